@@ -1,0 +1,58 @@
+namespace Marzipan.Engine;
+
+/// <summary>
+/// The files shipped with the game. A resource path has forward slashes and no extension, and may be in any letter case.
+/// One folder may serve many worlds and threads.
+/// </summary>
+public sealed class ResourceFolder
+{
+    private readonly SortedDictionary<string, string> files = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>A folder with nothing in it.</summary>
+    public ResourceFolder() { }
+
+    public ResourceFolder(string directory)
+    {
+        if (!Directory.Exists(directory)) throw new ResourceException(directory, "the resource folder is missing");
+        foreach (var file in Directory.EnumerateFiles(directory, "*", SearchOption.AllDirectories))
+            files[Path.ChangeExtension(Path.GetRelativePath(directory, file), null).Replace('\\', '/')] = file;
+    }
+
+    /// <summary>Raised with the path of every resource that is opened, on the thread that opens it.</summary>
+    public event Action<string>? Opened;
+
+    public IEnumerable<string> Paths => files.Keys;
+
+    public bool Contains(string path) => files.ContainsKey(path);
+
+    /// <summary>The paths of everything in a folder and below it, in alphabetical order.</summary>
+    public IEnumerable<string> Below(string folder)
+    {
+        var prefix = folder.TrimEnd('/') + "/";
+        return Paths.Where(path => path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase));
+    }
+
+    public Stream Open(string path)
+    {
+        if (!files.TryGetValue(path, out var file)) throw new ResourceException(path, "there is no such resource");
+        Opened?.Invoke(path);
+        try
+        {
+            return File.OpenRead(file);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new ResourceException(path, exception.Message, exception);
+        }
+    }
+
+    public string ReadText(string path)
+    {
+        using var reader = new StreamReader(Open(path));
+        return reader.ReadToEnd();
+    }
+}
+
+/// <summary>A resource is missing or broken. The message names its path.</summary>
+public sealed class ResourceException(string path, string problem, Exception? cause = null)
+    : Exception($"{path}: {problem}", cause);

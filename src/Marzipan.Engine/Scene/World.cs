@@ -1,0 +1,101 @@
+namespace Marzipan.Engine;
+
+/// <summary>One running game: its nodes and everything they share. This file: what it holds.</summary>
+public sealed partial class World
+{
+    private readonly Dictionary<Type, object> shared = [];
+    private readonly LiveComponents live = new();
+
+    public World(WorldSetup setup)
+    {
+        Setup = setup;
+        Random = new(setup.Seed);
+        Routines = new(this);
+        Tweens = new(this);
+        Colliders = new(this);
+        Scenes = new(this);
+        colliderPointer = new(this);
+    }
+
+    public WorldSetup Setup { get; }
+    public Log Log => Setup.Log;
+    public ResourceFolder Resources => Setup.Resources;
+    public TemplateLibrary Templates => Setup.Templates;
+    public Vector2 ScreenSize => Setup.ScreenSize;
+
+    public Random Random { get; }
+    public Pointer Pointer { get; } = new();
+    public TweenRunner Tweens { get; }
+    public ColliderQueries Colliders { get; }
+    public SceneLoader Scenes { get; }
+
+    /// <summary>The top-level nodes.</summary>
+    public IReadOnlyList<Node> Roots => RootList;
+
+    /// <summary>The first live camera that is marked as the main one.</summary>
+    public Camera? MainCamera => Array.Find(Live<Camera>(), static camera => camera.IsMain);
+
+    internal List<Node> RootList { get; } = [];
+    internal RoutineRunner Routines { get; }
+
+    /// <summary>Makes an empty top-level node.</summary>
+    public Node AddNode(string name)
+    {
+        var node = new Node(this, name);
+        node.SetParent(null);
+        return node;
+    }
+
+    /// <summary>Builds a template as the last child of <paramref name="parent"/>, at its origin, and runs its hooks.</summary>
+    public Node Instantiate(Template template, Node? parent = null)
+    {
+        var node = template.Build(this);
+        node.SetParent(parent, keepWorldPose: false);
+        return node;
+    }
+
+    /// <summary>Builds a template at a world position and angle, which its hooks already see.</summary>
+    public Node Instantiate(Template template, Vector3 position, Node? parent = null, float angle = 0)
+    {
+        var node = template.Build(this);
+        var active = node.Active;
+        node.Active = false;
+        node.SetParent(parent, keepWorldPose: false);
+        (node.Position, node.Angle) = (position, angle);
+        node.Active = active;
+        return node;
+    }
+
+    /// <summary>This world's one object of the type, made on first use: the home of class-wide state.</summary>
+    public T Shared<T>() where T : class, new()
+    {
+        if (!shared.TryGetValue(typeof(T), out var value)) shared[typeof(T)] = value = new T();
+        return (T)value;
+    }
+
+    /// <summary>The live components of a type, in update order. Cheap enough for every frame; do not write to it.</summary>
+    public T[] Live<T>() where T : class => live.Of<T>(this);
+
+    /// <summary>The first such component anywhere, found by walking the tree.</summary>
+    public T? Find<T>(bool includeInactive = false) where T : class =>
+        SearchedRoots(includeInactive).Select(root => root.GetBelow<T>(includeInactive)).FirstOrDefault(found => found is not null);
+
+    public List<T> FindAll<T>(bool includeInactive = false) where T : class =>
+        [.. SearchedRoots(includeInactive).SelectMany(root => root.GetAllBelow<T>(includeInactive))];
+
+    /// <summary>The first node with this name, or whose path ends with this path.</summary>
+    public Node? FindNode(string name, bool includeInactive = false) =>
+        SearchedRoots(includeInactive)
+            .SelectMany(root => root.Tree(includeInactive))
+            .FirstOrDefault(node => name.EndsWith(node.Name, StringComparison.Ordinal)
+                                    && $"/{node.Path}".EndsWith($"/{name}", StringComparison.Ordinal));
+
+    internal void NoteLiveness(Component component)
+    {
+        live.Note(component);
+        if (component is { IsLive: true, HasStarted: false }) pendingStarts.Enqueue(component);
+    }
+
+    private IEnumerable<Node> SearchedRoots(bool includeInactive) =>
+        RootList.Where(root => !root.IsDestroyed && (root.Active || includeInactive));
+}

@@ -1,0 +1,169 @@
+namespace Marzipan.Engine;
+
+public enum LoopKind { Restart, Yoyo, Incremental }
+
+/// <summary>
+/// A change over time. It begins with the next pass of the world's tweens, runs whether or not its node is shown, ends
+/// exactly on its target and dies silently with its node. The methods that set it up return it, so they can be chained.
+/// </summary>
+public abstract class Tween : IPending
+{
+    public const int Endless = -1;
+
+    private const double TimeTolerance = 1e-4;
+
+    private readonly World world;
+    private Action? onStart, onUpdate, onLoop, onComplete;
+    private double elapsed;
+    private int loopsDone;
+    private bool begun, killed, kept, unscaled;
+
+    private protected Tween(World world, Node? target)
+    {
+        (this.world, Target) = (world, target);
+        world.Tweens.Add(this);
+    }
+
+    public Node? Target { get; }
+
+    /// <summary>Of one loop, in seconds.</summary>
+    public float Duration { get; private protected set; }
+
+    public bool IsPaused { get; private set; }
+    public bool IsComplete { get; private set; }
+
+    /// <summary>False once it has been killed, has lost its node, or has completed without being kept.</summary>
+    public bool IsAlive => !killed && Target is not { IsDestroyed: true };
+
+    public bool IsPlaying => !IsDone && !IsPaused;
+    public bool IsDone => IsComplete || !IsAlive;
+
+    internal float TotalDuration => DelaySeconds + Duration * Math.Max(1, LoopCount);
+
+    private protected Ease Curve { get; set; } = Ease.OutQuad;
+    private protected LoopKind Looping { get; private set; }
+    private float DelaySeconds { get; set; }
+    private int LoopCount { get; set; } = 1;
+
+    public Tween Eased(Ease ease) => Set(() => Curve = ease);
+
+    public Tween Delayed(float seconds) => Set(() => DelaySeconds = seconds);
+
+    /// <summary>Plays this many times in all, or without end; each way of a yoyo counts as one.</summary>
+    public Tween Looped(int count = Endless, LoopKind kind = LoopKind.Restart) =>
+        Set(() => (LoopCount, Looping) = (count == 0 ? 1 : count, kind));
+
+    /// <summary>Goes back and forth without end.</summary>
+    public Tween Yoyo() => Looped(Endless, LoopKind.Yoyo);
+
+    /// <summary>Stays alive after completing, to be restarted.</summary>
+    public Tween Kept() => Set(() => kept = true);
+
+    /// <summary>Ignores <see cref="World.TimeScale"/>.</summary>
+    public Tween Unscaled() => Set(() => unscaled = true);
+
+    /// <summary>Runs once, when the delay is over.</summary>
+    public Tween OnStart(Action? action) => Set(() => onStart += action);
+
+    public Tween OnUpdate(Action? action) => Set(() => onUpdate += action);
+
+    /// <summary>Runs at the end of each loop, the last included.</summary>
+    public Tween OnLoop(Action? action) => Set(() => onLoop += action);
+
+    /// <summary>Adds to what runs at the end. Killing the tween suppresses it.</summary>
+    public Tween OnComplete(Action? action) => Set(() => onComplete += action);
+
+    public Tween Pause() => Set(() => IsPaused = true);
+
+    public Tween Play() => Set(() => IsPaused = false);
+
+    /// <summary>Goes back to the beginning and pauses there.</summary>
+    public void Rewind()
+    {
+        if (!IsAlive) return;
+        (elapsed, loopsDone, IsComplete, IsPaused) = (0, 0, false, true);
+        if (begun) Show(0, 0);
+    }
+
+    public void Restart()
+    {
+        Rewind();
+        Play();
+    }
+
+    /// <summary>Jumps to the end and runs the callbacks. An endless tween has no end and goes on.</summary>
+    public void Complete()
+    {
+        if (LoopCount != Endless) Seek(TotalDuration);
+    }
+
+    public void Kill() => killed = true;
+
+    internal void Advance()
+    {
+        if (!IsPaused) Seek(elapsed + (unscaled ? World.FrameSeconds : world.DeltaTime));
+    }
+
+    /// <summary>Takes the tween from the world's runner, for a sequence to drive.</summary>
+    internal void Adopt()
+    {
+        world.Tweens.Remove(this);
+        kept = true;
+    }
+
+    /// <summary>Moves on to a time counted from before the delay.</summary>
+    internal void Seek(double time)
+    {
+        if (IsDone) return;
+        elapsed = time;
+        var playing = time - DelaySeconds;
+        if (playing < -TimeTolerance || !BeginOnce()) return;
+
+        var loops = Duration > 0 ? (int)((playing + TimeTolerance) / Duration) : Math.Max(1, LoopCount);
+        var finished = LoopCount != Endless && loops >= LoopCount;
+        if (finished) Show(LoopCount - 1, 1);
+        else Show(loops, Duration > 0 ? (float)Math.Clamp(playing / Duration - loops, 0, 1) : 1);
+
+        Call(onUpdate);
+        if (loops > loopsDone) Call(onLoop);
+        loopsDone = loops;
+        if (finished && IsAlive) Finish();
+    }
+
+    /// <summary>Called once, after the delay: the moment to read starting values.</summary>
+    private protected virtual void Begin() { }
+
+    /// <summary>Shows the state at <paramref name="t"/> (0 to 1) of a loop.</summary>
+    private protected abstract void Show(int loop, float t);
+
+    private protected void Call(Action? callbacks)
+    {
+        foreach (var callback in Delegate.EnumerateInvocationList(callbacks))
+        {
+            try { callback(); }
+            catch (Exception exception) { world.Log.Fault(Target, exception); }
+        }
+    }
+
+    private bool BeginOnce()
+    {
+        if (begun) return true;
+        begun = true;
+        Call(onStart);
+        Begin();
+        return IsAlive;
+    }
+
+    private void Finish()
+    {
+        IsComplete = true;
+        killed = !kept;
+        Call(onComplete);
+    }
+
+    private Tween Set(Action change)
+    {
+        change();
+        return this;
+    }
+}

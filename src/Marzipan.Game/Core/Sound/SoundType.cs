@@ -1,0 +1,24 @@
+namespace Marzipan.Game;
+
+/// <summary>Every sound, by the name it has in the sound table and as a file. <see cref="none"/> plays nothing.</summary>
+public enum SoundType
+{
+    click1, click2, click3, click4, eatFood1, eatFood2, CEEat, ChangeClothes, changeWeather, openDoor, openBanshi,
+    closeBanshi, compoundFood, clickLight,
+
+    // The characters' voices.
+    aaron, brook, camalia, connor, dale, damon, dolores, fiona, gemma, hailey, hazel, hymer, ivy, leah, lyte, nico,
+    owen, ryan, tilda, yoko,
+
+    none, asdad, openChouTi, closeChouTi, addCoffee, huaZhuang, waterPool, BackBtn, PutInTrash, unlockFurniture,
+    putFurniture, openice, closeice, drink,
+    putRoller = 51, BgNormal, furnitureclassclick, yugang, paopao, jingyou, radio, wash, kongtiao, tusi, wind,
+    liushengji, lianzi, fengrenji, niudanticket, StartNiudan, niudanGet, chuifengji, paizhao, tiaoliao,
+
+    // The floors' music.
+    bgm1, bgm2, bgm3, bgm4, bgm5, bgm6,
+
+    catblack, catgary, fireclose, fireopen, gezi, guaiwu, houzi, lingdang, ma, paper, pentou, qingwa, reddragon, sleep1,
+    sleep2, takecup, toilet, toiletcl, toiletop, toushi, tuzi, xiaoairen, xueren, yingwuhuang, zongsedog, beike, bird,
+    haigui, hetun, xia, xiangshui, zhangyu, zhong, openShelf, closeShelf,
+}
