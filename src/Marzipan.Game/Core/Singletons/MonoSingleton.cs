@@ -16,6 +16,10 @@ public abstract class MonoSingleton<T> : GameComponent where T : MonoSingleton<T
         return service;
     }
 
+    /// <summary>The service if the scene has one; none is made.</summary>
+    public static T? Existing(World world) =>
+        world.Shared<Cache>().instance is { IsDestroyed: false } || world.Live<T>().Length > 0 ? Instance(world) : null;
+
     /// <summary>Runs each time <see cref="Instance"/> has had to look the service up.</summary>
     protected virtual void Init() { }
 
