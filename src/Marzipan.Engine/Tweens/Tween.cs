@@ -45,6 +45,13 @@ public abstract class Tween : IPending
     private float DelaySeconds { get; set; }
     private int LoopCount { get; set; } = 1;
 
+    /// <summary>Kills the tween that a field holds, and keeps the next one there instead.</summary>
+    public static Tween Replace(ref Tween? slot, Tween next)
+    {
+        slot?.Kill();
+        return slot = next;
+    }
+
     public Tween Eased(Ease ease) => Set(() => Curve = ease);
 
     public Tween Delayed(float seconds) => Set(() => DelaySeconds = seconds);
