@@ -23,6 +23,11 @@ public sealed class MyEvent : MonoSingleton<MyEvent>
     /// <summary>How the macaron recipe hears from one of its tools.</summary>
     public Action<int, int>? MacaronCOL;
 
+    /// <summary>Set by the castle's back button.</summary>
+    public Func<Back_Btn?>? GetBackBtn;
+
+    public Back_Btn? _GetBackBtn() => GetBackBtn?.Invoke();
+
     public void _StartLoadingScene() => startLoadingScene.Raise(this);
 
     public void _GetMyData() => GetMyData.Raise(this);

@@ -1,0 +1,53 @@
+namespace Marzipan.Game;
+
+/// <summary>A thing on the map that dips under the finger and leads straight into a room.</summary>
+public sealed class SR_RoomItem : MapButton
+{
+    public SceneNameType sceneType;
+
+    private Tween? scaleTween;
+
+    public override void MouseDown() => Tween.Replace(ref scaleTween, Node.ScaleTo(0.9f, 0.05f));
+
+    public override void MouseUp()
+    {
+        Rise();
+        base.MouseUp();
+    }
+
+    public void MouseClick() => Rooms.LoadSceneFakeAsync(sceneType, true);
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        OnMouseClick.Add(MouseClick);
+        OnPressCancelled.Add(Rise);
+    }
+
+    private void Rise() => Tween.Replace(ref scaleTween, Node.ScaleTo(1, 0.1f));
+}
+
+/// <summary>The castle's front door on the map.</summary>
+public sealed class SR_Door1 : MapButton
+{
+    public SceneNameType nextSceneType;
+    public Node openedDoor = null!, closedDoor = null!;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        OnMouseClick.Add(() =>
+        {
+            ShowOpen(true);
+            Rooms.LoadSceneFakeAsync(nextSceneType, true);
+            // The switch stops every sound in the next frame.
+            AfterFrames(2, () => Audio.PlaySound(SoundType.openDoor));
+        });
+        Listen(Events.LoadSceneDone, _ =>
+        {
+            if (Rooms.lastSceneName == SceneNameType.SelectRoom) ShowOpen(false);
+        });
+    }
+
+    private void ShowOpen(bool open) => (openedDoor.Active, closedDoor.Active) = (open, !open);
+}
