@@ -13,6 +13,9 @@ public sealed partial class DontDestory
     /// <summary>Every character's attachment points, by category.</summary>
     public readonly Dictionary<_MyTitleEnum, List<CharaVessel>> AllCharaVesselDic = [];
 
+    /// <summary>The foods and drinks that are in play, by kind.</summary>
+    public readonly Dictionary<FoodEnum, List<FoodTitle>> AllFoodTitleDic = [];
+
     public string MyLanguage => World.Setup.Language;
 
     public bool Iszh => MyLanguage.Split('-', '_')[0].Equals("zh", StringComparison.OrdinalIgnoreCase);

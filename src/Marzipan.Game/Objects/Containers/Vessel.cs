@@ -21,6 +21,12 @@ public class Vessel : MyTitle
 
     public Collider? this_Coll2D => field ??= Node.Get<Collider>();
 
+    /// <summary>The items it has counted in, oldest first. One that is still regrowing here is not yet among them.</summary>
+    public IEnumerable<Goods> Contents => Holder.Children.Select(child => child.Get<Goods>()).OfType<Goods>().Where(goods => goods.parentVessel == this);
+
+    /// <summary>The node that the items hang from.</summary>
+    protected virtual Node Holder => Node;
+
     private protected HitSth Drops => HitSth.Instance(World);
 
     /// <summary>The item that has been inside longest.</summary>
@@ -31,7 +37,7 @@ public class Vessel : MyTitle
             World.Log.Error($"容器里没东西啊 itemCount < 0啊  {itemCount}");
             return null;
         }
-        var oldest = Node.Children.ElementAtOrDefault(Node.Children.Count - itemCount)?.Get<Goods>();
+        var oldest = Contents.FirstOrDefault();
         if (oldest is null) World.Log.Error($"获取第一个Goods失败，检查itemCount是否正确  childCount: {Node.Children.Count}  itemCount: {itemCount}");
         return oldest;
     }
@@ -69,7 +75,14 @@ public class Vessel : MyTitle
     public virtual Goods? PutInSth(Goods inGoods)
     {
         if (sound != SoundType.none) Audio.PlaySound(sound);
-        return CountIn(inGoods, Node);
+        itemCount++;
+        inGoods.Node.SetParent(Holder);
+        var pushedOut = IsOverfull ? GetLastGoods() : null;
+        if (pushedOut is not null) GetOutVessel(pushedOut);
+        inGoods.parentVessel = this;
+        inGoods.onInVessel.Raise(inGoods, this);
+        onChildAdded.Raise(this, inGoods);
+        return pushedOut;
     }
 
     public void GetOutVessel(Goods outGoods)
@@ -120,19 +133,6 @@ public class Vessel : MyTitle
     public virtual void RemoveHitSth_Drag() { }
 
     public virtual void SetVesselCanUse(bool canUse) => this_Coll2D?.Enabled = canUse;
-
-    /// <summary>The counting behind <see cref="PutInSth"/>, for a container that keeps its items under another node.</summary>
-    protected Goods? CountIn(Goods inGoods, Node holder)
-    {
-        itemCount++;
-        inGoods.Node.SetParent(holder);
-        var pushedOut = IsOverfull ? GetLastGoods() : null;
-        if (pushedOut is not null) GetOutVessel(pushedOut);
-        inGoods.parentVessel = this;
-        inGoods.onInVessel.Raise(inGoods, this);
-        onChildAdded.Raise(this, inGoods);
-        return pushedOut;
-    }
 
     private void SendToEndPos(Goods goods)
     {

@@ -40,6 +40,7 @@ public partial class Goods
     {
         KillTweens();
         SetCanDrag(true);
+        wasInVessels.Clear();
         Node.SetParent(startParent is { IsDestroyed: false } ? startParent : Castle.ActiveScene_Tf);
         (Node.LocalPosition, Node.LocalAngle, Node.LocalScale) = (startPosL, startRotate, startScale);
         ThisSortingOrder = startSortingOrder;
@@ -56,7 +57,6 @@ public partial class Goods
         if (IsDestroyed) return;
         var home = Node.Parent?.Get<Vessel>();
         World.Log.Info($"{Node.Name} respawns in {home?.Node.Name ?? "no container"}");
-        wasInVessels.Clear();
         // Only a container that counts the item in may be its container, or lifting it would count out a neighbour.
         parentVessel = null;
         if (reToVesselType == RebuildToVesselEnum.startPoint)

@@ -39,6 +39,13 @@ public partial class Goods : TouchItem, ISortingOrder
 
     private Routine? fallDown_Coro;
 
+    /// <summary>From the finger to the item, as it was when the item was lifted.</summary>
+    private Vector2 grip;
+
+    /// <summary>The places where almost anything can be put down.</summary>
+    public static IReadOnlyList<_MyTitleEnum> Furnishings { get; } =
+        [_MyTitleEnum.ground, _MyTitleEnum.groundVessel, _MyTitleEnum.rock, _MyTitleEnum.chair, _MyTitleEnum.shelf];
+
     public HitSth hitSth => field ??= HitSth.Instance(World);
 
     public virtual int ThisSortingOrder
@@ -80,8 +87,16 @@ public partial class Goods : TouchItem, ISortingOrder
         scaleTween = Node.ScaleTo(MyConst.dragScale * startScale, 0.1f);
         Node.Z = Castle.ondragZPos;
         DragMoveCam?.canMove = true;
+        TakeGrip();
         LeaveSupports();
         DropWhatRestsOnThis();
+    }
+
+    /// <summary>Follows the finger by the spot where it was taken, so that it does not jump when it is lifted.</summary>
+    public override void DragMove()
+    {
+        SetPosition(touchPos_W + offset + grip.WithZ(0));
+        DragMoveCam?.MouseDrag();
     }
 
     public virtual void MouseUp()
@@ -149,6 +164,8 @@ public partial class Goods : TouchItem, ISortingOrder
     {
         if (Node.IsShown) fallDown_Coro = StartRoutine(DelayToInvoke.DelayToInvokeDo(() => OnFallDown.Raise(this), timer));
     }
+
+    protected void TakeGrip() => grip = Node.XY - startTouchPos_W.XY;
 
     protected override void OnStart()
     {

@@ -13,7 +13,7 @@ public class Toys : Goods
     protected override void Reset()
     {
         base.Reset();
-        hitTitles = [_MyTitleEnum.ground, _MyTitleEnum.groundVessel, _MyTitleEnum.rock, _MyTitleEnum.chair, _MyTitleEnum.shelf];
+        hitTitles = [.. Furnishings];
         (canRebuild, canInTrash) = (true, true);
     }
 }

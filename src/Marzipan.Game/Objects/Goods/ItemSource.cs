@@ -1,0 +1,51 @@
+namespace Marzipan.Game;
+
+/// <summary>Something that stays where it is and, when touched, puts a new item under the finger.</summary>
+public abstract class ItemSource : TouchItem
+{
+    public override void DragMove() { }
+
+    // Marked as movable, so that a drag which starts on it does not pan the room.
+    protected override void Reset()
+    {
+        canMove = true;
+        if (Node.Get<Collider>() is null) Node.AddHitbox();
+    }
+
+    /// <summary>Once the item is ready, gives it this finger; if that has been lifted by then, lets it drop.</summary>
+    protected void HandOver(Goods item, Action? then = null) => World.StartCoroutine_z(DelayToInvoke.DelayToInvokeUntil(
+        () =>
+        {
+            if (FingerID == NoFinger) item.HitVessel();
+            else
+            {
+                var dispatcher = TouchFrame.Instance(World);
+                dispatcher.AddTouchItem_Down(item, FingerID);
+                dispatcher.RemoveTouchItem_Up(this);
+            }
+            then?.Invoke();
+        },
+        () => item.isInit));
+}
+
+/// <summary>A jar, a basket or a bowl that never runs out.</summary>
+public class DragToCreateSth : ItemSource
+{
+    public Template toCreate_Obj = null!;
+    public Action<Goods>? onJustCreateSth;
+    public Action? onCreateSth;
+
+    public virtual void ToCreateSth()
+    {
+        var item = Pool.CreateObject(toCreate_Obj, startTouchPos_W, Castle.ActiveScene_Tf).Require<Goods>();
+        item.canRebuild = false;
+        onJustCreateSth?.Invoke(item);
+        HandOver(item, onCreateSth);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        MyOnTouchDown.Add(ToCreateSth);
+    }
+}

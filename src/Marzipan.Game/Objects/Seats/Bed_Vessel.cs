@@ -1,0 +1,53 @@
+namespace Marzipan.Game;
+
+/// <summary>A bed: whoever is put in it falls asleep and snores. A tap folds its quilt back, or draws it up.</summary>
+public class Bed_Vessel : Vessel
+{
+    private const float LieDownSeconds = 0.3f;
+
+    public Node? quilt;
+    public Vector2 openScale = Vector2.One;
+    public bool isOpened;
+
+    private readonly LoopingSound snore = new();
+    private Node? z_Particle;
+
+    public override void HowDoInVessel(Goods inGoods, Vector3 dropPos)
+    {
+        var point = pointCount == 1 ? Node.Children[0] : Node;
+        Tween.Replace(ref inGoods.move_Tween, inGoods.Node.MoveLocalTo(Node.ToLocal(point.XY), LieDownSeconds))
+            .OnComplete(() => onChildAddedFin.Raise(this, inGoods));
+        Tween.Replace(ref inGoods.rotateTween, inGoods.Node.TurnLocalTo(point.LocalAngle, LieDownSeconds));
+        Drops.SortingGoods(this, point.Position, inGoods);
+    }
+
+    protected override void Reset() => (Mytitle, pointCount, onlyInclude, maxCount) = (_MyTitleEnum.justCharacter, 1, true, 1);
+
+    protected override void OnStart()
+    {
+        z_Particle = Node.Search("Z_Particle");
+        onChildAdded.Add(sleeper => SetAsleep(sleeper, true));
+        onChildRemoved.Add(sleeper => SetAsleep(sleeper, false));
+        if (quilt is not null) Node.Require<MyCollButton>().OnMouseClick.Add(() => ToggleQuilt(quilt));
+    }
+
+    protected override void OnDisable() => snore.Stop();
+
+    private void SetAsleep(Goods sleeper, bool asleep)
+    {
+        z_Particle?.Active = asleep;
+        if (sleeper is Character character)
+        {
+            character.ChangeFace(asleep ? CharacterFace.shui : CharacterFace.moren);
+            character.SetBodyVesselCanUse(!asleep);
+        }
+        snore.Play(World, asleep ? World.Random.Pick([SoundType.sleep1, SoundType.sleep2]) : SoundType.none);
+    }
+
+    private void ToggleQuilt(Node cover)
+    {
+        var button = Node.Require<MyCollButton>();
+        (button.canClick, isOpened) = (false, !isOpened);
+        cover.ScaleTo(isOpened ? openScale : Vector2.One, 0.5f).OnComplete(() => button.canClick = true);
+    }
+}
