@@ -18,6 +18,7 @@ public sealed class Pointer
     private readonly List<Contact> contacts = [];
     private readonly List<Touch> touches = [];
     private Vector2 hover = new(-1, -1);
+    private int nextId;
     private float pendingWheel;
     private bool pendingEscape;
 
@@ -42,9 +43,8 @@ public sealed class Pointer
     public void Press(long key, Vector2 position)
     {
         Held(key)?.Finish(TouchPhase.Canceled);
-        var id = 0;
-        while (contacts.Exists(contact => contact.Id == id)) id++;
-        contacts.Add(new(key, id, position));
+        // An id is never used twice, so nothing that a cancelled finger held can follow a new one.
+        contacts.Add(new(key, nextId++, position));
         hover = position;
     }
 
@@ -86,7 +86,6 @@ public sealed class Pointer
         private Touch? last;
 
         public long Key => key;
-        public int Id => id;
         public bool IsHeld => ending is null;
         public bool IsSpent => last is { IsOver: true };
 

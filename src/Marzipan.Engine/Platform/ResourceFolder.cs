@@ -46,6 +46,14 @@ public sealed class ResourceFolder
         }
     }
 
+    public byte[] ReadBytes(string path)
+    {
+        using var stream = Open(path);
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+
     public string ReadText(string path)
     {
         using var reader = new StreamReader(Open(path));

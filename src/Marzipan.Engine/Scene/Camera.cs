@@ -14,6 +14,8 @@ public sealed class Camera : Component
     /// <summary>Cameras with a higher layer draw over those with a lower one.</summary>
     public int Layer { get; set; }
 
+    protected internal override int UpdateOrder => Layer;
+
     /// <summary>Whether the camera draws to the screen; one that does not still converts points and takes pictures.</summary>
     public bool DrawsToScreen { get; set; } = true;
 

@@ -30,6 +30,8 @@ public abstract class Component
 
     public bool IsDestroyed => doomed || Node.IsDestroyed;
 
+    internal bool IsRemoved => doomed;
+
     /// <summary>Within a stage of the frame, lower orders run first; equal ones in the order they were enabled.</summary>
     protected internal virtual int UpdateOrder => 0;
 

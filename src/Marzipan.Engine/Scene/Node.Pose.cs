@@ -90,6 +90,18 @@ public sealed partial class Node
     public float LocalY { get => localPosition.Y; set => LocalPosition = localPosition with { Y = value }; }
     public float LocalZ { get => localPosition.Z; set => LocalPosition = localPosition with { Z = value }; }
 
+    /// <summary>From this node's space to its parent's.</summary>
+    internal Matrix3x2 LocalMatrix
+    {
+        get
+        {
+            var local = Matrix3x2.CreateScale(localScale);
+            if (localAngle != 0) local *= Matrix3x2.CreateRotation(float.DegreesToRadians(localAngle));
+            local.Translation = localPosition.XY;
+            return local;
+        }
+    }
+
     private Vector2 ParentScale => Parent?.Scale ?? Vector2.One;
 
     // In a mirror, a turn to the left is seen as a turn to the right.
@@ -114,9 +126,7 @@ public sealed partial class Node
     private void RefreshPose()
     {
         if (!poseIsStale) return;
-        matrix = Matrix3x2.CreateScale(localScale);
-        if (localAngle != 0) matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(localAngle));
-        matrix.Translation = localPosition.XY;
+        matrix = LocalMatrix;
         depth = localPosition.Z;
         if (Parent is not null)
         {

@@ -39,7 +39,7 @@ public sealed partial class Node
     public T? Get<T>() where T : class
     {
         foreach (var component in components)
-            if (component is T match) return match;
+            if (component is T match && !component.IsRemoved) return match;
         return null;
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Marzipan.Engine;
 
 /// <summary>A named place in the world's tree, carrying components. This file: family, showing and destruction.</summary>
@@ -54,6 +56,9 @@ public sealed partial class Node
 
     /// <summary>How often the node has been hidden; a routine lives only as long as this stays the same.</summary>
     internal int TimesHidden { get; private set; }
+
+    internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(children);
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
     private List<Node>? Siblings => Parent?.children ?? (isRoot ? World.RootList : null);
 

@@ -12,6 +12,7 @@ public sealed partial class World
     private readonly Queue<Component> pendingStarts = [];
     private readonly Queue<Action> frameEndWork = [];
     private readonly ColliderPointer colliderPointer;
+    private readonly Visibility visibility;
     private double fixedStepBacklog;
 
     /// <summary>The number of the frame being stepped, or of the last one.</summary>
@@ -41,6 +42,7 @@ public sealed partial class World
         RunPendingStarts();
         RunFixedSteps();
         Pointer.BeginFrame();
+        Ui.Dispatch();
         colliderPointer.Dispatch();
         Run<IUpdatable>(static (target, _) => target.Update());
         Tweens.Advance();
@@ -49,6 +51,7 @@ public sealed partial class World
         Routines.Resume();
         RunPendingStarts();
         Run<ILateUpdatable>(static (target, _) => target.LateUpdate());
+        visibility.Update();
         draw?.Invoke();
         Routines.ResumeAtFrameEnd();
         while (frameEndWork.TryDequeue(out var work)) work();
@@ -67,6 +70,7 @@ public sealed partial class World
         RunPendingStarts();
         HasQuit = true;
         Run<IQuitListener>(static (target, _) => target.OnQuit());
+        Store.Flush();
     }
 
     internal void AtFrameEnd(Action work) => frameEndWork.Enqueue(work);

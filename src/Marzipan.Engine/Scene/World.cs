@@ -14,7 +14,11 @@ public sealed partial class World
         Tweens = new(this);
         Colliders = new(this);
         Scenes = new(this);
+        Ui = new(this);
+        Art = setup.Art ?? new(setup.Resources);
+        PixelScale = setup.PixelScale;
         colliderPointer = new(this);
+        visibility = new(this);
     }
 
     public WorldSetup Setup { get; }
@@ -28,6 +32,12 @@ public sealed partial class World
     public TweenRunner Tweens { get; }
     public ColliderQueries Colliders { get; }
     public SceneLoader Scenes { get; }
+    public UiInput Ui { get; }
+    public ArtLibrary Art { get; }
+    public Store Store => Setup.Store;
+
+    /// <summary>The window's pixels to a logical one; none without a window, when no art is painted ahead of time.</summary>
+    public float? PixelScale { get; set; }
 
     /// <summary>The top-level nodes.</summary>
     public IReadOnlyList<Node> Roots => RootList;

@@ -5,6 +5,20 @@ public sealed record WorldSetup
 {
     public ResourceFolder Resources { get; init; } = new();
 
+    /// <summary>The drawings, when several worlds are to share them; otherwise each reads its own.</summary>
+    public ArtLibrary? Art { get; init; }
+
+    public Store Store { get; init; } = new();
+
+    /// <summary>Where sound goes; none without a device.</summary>
+    public Mixer? Mixer { get; init; }
+
+    /// <summary>Hands an address to the system's browser.</summary>
+    public Action<Uri> OpenUrl { get; init; } = _ => { };
+
+    /// <summary>The window's pixels to a logical one, to begin with; none without a window.</summary>
+    public float? PixelScale { get; init; }
+
     public TemplateLibrary Templates { get; init; } = new([]);
 
     public Log Log { get; init; } = new();

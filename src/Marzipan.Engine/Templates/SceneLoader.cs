@@ -14,7 +14,7 @@ public sealed class SceneLoader(World world)
     /// <summary>Raised once, when the first scene stands and has been created but not started.</summary>
     public event Action? FirstSceneLoaded;
 
-    public void Load(string path) => Show(world.Templates[path]);
+    public void Load(string path) => Show(world.Templates[path].Build(world));
 
     /// <summary>The scene takes over at the beginning of the first frame in which it is ready.</summary>
     public TemplateLoad LoadInBackground(string path) => pending = new(world, path);
@@ -23,17 +23,16 @@ public sealed class SceneLoader(World world)
     {
         if (pending is not { IsDone: true } load) return;
         pending = null;
-        try { Show(load.Template); }
+        try { Show(load.Take()); }
         catch (ResourceException exception) { world.Log.Fault(null, exception); }
     }
 
-    private void Show(Template template)
+    private void Show(Node scene)
     {
-        var scene = template.Build(world);
         foreach (var root in world.Roots.Where(root => !root.KeptAcrossScenes).ToArray()) root.DestroyNow();
 
         var isFirst = Current is null;
-        Current = template.Name;
+        Current = scene.Name;
         // Shown as a whole before it is unpacked, so that every hook finds the rest of the scene.
         scene.SetParent(null);
         foreach (var child in scene.Children.ToArray()) child.SetParent(null, keepWorldPose: false);

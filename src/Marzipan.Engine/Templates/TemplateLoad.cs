@@ -1,22 +1,36 @@
 namespace Marzipan.Engine;
 
-/// <summary>A template being made ready over several frames, so that showing it will not stall one.</summary>
+/// <summary>
+/// An instance of a template being built and painted off the frame. Without a window it takes exactly one frame, so that
+/// runs can be repeated.
+/// </summary>
 public sealed class TemplateLoad : IPending
 {
+    private const float BuildShare = 0.3f;
+
     private readonly World world;
-    private readonly long readyFrame;
+    private readonly long startFrame;
+    private readonly Task<(Node Instance, WarmUp Pixels)> building;
 
     public TemplateLoad(World world, string path)
     {
-        this.world = world;
-        Template = world.Templates[path];
-        readyFrame = world.Frame + 1;
+        (this.world, startFrame) = (world, world.Frame);
+        building = new(() =>
+        {
+            var instance = world.Templates[path].Build(world);
+            return (instance, new(world, instance));
+        });
+        if (world.PixelScale is null) building.RunSynchronously();
+        else building.Start();
     }
 
-    public Template Template { get; }
-
     /// <summary>From 0 to 1.</summary>
-    public float Progress => IsDone ? 1 : 0;
+    public float Progress => IsDone ? 1
+        : building.IsCompletedSuccessfully ? float.Lerp(BuildShare, 1, building.Result.Pixels.Progress)
+        : MathF.Min((world.Frame - startFrame) * World.FrameSeconds, BuildShare);
 
-    public bool IsDone => world.Frame >= readyFrame;
+    public bool IsDone => world.Frame > startFrame && building.IsCompleted && (building.IsFaulted || building.Result.Pixels.IsDone);
+
+    /// <summary>The instance, still outside the world. Throws whatever went wrong in building it.</summary>
+    public Node Take() => building.GetAwaiter().GetResult().Instance;
 }

@@ -21,6 +21,7 @@ public sealed partial class DontDestory : MonoSingleton<DontDestory>
     public readonly Stack<SceneNameType> sceneNameLayer = [];
 
     private TemplateLoad? roomLoad;
+    private WarmUp? repainting;
     private bool allowCloseLoading = true;
 
     /// <summary>From the request, through any ad, until the loading screen has closed.</summary>
@@ -91,12 +92,12 @@ public sealed partial class DontDestory : MonoSingleton<DontDestory>
     private void ShowLoading(bool inOrOut) =>
         Loading.Instance(World).Load_ByProgress(Progress, LoadingSeconds, LeaveRoom, () => EnterRoom(inOrOut), () => allowCloseLoading);
 
-    private float Progress() => roomLoad is null ? 1 : MathF.Min(roomLoad.Progress, UnfinishedProgress);
+    private float Progress() => roomLoad is null ? repainting?.Progress ?? 1 : MathF.Min(roomLoad.Progress, UnfinishedProgress);
 
     private void LeaveRoom()
     {
         TouchFrame.Instance(World).allTouchCanUse = false;
-        if (Castle.allSceneObj.TryGetValue(nextSceneName, out var root)) World.Art.WarmUp(root);
+        if (Castle.allSceneObj.TryGetValue(nextSceneName, out var root)) repainting = new(World, root);
         else World.StartCoroutine_z(LoadRoom(nextSceneName));
         Events._StartLoadingScene();
         Audio.StopAllSound();
@@ -108,7 +109,7 @@ public sealed partial class DontDestory : MonoSingleton<DontDestory>
         roomLoad = new(World, TemplatePath(room));
         yield return Wait.For(roomLoad);
         // Hidden from the first, so that nothing in it wakes while another room is the active one.
-        var root = roomLoad.Template.Build(World);
+        var root = roomLoad.Take();
         root.Active = false;
         root.SetParent(Castle.Node, keepWorldPose: false);
         Castle.allSceneObj[room] = root;

@@ -32,6 +32,12 @@ public sealed partial class MyGlobal : MonoSingleton<MyGlobal>
 
     public List<SceneNameType> hideBanshiScenes = [], hideBackBtnScenes = [], unUseDayLightScenes = [];
 
+    /// <summary>The markers that characters have left in each room.</summary>
+    public readonly Dictionary<SceneNameType, List<CharacterPoint>> characterPoints =
+        Enum.GetValues<SceneNameType>().ToDictionary(room => room, _ => new List<CharacterPoint>());
+
+    public SpriteAtlas allClothesSpriteAtlas = new([]);
+
     // The salon games' part of the screen.
     public Button? randomGame;
     public gjjEvent gjjEvent = gjjEvent.None;
@@ -45,7 +51,11 @@ public sealed partial class MyGlobal : MonoSingleton<MyGlobal>
     /// <summary>The lowest height at which things rest in this room.</summary>
     public float FloorHeight => rightDownRange?.Y ?? float.MinValue;
 
+    public Template floorClothes => World.Templates[UndressedClothes.TemplatePath];
+
     private Node? Tray => MainCam.Node.Find(TrayName);
+
+    public Sprite? GetClothesSpr(string clothesPieceName) => allClothesSpriteAtlas.GetSprite(World, clothesPieceName);
 
     /// <summary>The nearest point to a drop at which the item is wholly inside the room.</summary>
     public Vector2 Fit_InScene(TouchItem touchItem, Vector2 dropPos)
@@ -104,7 +114,7 @@ public sealed partial class MyGlobal : MonoSingleton<MyGlobal>
     {
         var load = new TemplateLoad(World, TrayPath);
         yield return Wait.For(load);
-        var tray = load.Template.Build(World);
+        var tray = load.Take();
         tray.Name = TrayName;
         tray.SetParent(MainCam.Node, keepWorldPose: false);
         tray.SiblingIndex = 0;

@@ -58,6 +58,13 @@ public sealed partial class HitSth : MonoSingleton<HitSth>
         lastTfGoods.HitVessel(dropPos.XY);
     }
 
+    /// <summary>Drops something that a figure has lost a little way towards the room's middle, and not into the figure's own seat.</summary>
+    public void ThrowAside(Goods goods, Node figure, float distance)
+    {
+        if (figure.Parent?.GetAbove<Vessel>() is { maxCount: > 0 } seat && seat.itemCount >= seat.maxCount) goods.RememberVessel(seat);
+        LastTfReInVessel(goods, new(goods.Node.X + (goods.Node.X > 0 ? -distance : distance), figure.Y, 0));
+    }
+
     private static bool IsOfferedOnRelease(_MyTitleEnum title) => title
         is _MyTitleEnum.characters_hand or _MyTitleEnum.characters_Tou or _MyTitleEnum.characters_Wing or _MyTitleEnum.character_Mouth;
 }

@@ -1,7 +1,7 @@
 namespace Marzipan.Game;
 
 /// <summary>Anything a child can pick up and put somewhere. This file: what it is, and being lifted and let go.</summary>
-public partial class Goods : TouchItem, ISortingOrder
+public partial class Goods : TouchItem, ISortingOrder, IInWaterGoods
 {
     private const float LeastSide = 0.5f;
     private const float LowHeight = 0.7f;
@@ -47,6 +47,8 @@ public partial class Goods : TouchItem, ISortingOrder
         [_MyTitleEnum.ground, _MyTitleEnum.groundVessel, _MyTitleEnum.rock, _MyTitleEnum.chair, _MyTitleEnum.shelf];
 
     public HitSth hitSth => field ??= HitSth.Instance(World);
+
+    public WaterLine? mpb => Node.Get<WaterLine>();
 
     public virtual int ThisSortingOrder
     {

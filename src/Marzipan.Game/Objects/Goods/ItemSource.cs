@@ -12,6 +12,15 @@ public abstract class ItemSource : TouchItem
         if (Node.Get<Collider>() is null) Node.AddHitbox();
     }
 
+    /// <summary>A folded outfit, centred under the finger.</summary>
+    protected Goods FoldUnderFinger(string outfit) => Centred(UndressedClothes.Create(World, outfit, startTouchPos_W));
+
+    protected static Goods Centred(Goods item)
+    {
+        item.Node.XY -= item.this_Coll2D.LocalBounds.Center;
+        return item;
+    }
+
     /// <summary>Once the item is ready, gives it this finger; if that has been lifted by then, lets it drop.</summary>
     protected void HandOver(Goods item, Action? then = null) => World.StartCoroutine_z(DelayToInvoke.DelayToInvokeUntil(
         () =>
@@ -40,7 +49,7 @@ public class DragToCreateSth : ItemSource
         var item = Pool.CreateObject(toCreate_Obj, startTouchPos_W, Castle.ActiveScene_Tf).Require<Goods>();
         item.canRebuild = false;
         onJustCreateSth?.Invoke(item);
-        HandOver(item, onCreateSth);
+        HandOver(Centred(item), onCreateSth);
     }
 
     protected override void OnStart()

@@ -9,6 +9,13 @@ public class CharaVessel : Vessel
     /// <summary>The point an item must cover, or come near.</summary>
     public virtual Node HitPointTf => Node;
 
+    /// <summary>Whose point it is; none on a doll or a mannequin.</summary>
+    public Character? Chara => field ??= Node.GetAbove<Character>();
+
+    protected Node Owner => Node.GetAbove<ICharaVesselPar>()!.This_Tran;
+
+    protected bool IsUsable => canHitVessel && Node.IsShown;
+
     /// <summary>A figure's attachment points by category, hidden ones included.</summary>
     public static Dictionary<_MyTitleEnum, List<CharaVessel>> AllOf(Node figure) =>
         figure.GetAllBelow<CharaVessel>(includeInactive: true).GroupBy(point => point.Mytitle).ToDictionary(kind => kind.Key, kind => kind.ToList());
@@ -24,6 +31,13 @@ public class CharaVessel : Vessel
     public virtual bool ReachFor(Goods dragGoods) => false;
 
     protected bool IsCoveredBy(Goods goods) => goods.this_Coll2D.Bounds.Contains(HitPointTf.XY);
+
+    protected bool IsNear(Goods goods) => Vector2.Distance(goods.this_Coll2D.Bounds.Center, HitPointTf.XY) < HitSth.hitCharaVesselDis[Mytitle];
+
+    protected void ThrowAside(Goods goods, float distance) => Drops.ThrowAside(goods, Owner, distance);
+
+    /// <summary>Puts on whatever the template has placed here.</summary>
+    protected void PutOnAuthoredItems() => StartRoutine(DelayToInvoke.DelayToInvokeDoEndFrame(() => Node.GetAllBelow<Goods>().ForEach(PutInVessel)));
 
     protected override void OnCreate()
     {

@@ -1,0 +1,36 @@
+using NVorbis;
+
+namespace Marzipan.Engine;
+
+/// <summary>A sound file. Its length is known at once; its samples are decoded in the background when they are first wanted.</summary>
+public sealed class AudioClip
+{
+    private readonly Lazy<Task<short[]>> decoding;
+
+    internal AudioClip(string name, byte[] ogg)
+    {
+        using var header = new VorbisReader(new MemoryStream(ogg));
+        (Name, Channels, SampleRate, Duration) = (name, header.Channels, header.SampleRate, (float)header.TotalTime.TotalSeconds);
+        decoding = new(() => Task.Run(() => Decode(ogg)));
+    }
+
+    public string Name { get; }
+    public int Channels { get; }
+    public int SampleRate { get; }
+    public float Duration { get; }
+
+    /// <summary>The interleaved samples. Asking for them starts the decoding.</summary>
+    public Task<short[]> Samples => decoding.Value;
+
+    private static short[] Decode(byte[] ogg)
+    {
+        using var reader = new VorbisReader(new MemoryStream(ogg));
+        var samples = new short[reader.TotalSamples * reader.Channels];
+        var chunk = new float[4096 * reader.Channels];
+        for (int done = 0, count; (count = Math.Min(reader.ReadSamples(chunk, 0, chunk.Length), samples.Length - done)) > 0; done += count)
+        {
+            for (var index = 0; index < count; index++) samples[done + index] = (short)(Math.Clamp(chunk[index], -1, 1) * short.MaxValue);
+        }
+        return samples;
+    }
+}

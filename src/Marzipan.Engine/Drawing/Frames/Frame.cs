@@ -1,0 +1,135 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Marzipan.Engine;
+
+/// <summary>One tile on its way to the window. Its matrix takes the raster's pixels to the window's.</summary>
+/// <param name="Pixels">None for a solid colour, which fills <paramref name="Box"/>.</param>
+/// <param name="Exact">Its pixels fall exactly on the window's.</param>
+internal readonly record struct Quad(int Item, TilePixels? Pixels, SKMatrix Matrix, SKRect Box, bool Exact, bool Opaque);
+
+/// <summary>
+/// A world's picture, ready to be painted: the draw list cut into tiles, without those that are off screen or lie behind
+/// opaque ones. The same frame is painted on GL and on the CPU.
+/// </summary>
+public sealed class Frame : IDisposable
+{
+    // A dragged thing is a little enlarged, and should not need new pixels for that.
+    private const float TolerableStretch = 1.3f;
+
+    private readonly List<(int Item, Tile? Tile, SKMatrix Matrix, bool Exact)> candidates = [];
+    private readonly List<Tile> missing = [];
+    private readonly SKRegion covered = new();
+    private readonly Painter painter = new();
+
+    internal DrawList List { get; } = new();
+
+    /// <summary>Front to back.</summary>
+    internal List<Quad> Quads { get; } = [];
+
+    /// <summary>Opaque tiles cover the whole window, so it need not be cleared.</summary>
+    internal bool FillsWindow { get; private set; }
+
+    /// <summary>Takes what the world shows on a window of this many pixels.</summary>
+    public void Capture(World world, Vector2 window)
+    {
+        var letterbox = new Letterbox(world.ScreenSize, window);
+        List.Items.Clear();
+        foreach (var camera in world.Live<Camera>())
+            if (camera.DrawsToScreen) List.AddView(camera, letterbox);
+        List.AddOverlays(world, letterbox);
+        Cut(world, letterbox);
+    }
+
+    /// <summary>Takes what one camera sees, without any UI.</summary>
+    public void Capture(Camera camera, Vector2 window)
+    {
+        var letterbox = new Letterbox(camera.World.ScreenSize, window);
+        List.Items.Clear();
+        List.AddView(camera, letterbox, includeUi: false);
+        Cut(camera.World, letterbox);
+    }
+
+    /// <summary>Paints the whole frame on one canvas, as a GL window wants it.</summary>
+    public void Paint(SKCanvas canvas) => painter.Paint(this, canvas);
+
+    public void Dispose()
+    {
+        covered.Dispose();
+        painter.Dispose();
+    }
+
+    /// <summary>The raster scale for a sprite that is drawn so many times its size.</summary>
+    internal static float Detail(float magnification) => magnification switch
+    {
+        <= 0.26f => 0.25f,
+        <= 0.51f => 0.5f,
+        <= TolerableStretch => 1,
+        _ => 2,
+    };
+
+    private void Cut(World world, Letterbox letterbox)
+    {
+        candidates.Clear();
+        missing.Clear();
+        for (var index = List.Items.Count - 1; index >= 0; index--) CutItem(index, letterbox.Scale);
+        if (missing.Count > 0) MakeMissingTiles(world);
+
+        Quads.Clear();
+        covered.SetRect(SKRectI.Empty);
+        foreach (var (item, tile, matrix, exact) in candidates) AddUnlessHidden(item, tile?.Pixels ?? tile?.Make(), matrix, exact);
+        FillsWindow = covered.Contains(SKRectI.Create((int)letterbox.Window.X, (int)letterbox.Window.Y));
+    }
+
+    private void MakeMissingTiles(World world)
+    {
+        try { world.Art.Rasters.Make(missing, Environment.ProcessorCount); }
+        catch (AggregateException exception)
+        {
+            world.Log.Fault(null, exception.InnerExceptions[0]);
+            candidates.RemoveAll(candidate => candidate.Tile is { Pixels: null });
+        }
+    }
+
+    private void CutItem(int index, float windowScale)
+    {
+        ref var item = ref CollectionsMarshal.AsSpan(List.Items)[index];
+        var fromPixels = Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit, -1 / Sprite.PixelsPerUnit) * item.Matrix;
+        if (item.Sprite.IsSolid)
+        {
+            candidates.Add((index, null, fromPixels.ToSkia(), false));
+            return;
+        }
+
+        var stretch = MathF.Max(new Vector2(fromPixels.M11, fromPixels.M12).Length(), new Vector2(fromPixels.M21, fromPixels.M22).Length());
+        var raster = item.Sprite.RasterAt(windowScale * Detail(stretch / windowScale));
+        raster.LastUsed = RasterBudget.Now;
+        var matrix = Matrix3x2.CreateScale(1 / raster.Scale) * fromPixels;
+        var exact = MathF.Abs(matrix.M11 - 1) + MathF.Abs(matrix.M22 - 1) + MathF.Abs(matrix.M12) + MathF.Abs(matrix.M21) < 1e-4f;
+        // The small bias keeps something that stands on a half pixel from flickering between its two neighbours.
+        if (exact) matrix = Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation + new Vector2(0.013f)));
+
+        foreach (var tile in raster.Tiles)
+        {
+            if (!Map(tile.Area, matrix).IntersectsWith(item.Clip)) continue;
+            candidates.Add((index, tile, matrix.ToSkia(), exact));
+            if (tile.Pixels is null) missing.Add(tile);
+        }
+    }
+
+    private void AddUnlessHidden(int index, TilePixels? pixels, SKMatrix matrix, bool exact)
+    {
+        if (pixels is { Image: null }) return;
+        ref var item = ref CollectionsMarshal.AsSpan(List.Items)[index];
+        var box = matrix.MapRect(pixels?.Area ?? item.Sprite.PixelRect);
+        var visible = SKRectI.Ceiling(SKRect.Intersect(box, item.Clip), outwards: true);
+        if (visible.IsEmpty || covered.Contains(visible)) return;
+
+        var opaque = item.Color.A >= 1 && item.Shape is null && (pixels is null ? box.Contains(item.Clip) : exact && pixels.Opaque);
+        if (opaque) covered.Op(visible, SKRegionOperation.Union);
+        Quads.Add(new(index, pixels, matrix, box, exact, opaque));
+    }
+
+    private static SKRect Map(SKRectI area, in Matrix3x2 matrix) =>
+        new Bounds(new(area.Left, area.Top), new(area.Right, area.Bottom)).Transformed(matrix).ToSkia();
+}

@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Marzipan.Engine;
+
+/// <summary>Paints a frame on a canvas. Each thread needs a painter of its own.</summary>
+internal sealed class Painter : IDisposable
+{
+    private const int MostFilters = 512;
+    private const float WaveStep = 6;
+
+    private static readonly SKSamplingOptions Sharp = new(SKFilterMode.Nearest);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint paint = new();
+    private readonly SKRoundRect shape = new();
+    private readonly Dictionary<(SKColor Tint, SKColor Water), SKColorFilter> filters = [];
+
+    public void Paint(Frame frame, SKCanvas canvas)
+    {
+        if (!frame.FillsWindow) canvas.Clear(SKColors.Black);
+        var band = canvas.LocalClipBounds;
+        var items = CollectionsMarshal.AsSpan(frame.List.Items);
+        var quads = CollectionsMarshal.AsSpan(frame.Quads);
+        for (var index = quads.Length - 1; index >= 0; index--)
+            if (quads[index].Box.IntersectsWith(band)) Paint(canvas, quads[index], items[quads[index].Item]);
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        shape.Dispose();
+    }
+
+    private void Paint(SKCanvas canvas, in Quad quad, in DrawItem item)
+    {
+        canvas.Save();
+        if (!item.Clip.Contains(quad.Box)) canvas.ClipRect(item.Clip);
+        if (item.Shape is { } mask) ClipTo(canvas, mask);
+
+        if (item.Water is not { } wave || quad.Box.Bottom <= wave.Y - wave.Height) Draw(canvas, quad, item.Color, Color.Clear);
+        else if (quad.Box.Top >= wave.Y + wave.Height) Draw(canvas, quad, item.Color, wave.Tint);
+        else DrawHalfSunk(canvas, quad, item.Color, wave);
+        canvas.Restore();
+    }
+
+    private void ClipTo(SKCanvas canvas, ShapeClip mask)
+    {
+        if (mask.Round) shape.SetOval(mask.Area);
+        else shape.SetRect(mask.Area);
+        canvas.ClipRoundRect(shape, mask.Outside ? SKClipOperation.Difference : SKClipOperation.Intersect, antialias: true);
+    }
+
+    // The wave is a row of narrow strips, which both painters clip far faster than a curved path.
+    private void DrawHalfSunk(SKCanvas canvas, in Quad quad, Color color, Wave wave)
+    {
+        var box = quad.Box;
+        for (var left = MathF.Floor(box.Left); left < box.Right;)
+        {
+            var (level, right) = (LevelAt(wave, left), left + WaveStep);
+            while (right < box.Right && LevelAt(wave, right) == level) right += WaveStep;
+            DrawWithin(canvas, new(left, box.Top - 1, right, level), quad, color, Color.Clear);
+            DrawWithin(canvas, new(left, level, right, box.Bottom + 1), quad, color, wave.Tint);
+            left = right;
+        }
+    }
+
+    private static float LevelAt(Wave wave, float x) => MathF.Round(wave.Y + wave.Height * MathF.Sin((x / wave.Length + wave.Phase) * MathF.Tau));
+
+    private void DrawWithin(SKCanvas canvas, SKRect area, in Quad quad, Color color, Color water)
+    {
+        if (area.Height <= 0) return;
+        canvas.Save();
+        canvas.ClipRect(area);
+        Draw(canvas, quad, color, water);
+        canvas.Restore();
+    }
+
+    private void Draw(SKCanvas canvas, in Quad quad, Color color, Color water)
+    {
+        paint.BlendMode = quad.Opaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
+        if (quad.Pixels is not { Image: { } image, Area: var area })
+        {
+            (paint.Color, paint.ColorFilter) = (color.ToSkia(), null);
+            canvas.DrawRect(quad.Box, paint);
+            return;
+        }
+        (paint.Color, paint.ColorFilter) = (Color.White.WithAlpha(color.A).ToSkia(), Filter(color.WithAlpha(1).ToSkia(), water.ToSkia()));
+        canvas.Concat(quad.Matrix);
+        canvas.DrawImage(image, SKRect.Create(1, 1, area.Width, area.Height), area, quad.Exact ? Sharp : Smooth, paint);
+    }
+
+    private SKColorFilter? Filter(SKColor tint, SKColor water)
+    {
+        if (tint == SKColors.White && water.Alpha == 0) return null;
+        if (filters.TryGetValue((tint, water), out var filter)) return filter;
+        if (filters.Count == MostFilters) filters.Clear();
+        var tinting = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        var sinking = water.Alpha == 0 ? null : SKColorFilter.CreateBlendMode(water, SKBlendMode.SrcATop);
+        return filters[(tint, water)] = sinking is null ? tinting : tint == SKColors.White ? sinking : SKColorFilter.CreateCompose(sinking, tinting);
+    }
+}

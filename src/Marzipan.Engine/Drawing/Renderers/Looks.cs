@@ -1,0 +1,31 @@
+namespace Marzipan.Engine;
+
+/// <summary>Shows its branch only inside a shape, or only outside it. UI under it is hit only where it shows.</summary>
+public sealed class Mask : Component
+{
+    /// <summary>In the node's space; unless set, the node's layout rectangle.</summary>
+    public Bounds? Area { get; set; }
+
+    /// <summary>The shape is the ellipse within the area.</summary>
+    public bool Round { get; set; }
+
+    public bool ShowsOutside { get; set; }
+
+    public Bounds WorldArea => (Area ?? Node.Get<LayoutRect>()?.LocalBounds ?? default).Transformed(Node.Matrix);
+}
+
+/// <summary>Tints whatever of its branch lies below a wavy line. One nearer a renderer overrides one further up.</summary>
+public sealed class WaterLine : Component
+{
+    /// <summary>In the world.</summary>
+    public float Height { get; set; }
+
+    /// <summary>Its alpha is the strength of the tint.</summary>
+    public Color Tint { get; set; }
+
+    public float WaveHeight { get; set; } = 0.025f;
+    public float WaveLength { get; set; } = 0.7f;
+
+    /// <summary>Waves a second.</summary>
+    public float WaveSpeed { get; set; } = 0.5f;
+}

@@ -1,0 +1,64 @@
+namespace Marzipan.Engine;
+
+/// <summary>Draws a sprite at its node.</summary>
+public class SpriteRenderer : Renderer, ITinted
+{
+    private Vector2? size;
+
+    public virtual Sprite? Sprite { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+
+    public bool FlipX { get; set; }
+
+    /// <summary>How large it is drawn, stretched about the pivot; unless set, the sprite's own size.</summary>
+    public Vector2 Size
+    {
+        get => size ?? Sprite?.Bounds.Size ?? Vector2.Zero;
+        set => size = value;
+    }
+
+    /// <summary>The share of the picture that shows, from its left edge.</summary>
+    public float FillAmount { get; set; } = 1;
+
+    public override Bounds Bounds => (Sprite?.Bounds ?? default).Transformed(Stretch * Node.Matrix);
+
+    /// <summary>From the sprite's space to the node's.</summary>
+    internal Matrix3x2 Stretch =>
+        Matrix3x2.CreateScale((size / Sprite?.Bounds.Size ?? Vector2.One) * new Vector2(FlipX ? -1 : 1, 1));
+
+    public void SetNativeSize() => size = null;
+
+    internal override void Draw(DrawList list)
+    {
+        if (Sprite is not { } sprite) return;
+        Bounds? shown = FillAmount < 1 ? Bounds with { Max = Bounds.Max with { X = Bounds.Min.X + Bounds.Width * FillAmount } } : null;
+        list.Add(sprite, Stretch * Node.Matrix, Color, shown);
+    }
+}
+
+/// <summary>Draws a line of text, centred on its node.</summary>
+public sealed class TextRenderer : SpriteRenderer
+{
+    private (string, float, Color, Color?) lastSet;
+
+    public string Text { get; set; } = "";
+
+    /// <summary>The height of the type, in units.</summary>
+    public float FontSize { get; set; } = 0.5f;
+
+    public Color Ink { get; set; } = Color.Black;
+
+    public Color? Outline { get; set; }
+
+    public override Sprite? Sprite
+    {
+        get
+        {
+            var wanted = (Text, FontSize, Ink, Outline);
+            if (wanted != lastSet) (field, lastSet) = (World.Art.Lettering.Set(Text, FontSize, Ink, Outline), wanted);
+            return field;
+        }
+        set;
+    }
+}

@@ -1,0 +1,96 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Marzipan.Engine;
+
+/// <summary>A sprite at one resolution. A large one is cut into tiles, each made when it is first needed.</summary>
+internal sealed class Raster
+{
+    private const int TileSide = 192;
+    private const int LargestUncut = 2 * TileSide;
+
+    public Raster(Sprite sprite, float scale)
+    {
+        (Sprite, Scale) = (sprite, scale);
+        var area = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(sprite.PixelRect), outwards: true);
+        // A clear rim lets a turned sprite's edge fade out smoothly.
+        area.Inflate(1, 1);
+        var side = Math.Max(area.Width, area.Height) <= LargestUncut ? LargestUncut : TileSide;
+        List<Tile> tiles = [];
+        for (var top = area.Top; top < area.Bottom; top += side)
+        {
+            for (var left = area.Left; left < area.Right; left += side)
+                tiles.Add(new(this, new(left, top, Math.Min(left + side, area.Right), Math.Min(top + side, area.Bottom))));
+        }
+        Tiles = [.. tiles];
+    }
+
+    public Sprite Sprite { get; }
+    public float Scale { get; }
+    public Tile[] Tiles { get; }
+
+    /// <summary>When it was last drawn or prepared, by the clock of the <see cref="RasterBudget"/>.</summary>
+    public long LastUsed { get; set; }
+
+    public long Bytes => Tiles.Sum(tile => (long)(tile.Pixels?.Image?.Info.BytesSize ?? 0));
+
+    public void Release() => Array.ForEach(Tiles, tile => tile.Release());
+}
+
+/// <summary>A rectangle of a raster.</summary>
+internal sealed class Tile(Raster raster, SKRectI area)
+{
+    private readonly Lock making = new();
+
+    public Raster Raster => raster;
+    public SKRectI Area => area;
+    public TilePixels? Pixels { get; private set; }
+
+    public void Release() => Pixels = null;
+
+    public TilePixels Make()
+    {
+        lock (making) return Pixels ??= Paint();
+    }
+
+    private TilePixels Paint()
+    {
+        // One pixel of each neighbour is kept as well, so that no seam shows when the tiles are filtered.
+        var padded = SKRectI.Inflate(area, 1, 1);
+        using var bitmap = new SKBitmap(new SKImageInfo(padded.Width, padded.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Translate(-padded.Left, -padded.Top);
+            canvas.Scale(raster.Scale);
+            canvas.DrawPicture(raster.Sprite.Recording);
+        }
+
+        var (used, opaque) = Survey(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), padded.Width);
+        if (used.IsEmpty) return new(null, default, false);
+        var kept = SKRectI.Intersect(SKRectI.Inflate(used, 2, 2), bitmap.Info.Rect);
+        using var whole = bitmap.PeekPixels();
+        using var part = whole.ExtractSubset(kept)!;
+        using var typed = part.WithAlphaType(opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        kept.Offset(padded.Left, padded.Top);
+        return new(SKImage.FromPixelCopy(typed), SKRectI.Inflate(kept, -1, -1), opaque);
+    }
+
+    /// <summary>The box of the pixels that are not clear, and whether all are opaque.</summary>
+    private static (SKRectI Used, bool Opaque) Survey(ReadOnlySpan<uint> pixels, int width)
+    {
+        const uint LeastOpaque = 0xFF000000;
+        var used = SKRectI.Empty;
+        for (var y = 0; y * width < pixels.Length; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            if (row.IndexOfAnyExcept(0u) is not (>= 0 and var first)) continue;
+            var span = new SKRectI(first, y, row.LastIndexOfAnyExcept(0u) + 1, y + 1);
+            used = used.IsEmpty ? span : SKRectI.Union(used, span);
+        }
+        return (used, !pixels.ContainsAnyInRange(0u, LeastOpaque - 1));
+    }
+}
+
+/// <summary>What a tile shows: nothing, or an image that covers <paramref name="Area"/> and one pixel more all round.</summary>
+internal sealed record TilePixels(SKImage? Image, SKRectI Area, bool Opaque);

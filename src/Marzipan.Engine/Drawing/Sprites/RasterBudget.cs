@@ -1,0 +1,43 @@
+namespace Marzipan.Engine;
+
+/// <summary>Keeps the memory that rasters take within bounds, by letting go of those that were used longest ago.</summary>
+internal sealed class RasterBudget
+{
+    private const long MostBytes = 120 << 20;
+    private const long IdleMilliseconds = 1000;
+
+    private readonly HashSet<Raster> held = [];
+
+    public static long Now => Environment.TickCount64;
+
+    /// <summary>Makes tiles, several at a time, and counts their rasters in.</summary>
+    public void Make(IReadOnlyList<Tile> tiles, int threads, Action? afterEach = null)
+    {
+        Parallel.ForEach(tiles, new() { MaxDegreeOfParallelism = threads }, tile =>
+        {
+            tile.Make();
+            tile.Raster.LastUsed = Now;
+            afterEach?.Invoke();
+        });
+        lock (held) held.UnionWith(tiles.Select(tile => tile.Raster));
+    }
+
+    /// <summary>Releases what has lain unused for a while, until the rest fits.</summary>
+    public void Trim()
+    {
+        lock (held)
+        {
+            var excess = held.Sum(raster => raster.Bytes) - MostBytes;
+            if (excess <= 0) return;
+            foreach (var raster in held.Where(raster => Now - raster.LastUsed > IdleMilliseconds).OrderBy(raster => raster.LastUsed).ToList())
+            {
+                excess -= raster.Bytes;
+                raster.Release();
+                held.Remove(raster);
+                if (excess <= 0) break;
+            }
+        }
+        // Another thread may still be drawing a released image, so the collector frees them; but it cannot see their size.
+        GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Marzipan.Game;
+
+/// <summary>Takes, stores and reads the floors' thumbnails.</summary>
+public sealed class PicSaveRead : MonoSingleton<PicSaveRead>
+{
+    public const int Width = 640, Height = 360;
+
+    /// <summary>The room as it was when the child turned to leave it: with its characters, and without UI.</summary>
+    public Picture? renderTexture;
+
+    public void SavePic(string path)
+    {
+        if (renderTexture is not null) World.Store.WriteFile(Path.GetFileName(path), renderTexture.ToPng());
+    }
+
+    /// <summary>Calls back with the stored picture; with <paramref name="texture"/> if there is none; not at all if it is damaged.</summary>
+    public void ReadPic(Picture? texture, string path, Action<Picture?> readFinished)
+    {
+        if (World.Store.ReadFile(Path.GetFileName(path)) is not { } png) readFinished(texture);
+        else if (Picture.FromPng(png) is { } picture) readFinished(picture);
+        else World.Log.Warning($"{path} is not a picture.");
+    }
+
+    protected override void OnCreate() => Listen(Events.startLoadingScene, () =>
+        renderTexture = Castle.ActiveScene_Enum.IsFloor ? PixelTarget.Photograph(MainCam, Width, Height) : null);
+}
+
+/// <summary>Where the game keeps its files.</summary>
+public static class MyPath
+{
+    public static string _MyPath(World world) => world.Store.Location + "/";
+}

@@ -1,0 +1,67 @@
+namespace Marzipan.Game;
+
+/// <summary>Holds the save record: reads it on first use, and writes it whole when asked and when the game ends.</summary>
+public sealed class SaveReadInfo : MonoSingleton<SaveReadInfo>, IQuitListener
+{
+    public const string Key = "data";
+
+    private MyDataInfo? dataInfo;
+
+    public MyDataInfo DataInfo => dataInfo ?? ReadJson();
+
+    // After everyone else has had the chance to put something in the record.
+    protected override int UpdateOrder => int.MaxValue;
+
+    public void CreateJson(MyDataInfo? info = null)
+    {
+        dataInfo = info ?? DataInfo;
+        var text = SaveFormat.Write(dataInfo);
+        World.Log.Info(text);
+        World.Store.SetString(Key, text);
+    }
+
+    /// <summary>Reads the stored record; failing that, the copy before it; failing that, begins a new one.</summary>
+    public MyDataInfo ReadJson()
+    {
+        var hadRecord = World.Store.HasKey(Key);
+        if (ReadOrSetAside(previous: false) is { } stored) return dataInfo = stored;
+
+        var earlier = ReadOrSetAside(previous: true);
+        if (earlier is not null) World.Log.Warning("Going on from the previous save.");
+        else if (hadRecord) World.Log.Warning("There is no earlier save to go on from, so a new one is begun.");
+        CreateJson(earlier ?? FirstRun());
+        return DataInfo;
+    }
+
+    public void OnQuit()
+    {
+        if (dataInfo is not null) CreateJson();
+    }
+
+    protected override void Init() => KeepAcrossScenes();
+
+    private MyDataInfo? ReadOrSetAside(bool previous)
+    {
+        if ((previous ? World.Store.GetPrevious(Key) : World.Store.GetString(Key)) is not { } text) return null;
+        var record = SaveFormat.Read(text, out var problem);
+        if (record is null) World.Log.Warning($"A save cannot be read, and is kept as {World.Store.SetAside(Key, previous)}: {problem}");
+        return record;
+    }
+
+    private MyDataInfo FirstRun()
+    {
+        var record = new MyDataInfo
+        {
+            storeVersion_ios = "0.0.1",
+            firstInGame = true,
+            level = 1,
+            unlockFoodEnum = [makeFood.FoodEnum.iceCream],
+            beginnerLead = true,
+            beginnerLead_Furn = true,
+            isFreeFood = true,
+            inSceneCharaData = SceneNameType.Floors.ToDictionary(floor => floor, _ => new Dictionary<string, CharaSaveData>()),
+        };
+        ThisGlobal.Instance(World).ReadLockFurniture_First(out record.lock_ByCoin_Dic, out record.lock_ByAds_List, out record.lock_Chaye_List);
+        return record;
+    }
+}

@@ -1,0 +1,116 @@
+namespace Marzipan.Game;
+
+// Going between the tray and the rooms. There is one of each figure, so a hidden room keeps only a marker of it.
+public abstract partial class Figure
+{
+    public virtual void PutInBanShi()
+    {
+        SetCanMove(false);
+        SetChildCanDrag(false);
+        KillTweens();
+        (ignoreUI, isInMiniPlay) = (true, false);
+        Tray.FitScroll.AddCharacter(this);
+        (Node.LocalAngle, Node.LocalScale) = (0, startScale);
+    }
+
+    public virtual void PutInScene(Vector3 targetPosW, Vessel? parentVessel = null)
+    {
+        LeaveTray();
+        Place(Castle.ActiveScene_Tf, targetPosW);
+        if (parentVessel is not null) parentVessel.InVessel(this);
+        else HitVessel();
+    }
+
+    /// <summary>Goes back to the tray as its room is left, leaving a marker. Its container goes on counting it.</summary>
+    public void PutBackBan()
+    {
+        World.Log.Info($"{Node.Parent?.Name}***{Node.Name}");
+        Node.Parent?.GetAbove<ICharaVessel_LoadScene>()?.BackBan(this);
+        SetCanDrag(true);
+        var marker = World.Instantiate(World.Templates[CharacterPoint.TemplatePath], Node.Position, Node.Parent).Require<CharacterPoint>();
+        Castle.characterPoints[Castle.ActiveScene_Enum].Add(marker);
+        Record(marker);
+
+        (ThisSortingOrder, parentVessel) = (0, null);
+        wasInVessels.Clear();
+        foreach (var point in charaVessels) point.SetVesselCanUse(true);
+        ResetLimbsRotate();
+        PutInBanShi();
+    }
+
+    /// <summary>Returns to its marker, just as it was.</summary>
+    public void PutBackScene(CharacterPoint point)
+    {
+        Castle.characterPoints[Castle.ActiveScene_Enum].Remove(point);
+        LeaveTray();
+        Place(point.Node.Parent, point.Node.Position);
+        Node.SiblingIndex = point.Node.SiblingIndex;
+        Restore(point);
+        point.Node.GetAbove<ICharaVessel_LoadScene>()?.BackScene(this);
+        point.Node.Destroy();
+    }
+
+    protected virtual void Record(CharacterPoint marker)
+    {
+        (marker.characterName, marker.sortingOrder, marker.parentVessel) = (Node.Name, ThisSortingOrder, parentVessel);
+        (marker.Node.LocalAngle, marker.Node.LocalScale) = (Node.LocalAngle, new(Node.LocalScale.X));
+        marker.charaVesselCanUse = charaVessels.ToDictionary(point => point, point => point.canHitVessel);
+    }
+
+    protected virtual void Restore(CharacterPoint marker)
+    {
+        (ThisSortingOrder, parentVessel, isInMiniPlay) = (marker.sortingOrder, marker.parentVessel, marker.parentVessel is MiniPlayVessel);
+        (Node.LocalAngle, Node.LocalScale) = (marker.Node.LocalAngle, marker.Node.LocalScale);
+        if (parentVessel is not null) RememberVessel(parentVessel);
+        if (isInMiniPlay) SetHandy(false);
+        foreach (var point in charaVessels) point.canHitVessel = marker.charaVesselCanUse.GetValueOrDefault(point, true);
+    }
+
+    protected virtual void LeaveTray()
+    {
+        SetCanMove(true);
+        SetChildCanDrag(true);
+        ignoreUI = false;
+        if (IsInTray) Tray.FitScroll.RemoveCharacter(this);
+        foreach (var tween in (Tween?[])[moveX_Tween, moveY_Tween, move_Tween]) tween?.Kill();
+    }
+
+    private void Place(Node? parent, Vector3 position)
+    {
+        KillTweens();
+        Node.SetParent(parent);
+        (Node.Position, Node.LocalScale) = (position, Vector2.One);
+    }
+
+    private void EnterRoom(SceneNameType room)
+    {
+        var marker = Castle.characterPoints[room].Find(point => point.characterName == Node.Name);
+        if (isThroughDoor) ComeThroughDoor(marker);
+        else if (marker is not null) PutBackScene(marker);
+    }
+
+    private void ComeThroughDoor(CharacterPoint? oldMarker)
+    {
+        isThroughDoor = false;
+        var doorPoints = World.Live<CharacterThroughDoorPoint>();
+        if (doorPoints.Length == 0) return;
+        if (oldMarker is not null) GiveUp(oldMarker);
+        if (Array.FindLast(doorPoints, point => point.lastSceneName.Contains(Rooms.lastSceneName)) is not { } arrival) return;
+
+        World.Log.Info($"{arrival.Node.Parent}");
+        LeaveTray();
+        Place(arrival.Node.Parent, arrival.Node.Position);
+        ThisSortingOrder = arrival.sortingOrder;
+    }
+
+    private void GiveUp(CharacterPoint marker)
+    {
+        Castle.characterPoints[Castle.ActiveScene_Enum].Remove(marker);
+        marker.Node.Destroy();
+        if (marker.parentVessel is not { } vessel) return;
+        vessel.itemCount--;
+        // So that a bed stops dreaming and a bath stops running.
+        vessel.onChildRemoved.Raise(vessel, this);
+        KillTweens();
+    }
+}

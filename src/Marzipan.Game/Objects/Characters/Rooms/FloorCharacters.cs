@@ -1,0 +1,54 @@
+namespace Marzipan.Game;
+
+/// <summary>On a floor's root: keeps in the save record who is on the floor, and brings them back on the next launch.</summary>
+public sealed class FloorCharacters : GameComponent, IQuitListener
+{
+    /// <summary>Time for the floor's furniture to come back first.</summary>
+    private const int RestoreFrames = 5;
+
+    private SceneNameType floor;
+
+    /// <summary>False while the floor's characters are not in it, when a record of it would be empty.</summary>
+    private bool isPeopled;
+
+    private BanShi Tray => BanShi.Instance(World);
+
+    public void SaveCharaData()
+    {
+        if (!isPeopled) return;
+        Save.DataInfo.inSceneCharaData[floor] = Tray.outBanshiChara.Where(figure => !figure.isThroughDoor).ToDictionary(
+            figure => figure.Node.Name,
+            figure => new CharaSaveData { wPos = figure.Node.XY, parPath = FindHelper.GetParentPath(figure.Node, Node) });
+    }
+
+    public void OnQuit() => SaveCharaData();
+
+    protected override void OnStart()
+    {
+        floor = Castle.ActiveScene_Enum;
+        Listen(Tray.onRoomEmptying, () =>
+        {
+            SaveCharaData();
+            isPeopled = false;
+        });
+        Listen(Events.CloseLoading, room => isPeopled = room == floor);
+
+        if (Save.DataInfo.inSceneCharaData.GetValueOrDefault(floor) is { Count: > 0 } saved)
+            StartRoutine(DelayToInvoke.DelayToInvokeFrame(() => Restore(saved), RestoreFrames));
+        else Node.GetAllBelow<CharacterPoint_Default>(includeInactive: true).ForEach(point => point.Node.Active = true);
+    }
+
+    private void Restore(Dictionary<string, CharaSaveData> saved)
+    {
+        foreach (var (name, place) in saved) Tray.FindAvailable(name)?.PutInScene(place.wPos.WithZ(0), FindVessel(place));
+    }
+
+    private Vessel? FindVessel(CharaSaveData place)
+    {
+        var parent = Node.Find((place.parPath ?? "").Replace(Node.Name + "/", ""));
+        var vessel = parent?.Get<Vessel>();
+        if (parent is null) World.Log.Warning("这个小人路径不对  " + place.parPath);
+        else if (vessel is null) World.Log.Info("父容器是空，小人咋放进去的  " + place.parPath);
+        return vessel is { Node.IsShown: true } and not DragInDoor ? vessel : null;
+    }
+}

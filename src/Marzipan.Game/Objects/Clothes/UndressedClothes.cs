@@ -1,0 +1,74 @@
+namespace Marzipan.Game;
+
+/// <summary>A folded outfit. Let go at a figure's body, it is put on, and what the figure wore falls beside it.</summary>
+public sealed class UndressedClothes : Goods
+{
+    public const string TemplatePath = "FloorClothes";
+
+    private const string PoolKey = "floorClothes";
+
+    public string clothesName = "";
+    public Node? hand_Tf;
+
+    /// <summary>Takes a folded outfit from the pool.</summary>
+    public static UndressedClothes Create(World world, string outfit, Vector3 position)
+    {
+        var castle = MyGlobal.Instance(world);
+        var loose = GameObjectPool.Instance(world).CreateObject(PoolKey, castle.floorClothes, position, 0, castle.ActiveScene_Tf).Require<UndressedClothes>();
+        loose.Node.LocalScale = Vector2.One;
+        loose.wasInVessels.Clear();
+        loose.SetClothes(outfit);
+        return loose;
+    }
+
+    public void SetClothes(string clothesName)
+    {
+        this.clothesName = clothesName;
+        var folded = Node.GetOrAdd<SpriteRenderer>().Sprite = Castle.GetClothesSpr(clothesName + "_hold");
+        Node.Require<BoxCollider>().Cover(Bounds.Around(folded!.Bounds.Center, Vector2.Max(folded.Bounds.Size, new(Authoring.LeastHitSide))));
+    }
+
+    public override void InitAll()
+    {
+        base.InitAll();
+        SetClothes(clothesName);
+    }
+
+    public override void OnTouchDrag() => ToHitVesselOnDrag();
+
+    public void ToHitVesselOnDrag() => hand_Tf = hitSth.HoverOverHandOrBin(this);
+
+    public override void ToHitAllVessel()
+    {
+        var slots = hitSth.FindAllTypes<SetClothes>();
+        World.Log.Info($"{slots.Count}");
+        if (slots.OrderBy(slot => slot.Node.Z).FirstOrDefault(CanDress) is { } wearer) Dress(wearer);
+        else base.ToHitAllVessel();
+    }
+
+    protected override void Reset()
+    {
+        base.Reset();
+        hitTitles = [.. Furnishings];
+    }
+
+    protected override void OnDisable()
+    {
+        // Only when it goes back to the pool; one that is merely in a hidden room keeps its pose.
+        if (Node.Active) return;
+        KillTweens();
+        Node.LocalScale = startScale;
+    }
+
+    private bool CanDress(SetClothes slot) =>
+        slot is { canUse: true, forHitPoint: { } body } && slot.Node.Name != clothesName
+        && Vector2.Distance(this_Coll2D.Bounds.Center, body.XY) < HitSth.hitCharaVesselDis[_MyTitleEnum.characters_body] && slot.Fits(clothesName);
+
+    private void Dress(SetClothes slot)
+    {
+        if (slot.clothesName is { } worn) hitSth.ThrowAside(Create(World, worn, slot.Node.Position), slot.Node, 1);
+        slot.ChangeClothes(clothesName);
+        slot.Node.Get<Character>()?.Cheer();
+        Pool.MyDestory(Node);
+    }
+}
