@@ -7,7 +7,7 @@ public sealed class AudioClip
 {
     private readonly Lazy<Task<short[]>> decoding;
 
-    internal AudioClip(string name, byte[] ogg)
+    public AudioClip(string name, byte[] ogg)
     {
         using var header = new VorbisReader(new MemoryStream(ogg));
         (Name, Channels, SampleRate, Duration) = (name, header.Channels, header.SampleRate, (float)header.TotalTime.TotalSeconds);
