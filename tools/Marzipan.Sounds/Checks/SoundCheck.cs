@@ -54,10 +54,7 @@ public static class SoundCheck
     // Through the game's own decoder, so that what is measured is what is played.
     private static Wave[] Decode(ResourceFolder resources, string path)
     {
-        using var stream = resources.Open(path);
-        var ogg = new byte[stream.Length];
-        stream.ReadExactly(ogg);
-        var clip = new AudioClip(path, ogg);
+        var clip = new AudioClip(path, resources.ReadBytes(path));
         if (clip.SampleRate != Wave.Rate) throw new InvalidDataException($"its rate is not {Wave.Rate} Hz");
         var samples = clip.Samples.GetAwaiter().GetResult().Select(sample => (float)sample / short.MaxValue);
         return [.. Enumerable.Range(0, clip.Channels).Select(Channel)];
