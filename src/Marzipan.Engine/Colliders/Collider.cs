@@ -13,7 +13,7 @@ public abstract class Collider : Component
     public abstract ReadOnlySpan<Vector2> Outline { get; }
 
     // Not IsLive: a neighbour's creation hook may ask before this component has had its own.
-    internal bool IsSolid => Enabled && Node.IsShown;
+    internal bool IsSolid => Enabled && !IsRemoved && Node.IsShown;
 
     public bool Contains(Vector2 worldPoint) => DistanceBelow(worldPoint) == 0;
 

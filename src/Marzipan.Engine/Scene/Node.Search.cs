@@ -46,7 +46,7 @@ public sealed partial class Node
     /// <summary>The node's component of this type, which must exist.</summary>
     public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
 
-    public List<T> GetAll<T>() where T : class => [.. components.OfType<T>()];
+    public List<T> GetAll<T>() where T : class => [.. components.Where(component => !component.IsRemoved).OfType<T>()];
 
     /// <summary>The nearest such component on this node or an ancestor, shown or not.</summary>
     public T? GetAbove<T>() where T : class => Get<T>() ?? Parent?.GetAbove<T>();
@@ -61,7 +61,7 @@ public sealed partial class Node
     }
 
     public List<T> GetAllBelow<T>(bool includeInactive = false) where T : class =>
-        [.. Tree(includeInactive).SelectMany(node => node.components.OfType<T>())];
+        [.. Tree(includeInactive).SelectMany(node => node.GetAll<T>())];
 
     /// <summary>Negative when <paramref name="a"/> comes first in a walk that takes parents before children.</summary>
     public static int CompareTreeOrder(Node a, Node b)
