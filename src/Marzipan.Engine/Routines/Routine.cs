@@ -18,7 +18,7 @@ public sealed class Routine : IPending
     {
         this.owner = owner;
         this.steps.Push(steps);
-        timesHiddenAtStart = owner.TimesHidden;
+        (timesHiddenAtStart, stopped) = (owner.TimesHidden, !owner.IsShown);
     }
 
     public bool IsDone => stopped || !owner.IsShown || owner.TimesHidden != timesHiddenAtStart;

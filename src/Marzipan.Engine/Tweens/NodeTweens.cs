@@ -87,7 +87,9 @@ public static class NodeTweens
     public static ValueTween FadeTo(this ITinted tinted, float alpha, float seconds) =>
         tinted.Node.Tween(() => tinted.Color.A, value => tinted.Color = tinted.Color.WithAlpha(value), alpha, seconds);
 
-    private static Vector4 ShortWay(Vector4 start, Vector4 end) => new(start.X + Angles.Signed(end.X - start.X));
+    // Only whole turns are added, so that the angle read back at the end is the one that was asked for.
+    private static Vector4 ShortWay(Vector4 start, Vector4 end) =>
+        new(end.X + 360 * MathF.Round((start.X + Angles.Signed(end.X - start.X) - end.X) / 360));
 
     private static float Ring(float t, int swings) => MathF.Sin(t * swings * MathF.PI) * (1 - t);
 

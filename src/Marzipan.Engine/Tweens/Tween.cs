@@ -134,7 +134,7 @@ public abstract class Tween : IPending
         Call(onUpdate);
         if (loops > loopsDone) Call(onLoop);
         loopsDone = loops;
-        if (finished && IsAlive) Finish();
+        if (finished && !IsDone) Finish();
     }
 
     /// <summary>Called once, after the delay: the moment to read starting values.</summary>

@@ -1,0 +1,162 @@
+namespace Marzipan.Engine.Tests;
+
+/// <summary>Where and when tweens and sequences end, and who hears of it.</summary>
+public sealed class TweenTests : WorldTest
+{
+    private readonly Node toy;
+
+    public TweenTests() => toy = World.AddNode("toy");
+
+    [Fact]
+    public void EveryEaseRunsWithoutAJumpAndEndsExactlyOnTime()
+    {
+        foreach (var ease in Enum.GetValues<Ease>())
+        {
+            toy.X = 0.1f;
+            var tween = toy.MoveXTo(7.3f, 0.3f).Eased(ease);
+            Step(17);
+            Assert.False(tween.IsDone);
+            Step();
+            Assert.Equal((ease, 7.3f, true), (ease, toy.X, tween.IsComplete));
+            Assert.All(Enumerable.Range(0, 1000), at => Assert.Equal(ease.At(at / 1000f), ease.At((at + 1) / 1000f), 0.02f));
+        }
+    }
+
+    [Fact]
+    public void TwoAxesRunTogetherOnAHiddenNodeAndEaseOutByDefault()
+    {
+        toy.Hidden().MoveXTo(4, 1);
+        toy.MoveYTo(4, 1).Eased(Ease.Linear);
+        Step(30);
+
+        AssertNear(new(3, 2), toy.XY);
+    }
+
+    [Theory]
+    [InlineData(LoopKind.Restart, 2, 1.5f, 3)]
+    [InlineData(LoopKind.Yoyo, 2, 2.5f, 1)]
+    [InlineData(LoopKind.Yoyo, 3, 2.5f, 3)]
+    [InlineData(LoopKind.Incremental, 3, 3.5f, 7)]
+    public void LoopsGoOnInTheirOwnWay(LoopKind kind, int count, float intoSecondLoop, float end)
+    {
+        var loops = 0;
+        toy.MoveXTo(3, 1).From(1).Eased(Ease.Linear).Looped(count, kind).OnLoop(() => loops++).OnComplete(Notes("done"));
+        Step(75);
+        Assert.Equal(intoSecondLoop, toy.X, 1e-3f);
+        Step(200);
+
+        Assert.Equal((end, count), (toy.X, loops));
+        AssertEvents("done");
+    }
+
+    [Theory]
+    [InlineData(350, 10, 0)]
+    [InlineData(10.3f, 0, 5.15f)]
+    [InlineData(20.7f, 0, 10.35f)]
+    [InlineData(0.1f, 270, -44.95f)]
+    public void ATurnTakesTheShortWayAndEndsExactly(float from, float to, float halfway)
+    {
+        toy.Angle = from;
+        toy.TurnTo(to, 1).Eased(Ease.Linear);
+        Step(30);
+        Assert.Equal(halfway, Angles.Signed(toy.Angle), 1e-2f);
+        Step(30);
+        Assert.Equal(to, toy.Angle);
+    }
+
+    [Fact]
+    public void PunchesAndShakesComeBackToWhereTheyBegan()
+    {
+        toy.XY = new(1.1f, 2.2f);
+        toy.Shake(Vector2.One, 0.5f);
+        toy.PunchScale(Vector2.One, 0.5f);
+        Step(5);
+        Assert.True(toy.X != 1.1f && toy.LocalScale.X > 1.5f);
+        Step(25);
+        Assert.Equal((new Vector2(1.1f, 2.2f), Vector2.One), (toy.XY, toy.LocalScale));
+    }
+
+    [Fact]
+    public void CallbacksAddUpAndAreSuppressedByKillingOrByTheNodesEnd()
+    {
+        var other = World.AddNode("other");
+        toy.MoveXTo(1, 0).OnComplete(Notes("a")).OnComplete(() => throw new InvalidOperationException()).OnComplete(Notes("b"));
+        toy.MoveYTo(1, 0.1f).OnComplete(Notes("killed"));
+        other.MoveXTo(1, 0.1f).OnComplete(Notes("destroyed"));
+        Step();
+        toy.KillAllTweens();
+        other.Destroy();
+        Step(10);
+
+        AssertEvents("a", "b");
+        ExpectError("toy");
+        Assert.Equal(0, World.Tweens.Count);
+    }
+
+    [Fact]
+    public void AKeptTweenCanBePausedCompletedRewoundAndRestarted()
+    {
+        var tween = toy.MoveXTo(5, 0.1f).Delayed(0.1f).Kept().OnComplete(Notes("done")).Pause();
+        toy.X = 1;
+        Step(20);
+        Assert.Equal(1, toy.X);
+        tween.Complete();
+        tween.Complete();
+        Assert.Equal(5, toy.X);
+        tween.Rewind();
+        Step(20);
+        Assert.Equal(1, toy.X);
+        tween.Restart();
+        Step(12);
+
+        Assert.Equal(5, toy.X);
+        AssertEvents("done", "done");
+    }
+
+    [Fact]
+    public void ATweenCompletedFromItsOwnLastUpdateCompletesOnce()
+    {
+        var tween = toy.MoveXTo(1, 0).Kept().OnComplete(Notes("done"));
+        var asked = false;
+        tween.OnUpdate(() =>
+        {
+            if (!asked && (asked = true)) tween.Complete();
+        });
+        Step();
+
+        AssertEvents("done");
+    }
+
+    [Fact]
+    public void OnlyUnscaledCallsComeWhileTimeStandsStill()
+    {
+        World.TimeScale = 0;
+        World.Tweens.After(0.1f, Notes("scaled"));
+        World.Tweens.After(0.1f, Notes("unscaled")).Unscaled();
+        Step(10);
+
+        AssertEvents("unscaled");
+    }
+
+    [Fact]
+    public void ALoopedSequencePlaysEveryPartFromWhereTheLastOneEnded()
+    {
+        toy.Sequence().Then(Note).Then(toy.MoveXTo(2, 0.1f)).With(toy.MoveYTo(3, 0.2f)).Then(Note)
+            .ThenWait(0.1f).Then(toy.MoveXTo(5, 0.1f)).Then(Note).Looped(2).OnComplete(Notes("done"));
+        Step(60);
+
+        AssertEvents("1: 0 0", "12: 2 3", "24: 5 3", "24: 0 0", "36: 2 3", "48: 5 3", "done");
+
+        void Note() => Events.Add($"{World.Frame}: {toy.X} {toy.Y}");
+    }
+
+    [Fact]
+    public void KillingASequenceFromInsideStopsItsLaterParts()
+    {
+        toy.Sequence().Then(toy.KillAllTweens).Then(Notes("later")).Then(toy.MoveXTo(1, 0)).OnComplete(Notes("done"));
+        Step(2);
+
+        AssertEvents();
+        Assert.Equal(0, toy.X);
+    }
+}
