@@ -7,7 +7,9 @@ public sealed class Button : Component
 
     public readonly Signal Clicked = new();
 
-    private Vector2? restScale;
+    private Vector2 restScale;
+    private Vector2? shownScale;
+    private float shrink = 1;
     private Tween? dip;
 
     public bool Usable { get; set; } = true;
@@ -22,9 +24,15 @@ public sealed class Button : Component
 
     internal void ShowPressed(bool pressed)
     {
-        if (!Dips || pressed && !Usable) return;
-        if (pressed) restScale ??= Node.LocalScale;
-        if (restScale is not { } scale) return;
-        Tween.Replace(ref dip, pressed ? Node.ScaleTo(scale * PressedScale, 0.06f) : Node.ScaleTo(scale, 0.2f).Eased(Ease.OutBack));
+        if (pressed ? !Dips || !Usable : dip is null) return;
+        var next = Node.Tween(() => shrink, Shrink, pressed ? PressedScale : 1, pressed ? 0.06f : 0.2f);
+        Tween.Replace(ref dip, next.Eased(pressed ? Ease.OutQuad : Ease.OutBack));
+    }
+
+    // The dip is a share of whatever size the game last gave the button, which may be growing in or pulsing meanwhile.
+    private void Shrink(float share)
+    {
+        if (Node.LocalScale != shownScale) restScale = Node.LocalScale;
+        shownScale = Node.LocalScale = restScale * (shrink = share);
     }
 }

@@ -11,7 +11,7 @@ public sealed class Grid : Component
 
     public void Arrange()
     {
-        var cells = Node.Children.Where(child => child.Active).ToList();
+        var cells = Node.Children.Where(child => child is { Active: true, IsDestroyed: false }).ToList();
         var rect = Node.GetOrAdd<LayoutRect>();
         var columns = Math.Clamp(cells.Count, 1, Columns);
         rect.Size = Cell * new Vector2(Columns == int.MaxValue ? columns : Columns, (cells.Count + columns - 1) / columns) + new Vector2(2 * Padding);

@@ -28,7 +28,8 @@ public static class UiAuthoring
         public Node Blocks()
         {
             var rect = node.GetOrAdd<LayoutRect>();
-            if (rect.Size == Vector2.Zero && node.PictureBounds() is var box) node.Sized(box.Width, box.Height, -box.Min / box.Size);
+            if (rect.Size == Vector2.Zero && node.PictureBounds() is { IsEmpty: false } box)
+                node.Sized(box.Width, box.Height, -box.Min / box.Size);
             return node.Add<Image>().Node;
         }
 

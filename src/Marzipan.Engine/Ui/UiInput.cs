@@ -37,7 +37,7 @@ public sealed class UiInput(World world)
     }
 
     private static bool IsMasked(Node? node, Vector2 point) =>
-        node is not null && (node.Get<Mask>() is { Enabled: true } mask && mask.WorldArea.Contains(point) == mask.ShowsOutside || IsMasked(node.Parent, point));
+        node is not null && (node.Get<Mask>() is { Enabled: true } mask && !mask.Shows(point) || IsMasked(node.Parent, point));
 
     private static Vector2 PointIn(Component element, Vector2 screenPoint) => element.Node.GetAbove<Canvas>()?.ScreenToWorld(screenPoint) ?? default;
 
@@ -45,7 +45,10 @@ public sealed class UiInput(World world)
 
     private void Begin(Touch touch)
     {
-        var press = presses[touch.FingerId] = new(touch.Position) { Button = FrontAt<Button>(touch.Position), View = FrontAt<ScrollView>(touch.Position) };
+        var hits = Raycast(touch.Position);
+        var front = hits.FirstOrDefault();
+        var press = new Press(touch.Position, hits) { Button = front?.GetAbove<Button>(), View = front?.GetAbove<ScrollView>() };
+        presses[touch.FingerId] = press;
         press.Button?.ShowPressed(true);
         press.View?.StopMoving();
     }
@@ -63,7 +66,8 @@ public sealed class UiInput(World world)
 
     // A pressed button has shrunk, and must not slip out from under a finger that has not moved.
     private bool IsStillOn(Button button, Press press, Touch touch) =>
-        FrontAt<Button>(touch.Position) == button || touch.Position == press.Start && Raycast(touch.Position) is [];
+        FrontAt<Button>(touch.Position) == button
+        || touch.Position == press.Start && Raycast(touch.Position).TrueForAll(press.Hits.Contains);
 
     private static void Scroll(Press press, ScrollView view, Touch touch)
     {
@@ -76,7 +80,7 @@ public sealed class UiInput(World world)
         if (press.Scrolls && touch is not { IsOver: true }) view.Drag(PointIn(view, touch.Position));
     }
 
-    private sealed record Press(Vector2 Start)
+    private sealed record Press(Vector2 Start, List<Node> Hits)
     {
         public Button? Button { get; set; }
         public ScrollView? View { get; init; }

@@ -81,7 +81,7 @@ internal sealed class Painter : IDisposable
         paint.BlendMode = quad.Opaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
         if (quad.Pixels is not { Image: { } image, Area: var area })
         {
-            (paint.Color, paint.ColorFilter) = (color.ToSkia(), null);
+            (paint.Color, paint.ColorFilter) = (color.ToSkia(), Filter(SKColors.White, water.ToSkia()));
             canvas.DrawRect(quad.Box, paint);
             return;
         }

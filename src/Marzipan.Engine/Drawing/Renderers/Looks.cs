@@ -12,6 +12,12 @@ public sealed class Mask : Component
     public bool ShowsOutside { get; set; }
 
     public Bounds WorldArea => (Area ?? Node.Get<LayoutRect>()?.LocalBounds ?? default).Transformed(Node.Matrix);
+
+    internal bool Shows(Vector2 worldPoint)
+    {
+        var area = WorldArea;
+        return ShowsOutside != (Round ? ((worldPoint - area.Center) / area.Extents).Length() <= 1 : area.Contains(worldPoint));
+    }
 }
 
 /// <summary>Tints whatever of its branch lies below a wavy line. One nearer a renderer overrides one further up.</summary>

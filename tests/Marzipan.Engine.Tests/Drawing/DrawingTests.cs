@@ -1,0 +1,169 @@
+namespace Marzipan.Engine.Tests;
+
+/// <summary>What the pixels show, on a screen of four units by four.</summary>
+public sealed class DrawingTests : WorldTest
+{
+    private const int Side = 400;
+    private static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
+
+    private readonly Camera camera;
+    private readonly Node room;
+
+    public DrawingTests() : base(new() { ScreenSize = new(Side) })
+    {
+        camera = AddCamera();
+        (camera.Size, camera.Background) = (2, Color.White);
+        room = World.AddNode("room");
+    }
+
+    [Fact]
+    public void OrderComesBeforeDepthAndDepthBeforeTheTree()
+    {
+        var (red, green) = (Card(room, Red), Card(room, Green));
+        Assert.Equal(Green, ColorAt(0, 0));
+        red.Node.Z = -10;
+        Assert.Equal(Red, ColorAt(0, 0));
+        green.Order = 1;
+        Assert.Equal(Green, ColorAt(0, 0));
+        green.Node.Z = 500;
+        Assert.Equal(Red, ColorAt(0, 0));
+        camera.Node.Z = 100;
+        Assert.Equal(Color.White, ColorAt(0, 0));
+    }
+
+    [Fact]
+    public void OrdersCountOnlyWithinTheirGroupUntilItIsSwitchedOff()
+    {
+        var doll = room.AddChild("doll").Add<SortingGroup>(group => group.Order = 1);
+        var hat = doll.Node.AddChild("hat").Add<SortingGroup>();
+        Card(hat.Node, Red).Order = 99;
+        Card(doll.Node, Green).Order = 1;
+        Card(room, Blue).Order = 2;
+
+        Assert.Equal(Blue, ColorAt(0, 0));
+        doll.Order = 3;
+        Assert.Equal(Green, ColorAt(0, 0));
+        hat.Enabled = false;
+        Assert.Equal(Red, ColorAt(0, 0));
+    }
+
+    [Fact]
+    public void CanvasesSortWithSpritesOverlaysLieOnTopAndPhotographsShowNeither()
+    {
+        Card(room, Red).Order = 5;
+        var canvas = camera.Node.AddChild("canvas", z: 10).MakeCanvas(4);
+        Card(canvas, Green);
+        Assert.Equal(Red, ColorAt(0, 0));
+        canvas.SortingOrder = 6;
+        Assert.Equal(Green, ColorAt(0, 0));
+        Card(World.AddNode("overlay").MakeCanvas(0, overlay: true), Blue);
+        Assert.Equal(Blue, ColorAt(0, 0));
+        Assert.Equal(Red, PixelTarget.Photograph(camera, 40, 40).PixelAt(20, 20));
+    }
+
+    [Theory]
+    [InlineData(false, false, "RR-")]
+    [InlineData(false, true, "--R")]
+    [InlineData(true, false, "R--")]
+    [InlineData(true, true, "-RR")]
+    public void AMaskShowsItsBranchInsideOrOutside(bool round, bool outside, string centreCornerBeyond)
+    {
+        Card(room, Red);
+        room.Add<Mask>(mask => (mask.Area, mask.Round, mask.ShowsOutside) = (new(new(-0.5f), new(0.5f)), round, outside));
+
+        Assert.Equal(centreCornerBeyond.Select(seen => seen == 'R' ? Red : Color.White),
+            [ColorAt(0, 0), ColorAt(0.45f, 0.45f), ColorAt(0.8f, 0)]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WaterTintsOnlyItsBranchBelowAWavyLine(bool solid)
+    {
+        var card = Card(room, Red);
+        if (solid) (card.Sprite, card.Size) = (Sprite.Solid, new(2));
+        room.Add<WaterLine>(water => (water.Height, water.Tint, water.WaveHeight) = (0.3f, Blue, 0.1f));
+
+        Assert.Equal([Red, Blue, Color.White], [ColorAt(0, 0.5f), ColorAt(0, 0.1f), ColorAt(1.5f, 0)]);
+        Assert.Equal(2, Enumerable.Range(0, 7).Select(step => ColorAt(step / 10f, 0.3f)).Distinct().Count());
+    }
+
+    [Fact]
+    public void FlipSizeAndFillWorkAboutThePivot()
+    {
+        var card = Card(room, Red);
+        card.Sprite = Sprite.Flatten("right", [(card.Sprite!, Matrix3x2.CreateTranslation(1, 0))]);
+        (card.FlipX, card.Size, card.FillAmount) = (true, Vector2.One, 0.5f);
+
+        Assert.Equal([Red, Color.White, Color.White], [ColorAt(-0.7f, 0), ColorAt(-0.3f, 0), ColorAt(0.7f, 0)]);
+    }
+
+    [Fact]
+    public void ManyBandsPaintWhatOneDoes()
+    {
+        room.AddSprite("wall", Sprite.Card(new(5), 0, Green));
+        Card(room, Red.WithAlpha(0.6f)).Node.Angle = 25;
+        var pool = room.AddChild("pool", 0.5f, -0.4f);
+        pool.Add<WaterLine>(water => water.Tint = Blue.WithAlpha(0.5f));
+        pool.Add<Mask>(mask => (mask.Area, mask.Round) = (new(new(-0.9f), new(0.9f)), true));
+        Card(pool, Color.White);
+        using var frame = new Frame();
+        frame.Capture(World, new(333, 251));
+
+        var (one, many) = (Paint(1), Paint(7));
+
+        // Smoothed edges are rounded a little differently where a band cuts them.
+        Assert.InRange(one.Zip(many).Count(pair => Math.Abs(pair.First - pair.Second) > 2), 0, one.Length / 500);
+
+        byte[] Paint(int bands)
+        {
+            using var target = new PixelTarget(333, 251, bands);
+            target.Paint(frame);
+            using var pixels = target.ToPicture().Image.PeekPixels();
+            return pixels.GetPixelSpan().ToArray();
+        }
+    }
+
+    [Fact]
+    public void ThePointerAndThePictureShareOneLetterbox()
+    {
+        Card(room, Red).Node.Scaled(0.1f).XY = new(1, 1.5f);
+        var picture = PixelTarget.Screenshot(World, 600, 200);
+
+        AssertNear(new(1, 1.5f), camera.ScreenToWorld(new Letterbox(World.ScreenSize, picture.Size).ToScreen(new(350, 25))));
+        Assert.Equal([Red, Color.White, Color.Black], [picture.PixelAt(350, 25), picture.PixelAt(201, 25), picture.PixelAt(198, 25)]);
+    }
+
+    [Fact]
+    public void EachCharacterFindsAFaceAndOneThatNoFaceHasIsHarmless()
+    {
+        Assert.All("A城", character => Assert.True(Lettering.Has(World.Art.Lettering.FaceFor(character), character)));
+        var label = room.AddText("label", 2, Red);
+
+        label.Text = "A十\U0010FFFD";
+        _ = ColorAt(0, 0);
+        label.Text = "十";
+
+        Assert.Contains(Red, Enumerable.Range(-2, 5).Select(step => ColorAt(step / 20f, 0.5f)));
+    }
+
+    [Fact]
+    public void ParticlesAreDrawnInTheirStartColourInsideUi()
+    {
+        World.AddNode("overlay").MakeCanvas(0, overlay: true).AddChild("sparks", 1).Add<ParticleEmitter>(sparks =>
+            (sparks.Sprite, sparks.Burst, sparks.Speed, sparks.StartColor) = (Sprite.Card(new(1), 0, Color.White), (1, 1, 0), 0, Blue));
+        Step(20);
+
+        Assert.Equal(Blue, ColorAt(1, 0));
+    }
+
+    private static SpriteRenderer Card(Node parent, Color tint)
+    {
+        var renderer = parent.AddSprite("card", Sprite.Card(new(2), 0, Color.White));
+        renderer.Color = tint;
+        return renderer;
+    }
+
+    private Color ColorAt(float x, float y) =>
+        PixelTarget.Screenshot(World, Side, Side).PixelAt((int)(Side / 2 + x * 100), (int)(Side / 2 - y * 100));
+}
