@@ -63,6 +63,7 @@ internal sealed record Track(string Bone, Channel Channel, float From, float To,
     /// <summary>A smooth curve through the keys that never overshoots them.</summary>
     public float At(float time)
     {
+        if (time >= To) return Keys[^1];
         var place = Math.Clamp((time - From) / (To - From), 0, 1) * (Keys.Length - 1);
         var index = (int)place;
         if (index >= Keys.Length - 1) return Keys[^1];

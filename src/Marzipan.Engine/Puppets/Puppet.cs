@@ -65,7 +65,8 @@ public sealed class Puppet : Component, IAnimated
         if (direction > 0 ? Time + TimeTolerance >= clip.Duration : Time <= TimeTolerance)
         {
             IsPlaying = playsLeft == Clip.Endless || --playsLeft > 0;
-            Time = IsPlaying ? Time - direction * clip.Duration : Math.Max(direction, 0) * clip.Duration;
+            // A turn may end a hair early, and the next must not begin before its first key.
+            Time = Math.Clamp(IsPlaying ? Time - direction * clip.Duration : direction * clip.Duration, 0, clip.Duration);
         }
         rig.Pose(clip, Time, fadeTime < fadeSeconds && IsPlaying ? fadeTime / fadeSeconds : 1);
         if (!IsPlaying) Completed.Raise(this, clip.Name);

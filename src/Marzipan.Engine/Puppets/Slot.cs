@@ -4,6 +4,7 @@ namespace Marzipan.Engine;
 public sealed class Slot : Component
 {
     private int shown = -1;
+    private int lastVisible;
     private bool pinned;
 
     /// <summary>The child that shows; -1 for none. Once set, it holds whatever the clips say.</summary>
@@ -17,8 +18,8 @@ public sealed class Slot : Component
         }
     }
 
-    /// <summary>Gives the alternative that shows another picture, for good.</summary>
-    public void ReplaceImage(Sprite sprite) => Node.Children[shown].GetOrAdd<SpriteRenderer>().Sprite = sprite;
+    /// <summary>Gives the alternative that shows, or that showed last, another picture, for good.</summary>
+    public void ReplaceImage(Sprite sprite) => Node.Children[lastVisible].GetOrAdd<SpriteRenderer>().Sprite = sprite;
 
     internal void ShowForClip(string? choice)
     {
@@ -31,6 +32,7 @@ public sealed class Slot : Component
     {
         if (index == shown) return;
         shown = index;
+        if (index >= 0) lastVisible = index;
         for (var child = 0; child < Node.Children.Count; child++) Node.Children[child].Active = child == index;
     }
 }

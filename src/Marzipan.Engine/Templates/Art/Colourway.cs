@@ -11,7 +11,9 @@ public sealed partial record Colourway(string From, string To)
 
     internal string Apply(string svg)
     {
-        var swaps = From.Split(' ').Zip(To.Split(' ')).DistinctBy(swap => swap.First).ToDictionary(StringComparer.OrdinalIgnoreCase);
+        var swaps = From.Split(' ').Zip(To.Split(' '))
+            .DistinctBy(swap => swap.First, StringComparer.OrdinalIgnoreCase)
+            .ToDictionary(StringComparer.OrdinalIgnoreCase);
         return Hex().Replace(svg, colour => swaps.GetValueOrDefault(colour.Value, colour.Value));
     }
 

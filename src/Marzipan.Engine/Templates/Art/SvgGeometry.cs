@@ -101,9 +101,9 @@ internal sealed partial class SvgGeometry(XElement svg)
     private static SKMatrix Transform(string text) => Step().Matches(text).Aggregate(SKMatrix.Identity, (matrix, step) =>
         matrix.PreConcat((step.Groups[1].Value, Numbers(step.Groups[2].Value)) switch
         {
-            ("translate", var n) => SKMatrix.CreateTranslation(n[0], n.ElementAtOrDefault(1)),
-            ("scale", var n) => SKMatrix.CreateScale(n[0], n[^1]),
-            ("rotate", var n) => SKMatrix.CreateRotationDegrees(n[0], n.ElementAtOrDefault(1), n.ElementAtOrDefault(2)),
+            ("translate", [_, ..] n) => SKMatrix.CreateTranslation(n[0], n.ElementAtOrDefault(1)),
+            ("scale", [_, ..] n) => SKMatrix.CreateScale(n[0], n[^1]),
+            ("rotate", [_, ..] n) => SKMatrix.CreateRotationDegrees(n[0], n.ElementAtOrDefault(1), n.ElementAtOrDefault(2)),
             ("skewX", [var degrees]) => SKMatrix.CreateSkew(MathF.Tan(float.DegreesToRadians(degrees)), 0),
             ("skewY", [var degrees]) => SKMatrix.CreateSkew(0, MathF.Tan(float.DegreesToRadians(degrees))),
             ("matrix", [var a, var b, var c, var d, var e, var f]) => new Matrix3x2(a, b, c, d, e, f).ToSkia(),
