@@ -21,7 +21,19 @@ public sealed class AudioSource : Component, ILateUpdatable
     }
 
     public float Volume { get; set; } = 1;
-    public bool Loop { get; set; }
+
+    /// <summary>Switched off in mid-play, the present turn is the last. Switching it on revives nothing that has ended.</summary>
+    public bool Loop
+    {
+        get;
+        set
+        {
+            if (!IsPlaying) Stop();
+            else startedAt = World.UnscaledTime - (World.UnscaledTime - startedAt) % Clip!.Duration;
+            field = value;
+            voice?.Loops = value;
+        }
+    }
 
     /// <summary>When set, the sound is at full volume within the nearer distance of the listener, and silent beyond the further.</summary>
     public (float Near, float Far)? Range { get; set; }
@@ -51,7 +63,11 @@ public sealed class AudioSource : Component, ILateUpdatable
     {
         if (Range is not var (near, far) || World.Live<AudioListener>() is not [var listener, ..]) return new(Volume);
         var away = Node.XY - listener.Node.XY;
-        var pan = 0.7f * Math.Clamp(away.X / near, -1, 1);
-        return Volume * Math.Clamp((far - away.Length()) / (far - near), 0, 1) * Vector2.Min(new(1 - pan, 1 + pan), Vector2.One);
+        var pan = 0.7f * Math.Clamp(Share(away.X, near), -1, 1);
+        var loudness = Volume * Math.Clamp(Share(far - away.Length(), far - near), 0, 1);
+        return loudness * Vector2.Min(new(1 - pan, 1 + pan), Vector2.One);
     }
+
+    // A single NaN would stay in the mixer's limiter and silence everything.
+    private static float Share(float part, float whole) => part == 0 ? 0 : part / whole;
 }

@@ -54,6 +54,7 @@ internal sealed class Voice(AudioClip clip, bool loop, Vector2 gains)
     /// <summary>Left and right.</summary>
     public Vector2 Gains { get; set; } = gains;
 
+    public bool Loops { get; set; } = loop;
     public bool IsDone { get; private set; }
 
     public void Stop() => (stopping, Gains) = (true, Vector2.Zero);
@@ -70,14 +71,14 @@ internal sealed class Voice(AudioClip clip, bool loop, Vector2 gains)
         var (length, step) = (samples.Length / clip.Channels, (double)clip.SampleRate / Mixer.SampleRate);
         foreach (ref var frame in frames)
         {
-            if (position >= length && loop) position -= length;
+            if (position >= length && Loops) position -= length;
             if (position >= length) break;
             var index = (int)position;
             level = Vector2.Lerp(level, Gains, Glide);
             frame += level * Vector2.Lerp(Read(samples, index), Read(samples, (index + 1) % length), (float)(position - index));
             position += step;
         }
-        IsDone = position >= length && !loop || stopping && level.Length() < 1e-3f;
+        IsDone = position >= length && !Loops || stopping && level.Length() < 1e-3f;
     }
 
     private Vector2 Read(short[] samples, int index) =>
