@@ -30,6 +30,7 @@ public sealed class DataFolder(string path)
 
     internal void MoveAside(string name, string aside)
     {
+        if (!File.Exists(At(name))) return;
         untouchable.Add(name);
         File.Move(At(name), At(aside));
         untouchable.Remove(name);

@@ -11,6 +11,9 @@ namespace Marzipan.Engine;
 public sealed class Store(DataFolder? folder = null)
 {
     private readonly ConcurrentDictionary<string, byte[]?> files = [];
+
+    // Touched only in the background. What a full disk refused stays here, to be tried again.
+    private readonly Dictionary<string, (byte[] Content, bool KeepPrevious)> unwritten = [];
     private Task writing = Task.CompletedTask;
     private int failures;
 
@@ -34,8 +37,12 @@ public sealed class Store(DataFolder? folder = null)
     public void SetString(string key, string value)
     {
         var name = FileOf(key);
-        if (GetString(key) == value) return;
-        if (ReadFile(name) is { } old) files[name + DataFolder.PreviousSuffix] = old;
+        if (GetString(key) == value)
+        {
+            if (failures > 0) Later();
+            return;
+        }
+        if (ReadFile(name) is { Length: > 0 } old) files[name + DataFolder.PreviousSuffix] = old;
         Write(name, Encoding.UTF8.GetBytes(value), keepPrevious: true);
     }
 
@@ -45,7 +52,11 @@ public sealed class Store(DataFolder? folder = null)
         var name = FileOf(key) + (previous ? DataFolder.PreviousSuffix : "");
         var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{key}.damaged-{number}.json").First(file => ReadFile(file) is null);
         (files[aside], files[name]) = (ReadFile(name), null);
-        Later(() => folder?.MoveAside(name, aside));
+        Later(() =>
+        {
+            unwritten.Remove(name);
+            folder?.MoveAside(name, aside);
+        });
         return aside;
     }
 
@@ -54,8 +65,12 @@ public sealed class Store(DataFolder? folder = null)
 
     public void WriteFile(string name, byte[] content) => Write(name, content, keepPrevious: false);
 
-    /// <summary>Waits until everything has reached the disk.</summary>
-    public void Flush() => writing.Wait();
+    /// <summary>Waits until everything has reached the disk, or has been refused once more.</summary>
+    public void Flush()
+    {
+        Later();
+        writing.Wait();
+    }
 
     private static string FileOf(string key) => key + ".json";
 
@@ -64,19 +79,32 @@ public sealed class Store(DataFolder? folder = null)
     private void Write(string name, byte[] content, bool keepPrevious)
     {
         files[name] = content;
-        Later(() => folder?.Replace(name, content, keepPrevious));
+        Later(() => unwritten[name] = (content, keepPrevious));
     }
 
-    private void Later(Action change)
+    /// <summary>Takes a step in the background, and then writes whatever has not reached the disk yet.</summary>
+    private void Later(Action? step = null)
     {
         if (folder is null) return;
         writing = writing.ContinueWith(_ =>
         {
-            try { change(); }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-            {
-                if (Interlocked.Increment(ref failures) == 1) WriteFailed?.Invoke($"Nothing can be saved in {Location}: {exception.Message}");
-            }
+            if (step is not null) Attempt(step);
+            foreach (var (name, (content, keepPrevious)) in unwritten)
+                if (Attempt(() => folder.Replace(name, content, keepPrevious))) unwritten.Remove(name);
         }, TaskScheduler.Default);
+    }
+
+    private bool Attempt(Action change)
+    {
+        try
+        {
+            change();
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            if (Interlocked.Increment(ref failures) == 1) WriteFailed?.Invoke($"Nothing can be saved in {Location}: {exception.Message}");
+            return false;
+        }
     }
 }
