@@ -103,7 +103,8 @@ public sealed class Store(DataFolder? folder = null)
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            if (Interlocked.Increment(ref failures) == 1) WriteFailed?.Invoke($"Nothing can be saved in {Location}: {exception.Message}");
+            if (Interlocked.Increment(ref failures) == 1)
+                WriteFailed?.Invoke($"Nothing can be saved in {Location}: {exception.Message}");
             return false;
         }
     }

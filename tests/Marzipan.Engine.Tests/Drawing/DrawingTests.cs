@@ -131,7 +131,8 @@ public sealed class DrawingTests : WorldTest
         var picture = PixelTarget.Screenshot(World, 600, 200);
 
         AssertNear(new(1, 1.5f), camera.ScreenToWorld(new Letterbox(World.ScreenSize, picture.Size).ToScreen(new(350, 25))));
-        Assert.Equal([Red, Color.White, Color.Black], [picture.PixelAt(350, 25), picture.PixelAt(201, 25), picture.PixelAt(198, 25)]);
+        Assert.Equal([Red, Color.White, Color.Black],
+            [picture.PixelAt(350, 25), picture.PixelAt(201, 25), picture.PixelAt(198, 25)]);
     }
 
     [Fact]
@@ -151,7 +152,10 @@ public sealed class DrawingTests : WorldTest
     public void ParticlesAreDrawnInTheirStartColourInsideUi()
     {
         World.AddNode("overlay").MakeCanvas(0, overlay: true).AddChild("sparks", 1).Add<ParticleEmitter>(sparks =>
-            (sparks.Sprite, sparks.Burst, sparks.Speed, sparks.StartColor) = (Sprite.Card(new(1), 0, Color.White), (1, 1, 0), 0, Blue));
+        {
+            sparks.Sprite = Sprite.Card(Vector2.One, 0, Color.White);
+            (sparks.Burst, sparks.Speed, sparks.StartColor) = ((1, 1, 0), 0, Blue);
+        });
         Step(20);
 
         Assert.Equal(Blue, ColorAt(1, 0));
