@@ -3,18 +3,27 @@ namespace Marzipan.Content;
 /// <summary>The whole game as a world needs it: every template that is asked for by path, and the way to begin.</summary>
 public static class CastleContent
 {
-    public const string TitleScene = "Start";
-
     public static TemplateLibrary Templates { get; } = new(
     [
+        TitleScene.Template, CastleScene.Template, .. LoadingScreen.All, .. PopUps.All, .. Effects.All,
+        .. SceneNameType.Floors.Select(floor => FloorPlan.Floor(floor, room => room.PictureDoorOut(-26))),
+        new(MyGlobal.TrayPath, _ => { }),
     ]);
+
+    /// <summary>The resources beside the program, or those of the source tree that it was built in.</summary>
+    public static string FindResources()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+            if (Path.Combine(folder.FullName, "resources") is var path && Directory.Exists(Path.Combine(path, "art"))) return path;
+        throw new ResourceException(Path.Combine(AppContext.BaseDirectory, "resources"), "the resource folder is missing");
+    }
 
     /// <summary>Makes a world that stands at the title screen.</summary>
     public static World Launch(WorldSetup setup, bool adsEnabled = true)
     {
         var world = new World(setup with { Templates = Templates });
         world.Shared<GameSettings>().AdsEnabled = adsEnabled;
-        world.Scenes.Load(TitleScene);
+        world.Scenes.Load(TitleScene.Template.Path);
         return world;
     }
 }

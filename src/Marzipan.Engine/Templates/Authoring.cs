@@ -22,7 +22,9 @@ public static class Authoring
     extension(Node node)
     {
         /// <summary>Gives the node a drawing: its loose shapes as the node's sprite, its groups and markers as children.</summary>
-        public Node Draw(string art, Colourway? colours = null) => Fill(node, node.World.Art.File(art, colours).Root);
+        public Node Draw(string art, Colourway? colours = null) => node.Draw(node.World.Art.File(art, colours));
+
+        public Node Draw(ArtFile file) => Fill(node, file.Root);
 
         /// <summary>A child, named after its file, that shows a drawing.</summary>
         public Node AddArt(string art, float x = 0, float y = 0, Colourway? colours = null) =>

@@ -3,13 +3,11 @@ using SkiaSharp;
 namespace Marzipan.Engine;
 
 /// <summary>Pixels: a screenshot, a thumbnail.</summary>
-public sealed class Picture
+public sealed class Picture(SKImage image)
 {
-    internal Picture(SKImage image) => Image = image;
-
     public Vector2 Size => new(Image.Width, Image.Height);
 
-    public SKImage Image { get; }
+    public SKImage Image => image;
 
     /// <summary>The picture in a PNG file, or null when the file is damaged or cut short.</summary>
     public static Picture? FromPng(byte[] bytes)

@@ -11,6 +11,9 @@ public class Vessel : MyTitle
     /// <summary>On the footprint of standing furniture: things may be put behind the piece.</summary>
     public bool canPutBack;
 
+    /// <summary>On a chair: how far below its surface a seated character's feet are.</summary>
+    public float seatDrop = 1.1f;
+
     public SoundType sound = SoundType.none;
 
     /// <summary>Something is being dragged over it, or was a moment ago.</summary>

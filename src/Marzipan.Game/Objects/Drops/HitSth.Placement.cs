@@ -6,7 +6,6 @@ public sealed partial class HitSth
     /// <summary>The share of a fall after which the item first touches down.</summary>
     public const float FirstBounce = 0.3f;
 
-    private const float SeatDepth = 1.1f;
     private const float EdgeInset = 0.01f;
     private const float HopHeight = 0.5f;
     private const float RegrowHeight = 0.6f;
@@ -36,7 +35,7 @@ public sealed partial class HitSth
         }
 
         var local = myVessel.Node.ToLocal(rest);
-        if (myVessel.Mytitle == _MyTitleEnum.chair && inGoods is IChara) local.Y -= SeatDepth;
+        if (myVessel.Mytitle == _MyTitleEnum.chair && inGoods is IChara) local.Y -= myVessel.seatDrop;
         return local.WithZ(inGoods.Node.LocalZ);
     }
 

@@ -66,6 +66,13 @@ public class OpenCloseShelf_Coll : Openable, IPlaysOwnClickSound
 {
     public Node stuffPar => Node["Stuff"];
 
+    protected override void OnStart()
+    {
+        base.OnStart();
+        // Something that regrows at home while the door is shut is shut in too.
+        foreach (var shelf in stuffPar.GetAllBelow<Vessel>()) shelf.onChildAdded.Add(item => item.SetCanDrag(isOpened));
+    }
+
     protected override void Show(bool open)
     {
         closed_Obj!.Active = !open;

@@ -1,0 +1,11 @@
+namespace Marzipan.Content;
+
+/// <summary>The sorting orders of the screen's layers, back to front. Things in a room are at 0, and sort by depth.</summary>
+public static class Layers
+{
+    public const int Sky = -200, Walls = -100, Trim = -90, WallPieces = -50, Rugs = -6;
+    public const int Effects = 60, Buttons = 90, Tray = 100, Catalogue = 300;
+
+    // These lie over the screen, whatever the camera does.
+    public const int Guide = 400, PopUps = 500, LoadingScreen = 1000;
+}

@@ -1,0 +1,118 @@
+namespace Marzipan.Content;
+
+/// <summary>Makes a drawing of furniture work, by the names of its groups and markers. The names are listed in docs/art.md.</summary>
+public static class Furnishing
+{
+    // The orders inside a piece: its own picture is at 0, and whatever covers its contents is above these.
+    private const int ContentsOrder = 1, DoorOrder = 3;
+
+    /// <summary>What is on a piece is a little nearer than the piece, so that it is touched first.</summary>
+    private const float ContentsDepth = -0.1f;
+
+    /// <summary>How far a seated character's feet hang below the cushion.</summary>
+    private const float SeatedLegs = 0.6f;
+
+    extension(Node piece)
+    {
+        public Node Furnish()
+        {
+            foreach (var part in piece.Tree())
+            {
+                if (part.SurfacePointCount > 0) FurnishSurface(piece, part);
+                else if (part.Name == "Drawer") MakeDrawer(part);
+                else if (part.Name == "Stuff") MakeCupboard(part.Parent!);
+            }
+            if (piece.Find("lid") is { } lid && piece.Find("mouth") is { } mouth) MakeBin(piece, lid, mouth);
+            return piece;
+        }
+
+        /// <summary>Makes a surface a container whose contents are drawn as a part of the piece.</summary>
+        public T Holds<T>(Action<T>? setup = null) where T : Vessel, new()
+        {
+            piece.LocalZ = ContentsDepth;
+            return piece.AtOrder(ContentsOrder).Add<T>(vessel =>
+            {
+                vessel.pointCount = piece.SurfacePointCount;
+                setup?.Invoke(vessel);
+            });
+        }
+
+        /// <summary>Extends a surface's catch above and below its points.</summary>
+        public Node Reaching(float below, float above, float? halfWidth = null)
+        {
+            var box = piece.Require<BoxCollider>();
+            var points = Bounds.Enclosing([.. piece.Children.Take(piece.SurfacePointCount).Select(point => point.LocalXY)]);
+            var half = halfWidth ?? box.Size.X / 2;
+            box.Cover(new(new(points.Center.X - half, points.Min.Y - below), new(points.Center.X + half, points.Max.Y + above)));
+            return piece;
+        }
+
+        /// <summary>Stands things side by side on a surface.</summary>
+        public Node Stock(params IReadOnlyList<Template> things)
+        {
+            var points = Bounds.Enclosing([.. piece.Children.Take(piece.SurfacePointCount).Select(point => point.LocalXY)]);
+            for (var index = 0; index < things.Count; index++)
+                piece.Keep(things[index], points.Min.X + points.Width * (index + 0.5f) / things.Count, points.Center.Y);
+            return piece;
+        }
+
+        /// <summary>Stands one thing at a place on a surface.</summary>
+        public Node Keep(Template thing, float x = 0, float y = 0)
+        {
+            var item = piece.Put(thing, x, y, y / 30).AtOrder(1000 - (int)(100 * y));
+            if (item.Get<Goods>() is not { } goods) return item;
+            piece.Require<Vessel>().itemCount++;
+            if (goods is ICustomOrigin hung && piece.Get<CustomOriginVessel>() is not null) item.LocalXY -= hung.OriginPoint.LocalXY;
+            return item;
+        }
+    }
+
+    private static void FurnishSurface(Node piece, Node surface)
+    {
+        if (surface.Get<Vessel>() is not null) return;
+        switch (surface.Name.Split('-')[0])
+        {
+            case "seat": MakeSeat(surface); break;
+            case "mattress": MakeBed(piece, surface); break;
+            case "hook": surface.Reaching(0.5f, 0.5f).Holds<CustomOriginVessel>(hook => (hook.maxCount, hook.onlyInclude) = (1, true)); break;
+            case "top" or "burner" or "sand": surface.Reaching(0.35f, 1.3f).Holds<Vessel>(); break;
+            case "shelf" or "inside" or "hollow": surface.Reaching(0.3f, 0.7f).Holds<Vessel>(shelf => shelf.Mytitle = _MyTitleEnum.shelf); break;
+        }
+    }
+
+    // A character is placed by its feet, which are near the floor when it is held as if it sat.
+    private static void MakeSeat(Node seat) => seat.Reaching(1.2f, 1.2f, 0.75f).Holds<Chair>(chair =>
+        (chair.seatDrop, chair.howDoWenSetFull, chair.beishu) = (SeatedLegs, SetFull.toOtherBox, 1.6f));
+
+    private static void MakeBed(Node bed, Node mattress)
+    {
+        var dreams = mattress.Reaching(0.9f, 1.8f, 1.5f).AddChild("Z_Particle", 0.9f, 2.7f).AtOrder(5000).Hidden();
+        dreams.Rising("sleep-z", Palette.Lilac.Line, 1.2f, 0.9f);
+        mattress.Add<MyCollButton>();
+        mattress.Holds<Bed_Vessel>(sleeper => (sleeper.quilt, sleeper.openScale) = (bed["quilt"].AtOrder(ContentsOrder + 1), new(1, 0.45f)));
+    }
+
+    private static void MakeCupboard(Node cupboard)
+    {
+        var (opened, closed) = (cupboard.Find("Opened")!, cupboard.Find("Closed")!);
+        opened.Active = true;
+        foreach (var picture in (Node[])[opened, closed.AtOrder(DoorOrder)]) picture.AddHitbox().Node.Add<MyCollButton>();
+        cupboard.Add<OpenCloseShelf_Coll>(doors => (doors.openSound, doors.closeSound) = (SoundType.openShelf, SoundType.closeShelf));
+    }
+
+    private static void MakeDrawer(Node drawer)
+    {
+        // What is inside goes out of sight with the open picture.
+        drawer.Children.FirstOrDefault(child => child.SurfacePointCount > 0)?.SetParent(drawer["Opened"]);
+        if (drawer.Get<Collider>() is null) drawer.AddBox(drawer.PictureBounds().Grown(0.06f));
+        drawer.Add<MyCollButton>(button => button.clickPlaySound = false);
+        drawer.Parent!.Add<OpenCloseDrawer>(slide =>
+        {
+            (slide.closeStateLocalPos, slide.openStateLocalPos) = (drawer.LocalPosition, drawer.LocalPosition + new Vector3(0, -0.08f, -0.02f));
+            (slide.openSound, slide.closeSound) = (SoundType.openChouTi, SoundType.closeChouTi);
+        });
+    }
+
+    private static void MakeBin(Node bin, Node lid, Node mouth) =>
+        mouth.MakeSurface(0, Vector2.Zero).Reaching(mouth.LocalY, 1.4f, 0.9f).Holds<Trash>(trash => trash.gaizi = lid.AtOrder(DoorOrder));
+}

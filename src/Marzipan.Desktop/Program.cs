@@ -1,0 +1,73 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Marzipan.Desktop;
+
+/// <summary>Starts the game in a window.</summary>
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+        try
+        {
+            var options = Options.Parse(arguments);
+            if (options.Help) Console.WriteLine(Options.Usage);
+            else Play(options);
+            return 0;
+        }
+        catch (Exception exception) when (exception is StartupException or ResourceException)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+        catch (Exception exception) when (exception.GetBaseException() is DllNotFoundException missing)
+        {
+            Console.Error.WriteLine($"A system library is missing: {missing.Message.Split('\n')[0]}");
+            return 1;
+        }
+    }
+
+    private static void Play(Options options)
+    {
+        var resources = new ResourceFolder(CastleContent.FindResources());
+        var folder = Path.GetFullPath(options.Data ?? UserSettings.DataFolder());
+        using var claim = FolderClaim.Take(folder);
+        using var window = new GameWindow(options);
+        using var logFile = new LogFile(Path.Combine(folder, "log.txt"), options.Verbose);
+        var log = new Log(logFile.Write);
+        using var speaker = Speaker.Open(log);
+        log.Info($"Drawing {(window.UsesGl ? "on GL" : "on the CPU")}.");
+
+        var store = new Store(new(folder));
+        store.WriteFailed += problem =>
+        {
+            log.Warning(problem);
+            if (!options.Verbose) Console.Error.WriteLine(problem);
+        };
+        var world = CastleContent.Launch(
+            new()
+            {
+                Resources = resources,
+                Log = log,
+                Store = store,
+                Mixer = speaker?.Mixer,
+                Language = options.Language ?? UserSettings.Language(),
+                Seed = Random.Shared.Next(),
+                PixelScale = window.PixelScale,
+                OpenUrl = address => SDL_OpenURL(address.AbsoluteUri),
+            },
+            options.AdsEnabled);
+        Run(world, window, () => logFile.Write(new(LogLevel.Info, "The first picture is up.")));
+    }
+
+    private static void Run(World world, GameWindow window, Action onFirstPicture)
+    {
+        void CloseInOrder(PosixSignalContext signal) => (signal.Cancel, window.IsClosing) = (true, true);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseInOrder);
+        try { new FrameLoop(world, window).Run(onFirstPicture); }
+        finally { world.Quit(); }
+    }
+}

@@ -1,0 +1,128 @@
+namespace Marzipan.Desktop;
+
+/// <summary>The game's window: it shows a world, and passes the mouse and the fingers on to it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Marzipan Castle";
+
+    private const int IconSide = 128;
+    private const float ShareOfDesktop = 0.8f;
+
+    private readonly Vector2 screen = new WorldSetup().ScreenSize;
+    private readonly Frame frame = new();
+    private readonly Presenter presenter;
+    private volatile bool isClosing;
+
+    public GameWindow(Options options)
+    {
+        // Without these, a touch would also arrive as a click, and a machine with no display would get an unseen window.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
+
+        var size = options.Size ?? ComfortableSize();
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+                    | (options.Fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
+        presenter = (options.Software ? null : GlPresenter.Open(size, flags)) ?? (Presenter)new CpuPresenter(size, flags);
+        SDL_SetWindowMinimumSize(presenter.Window, 320, 180);
+    }
+
+    /// <summary>May be set from any thread.</summary>
+    public bool IsClosing { get => isClosing; set => isClosing = value; }
+
+    public bool IsMinimised => SDL_GetWindowFlags(presenter.Window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    public bool UsesGl => presenter is GlPresenter;
+
+    public float PixelScale => Letterbox.Scale;
+
+    private Letterbox Letterbox => new(screen, presenter.PixelSize);
+
+    public void Draw(World world)
+    {
+        world.PixelScale = PixelScale;
+        frame.Capture(world, presenter.PixelSize);
+        presenter.Show(frame);
+    }
+
+    /// <summary>Lets frames be shown as fast as they can be drawn, and returns from each only when it is complete.</summary>
+    public void Unthrottle() => presenter.Unthrottle();
+
+    /// <summary>Draws a world, and reads back what the window would show.</summary>
+    public Picture ReadBack(World world)
+    {
+        frame.Capture(world, presenter.PixelSize);
+        return presenter.ReadBack(frame);
+    }
+
+    public void SetIcon(Sprite icon)
+    {
+        using var pixels = Picture.Of(icon, IconSide).Image.PeekPixels();
+        var surface = Presenter.Wrap(pixels.Width, pixels.Height, pixels.GetPixels(), pixels.RowBytes, withAlpha: true);
+        SDL_SetWindowIcon(presenter.Window, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    /// <summary>Handles what has happened since the last call, first waiting up to so long for something to.</summary>
+    public void PumpEvents(World world, int waitMilliseconds = 0)
+    {
+        if (waitMilliseconds > 0) SDL_WaitEventTimeout(null, waitMilliseconds);
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened)) Handle(happened, world);
+    }
+
+    public void Dispose()
+    {
+        presenter.Dispose();
+        frame.Dispose();
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private (int, int) ComfortableSize()
+    {
+        SDL_Rect desktop;
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? new Vector2(desktop.w, desktop.h) : screen;
+        var size = screen * new Letterbox(screen, room * ShareOfDesktop).Scale;
+        return ((int)size.X, (int)size.Y);
+    }
+
+    private void Handle(in SDL_Event happened, World world)
+    {
+        var pointer = world.Pointer;
+        switch (happened.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT: IsClosing = true; break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST: world.SetFocus(false); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED: world.SetFocus(true); break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when happened.key.key == SDL_Keycode.SDLK_ESCAPE: pointer.PressEscape(); break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL: pointer.TurnWheel(happened.wheel.y); break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION: pointer.Move(Pointer.Mouse, MousePoint(happened.motion.x, happened.motion.y)); break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                pointer.Press(Pointer.Mouse, MousePoint(happened.button.x, happened.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                pointer.Release(Pointer.Mouse, MousePoint(happened.button.x, happened.button.y));
+                break;
+            case >= SDL_EventType.SDL_EVENT_FINGER_DOWN and <= SDL_EventType.SDL_EVENT_FINGER_CANCELED: HandleFinger(happened.tfinger, pointer); break;
+        }
+    }
+
+    private void HandleFinger(in SDL_TouchFingerEvent finger, Pointer pointer)
+    {
+        // A touch pad reports its fingers too, but they are not on the picture.
+        if (SDL_GetTouchDeviceType(finger.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT) return;
+        var (key, point) = ((long)finger.fingerID & long.MaxValue, Letterbox.ToScreen(new Vector2(finger.x, finger.y) * presenter.PixelSize));
+        switch (finger.type)
+        {
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN: pointer.Press(key, point); break;
+            case SDL_EventType.SDL_EVENT_FINGER_MOTION: pointer.Move(key, point); break;
+            case SDL_EventType.SDL_EVENT_FINGER_UP: pointer.Release(key, point); break;
+            default: pointer.Cancel(key); break;
+        }
+    }
+
+    private Vector2 MousePoint(float x, float y) => Letterbox.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(presenter.Window));
+}

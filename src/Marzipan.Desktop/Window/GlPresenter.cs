@@ -1,0 +1,83 @@
+using SkiaSharp;
+
+namespace Marzipan.Desktop;
+
+/// <summary>Paints frames with Skia on the window's GL context.</summary>
+internal sealed unsafe class GlPresenter : Presenter
+{
+    private const int StencilBits = 8;
+    private const long TextureBytes = 64 << 20;
+
+    private readonly SDL_GLContextState* context;
+    private readonly GRContext skia;
+    private SKSurface? surface;
+    private Vector2 surfaceSize;
+    private bool waitsForEachFrame;
+
+    private GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRContext skia) : base(window)
+    {
+        this.context = context;
+        this.skia = skia;
+        skia.SetResourceCacheLimit(TextureBytes);
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    /// <summary>Null on a machine without usable GL.</summary>
+    public static GlPresenter? Open((int Width, int Height) size, SDL_WindowFlags flags)
+    {
+        foreach (var colour in new[] { SDL_GLAttr.SDL_GL_RED_SIZE, SDL_GLAttr.SDL_GL_GREEN_SIZE, SDL_GLAttr.SDL_GL_BLUE_SIZE }) SDL_GL_SetAttribute(colour, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        var window = SDL_CreateWindow(GameWindow.Title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is null) return null;
+
+        var context = SDL_GL_CreateContext(window);
+        // Under X11 the loader hands out EGL functions that crash when Skia calls them.
+        var functions = context is null ? null : GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is not null && GRContext.CreateGl(functions) is { } skia) return new(window, context, skia);
+
+        if (context is not null) SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        return null;
+    }
+
+    public override void Show(Frame frame)
+    {
+        Paint(frame);
+        SDL_GL_SwapWindow(Window);
+    }
+
+    public override Picture ReadBack(Frame frame)
+    {
+        using var snapshot = Paint(frame).Snapshot();
+        return new(snapshot.ToRasterImage(ensurePixelData: true));
+    }
+
+    public override void Unthrottle()
+    {
+        SDL_GL_SetSwapInterval(0);
+        waitsForEachFrame = true;
+    }
+
+    public override void Dispose()
+    {
+        surface?.Dispose();
+        skia.Dispose();
+        SDL_GL_DestroyContext(context);
+        base.Dispose();
+    }
+
+    private SKSurface Paint(Frame frame)
+    {
+        if (surface is null || surfaceSize != PixelSize)
+        {
+            surface?.Dispose();
+            surfaceSize = PixelSize;
+            using var target = new GRBackendRenderTarget(
+                (int)surfaceSize.X, (int)surfaceSize.Y, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        frame.Paint(surface.Canvas);
+        skia.Flush(submit: true, synchronous: waitsForEachFrame);
+        return surface;
+    }
+}

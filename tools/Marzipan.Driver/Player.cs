@@ -1,0 +1,109 @@
+using System.Collections.Concurrent;
+
+namespace Marzipan.Driver;
+
+/// <summary>Something went wrong in play: an error was logged, or a step could not be done as a child would do it.</summary>
+public sealed class PlayException(string message) : Exception(message);
+
+/// <summary>How a game is to be launched.</summary>
+public sealed record PlayOptions(string Language = "en", int Seed = 1, bool Ads = true, Store? Store = null)
+{
+    /// <summary>Changes to the world's set-up, for a player that has a window.</summary>
+    public Func<WorldSetup, WorldSetup> Adjust { get; init; } = setup => setup;
+}
+
+/// <summary>
+/// Plays the real game without a window, on a stepped clock, by pointer alone. Points are pixels of the 1920×1080 screen,
+/// y down. This file: the world and its clock.
+/// </summary>
+public sealed partial class Player
+{
+    private const float Patience = 20;
+
+    private readonly PlayOptions options;
+    private int errorsSeen;
+
+    public Player(PlayOptions? options = null)
+    {
+        this.options = options ?? new();
+        Store = this.options.Store ?? new();
+        World = Launch();
+    }
+
+    public static ResourceFolder Resources { get; } = new(CastleContent.FindResources());
+
+    public static ArtLibrary Art { get; } = new(Resources);
+
+    public World World { get; private set; }
+    public Store Store { get; }
+    public ConcurrentQueue<LogEntry> Log { get; } = [];
+
+    /// <summary>Every sound that has been asked for.</summary>
+    public List<SoundType> Sounds { get; } = [];
+
+    /// <summary>Steps a frame; a player with a window draws it too.</summary>
+    public Action<World> StepFrame { get; set; } = world => world.Step();
+
+    public void Step(int frames = 1)
+    {
+        for (var frame = 0; frame < frames; frame++) StepFrame(World);
+        if (errorsSeen > 0) throw new PlayException("An error was logged: " + Log.First(entry => entry.Level == LogLevel.Error).Text);
+    }
+
+    public void Wait(float seconds) => Step((int)MathF.Round(seconds * World.FramesPerSecond));
+
+    public void Until(Func<bool> condition, string what = "a condition")
+    {
+        for (var frame = 0; !condition(); frame++)
+        {
+            if (frame > Patience * World.FramesPerSecond) throw new PlayException($"Waited {Patience} s in vain for {what}.");
+            Step();
+        }
+    }
+
+    /// <summary>Waits until a node is there and a child could touch it.</summary>
+    public void Until(string name) => Until(() => World.FindNode(name) is { } node && TryAim(node) is not null, $"\"{name}\"");
+
+    /// <summary>Closes the game as the window's close button would, and starts it again on the same data.</summary>
+    public void Relaunch()
+    {
+        World.Quit();
+        Step(0);
+        fingers.Clear();
+        World = Launch();
+    }
+
+    public Picture Screenshot() => PixelTarget.Screenshot(World, (int)World.ScreenSize.X, (int)World.ScreenSize.Y);
+
+    public void Shot(string file)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        File.WriteAllBytes(file, Screenshot().ToPng());
+        Step(0);
+    }
+
+    /// <summary>The active nodes, one a line, with their places and components.</summary>
+    public IEnumerable<string> Tree(string? name = null) => (name is null ? World.Roots : [Node(name)]).SelectMany(root => Describe(root, ""));
+
+    public Node Node(string name) => World.FindNode(name) ?? throw new PlayException($"There is no active node \"{name}\".");
+
+    private static IEnumerable<string> Describe(Node node, string indent) => node.Active
+        ? node.Children.SelectMany(child => Describe(child, indent + "  "))
+            .Prepend($"{indent}{node.Name} ({node.X:0.##}, {node.Y:0.##}, {node.Z:0.##}) {string.Join(" ", node.Components.Select(part => part.GetType().Name))}")
+        : [];
+
+    private World Launch()
+    {
+        var setup = new WorldSetup { Resources = Resources, Art = Art, Store = Store, Language = options.Language, Seed = options.Seed, Log = new(Note) };
+        var world = CastleContent.Launch(options.Adjust(setup), options.Ads);
+        AudioManager.Instance(world).Requested.Add(Sounds.Add);
+        return world;
+    }
+
+    private void Note(LogEntry entry)
+    {
+        // The save's text is logged at every write, and a long run would keep megabytes of it.
+        if (!entry.Text.StartsWith('{')) Log.Enqueue(entry);
+        if (entry.Level == LogLevel.Error) Interlocked.Increment(ref errorsSeen);
+    }
+}

@@ -1,0 +1,72 @@
+using System.Globalization;
+
+namespace Marzipan.Driver;
+
+/// <summary>Runs a play script: one step a line. A target is "x,y" or the name or trailing path of an active node.</summary>
+public sealed class Script(Player player, TextWriter output)
+{
+    public const string Steps = """
+        wait SECONDS        until NODE        tap TARGET          drag TARGET TARGET [SECONDS]
+        press TARGET        move TARGET       release             relaunch
+        shot FILE.png       tree [NODE]
+        start [FLOOR]       pan X             finger N down|move|up|cancel [x,y]      frames N
+        """;
+
+    public void Run(IEnumerable<string> lines)
+    {
+        foreach (var (index, line) in lines.Index())
+        {
+            try { Do(line.Split('#')[0].Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)); }
+            catch (Exception exception) when (exception is PlayException or FormatException or ArgumentException or IOException)
+            {
+                throw new PlayException($"line {index + 1}, \"{line.Trim()}\": {exception.Message}");
+            }
+        }
+    }
+
+    public void Do(params string[] words)
+    {
+        switch (words)
+        {
+            case []: break;
+            case ["wait", var seconds]: player.Wait(Number(seconds)); break;
+            case ["frames", var count]: player.Step((int)Number(count)); break;
+            case ["until", var name]: player.Until(name); break;
+            case ["tap", var target]: player.Tap(Reach(target)); break;
+            case ["drag", var from, var to]: player.Drag(Reach(from), Place(to)); break;
+            case ["drag", var from, var to, var seconds]: player.Drag(Reach(from), Place(to), Number(seconds)); break;
+            case ["press", var target]: player.Press(Reach(target)); break;
+            case ["move", var target]: player.Move(Place(target)); break;
+            case ["release"]: player.Release(); break;
+            case ["relaunch"]: player.Relaunch(); break;
+            case ["shot", var file]: player.Shot(file); break;
+            case ["tree", .. { Length: < 2 } name]: output.WriteLine(string.Join('\n', player.Tree(name.FirstOrDefault()))); break;
+            case ["start", .. { Length: < 2 } floor]: player.Start(Enum.Parse<SceneNameType>(floor.FirstOrDefault("SelectRoom"))); break;
+            case ["pan", var x]: player.PanTo(Number(x)); break;
+            case ["finger", var finger, .. var action]: UseFinger((int)Number(finger), action); break;
+            default: throw new PlayException($"there is no such step. The steps are:\n{Steps}");
+        }
+    }
+
+    private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+
+    private static Vector2? Point(string target) => target.Split(',') is [var x, var y] ? new(Number(x), Number(y)) : null;
+
+    private Vector2 Reach(string target) => Point(target) ?? player.Aim(player.Node(target));
+
+    private Vector2 Place(string target) =>
+        Point(target) ?? (player.Locate(player.Node(target)) is var point && player.IsOnScreen(point) ? point : throw new PlayException($"{target} is off screen."));
+
+    private void UseFinger(int finger, string[] action)
+    {
+        switch (action)
+        {
+            case ["down", var target]: player.Press(Reach(target), finger); break;
+            case ["move", var target, var seconds]: player.Move(Place(target), Number(seconds), finger); break;
+            case ["move", var target]: player.Move(Place(target), finger: finger); break;
+            case ["up"]: player.Release(finger); break;
+            case ["cancel"]: player.Cancel(finger); break;
+            default: throw new PlayException("a finger goes down, moves, goes up or is cancelled.");
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Marzipan.Tools;
+
+/// <summary>The developers' commands. Each returns the problems it found.</summary>
+internal static class Program
+{
+    private static readonly IReadOnlyList<(string Name, string Usage, Func<Arguments, IEnumerable<string>> Run)> Commands =
+    [
+        ("play", "SCRIPT|- [--data DIR] [--lang en|zh] [--seed N] [--no-ads]   play without a window", PlayCommand.Run),
+        ("sheet", "OUT.png FILE… [--markers]   a contact sheet of SVG files or templates", SheetCommand.Run),
+        ("thumbnails", "  photograph the floors for the map's first pictures", ThumbnailsCommand.Run),
+    ];
+
+    private static int Main(string[] words)
+    {
+        Console.OutputEncoding = new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+        if (Commands.FirstOrDefault(command => command.Name == words.FirstOrDefault()).Run is not { } run)
+        {
+            foreach (var (name, usage, _) in Commands) Console.Error.WriteLine($"./dev.sh {name} {usage}");
+            return 2;
+        }
+
+        List<string> problems = [];
+        try { problems.AddRange(run(new(words[1..]))); }
+        catch (Exception exception) when (exception is PlayException or ResourceException or IOException or UsageException or Desktop.StartupException)
+        {
+            problems.Add(exception.Message);
+        }
+        problems.ForEach(Console.Error.WriteLine);
+        return problems.Count == 0 ? 0 : 1;
+    }
+}
