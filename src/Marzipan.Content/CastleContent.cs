@@ -6,8 +6,9 @@ public static class CastleContent
     public static TemplateLibrary Templates { get; } = new(
     [
         TitleScene.Template, CastleScene.Template, .. LoadingScreen.All, .. PopUps.All, .. Effects.All,
-        .. SceneNameType.Floors.Select(floor => FloorPlan.Floor(floor, room => room.PictureDoorOut(-26))),
-        new(MyGlobal.TrayPath, _ => { }),
+        SugarplumCafe.Template, ThimbleHall.Template, LookingGlassGallery.Template,
+        FrostJewelStudio.Template, MermaidLagoon.Template, StarGarden.Template,
+        Tray.Template, Tray.Marker, Tray.Lock, Outfits.Loose, .. Foods.Results.Select(food => food.Template),
     ]);
 
     /// <summary>The resources beside the program, or those of the source tree that it was built in.</summary>

@@ -9,7 +9,8 @@ public sealed class Script(Player player, TextWriter output)
         wait SECONDS        until NODE        tap TARGET          drag TARGET TARGET [SECONDS]
         press TARGET        move TARGET       release             relaunch
         shot FILE.png       tree [NODE]
-        start [FLOOR]       pan X             finger N down|move|up|cancel [x,y]      frames N
+        start [FLOOR]       enter FLOOR       pan X
+                   finger N down|move|up|cancel [x,y]      frames N
         """;
 
     public void Run(IEnumerable<string> lines)
@@ -42,6 +43,7 @@ public sealed class Script(Player player, TextWriter output)
             case ["shot", var file]: player.Shot(file); break;
             case ["tree", .. { Length: < 2 } name]: output.WriteLine(string.Join('\n', player.Tree(name.FirstOrDefault()))); break;
             case ["start", .. { Length: < 2 } floor]: player.Start(Enum.Parse<SceneNameType>(floor.FirstOrDefault("SelectRoom"))); break;
+            case ["enter", var floor]: player.Enter(Enum.Parse<SceneNameType>(floor)); break;
             case ["pan", var x]: player.PanTo(Number(x)); break;
             case ["finger", var finger, .. var action]: UseFinger((int)Number(finger), action); break;
             default: throw new PlayException($"there is no such step. The steps are:\n{Steps}");

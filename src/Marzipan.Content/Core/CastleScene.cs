@@ -12,6 +12,8 @@ public static class CastleScene
         AddBackButton(camera.AddChild("Buttons", z: UiDepth).MakeCanvas(Layers.Buttons));
         AddRooms(scene.AddChild("Castle"));
         scene.AddChild("Dusk").Add<MyGlobalLight>(light => light.darkSpr = Sprite.Solid);
+        scene.AddChild("Recipes").Add<FoodCompose>(book => book.allFoodObjs = Foods.Results);
+        scene.AddChild("Locks").Add<LockChara>(locks => (locks.lockObj, locks.lockedCharaName) = (Tray.Lock, Cast.Locked));
         scene.AddChild("Thumbnails").Add<PicSaveRead>();
         scene.AddChild("PopUps").MakeCanvas(Layers.PopUps, overlay: true).Add<GameUI>();
     });
@@ -28,6 +30,7 @@ public static class CastleScene
     private static void AddRooms(Node castle) => castle.Add<MyGlobal>(global =>
     {
         global.sceneObj = [castle.Put(CastleMap.Template)];
+        global.allClothesSpriteAtlas = Outfits.Atlas;
         global.hideBanshiScenes = global.hideBackBtnScenes = global.unUseDayLightScenes = [SceneNameType.SelectRoom];
     });
 

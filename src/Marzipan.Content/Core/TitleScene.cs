@@ -9,6 +9,7 @@ public static class TitleScene
         var camera = scene.AddCamera("Main Camera", camera => camera.IsMain = true).Node;
         camera.Add<CamMatchWidth>(fit => fit.isExpand = true);
         scene.AddArt("title/backdrop").Enliven();
+        scene.AddArt("map/cloud", 11.5f, 2.2f).Add<YunMove>(cloud => cloud.delaytime = 3);
         camera.Add<Start_Anim>(title =>
         {
             title.titleTf = AddName(scene);
@@ -63,7 +64,7 @@ public static class TitleScene
         var button = scene.AddChild("StartBtn", 0, -3.9f).AtOrder(5);
         button.AddSprite("StartImg", scene.World.Art.Sprite("title/start-button"));
         button.AddBox(button.PictureBounds().Grown(0.2f));
-        return button.Add<MyCollButton>();
+        return button.Add<MyCollButton>(start => start.canClick = false);
     }
 
     private static Node AddSparkles(Node scene)

@@ -76,7 +76,7 @@ public static class Furnishing
             case "mattress": MakeBed(piece, surface); break;
             case "hook": surface.Reaching(0.5f, 0.5f).Holds<CustomOriginVessel>(hook => (hook.maxCount, hook.onlyInclude) = (1, true)); break;
             case "top" or "burner" or "sand": surface.Reaching(0.35f, 1.3f).Holds<Vessel>(); break;
-            case "shelf" or "inside" or "hollow": surface.Reaching(0.3f, 0.7f).Holds<Vessel>(shelf => shelf.Mytitle = _MyTitleEnum.shelf); break;
+            case "shelf" or "inside": surface.Reaching(0.3f, 0.7f).Holds<Vessel>(shelf => shelf.Mytitle = _MyTitleEnum.shelf); break;
         }
     }
 

@@ -18,6 +18,7 @@ public static class FloorPlan
         root.Add<FitLeftRightPoint>();
         root.Add<ScenePlayItem>();
         root.Add<SceneMusicGlobal>(music => music.defSoundBg = SoundType.bgm1 + floor.FloorIndex);
+        root.Add<FloorCharacters>();
         furnish(room);
     });
 

@@ -55,3 +55,11 @@ public sealed class EyeBlink : Component
         }
     }
 }
+
+/// <summary>Plays a clip each time it is shown.</summary>
+public sealed class PlayWhenShown : Component
+{
+    public string clip = "";
+
+    protected override void OnEnable() => Node.GetBelow<Puppet>()!.Play(clip);
+}

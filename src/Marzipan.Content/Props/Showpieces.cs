@@ -1,0 +1,17 @@
+namespace Marzipan.Content;
+
+/// <summary>Makes scenery answer a tap.</summary>
+public static class Showpieces
+{
+    /// <summary>Idles with one clip, and plays another with a sound when it is tapped.</summary>
+    public static Node Performs(this Node piece, SoundType sound, Clip idle, Clip trick)
+    {
+        piece.Animate(idle, trick);
+        piece.AddHitbox();
+        return piece.Add<PlayAnimRandomReturn_Click>(player => player.tricks = new() { animNames = [trick.Name], soundType = [sound] }).Node;
+    }
+
+    /// <summary>Gives one part of a drawing a wiggle and a sound of its own.</summary>
+    public static Node Wiggles(this Node part, SoundType sound) =>
+        part.Performs(sound, Clip.Looping("still", 1), Clip.Once("wiggle", 0.7f).Turn("", 0, 9, -7, 4, 0).Squash("", 1, 0.92f, 1.05f, 1));
+}

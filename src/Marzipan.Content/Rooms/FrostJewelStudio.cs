@@ -1,0 +1,78 @@
+using static Marzipan.Content.Playthings;
+
+namespace Marzipan.Content;
+
+/// <summary>The Frost Jewel Studio, with the playroom.</summary>
+public static class FrostJewelStudio
+{
+    public static Template Template { get; } = FloorPlan.Floor(SceneNameType.Floor4, room =>
+    {
+        room.PictureDoorOut(-26.6f);
+        room.SwingDoorOut(-11.6f);
+        FurnishEntrance(room);
+        FurnishShelves(room);
+        FurnishTeaCorner(room);
+        room.Put(Animals.Snowman, -18.6f, -2.9f);
+        room.Put(Animals.Dog, 8.2f, -4.6f);
+        room.Put(Animals.Rabbit, -7.6f, -4.8f);
+    });
+
+    private static void FurnishEntrance(Room room)
+    {
+        room.Stand("swan-fountain", -22.5f, -2.8f).Enliven().Performs(
+            SoundType.lingdang,
+            Clip.Looping("gliding", 4).Turn("swan", 0, 2, -2, 0).Turn("snowflake", 0, 60),
+            Clip.Once("flapping", 1.3f).Turn("swan", 0, 7, -5, 0).Turn("wing", 0, -28, 5, -28, 0).Turn("snowflake", 0, 360));
+        var sleigh = room.Stand("sleigh-bench", -21.6f, -5);
+        room.Stand("ice-table", -26.2f, -4.9f)["top"].Stock(Toy("toys/wand"), Foods.Get("ice-lolly"), Toy("toys/spinning-top"));
+        room.Stand("crystal-throne", 0, -2.6f);
+        room.Invite("connor", -16.4f, -4.5f);
+        room.Invite("fiona", -13.9f, -4.3f);
+        room.Invite("lyte", -22.4f, -4, sleigh["seat-1"]);
+    }
+
+    private static void FurnishShelves(Room room)
+    {
+        var cupboard = room.Stand("toy-cupboard", 12, -2.6f);
+        cupboard["shelf-1"].Stock(From("toys", "robot rag-doll"));
+        cupboard["shelf-2"].Stock(From("toys", "jack-in-the-box drum"));
+
+        var cloud = room.Hang("cloud-shelf", 16.5f, 1.9f);
+        cloud["shelf-1"].Stock(From("toys", "aeroplane rocket"));
+        cloud["shelf-2"].Stock(From("toys", "train race-car"));
+        foreach (var (hook, toy) in room.Hang("hook-rail", 21.9f, 3.2f).Numbered("hook").Zip(["kite", "tambourine", "pinwheel"])) hook.Keep(Hanging($"toys/{toy}"));
+
+        var chest = room.Stand("chest-of-drawers", 21.3f, -3);
+        chest["top"].Stock(From("toys", "dragon trumpet"));
+        foreach (var (row, thing) in chest.Numbered("row").Zip(From("garden", "gem key crown"))) row["inside"].Stock(thing);
+
+        var fir = room.Stand("fir-shelf", 25.9f, -2.7f);
+        fir["shelf-1"].Stock(Toy("toys/blocks"));
+        fir["shelf-2"].Stock(From("toys", "bunny stacking-rings"));
+        fir["shelf-3"].Stock(From("toys", "xylophone teddy"));
+        AddRisingShelf(room.Stand("rising-shelf", 16.8f, -2.9f));
+    }
+
+    private static void AddRisingShelf(Node shelf)
+    {
+        var row = shelf["row"];
+        row["shelf-1"].Stock(From("toys", "ball music-box")).SetParent(row["Opened"]);
+        shelf["button"].LocalZ = -0.2f;
+        shelf.Add<OpenCloseShelf_Row>(lift =>
+        {
+            (lift.collBtn, lift.rowTf, lift.rowTf_OpenedLPos) = (shelf["button"].Add<MyCollButton>(), row, row.LocalPosition + new Vector3(0, 1.3f, 0));
+            (lift.openSound, lift.closeSound) = (SoundType.openShelf, SoundType.closeShelf);
+        });
+    }
+
+    private static void FurnishTeaCorner(Room room)
+    {
+        room.Root.AddArt(room.Art("rug"), 17.6f, -4.4f).AtOrder(Layers.Rugs);
+        room.Stand("bunny-chair", 14.9f, -4.8f);
+        room.Stand("bear-chair", 20.2f, -4.8f);
+        room.Stand("tea-table", 17.6f, -5)["top"].Stock([Drinks.Teapot, .. Drinks.Cups("kitten"), Foods.Get("macarons")]);
+        room.Stand("toy-chest", 23.8f, -5)["inside"].Stock(From("toys", "sword storybook"));
+        room.Put(Toy("toys/rocking-unicorn"), 11.4f, -4.8f);
+        room.Stand("bin", 27.3f, -5);
+    }
+}

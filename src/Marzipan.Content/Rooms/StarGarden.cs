@@ -1,0 +1,104 @@
+using static Marzipan.Content.Playthings;
+
+namespace Marzipan.Content;
+
+/// <summary>The Star Garden on the roof, with the sandpit, the rope and the picnic.</summary>
+public static class StarGarden
+{
+    private const string LanternTag = "lantern";
+
+    public static Template Template { get; } = FloorPlan.Floor(SceneNameType.Floor6, room =>
+    {
+        room.PictureDoorOut(-7.6f);
+        room.SwingDoorTo(SceneNameType.Floor1, 7.6f);
+        FurnishEntrance(room);
+        AddSandpit(room);
+        FurnishGarden(room);
+        AddNightSky(room);
+        room.Put(Animals.Frog, -27.4f, -4.9f);
+        room.Put(Animals.Dwarf, 9.9f, -4.8f);
+        room.Put(Animals.Rabbit, -9.4f, -4.9f);
+        room.Put(Animals.Bluebird, 27.8f, -4.9f);
+    });
+
+    private static void FurnishEntrance(Room room)
+    {
+        var swing = room.Stand("moon-swing", -24.8f, -3.3f);
+        swing["swing"].AtOrder(1).Sways(3, 3.2f);
+        swing.Numbered("star").ForEach(star => star.Wiggles(SoundType.lingdang));
+        swing["top-star"].Add<Rotate>();
+        room.Stand("butterfly-bench", -18, -2.9f);
+        room.Stand("daisy-table", -13.4f, -3.8f)["top"].Stock(Toy("garden/telescope"), Foods.Get("gingerbread-man"), Foods.Get("jelly"));
+        room.Stand("toadstool-seat", -11.2f, -4.6f);
+        room.Stand("bin", 4.9f, -2.6f);
+        room.Put(Toy("garden/butterfly-net"), -21.6f, -4.8f);
+        room.Invite("ivy", -24.8f, -2.5f, swing["seat"]);
+        room.Invite("dale", -18.8f, -4.7f);
+    }
+
+    private static void AddSandpit(Room room)
+    {
+        var pit = room.Stand("sandpit", 15.6f, -5);
+        pit["sandcastle"].Wiggles(SoundType.asdad);
+        var sand = pit["sand"];
+        foreach (var (index, treasure) in From("garden", "crown gem key dinosaur-bone treasure-chest").Index())
+        {
+            var buried = sand.Keep(treasure, -2.6f + 1.3f * index, pit["buried-1"].LocalY - sand.LocalY);
+            buried.Add<GoodsInSand>(cover => cover.maskY_W = buried.Y + 0.45f);
+        }
+        var bubble = pit.AddSprite("Hint", Sprite.Card(new(1.3f), 0.65f, Color.White, Palette.Gold.Line), -2.6f, 2.9f).Node.AtOrder(5);
+        bubble.AddArt("garden/gem", 0, -0.4f).Scaled(0.8f);
+        pit.Add<HintBubble>(hint => (hint.hintBubble, hint.isHintting) = (bubble, true));
+        room.Put(Toy("garden/spade"), 19.8f, -4.9f);
+        room.Put(Toy("garden/sand-bucket"), 11.5f, -5);
+    }
+
+    private static void FurnishGarden(Room room)
+    {
+        var shelf = room.Stand("potting-shelf", 12.9f, -2.5f);
+        shelf["flowerpot"].Wiggles(SoundType.tiaoliao);
+        shelf["trowel"].Wiggles(SoundType.takecup);
+        shelf["top"].Stock(From("garden", "watering-can flower-pot"));
+        shelf["shelf-1"].Stock(Foods.Some("carrot pumpkin"));
+        shelf["shelf-2"].Keep(Toy("garden/lantern")).Add<CustomTitle>(tag => tag.thisTitle = LanternTag);
+
+        var rope = room.Root.AddArt(room.Art("climbing-rope"), 19.2f, 3.3f).AtOrder(Layers.Rugs);
+        rope["bell"].Wiggles(SoundType.lingdang);
+        rope["rope"].Reaching(0.6f, 1.2f, 1).Holds<Vessel_Rope>(climb => climb.maxCount = 1);
+
+        var blanket = room.Root.AddArt(room.Art("picnic-blanket"), 23.5f, -4.9f).AtOrder(Layers.Rugs);
+        foreach (var (index, treat) in Foods.Some("waffle pudding candy-floss").Index()) room.Put(treat, blanket.X + 0.8f + index * 1.05f, -4.6f + 0.2f * (index % 2));
+        room.Stand("picnic-basket", 22.3f, -4.2f)["inside"].Stock(Foods.Some("sandwich apple"));
+        AddTree(room.Stand("star-tree", 25.6f, -2.7f));
+    }
+
+    /// <summary>Whatever is put in the tree's hollow floats there; the lantern makes the whole tree sparkle.</summary>
+    private static void AddTree(Node tree)
+    {
+        tree["crown"].Sways(0.8f, 5);
+        tree.Numbered("star").ForEach(star => star.Wiggles(SoundType.lingdang));
+        tree["shelf-1"].Keep(Animals.Owl);
+        var sparkles = tree.AddChild("sparkles", 0, 5).Hidden();
+        sparkles.Rising("sparkle", Palette.Gold.Light, 12, 0.5f).Area = new(5, 3);
+
+        var hollow = tree["hollow"];
+        hollow.AddChild("down", 0, 0.25f);
+        var glow = hollow.AddSprite("glow", tree.World.Art.Sprite("effects/rays").FittedTo(new(2)), 0, 0.5f);
+        hollow.Reaching(0.5f, 1).Holds<FloatVessel>(magic => (magic.mylight, magic.maxCount, magic.onlyInclude) = (glow, 1, true));
+        hollow.Add<CustomTitleTarget>(tag => (tag.thisTitle, tag.isTitleIn) = (LanternTag, isIn => sparkles.Active = isIn));
+    }
+
+    private static void AddNightSky(Room room)
+    {
+        // A ride down to the café.
+        room.Root.AddArt("map/balloon", -12, 2.6f).Scaled(0.8f).AtOrder(Layers.WallPieces).Bobs(0.2f, 5).Add<Main_LoadScene>(ride => ride.targetSceneName = SceneNameType.Floor1);
+
+        var lair = room.Root.AddChild("Dragon", 22, 2).AtOrder(Layers.WallPieces);
+        var flight = lair.AddChild("flight").Hidden();
+        var dragon = flight.AddArt("toys/dragon");
+        flight.AddChild("trail").Add<MoveWithPoint>(follow => follow.targettrans = dragon).Node.Rising("sparkle", Palette.Gold.Light, 14, 0.4f);
+        var flying = Clip.Once(Main_YiLong.ClipName, 5).MoveX("dragon", 12, -9).MoveY("dragon", 0, 1, 0, 1, 6)
+            .Turn("wing-left wing-right", [.. Enumerable.Range(0, 21).Select(beat => beat % 2 * 30f)]);
+        lair.Add<Main_YiLong>(watch => (watch.UAC, watch.canPlay) = (flight.Animate(flying), true));
+    }
+}

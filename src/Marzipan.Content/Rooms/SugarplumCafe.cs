@@ -1,0 +1,92 @@
+using static Marzipan.Content.Foods;
+
+namespace Marzipan.Content;
+
+/// <summary>The Sugarplum Café, with the kitchen. Its second screen is kept for the café's guests.</summary>
+public static class SugarplumCafe
+{
+    public static Template Template { get; } = FloorPlan.Floor(SceneNameType.Floor1, room =>
+    {
+        room.PictureDoorOut(-26.2f, SceneNameType.SelectRoom);
+        room.SwingDoorTo(SceneNameType.Floor2, 26.8f);
+        room.ArrivalAt(-24.4f, -3);
+        FurnishEntrance(room);
+        FurnishCounters(room);
+        FurnishStores(room);
+        room.Put(Animals.GreyCat, 29.2f, -4.6f);
+        room.Put(Animals.Pigeon, -12.2f, -3.4f);
+        room.Root.Put(Animals.CuckooClock, 31, 3).AtOrder(Layers.WallPieces);
+    });
+
+    private static void FurnishEntrance(Room room)
+    {
+        room.Stand("teacup-fountain", -22, -2.5f).Performs(
+            SoundType.paopao,
+            Clip.Looping("pouring", 2).MoveY("float-1", 0, 0.07f, 0).MoveY("float-2", 0.07f, 0, 0.07f).ScaleX("milk", 1, 1.06f, 1),
+            Clip.Once("tipping", 1.2f).Turn("teapot", 0, 10, -5, 8, 0).MoveY("float-1 float-2", 0, 0.7f, 0, 0.3f, 0));
+        var chair = room.Stand("biscuit-chair", -25.1f, -4.8f);
+        room.Stand("macaron-stool", -27.3f, -4.9f);
+        room.Stand("cake-table", -22.2f, -5)["top"].Stock(Get("cupcake"), Drinks.Cups("rose")[0], Drinks.Teapot);
+        room.Invite("camalia", -18.6f, -4.5f);
+        room.Invite("nico", -16, -4.2f);
+        room.Invite("hazel", -25.1f, -4, chair["seat"]);
+    }
+
+    private static void FurnishCounters(Room room)
+    {
+        var hearts = room.Stand("counter-hearts", 34.8f, -2.4f);
+        hearts["top"].Stock(Source("fruit-bowl", "cherries"), Source("egg-basket", "egg"), Drinks.CocoaPot);
+        hearts["shelf-1"].Stock(Some("flour rice"));
+        hearts["drawer-1"]["inside"].Stock(Get("chocolate"));
+        hearts["drawer-2"]["inside"].Stock(Get("candy-cane"));
+
+        var stove = room.Stand("stove", 38.4f, -2.4f);
+        stove["shelf-1"].Stock(Get("croissant"));
+        foreach (var (flame, burner) in stove.Numbered("flame").Zip(stove.Numbered("burner"))) AddGasRing(stove, flame, burner);
+
+        var wafer = room.Stand("counter-wafer", 41.7f, -2.4f);
+        wafer["top"].Keep(Drinks.Juicer, 0.2f);
+        wafer["shelf-1"].Stock(Some("potato pumpkin"));
+        wafer["inside"].Stock(Get("pretzel"));
+
+        var island = room.Stand("island-table", 36.6f, -5);
+        island["top"].Stock([.. Some("bread cheese tomato"), Burger]);
+        island["shelf-1"].Stock(Some("apple banana pineapple watermelon"));
+        room.Stand("cake-table", 42.4f, -5)["top"].Stock(Some("grapes orange green-mango"));
+        room.Stand("bin", 45.2f, -2.6f);
+        room.Put(Playthings.Toy("utensils/tray"), 45.9f, -4.7f)["top"].Stock(Get("doughnut"), Playthings.Toy("utensils/plate"));
+    }
+
+    private static void FurnishStores(Room room)
+    {
+        var fridge = room.Stand("fridge", 31, -2.4f);
+        fridge["shelf-1"].Stock(Some("milk butter ice-cubes"));
+        fridge["shelf-2"].Stock(Some("ham sausage fish"));
+        fridge["shelf-3"].Stock([.. Some("lettuce cucumber"), Patty]);
+
+        var shelves = room.Hang("wall-shelves", 35, 2.9f);
+        shelves["shelf-1"].Stock(MagicSweet("bunny-sweet", "head-rabbit-ears"), MagicSweet("rainbow-sweet", "head-rainbow"), MagicSweet("star-sweet", "head-stars"));
+        shelves["shelf-2"].Stock(Drinks.Cups("star kitten leaf"));
+        var more = room.Hang("wall-shelves", 39.1f, 2.9f);
+        more["shelf-1"].Stock([Drinks.MilkJug, .. Drinks.Cups("glass goblet")]);
+        more["shelf-2"].Stock(Some("strawberry honey lemon kiwi"));
+        room.Hang("wall-cupboard", 45.8f, 0.6f)["shelf-1"].Stock(Some("corn carrot"));
+
+        var rail = room.Hang("hook-rail", 44.4f, 3.9f);
+        foreach (var (hook, utensil) in rail.Numbered("hook").Zip(["frying-pan", "ladle", "whisk", "spatula"])) hook.Keep(Playthings.Hanging($"utensils/{utensil}"));
+        room.Put(Source("cookie-jar", "cookie"), 32.2f, -4.8f);
+        room.Put(Source("lollipop-stand", "lollipop"), -19.9f, -2.9f);
+        room.Put(Playthings.Hanging("utensils/rolling-pin"), 39.9f, -4.2f);
+        room.Put(Playthings.Hanging("utensils/sieve"), 47, -3.2f);
+    }
+
+    /// <summary>A knob under a burner, which lights its flame.</summary>
+    private static void AddGasRing(Node stove, Node flame, Node burner)
+    {
+        var knob = stove.AddChild($"knob-{flame.Name}", burner.LocalX, burner.LocalY - 0.35f, -0.02f);
+        flame.SetParent(knob);
+        flame.Twinkles(0.08f, 0.5f);
+        knob.AddBox(Bounds.Around(Vector2.Zero, new(1.2f, 0.9f)));
+        knob.Add<ClickActive>().Sounding(SoundType.fireopen);
+    }
+}

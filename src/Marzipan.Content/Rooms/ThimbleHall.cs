@@ -1,0 +1,72 @@
+using static Marzipan.Content.Playthings;
+
+namespace Marzipan.Content;
+
+/// <summary>Thimble Hall, with the bedroom, the wardrobes and the doll's house.</summary>
+public static class ThimbleHall
+{
+    public static Template Template { get; } = FloorPlan.Floor(SceneNameType.Floor2, room =>
+    {
+        room.PictureDoorTo(SceneNameType.Floor1, -26.2f);
+        room.SwingDoorTo(SceneNameType.Floor3, 7.65f);
+        room.ArrivalAt(-24, -3);
+        FurnishEntrance(room);
+        FurnishWardrobes(room);
+        FurnishBedroom(room);
+        DollsHouse.Build(room, 23.4f, -2.4f);
+        room.Put(Animals.BlackCat, -18.9f, -3);
+        room.Put(Animals.Rabbit, 16.6f, -4.9f);
+        room.Put(Animals.Owl, 27.6f, -4.8f);
+    });
+
+    private static void FurnishEntrance(Room room)
+    {
+        room.Stand("spinning-wheel", -21.8f, -2.6f).Performs(
+            SoundType.lianzi,
+            Clip.Looping("resting", 4).Turn("wheel", 0, 5, 0),
+            Clip.Once("spinning", 1.6f).Turn("wheel", 0, -720).Turn("treadle bobbin", 0, 9, -9, 9, -9, 0));
+        var sofa = room.Stand("bow-sofa", -26.2f, -4.8f);
+        room.Stand("spool-table", -21.9f, -5)["top"].Stock(From("sewing", "spool pincushion scissors"));
+        room.Put(Toy("sewing/yarn-ball"), -19.2f, -4.8f);
+        room.Invite("aaron", -16.8f, -4.4f);
+        room.Invite("leah", -14.2f, -4.6f);
+        room.Invite("dolores", -27, -4, sofa["seat-1"]);
+    }
+
+    private static void FurnishWardrobes(Room room)
+    {
+        var dresses = Hang(room.Stand("wardrobe-ribbon", -6.2f, -2.3f),
+            "ball-gown-gold", "tutu-pink", "mermaid-pink", "fairy-plum", "snow-queen-lilac", "party-mint", "dungarees-pink");
+        dresses["shelf-1"].Stock(From("sewing", "button-box cushion"));
+        var suits = Hang(room.Stand("wardrobe-turrets", -12.6f, -2.3f),
+            "chef-mint", "sailor-pink", "pyjamas-blue", "astronaut-pink", "dinosaur-leaf", "football-berry", "jumper-blue");
+        suits["shelf-1"].Stock(Toy("sewing/slippers"));
+        suits["shelf-2"].Stock(Toy("toys/sword"));
+
+        room.Put(Outfits.Mannequin("dress-form", "ball-gown-blue", dressesOnly: true), -1.9f, -2.6f);
+        room.Put(Outfits.Mannequin("knight", "knight-navy"), 2.2f, -2.6f);
+        room.Put(Outfits.Mannequin("model", "prince-berry", takesHats: true), 4.6f, -2.6f);
+    }
+
+    private static void FurnishBedroom(Room room)
+    {
+        room.Stand("bed-moon", 11.5f, -2.6f);
+        room.Stand("bed-crown", 15.1f, -2.5f);
+        room.Stand("bed-tulip", 18.6f, -2.9f);
+        var bedside = room.Stand("bedside-table", 13.4f, -4.9f);
+        bedside["top"].Stock(Toy("sewing/alarm-clock"));
+        bedside["inside"].Stock(Toy("toys/storybook"));
+        var chest = room.Stand("chest-of-drawers", 9.9f, -5);
+        chest["top"].Stock(From("toys", "teddy music-box"));
+        foreach (var (drawer, outfit) in chest.Numbered("drawer").Zip(["pyjamas-navy", "dungarees-leaf", "dinosaur-lilac"]))
+            drawer["inside"].Keep(Outfits.Loose).Require<UndressedClothes>().clothesName = outfit;
+        room.Stand("pincushion-pouffe", 20.6f, -5);
+        room.Stand("bin", 25.2f, -5);
+    }
+
+    private static Node Hang(Node wardrobe, params string[] outfits)
+    {
+        foreach (var (hook, outfit) in wardrobe.Numbered("hanger").Zip(outfits)) hook.Put(Outfits.Hanger(outfit), z: -0.1f);
+        return wardrobe;
+    }
+}
