@@ -78,7 +78,8 @@ public static class Animals
 
     private static Clip Idle(Node animal)
     {
-        var idle = Clip.Looping("idle", 3.4f).Squash("body", 1, 1.03f, 1).Turn("head", 0, 3, 0, -3, 0);
+        var idle = Clip.Looping("idle", 3.4f).Turn("head", 0, 3, 0, -3, 0);
+        if (animal.Search("body") is not null) idle = idle.Squash("body", 1, 1.03f, 1);
         if (animal.Search("tail") is not null) idle = idle.Turn("tail", 0, 9, -5, 9, 0);
         return idle.During(3.1f, 3.4f).Show("eyes", "eyes-shut", "eyes-open");
     }
