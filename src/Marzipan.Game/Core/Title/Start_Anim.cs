@@ -35,6 +35,8 @@ public sealed class Start_Anim : GameComponent
     /// <summary>Widens the view on a screen that is squarer than the design.</summary>
     public void FitScreen() => Node.Require<Camera>().Size *= MathF.Max(World.ScreenSize.Y / World.ScreenSize.X / DesignRatio, 1);
 
+    protected override void OnCreate() => startBtn.canClick = false;
+
     protected override void OnStart() => StartRoutine(Open());
 
     private IEnumerator<Wait> Open()
@@ -64,7 +66,6 @@ public sealed class Start_Anim : GameComponent
         World.Log.Info($"{MainCam.HalfView.Y}");
         titleTf.Y = MainCam.HalfView.Y + 2;
         (startSR.Node.LocalScale, startSR.Node.LocalAngle) = (Vector2.Zero, -100);
-        startBtn.canClick = false;
     }
 
     private void OnEnd(string clip)
