@@ -15,12 +15,14 @@ public sealed partial class Player
     public static Player Returning(SceneNameType floor = SceneNameType.SelectRoom, PlayOptions? options = null, Action<MyDataInfo>? prepare = null)
     {
         var player = new Player(options);
-        var record = player.Record;
-        (record.watchedOPAnim, record.beginnerLead, record.beginnerLead_Furn) = (true, false, false);
-        prepare?.Invoke(record);
+        player.SkipIntroductions();
+        prepare?.Invoke(player.Record);
         player.Start(floor);
         return player;
     }
+
+    /// <summary>Notes in the record that the opening and the guides have been seen.</summary>
+    public void SkipIntroductions() => (Record.watchedOPAnim, Record.beginnerLead, Record.beginnerLead_Furn) = (true, false, false);
 
     /// <summary>From the title to the map, and on into a floor if one is named.</summary>
     public void Start(SceneNameType floor = SceneNameType.SelectRoom)

@@ -16,6 +16,7 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>Null on a machine without sound.</summary>
     public static Speaker? Open(Log log)
     {
+        HushAlsa();
         var speaker = new Speaker();
         speaker.handle = GCHandle.Alloc(speaker.Mixer);
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Mixer.SampleRate };
@@ -33,6 +34,17 @@ internal sealed unsafe class Speaker : IDisposable
         SDL_DestroyAudioStream(stream);
         handle.Free();
     }
+
+    // On a machine without a sound card, ALSA would fill the console with complaints; the log says it once instead.
+    private static void HushAlsa()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out var alsa)) return;
+        if (NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&SayNothing);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void SayNothing() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)

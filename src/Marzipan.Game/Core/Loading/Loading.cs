@@ -100,6 +100,7 @@ public sealed class Loading : GameComponent
         Node.Active = false;
         Pool.MyDestory(loadPanel!);
         loadPanel = null;
+        World.Log.Info($"The loading screen has closed on {MyGlobal.Existing(World)?.ActiveScene_Enum}.");
         if (IsFurnitureLessonDue()) BeginnerLead.Instance(World).BanshiLead();
     }
 

@@ -1,0 +1,90 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Marzipan.Desktop;
+
+namespace Marzipan.Tools;
+
+/// <summary>The real program in a process of its own: it is clicked from outside, and followed by what it prints.</summary>
+internal sealed class RunningGame : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly Process process;
+    private readonly ConcurrentQueue<string> printed = [];
+    private readonly BlockingCollection<string?> unread = [];
+
+    /// <param name="environment">Variables to change; null takes one away.</param>
+    public RunningGame(IEnumerable<string> options, params (string Name, string? Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, .. options])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var (name, value) in environment) start.Environment[name] = value;
+        process = Process.Start(start)!;
+        process.OutputDataReceived += (_, line) => Hear(line.Data);
+        process.ErrorDataReceived += (_, line) => { if (line.Data is not null) Hear(line.Data); };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    /// <summary>Every line so far, of both streams.</summary>
+    public IReadOnlyCollection<string> Printed => printed;
+
+    /// <summary>Reads on until a line holds the text.</summary>
+    public void Await(string text)
+    {
+        while (unread.TryTake(out var line, Patience) && line is not null)
+            if (line.Contains(text)) return;
+        throw Failure($"The game never said \"{text}\".");
+    }
+
+    /// <summary>Clicks a pixel of the window with the display's own mouse.</summary>
+    public void Click(Vector2 pixel) => Run("xdotool",
+        $"search --all --onlyvisible --pid {process.Id} --name Marzipan mousemove --window %1 {(int)pixel.X} {(int)pixel.Y} click 1");
+
+    /// <summary>Asks the game to end, as the system does when it shuts down.</summary>
+    public int Terminate()
+    {
+        Run("sh", $"-c \"kill -TERM {process.Id}\"");
+        return AwaitExit();
+    }
+
+    public int AwaitExit()
+    {
+        if (!process.WaitForExit(Patience)) throw Failure("The game did not end.");
+        // Only the endless wait lets the last lines come in.
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    public void Require(bool condition, string problem)
+    {
+        if (!condition) throw Failure(problem);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    private void Hear(string? line)
+    {
+        if (line is not null) printed.Enqueue(line);
+        unread.Add(line);
+    }
+
+    private void Run(string program, string arguments)
+    {
+        using var tool = Process.Start(program, arguments);
+        tool.WaitForExit();
+        Require(tool.ExitCode == 0, $"\"{program} {arguments}\" failed.");
+    }
+
+    // The indented lines are the save's text.
+    private PlayException Failure(string problem) =>
+        new(string.Join("\n  | ", printed.Where(line => !line.StartsWith(' ')).TakeLast(12).Prepend(problem)));
+}

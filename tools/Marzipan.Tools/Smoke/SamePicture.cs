@@ -1,0 +1,51 @@
+using Marzipan.Desktop;
+using SkiaSharp;
+
+namespace Marzipan.Tools;
+
+/// <summary>Draws the map and every floor on GL and on the CPU, and compares the pictures.</summary>
+internal static class SamePicture
+{
+    // The two smooth their edges differently, so a few pixels along them may differ plainly.
+    private const int PlainDifference = 48;
+    private const double MostPlainShare = 0.0005;
+    private const double MostMeanDifference = 0.5;
+
+    public static void Run()
+    {
+        var options = new Options { Size = (1280, 720) };
+        using var gl = new GameWindow(options);
+        using var cpu = new GameWindow(options with { Software = true });
+        if (!gl.UsesGl) throw new PlayException("There is no GL to compare with.");
+
+        var player = Player.Returning();
+        void CompareRoom() => Compare(player.Room, gl.ReadBack(player.World), cpu.ReadBack(player.World));
+        CompareRoom();
+        foreach (var floor in SceneNameType.Floors)
+        {
+            player.Enter(floor);
+            CompareRoom();
+            player.GoBack();
+        }
+    }
+
+    private static void Compare(SceneNameType room, Picture one, Picture other)
+    {
+        var pixels = Pixels(one);
+        if (pixels.Distinct().Count() < byte.MaxValue) throw new PlayException($"{room} is all but blank.");
+        var differences = pixels.Zip(Pixels(other), Difference).ToList();
+        var (mean, plain) = (differences.Average(), differences.Average(difference => difference > PlainDifference ? 1 : 0));
+        var figures = $"{room} differs by {mean:0.00} of 255 on average, and plainly in {plain:P3} of its pixels";
+        if (mean > MostMeanDifference || plain > MostPlainShare) throw new PlayException(figures);
+        Console.WriteLine($"    {figures}");
+    }
+
+    private static SKColor[] Pixels(Picture picture)
+    {
+        using var bitmap = SKBitmap.FromImage(picture.Image);
+        return bitmap.Pixels;
+    }
+
+    private static int Difference(SKColor one, SKColor other) =>
+        Math.Max(Math.Abs(one.Red - other.Red), Math.Max(Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue)));
+}

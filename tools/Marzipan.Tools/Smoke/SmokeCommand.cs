@@ -1,0 +1,43 @@
+namespace Marzipan.Tools;
+
+/// <summary>Runs the real program in a real window: the few things that no test without one can show.</summary>
+internal static class SmokeCommand
+{
+    /// <summary>Each is given an empty folder of its own.</summary>
+    private static readonly IReadOnlyList<(string Name, Action<string> Run)> Checks =
+    [
+        ("a visit on GL", folder => WindowVisit.Run(folder, new(1280, 720), software: false)),
+        ("a visit on the CPU, letterboxed", folder => WindowVisit.Run(folder, new(1024, 768), software: true)),
+        ("a second copy", BadConditions.SecondCopy),
+        ("no display", BadConditions.NoDisplay),
+        ("bad options", BadConditions.BadOptions),
+        ("no GL", BadConditions.NoGl),
+        ("an unwritable folder", BadConditions.UnwritableFolder),
+        ("GL and the CPU draw alike", _ => SamePicture.Run()),
+    ];
+
+    public static IEnumerable<string> Run(Arguments arguments)
+    {
+        arguments.Rest();
+        return Checks.Select(check => Try(check.Name, check.Run)).OfType<string>();
+    }
+
+    private static string? Try(string name, Action<string> check)
+    {
+        var folder = Directory.CreateTempSubdirectory("marzipan-smoke-");
+        try
+        {
+            check(folder.FullName);
+            Console.WriteLine($"ok: {name}");
+            return null;
+        }
+        catch (PlayException exception)
+        {
+            return $"{name}: {exception.Message}";
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+}

@@ -1,0 +1,64 @@
+namespace Marzipan.Tools;
+
+/// <summary>A visit by real clicks: from the title into a floor and back to the map, ended by the system.</summary>
+internal static class WindowVisit
+{
+    public const string TitleIsReady = "The start button is ready.";
+
+    private const SceneNameType Floor = SceneNameType.Floor1;
+
+    public static void Run(string folder, Vector2 window, bool software)
+    {
+        var route = Rehearse();
+        PrepareSave(folder);
+        string[] drawing = software ? ["--software"] : [];
+        using var game = new RunningGame(["--data", folder, "--size", $"{window.X}x{window.Y}", "--verbose", .. drawing]);
+        game.Await(software ? "Drawing on the CPU." : "Drawing on GL.");
+        game.Await(TitleIsReady);
+        foreach (var (point, room) in route)
+        {
+            game.Click(ToWindow(point, window));
+            game.Await(Shown(room));
+        }
+
+        game.Require(game.Terminate() == 0, "SIGTERM did not end the game in order.");
+        game.Require(!game.Printed.Any(line => line.Contains(" Error: ")), "An error was logged.");
+        var store = new Store(new(folder));
+        // Coming back clears the flag without writing the record, so only the write at exit can have stored that.
+        var record = SaveFormat.Read(store.GetString(SaveReadInfo.Key) ?? "", out _);
+        game.Require(record is { firstInGame: false, outGameToSelect: false }, "The record was not saved at exit.");
+        game.Require(store.ReadFile($"{(int)Floor}.mpng") is { Length: > 0 }, "No thumbnail was stored.");
+    }
+
+    public static string Shown(SceneNameType room) => $"The loading screen has closed on {room}.";
+
+    public static Vector2 ToWindow(Vector2 point, Vector2 window)
+    {
+        var letterbox = new Letterbox(new WorldSetup().ScreenSize, window);
+        return letterbox.Corner + point * letterbox.Scale;
+    }
+
+    public static Vector2 AimAtStartButton(Player player)
+    {
+        player.Until("StartBtn");
+        return player.Aim(player.Node("StartBtn"));
+    }
+
+    /// <summary>Plays the visit without a window, to learn where to click and where each click leads.</summary>
+    private static (Vector2 Point, SceneNameType Room)[] Rehearse()
+    {
+        var start = AimAtStartButton(new());
+        var player = Player.Returning();
+        var door = player.Aim(player.Node("FrontDoor"));
+        player.Tap(door);
+        player.Arrive(Floor);
+        return [(start, SceneNameType.SelectRoom), (door, Floor), (player.Aim(player.Node("Back")), SceneNameType.SelectRoom)];
+    }
+
+    private static void PrepareSave(string folder)
+    {
+        var player = new Player(new(Store: new(new(folder))));
+        player.SkipIntroductions();
+        player.World.Quit();
+    }
+}
