@@ -1,0 +1,54 @@
+using Marzipan.Desktop;
+
+namespace Marzipan.Game.Tests;
+
+/// <summary>Where the game meets the machine: its command line, its log file and the addresses it opens.</summary>
+public class MachineTests
+{
+    [Fact]
+    public void Every_option_is_understood() => Assert.Equal(
+        new Options { Data = "d", Language = "zh", Size = (800, 600), Fullscreen = true, Software = true, AdsEnabled = false, Verbose = true },
+        Options.Parse("--data d --lang zh --size 800x600 --fullscreen --software --no-ads --verbose".Split(' ')));
+
+    [Theory]
+    [InlineData("--colour")]
+    [InlineData("--data")]
+    [InlineData("--data --verbose")]
+    [InlineData("--lang fr")]
+    [InlineData("--size 800")]
+    [InlineData("--size 0x600")]
+    [InlineData("--size 800x600x2")]
+    [InlineData("--size 99999999999x600")]
+    public void A_bad_command_line_is_refused_by_naming_the_option(string line) =>
+        Assert.Contains(line.Split(' ')[0], Assert.Throws<StartupException>(() => Options.Parse(line.Split(' '))).Message);
+
+    [Fact]
+    public void The_log_stays_within_its_cap_over_many_runs_and_keeps_the_latest_lines()
+    {
+        using var folder = new TemporaryFolder();
+        var filler = new string('x', 1000);
+        for (var run = 0; run < 10; run++)
+        {
+            using var log = new LogFile(folder["log.txt"], echo: false);
+            for (var line = 0; line < 300; line++) log.Write(new(LogLevel.Info, $"{run}/{line} {filler}"));
+        }
+        Assert.InRange(new DirectoryInfo(folder.Path).GetFiles().Sum(file => file.Length), LogFile.MostBytes, 2 * (LogFile.MostBytes + 1100));
+        Assert.Contains("9/299", File.ReadLines(folder["log.txt"]).Last());
+    }
+
+    [Theory]
+    [InlineData("https://example.com/a?b=c", true)]
+    [InlineData("market://details?id=castle", true)]
+    [InlineData("http://example.com", false)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("--help; https://example.com", false)]
+    [InlineData("", false)]
+    public void Only_secure_pages_and_store_pages_are_opened(string link, bool opens)
+    {
+        List<Uri> opened = [];
+        DontDestory.Instance(new(new() { OpenUrl = opened.Add })).OpenMarket_Link(link);
+        Assert.Equal(opens ? [link] : [], opened.Select(address => address.OriginalString));
+    }
+}

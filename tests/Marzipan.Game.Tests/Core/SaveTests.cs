@@ -1,0 +1,66 @@
+using System.Text.Json.Nodes;
+
+namespace Marzipan.Game.Tests;
+
+/// <summary>The save record: its stored form, and what happens when that cannot be read.</summary>
+public class SaveTests
+{
+    [Fact]
+    public void The_stored_form_is_kept_through_reading_and_writing()
+    {
+        const string Stored = """
+            {
+              "coin": 7, "levels": { "3": 2 }, "unlockFoodEnum": [1], "randomRewardStuffs": null,
+              "lock_ByCoin_Dic": { "furniture_012": 30 },
+              "inSceneCharaData": { "Floor3": { "fiona": { "wPos": { "x": 1.5, "y": -2 }, "parPath": "Ground/bed/" } } }
+            }
+            """;
+        var record = SaveFormat.Read(Stored.Replace("\"coin\"", "\"fromTheFuture\": 1, \"coin\""), out _)!;
+        Assert.Equal(new(1.5f, -2), record.inSceneCharaData[SceneNameType.Floor3]["fiona"].wPos);
+        Assert.Equal((0, false), (record.level, record.firstInGame));
+
+        var written = JsonNode.Parse(SaveFormat.Write(record))!.AsObject();
+        Assert.All(JsonNode.Parse(Stored)!.AsObject(), member => Assert.True(JsonNode.DeepEquals(member.Value, written[member.Key]), member.Key));
+        Assert.False(written.ContainsKey("fromTheFuture"));
+    }
+
+    [Fact]
+    public void Changes_that_nobody_wrote_are_written_at_exit()
+    {
+        var player = ShellQuestions.AtTitle();
+        player.Record.coin = 12;
+        player.Record.furnTitleAnchorPos["strayed"] = new(float.NaN, 1);
+        player.Relaunch();
+        Assert.Equal(12, player.Record.coin);
+    }
+
+    [Theory]
+    [InlineData("\u0001garbage")]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("""{ "coin": 5, "lev""")]
+    [InlineData("""{ "coin": "many" }""")]
+    [InlineData("""{ "levels": { "one": 1 } }""")]
+    [InlineData("""{ "unlockFloorID": null }""")]
+    [InlineData("""{ "furnitureDatas": { "Floor1": null } }""")]
+    [InlineData("""{ "furnitureDatas": { "Floor1": [null] } }""")]
+    [InlineData("""{ "furnitureDatas": { "Cellar": [] } }""")]
+    [InlineData("""{ "inSceneCharaData": { "Floor1": { "fiona": { "wPos": 3 } } } }""")]
+    public void A_save_that_cannot_be_read_is_kept_aside_and_the_previous_or_a_new_one_is_used(string damaged)
+    {
+        foreach (var hasPrevious in new[] { true, false })
+        {
+            using var folder = new TemporaryFolder();
+            File.WriteAllText(folder["data.json"], damaged);
+            File.WriteAllText(folder["data.json" + DataFolder.PreviousSuffix], hasPrevious ? """{ "coin": 9 }""" : damaged);
+            var player = new Player(new(Store: new(new(folder.Path))));
+            Assert.Equal(hasPrevious ? (9, false) : (0, true), (player.Record.coin, player.Record.firstInGame));
+            player.World.Quit();
+
+            Assert.Equal(1, player.TimesLogged(hasPrevious ? "the previous save" : "a new one is begun"));
+            Assert.Equal(hasPrevious ? [damaged] : [damaged, damaged], Directory.GetFiles(folder.Path, "*damaged*").Select(File.ReadAllText));
+            Assert.NotNull(SaveFormat.Read(File.ReadAllText(folder["data.json"]), out _));
+        }
+    }
+}
