@@ -22,7 +22,8 @@ public sealed partial class Player
     }
 
     /// <summary>Notes in the record that the opening and the guides have been seen.</summary>
-    public void SkipIntroductions() => (Record.watchedOPAnim, Record.beginnerLead, Record.beginnerLead_Furn) = (true, false, false);
+    public void SkipIntroductions() =>
+        (Record.watchedOPAnim, Record.beginnerLead, Record.beginnerLead_Furn) = (true, false, false);
 
     /// <summary>From the title to the map, and on into a floor if one is named.</summary>
     public void Start(SceneNameType floor = SceneNameType.SelectRoom)

@@ -8,8 +8,8 @@ public class AudioManagerTests
     {
         var player = ShellQuestions.AtTitle();
         var audio = AudioManager.Instance(player.World);
-        var (delayed, stopped, looping) =
-            (audio.PlaySound(SoundType.click1, 1)!, audio.PlaySound(SoundType.click2)!, audio.PlaySound(SoundType.click3, loop: true)!);
+        var delayed = audio.PlaySound(SoundType.click1, 1)!;
+        var (stopped, looping) = (audio.PlaySound(SoundType.click2)!, audio.PlaySound(SoundType.click3, loop: true)!);
         List<AudioSourceItem> completed = [];
         audio.SourceItems.ForEach(source => source.onComplete.Add(() => completed.Add(source)));
         audio.StopSound(stopped);
@@ -45,6 +45,19 @@ public class AudioManagerTests
     }
 
     [Theory]
+    [InlineData(SceneNameType.SelectRoom, "FrontDoor", "openDoor")]
+    [InlineData(SceneNameType.Floor1, "Back", "BackBtn")]
+    public void A_switch_silences_the_room_but_not_the_way_out_of_it(SceneNameType room, string wayOut, string sound)
+    {
+        var player = Player.Returning(room);
+        var audio = AudioManager.Instance(player.World);
+        audio.PlaySound(SoundType.wash, loop: true);
+        player.Tap(wayOut);
+        player.Wait(0.2f);
+        Assert.Equal(sound, Assert.Single(audio.SourceItems, source => source.audioSource.IsPlaying).audioname);
+    }
+
+    [Theory]
     [InlineData(null)]
     [InlineData(0)]
     [InlineData(300)]
@@ -53,7 +66,8 @@ public class AudioManagerTests
         using var folder = new TemporaryFolder();
         Directory.CreateDirectory(folder["Sounds"]);
         File.WriteAllText(folder[AudioManager.TablePath + ".json"], """{ "soundsPathDic_n": { "radio": "radio" } }""");
-        if (bytesLeft is { } length) File.WriteAllBytes(folder["radio.ogg"], Player.Resources.ReadBytes("Sounds/Effects/click1")[..length]);
+        if (bytesLeft is { } length)
+            File.WriteAllBytes(folder["radio.ogg"], Player.Resources.ReadBytes("Sounds/Effects/click1")[..length]);
         List<LogEntry> log = [];
         var world = new World(new() { Resources = new(folder.Path), Log = new(log.Add), Mixer = new() });
         var audio = AudioManager.Instance(world);

@@ -7,7 +7,16 @@ public class MachineTests
 {
     [Fact]
     public void Every_option_is_understood() => Assert.Equal(
-        new Options { Data = "d", Language = "zh", Size = (800, 600), Fullscreen = true, Software = true, AdsEnabled = false, Verbose = true },
+        new Options
+        {
+            Data = "d",
+            Language = "zh",
+            Size = (800, 600),
+            Fullscreen = true,
+            Software = true,
+            AdsEnabled = false,
+            Verbose = true,
+        },
         Options.Parse("--data d --lang zh --size 800x600 --fullscreen --software --no-ads --verbose".Split(' ')));
 
     [Theory]
@@ -32,7 +41,8 @@ public class MachineTests
             using var log = new LogFile(folder["log.txt"], echo: false);
             for (var line = 0; line < 300; line++) log.Write(new(LogLevel.Info, $"{run}/{line} {filler}"));
         }
-        Assert.InRange(new DirectoryInfo(folder.Path).GetFiles().Sum(file => file.Length), LogFile.MostBytes, 2 * (LogFile.MostBytes + 1100));
+        var bytes = new DirectoryInfo(folder.Path).GetFiles().Sum(file => file.Length);
+        Assert.InRange(bytes, LogFile.MostBytes, 2 * (LogFile.MostBytes + 1100));
         Assert.Contains("9/299", File.ReadLines(folder["log.txt"]).Last());
     }
 

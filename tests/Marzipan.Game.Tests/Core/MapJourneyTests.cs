@@ -55,7 +55,8 @@ public class MapJourneyTests
         player.Record.coin = 50;
         player.Tap(window.Node);
         Assert.False(player.Switcher.IsSwitching || window.lockObj.Active);
-        Assert.Equal([(int)SceneNameType.Floor4], SaveFormat.Read(player.Store.GetString(SaveReadInfo.Key)!, out _)!.unlockFloorID);
+        var stored = SaveFormat.Read(player.Store.GetString(SaveReadInfo.Key)!, out _)!;
+        Assert.Equal([(int)SceneNameType.Floor4], stored.unlockFloorID);
 
         player.Relaunch();
         player.Start();

@@ -9,8 +9,9 @@ public class RoomSwitchTests
         var player = Player.Returning();
         var (events, start) = (MyEvent.Instance(player.World), player.World.Time);
         List<string> stages = [];
+        var touch = TouchFrame.Instance(player.World);
         void Note(string stage) =>
-            stages.Add($"{player.World.Time - start:0.0} {stage} in {player.Room}, touch {TouchFrame.Instance(player.World).allTouchCanUse}");
+            stages.Add($"{player.World.Time - start:0.0} {stage} in {player.Room}, touch {touch.allTouchCanUse}");
         events.startLoadingScene.Add(() => Note("start"));
         events.GetMyData.Add(() => Note("record"));
         events.LoadSceneDone.Add(_ => Note("shown"));
@@ -19,7 +20,10 @@ public class RoomSwitchTests
         player.Switcher.LoadSceneFakeAsync(SceneNameType.Floor2, true);
         player.Arrive(SceneNameType.Floor2);
         Assert.Equal(
-            ["0.0 start in SelectRoom, touch False", "1.5 record in SelectRoom, touch False", "2.6 shown in Floor2, touch False", "3.0 ready in Floor2, touch True"],
+            [
+                "0.0 start in SelectRoom, touch False", "1.5 record in SelectRoom, touch False",
+                "2.6 shown in Floor2, touch False", "3.0 ready in Floor2, touch True",
+            ],
             stages);
     }
 

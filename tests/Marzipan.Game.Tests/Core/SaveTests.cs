@@ -20,7 +20,8 @@ public class SaveTests
         Assert.Equal((0, false), (record.level, record.firstInGame));
 
         var written = JsonNode.Parse(SaveFormat.Write(record))!.AsObject();
-        Assert.All(JsonNode.Parse(Stored)!.AsObject(), member => Assert.True(JsonNode.DeepEquals(member.Value, written[member.Key]), member.Key));
+        foreach (var member in JsonNode.Parse(Stored)!.AsObject())
+            Assert.True(JsonNode.DeepEquals(member.Value, written[member.Key]), member.Key);
         Assert.False(written.ContainsKey("fromTheFuture"));
     }
 
@@ -59,7 +60,8 @@ public class SaveTests
             player.World.Quit();
 
             Assert.Equal(1, player.TimesLogged(hasPrevious ? "the previous save" : "a new one is begun"));
-            Assert.Equal(hasPrevious ? [damaged] : [damaged, damaged], Directory.GetFiles(folder.Path, "*damaged*").Select(File.ReadAllText));
+            var keptAside = Directory.GetFiles(folder.Path, "*damaged*").Select(File.ReadAllText);
+            Assert.Equal(hasPrevious ? [damaged] : [damaged, damaged], keptAside);
             Assert.NotNull(SaveFormat.Read(File.ReadAllText(folder["data.json"]), out _));
         }
     }

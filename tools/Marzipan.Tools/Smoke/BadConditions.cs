@@ -31,7 +31,8 @@ internal static class BadConditions
     public static void NoGl(string folder)
     {
         var missing = Path.Combine(folder, "missing.so");
-        using var game = new RunningGame(["--data", folder, "--verbose"], ("SDL_OPENGL_LIBRARY", missing), ("SDL_EGL_LIBRARY", missing));
+        using var game = new RunningGame(["--data", folder, "--verbose"],
+            ("SDL_OPENGL_LIBRARY", missing), ("SDL_EGL_LIBRARY", missing));
         game.Await("Drawing on the CPU.");
         game.Await(FirstPicture);
     }
@@ -46,7 +47,8 @@ internal static class BadConditions
         game.Click(WindowVisit.ToWindow(WindowVisit.AimAtStartButton(new()), new(640, 360)));
         game.Await(WindowVisit.Shown(SceneNameType.SelectRoom));
         game.Require(game.Terminate() == 0, "The game did not end in order.");
-        game.Require(game.Printed.Count(line => line.Contains("Nothing can be saved")) == 1, "The game did not say just once that it cannot save.");
+        game.Require(game.Printed.Count(line => line.Contains("Nothing can be saved")) == 1,
+            "The game did not say just once that it cannot save.");
     }
 
     private static void Refuses(string reason, string[] options, params (string, string?)[] environment)

@@ -14,8 +14,8 @@ public sealed class Back_Btn : BackScene
 
     public override void GoBack()
     {
-        Audio.PlaySound(SoundType.BackBtn);
         base.GoBack();
+        Rooms.PlayIntoSwitch(SoundType.BackBtn);
     }
 
     public void SetBtnCanUse(bool canUse) => backBtn.Usable = canUse;

@@ -40,8 +40,7 @@ public sealed class SR_Door1 : MapButton
         {
             ShowOpen(true);
             Rooms.LoadSceneFakeAsync(nextSceneType, true);
-            // The switch stops every sound in the next frame.
-            AfterFrames(2, () => Audio.PlaySound(SoundType.openDoor));
+            Rooms.PlayIntoSwitch(SoundType.openDoor);
         });
         Listen(Events.LoadSceneDone, _ =>
         {

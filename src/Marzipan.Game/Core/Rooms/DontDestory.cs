@@ -45,6 +45,9 @@ public sealed partial class DontDestory : MonoSingleton<DontDestory>
         else ShowLoading(inOrOut);
     }
 
+    /// <summary>Plays the sound of whatever has just asked for a switch, once that switch has stopped every other.</summary>
+    public void PlayIntoSwitch(SoundType sound) => AfterFrames(2, () => Audio.PlaySound(sound));
+
     public void EnableScene(SceneNameType sceneName)
     {
         DisableAllScene();
