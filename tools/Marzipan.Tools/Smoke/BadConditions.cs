@@ -55,7 +55,7 @@ internal static class BadConditions
     {
         using var game = new RunningGame(options, environment);
         game.Require(game.AwaitExit() == 1, "The exit code is not 1.");
-        game.Require(game.Printed.ToArray() is [var line] && line.Contains(reason), $"The answer is not one line about \"{reason}\".");
+        game.Require(game.Printed.ToArray() is [var line] && line.Contains(reason), $"Expected one line about \"{reason}\".");
     }
 
     private static string Contents(string folder) =>

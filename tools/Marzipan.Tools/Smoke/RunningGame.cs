@@ -42,7 +42,8 @@ internal sealed class RunningGame : IDisposable
 
     /// <summary>Clicks a pixel of the window with the display's own mouse.</summary>
     public void Click(Vector2 pixel) => Run("xdotool",
-        $"search --all --onlyvisible --pid {process.Id} --name Marzipan mousemove --window %1 {(int)pixel.X} {(int)pixel.Y} click 1");
+        $"search --all --onlyvisible --pid {process.Id} --name Marzipan "
+        + $"mousemove --window %1 {(int)pixel.X} {(int)pixel.Y} click 1");
 
     /// <summary>Asks the game to end, as the system does when it shuts down.</summary>
     public int Terminate()
