@@ -8,13 +8,13 @@ public static class FrostJewelStudio
     public static Template Template { get; } = FloorPlan.Floor(SceneNameType.Floor4, room =>
     {
         room.PictureDoorOut(-26.6f);
-        room.SwingDoorOut(-11.6f);
+        room.SwingDoorOut(-7.2f);
         FurnishEntrance(room);
         FurnishShelves(room);
         FurnishTeaCorner(room);
-        room.Put(Animals.Snowman, -18.6f, -2.9f);
-        room.Put(Animals.Dog, 8.2f, -4.6f);
-        room.Put(Animals.Rabbit, -7.6f, -4.8f);
+        room.Put(Animals.Snowman, -11.6f, -3);
+        room.Put(Animals.Dog, 4.2f, -3.8f);
+        room.Put(Animals.Rabbit, -3.6f, -4.4f);
     });
 
     private static void FurnishEntrance(Room room)
@@ -23,27 +23,27 @@ public static class FrostJewelStudio
             SoundType.lingdang,
             Clip.Looping("gliding", 4).Turn("swan", 0, 2, -2, 0).Turn("snowflake", 0, 60),
             Clip.Once("flapping", 1.3f).Turn("swan", 0, 7, -5, 0).Turn("wing", 0, -28, 5, -28, 0).Turn("snowflake", 0, 360));
-        var sleigh = room.Stand("sleigh-bench", -21.6f, -5);
-        room.Stand("ice-table", -26.2f, -4.9f)["top"].Stock(Toy("toys/wand"), Foods.Get("ice-lolly"), Toy("toys/spinning-top"));
+        var sleigh = room.Stand("sleigh-bench", -21.8f, -5);
+        room.Stand("ice-table", -26.4f, -4.9f)["top"].Stock(Toy("toys/wand"), Foods.Get("ice-lolly"), Toy("toys/spinning-top"));
         room.Stand("crystal-throne", 0, -2.6f);
-        room.Invite("connor", -16.4f, -4.5f);
-        room.Invite("fiona", -13.9f, -4.3f);
-        room.Invite("lyte", -22.4f, -4, sleigh["seat-1"]);
+        room.Invite("connor", -17.4f, -4.5f);
+        room.Invite("fiona", -14.7f, -4.3f);
+        room.Invite("lyte", -22.6f, -4, sleigh["seat-1"]);
     }
 
     private static void FurnishShelves(Room room)
     {
         var cupboard = room.Stand("toy-cupboard", 12, -2.6f);
-        cupboard["shelf-1"].Stock(From("toys", "robot rag-doll"));
-        cupboard["shelf-2"].Stock(From("toys", "jack-in-the-box drum"));
+        cupboard["shelf-1"].Stock(From("toys", "drum ball"));
+        cupboard["shelf-2"].Stock(From("toys", "jack-in-the-box rag-doll"));
 
-        var cloud = room.Hang("cloud-shelf", 16.5f, 1.9f);
+        var cloud = room.Hang("cloud-shelf", 16.5f, 1.3f);
         cloud["shelf-1"].Stock(From("toys", "aeroplane rocket"));
         cloud["shelf-2"].Stock(From("toys", "train race-car"));
-        foreach (var (hook, toy) in room.Hang("hook-rail", 21.9f, 3.2f).Numbered("hook").Zip(["kite", "tambourine", "pinwheel"])) hook.Keep(Hanging($"toys/{toy}"));
+        foreach (var (hook, toy) in room.Hang("hook-rail", 5.6f, 1.9f).Numbered("hook").Zip(["kite", "tambourine", "pinwheel"])) hook.Keep(Hanging($"toys/{toy}"));
 
         var chest = room.Stand("chest-of-drawers", 21.3f, -3);
-        chest["top"].Stock(From("toys", "dragon trumpet"));
+        chest["top"].Stock(From("toys", "dragon robot"));
         foreach (var (row, thing) in chest.Numbered("row").Zip(From("garden", "gem key crown"))) row["inside"].Stock(thing);
 
         var fir = room.Stand("fir-shelf", 25.9f, -2.7f);
@@ -56,7 +56,7 @@ public static class FrostJewelStudio
     private static void AddRisingShelf(Node shelf)
     {
         var row = shelf["row"];
-        row["shelf-1"].Stock(From("toys", "ball music-box")).SetParent(row["Opened"]);
+        row["shelf-1"].Stock(From("toys", "storybook music-box")).SetParent(row["Opened"]);
         shelf["button"].LocalZ = -0.2f;
         shelf.Add<OpenCloseShelf_Row>(lift =>
         {
@@ -71,8 +71,8 @@ public static class FrostJewelStudio
         room.Stand("bunny-chair", 14.9f, -4.8f);
         room.Stand("bear-chair", 20.2f, -4.8f);
         room.Stand("tea-table", 17.6f, -5)["top"].Stock([Drinks.Teapot, .. Drinks.Cups("kitten"), Foods.Get("macarons")]);
-        room.Stand("toy-chest", 23.8f, -5)["inside"].Stock(From("toys", "sword storybook"));
+        room.Stand("toy-chest", 24.2f, -5)["inside"].Stock(From("toys", "trumpet"));
         room.Put(Toy("toys/rocking-unicorn"), 11.4f, -4.8f);
-        room.Stand("bin", 27.3f, -5);
+        room.Stand("bin", 7.9f, -2.7f);
     }
 }

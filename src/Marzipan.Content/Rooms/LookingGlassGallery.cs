@@ -8,15 +8,15 @@ public static class LookingGlassGallery
     public static Template Template { get; } = FloorPlan.Floor(SceneNameType.Floor3, room =>
     {
         room.PictureDoorTo(SceneNameType.Floor2, -26.6f);
-        room.SwingDoorTo(SceneNameType.Floor1, -11.6f);
+        room.SwingDoorTo(SceneNameType.Floor1, -7.2f);
         room.ArrivalAt(-24.8f, -3);
         FurnishEntrance(room);
         HangWear(room);
         FurnishDressingRoom(room);
         AddStands(room);
-        room.Put(Animals.Parrot, -19.2f, -2.9f);
-        room.Put(Animals.Monkey, -8.2f, -4.7f);
-        room.Put(Animals.Bluebird, 17.8f, -5);
+        room.Put(Animals.Parrot, -11.6f, -2.9f);
+        room.Put(Animals.Monkey, -4.2f, -3.2f);
+        room.Put(Animals.Bluebird, 27.5f, -3.1f);
     });
 
     private static void FurnishEntrance(Room room)
@@ -26,13 +26,13 @@ public static class LookingGlassGallery
             Clip.Looping("gazing", 3).MoveY("crown", 0, 0.06f, 0),
             Clip.Once("laughing", 1.1f).MoveY("crown", 0, 0.6f, 0, 0.25f, 0).Scale("mouth", 1, 1.5f, 1, 1.5f, 1));
         mirror.Add<EyeBlink>(eyes => (eyes.eye_SR, eyes.closeEye_Spr) = (mirror["eyes-open"].Require<SpriteRenderer>(), mirror["eyes-shut"].Require<SpriteRenderer>().Sprite));
-        room.Stand("rose-table", -24.6f, -5)["top"].Stock(From("vanity", "fan handbag"));
-        var chair = room.Stand("heart-chair", -21.4f, -5);
+        room.Stand("rose-table", -23.4f, -5)["top"].Stock(From("vanity", "fan handbag"));
+        var chair = room.Stand("heart-chair", -19.6f, -5);
         room.Stand("shell-sofa", 0, -2.7f);
         room.Stand("bin", -27.6f, -4.9f);
-        room.Invite("gemma", -17.4f, -4.5f);
-        room.Invite("hymer", -14.8f, -4.3f);
-        room.Invite("hailey", -21.4f, -4, chair["seat"]);
+        room.Invite("gemma", -16.7f, -4.5f);
+        room.Invite("hymer", -14.1f, -4.3f);
+        room.Invite("hailey", -19.6f, -4, chair["seat"]);
     }
 
     private static void HangWear(Room room)
@@ -48,27 +48,27 @@ public static class LookingGlassGallery
             hook.Reaching(0.5f, 1.2f, 1.2f).Holds<Vessel>(peg => (peg.Mytitle, peg.maxCount, peg.onlyInclude) = (_MyTitleEnum.shelf, 1, true)).Node.Keep(wings);
         }
 
-        var tree = room.Place("earring-tree", 15.6f, -4.6f);
+        var tree = room.Place("earring-tree", 15.9f, -4.6f);
         foreach (var (hook, pair) in tree.Numbered("hook").Zip(Wear.Some("cherry-earrings diamond-earrings moon-earrings pearl-earrings")))
             Wear.MakeEars(hook, 0.22f, new(0.6f, 0.6f)).Node.Keep(pair, -0.22f);
     }
 
     private static void FurnishDressingRoom(Room room)
     {
-        var stand = room.Stand("glasses-stand", 11.8f, -4.8f);
+        var stand = room.Stand("glasses-stand", 12, -4.8f);
         stand["shelf-1"].Stock(Wear.Some("heart-glasses star-glasses"));
-        stand["shelf-2"].Stock(Wear.Some("daisy-glasses jewelled-glasses"));
-        stand["shelf-3"].Stock(Wear.Some("feather-mask butterfly-mask"));
+        stand["shelf-2"].Stock(Wear.Some("jewelled-glasses daisy-glasses"));
+        stand["shelf-3"].Stock(Wear.Some("butterfly-mask feather-mask"));
 
-        var table = room.Stand("dressing-table", 20.5f, -4.4f);
+        var table = room.Stand("dressing-table", 20.3f, -4.4f);
         table["top"].Stock(Wear.MakeUp("lipstick"), Wear.MakeUp("blusher-brush"), Wear.MakeUp("powder-puff"), Toy("vanity/perfume"));
         table["side-1"]["inside"].Stock(Toy("vanity/hairbrush"));
         table["side-2"]["inside"].Stock(Toy("vanity/hand-mirror"));
 
-        var cupboard = room.Stand("jewellery-cupboard", 26.6f, -4.8f);
+        var cupboard = room.Stand("jewellery-cupboard", 24.6f, -4.9f);
         foreach (var (shelf, mask) in cupboard.Numbered("shelf").Zip(Wear.Some("cucumber-face-mask panda-face-mask strawberry-face-mask"))) shelf.Stock(mask);
-        room.Put(Wear.Get("kitten-hood"), 3.2f, -4.9f);
-        room.Put(Wear.Get("dragon-hood"), 5.8f, -4.9f);
+        room.Put(Wear.Get("kitten-hood"), -1.4f, -5);
+        room.Put(Wear.Get("dragon-hood"), 1.4f, -5);
     }
 
     private static void AddStands(Room room)
@@ -80,8 +80,8 @@ public static class LookingGlassGallery
             (scan.maxCount, scan.onlyInclude, scan.sound) = (1, true, SoundType.paizhao);
             (scan.needOpenObjs, scan.moveUpTf, scan.moveUpTflocalY) = ([scanner["beam"], scanner["lights"]], scanner["ring"], scanner["ring"].LocalY + 2.8f);
         });
-        PoseStand(room.Stand("star-pose-stand", 8.6f, -5), 1.25f, -8);
-        PoseStand(room.Stand("flower-pose-stand", 23.7f, -5), 0.7f, 0);
+        PoseStand(room.Stand("star-pose-stand", 5.6f, -5), 1.25f, -8);
+        PoseStand(room.Stand("flower-pose-stand", -6.6f, -5), 0.7f, 0);
     }
 
     private static void PoseStand(Node stand, float scale, float tilt)

@@ -13,10 +13,10 @@ public static class MermaidLagoon
         FurnishBath(room);
         FurnishPool(room);
         room.Put(Animals.Turtle, -26.9f, -4.9f);
-        room.Put(Animals.Shell, -11.6f, -4.8f);
-        room.Put(Animals.Shrimp, 8.6f, -4.8f);
-        room.Put(Animals.Octopus, 27.6f, -2.7f);
-        room.Root.Put(Animals.Puffer, 20.4f, 1.4f).AtOrder(Layers.WallPieces);
+        room.Put(Animals.Shell, -12.8f, -3.6f);
+        room.Put(Animals.Shrimp, -4.4f, -4.6f);
+        room.Put(Animals.Octopus, 4.9f, -4.9f);
+        room.Root.Put(Animals.Puffer, 22.6f, 1.5f).AtOrder(Layers.WallPieces);
     });
 
     /// <summary>Makes a surface water of a depth.</summary>
@@ -31,10 +31,10 @@ public static class MermaidLagoon
             Clip.Once("leaping", 1.2f).MoveY("dolphin", 0, 1.1f, 0).Turn("dolphin", 0, 18, -14, 0).Fade("jet", 0, 0, 0, 0, 1));
         fountain["water-line"].Reaching(0.5f, 1).Holds<floatVessel>(spray => spray.FloatY = 0.3f);
         var clam = room.Stand("clam-chair", -20.6f, -4.6f);
-        var table = room.Stand("coral-table", -1.2f, -3);
+        var table = room.Stand("coral-table", -0.9f, -4);
         table["top"].Stock(Foods.Get("watermelon"), Toy("bath/comb"), Toy("bath/conch"));
-        room.Stand("jellyfish-stool", 2, -3.1f);
-        room.Stand("bin", 4.9f, -2.6f);
+        room.Stand("jellyfish-stool", 2.2f, -4.1f);
+        room.Stand("bin", -4.9f, -2.6f);
         room.Put(Toy("bath/starfish"), -23.2f, -4.9f);
         room.Invite("brook", -20.6f, -4, clam["seat"]);
         room.Invite("damon", -16.6f, -4.4f);
@@ -46,7 +46,7 @@ public static class MermaidLagoon
         cupboard["top"].Stock(From("bath", "bucket towel"));
         foreach (var (shelf, thing) in cupboard.Numbered("shelf").Zip([.. From("bath", "soap sponge"), Wear.Get("cucumber-face-mask")])) shelf.Stock(thing);
 
-        var shelves = room.Hang("towel-shelf", 14.9f, 2.4f);
+        var shelves = room.Hang("towel-shelf", 15.2f, 2.4f);
         shelves.Numbered("towel").ForEach(towel => towel.Wiggles(SoundType.lianzi));
         shelves["shelf-1"].Stock(From("bath", "shampoo soap sponge"));
         shelves["shelf-2"].Stock(From("bath", "submarine towel"));
@@ -56,17 +56,17 @@ public static class MermaidLagoon
         tub["Bubble"].AtOrder(3).AddChild("foam", 0, 2).Rising("bubble", Color.White, 4, 0.5f).Area = new(3, 0.2f);
         tub.Add<BathTub>(bath =>
             (bath.vessel, bath.pentou, bath.dragPlaySound) = (Fill(tub["water-line"], 0.8f), tub["shower-head"].AddHitbox().Node.Add<MyCollButton>(), SoundType.pentou));
-        room.Put(Toy("bath/rubber-duck"), 18.3f, -5);
+        room.Put(Toy("bath/rubber-duck"), 11.3f, -4.8f);
     }
 
     private static void FurnishPool(Room room)
     {
-        var pool = room.Stand("pool", 23.4f, -4.6f);
+        var pool = room.Stand("pool", 23.3f, -4.1f);
         pool["waterfall"].Flutters(0.03f).Add<St_3DSound>(gurgle => gurgle.soundType = SoundType.yugang);
         var water = Fill(pool["water-line"], 0.8f).Node;
         water.Put(Float("boat"), 1.7f, 0.3f).Add<StartGetInVessel>();
         water.Put(Float("flamingo-float"), -2, 0.3f).Add<StartGetInVessel>();
-        room.Put(Float("swim-ring"), 11.2f, -4.9f);
+        room.Put(Float("swim-ring"), 19.6f, -5);
     }
 
     /// <summary>Something that floats, and carries one passenger.</summary>

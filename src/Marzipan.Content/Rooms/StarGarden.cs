@@ -16,9 +16,9 @@ public static class StarGarden
         FurnishGarden(room);
         AddNightSky(room);
         room.Put(Animals.Frog, -27.4f, -4.9f);
-        room.Put(Animals.Dwarf, 9.9f, -4.8f);
-        room.Put(Animals.Rabbit, -9.4f, -4.9f);
-        room.Put(Animals.Bluebird, 27.8f, -4.9f);
+        room.Put(Animals.Dwarf, 11, -4.9f);
+        room.Put(Animals.Rabbit, -3.8f, -4.4f);
+        room.Put(Animals.Bluebird, 27.7f, -3.2f);
     });
 
     private static void FurnishEntrance(Room room)
@@ -27,18 +27,18 @@ public static class StarGarden
         swing["swing"].AtOrder(1).Sways(3, 3.2f);
         swing.Numbered("star").ForEach(star => star.Wiggles(SoundType.lingdang));
         swing["top-star"].Add<Rotate>();
-        room.Stand("butterfly-bench", -18, -2.9f);
-        room.Stand("daisy-table", -13.4f, -3.8f)["top"].Stock(Toy("garden/telescope"), Foods.Get("gingerbread-man"), Foods.Get("jelly"));
-        room.Stand("toadstool-seat", -11.2f, -4.6f);
+        room.Stand("butterfly-bench", -18, -2.7f);
+        room.Stand("daisy-table", -12.6f, -3.3f)["top"].Stock(Toy("garden/telescope"), Foods.Get("gingerbread-man"), Foods.Get("jelly"));
+        room.Stand("toadstool-seat", -15, -4.8f);
         room.Stand("bin", 4.9f, -2.6f);
-        room.Put(Toy("garden/butterfly-net"), -21.6f, -4.8f);
+        room.Put(Toy("garden/butterfly-net"), -22.6f, -4.9f);
         room.Invite("ivy", -24.8f, -2.5f, swing["seat"]);
-        room.Invite("dale", -18.8f, -4.7f);
+        room.Invite("dale", -20.4f, -4.9f);
     }
 
     private static void AddSandpit(Room room)
     {
-        var pit = room.Stand("sandpit", 15.6f, -5);
+        var pit = room.Stand("sandpit", 17, -5);
         pit["sandcastle"].Wiggles(SoundType.asdad);
         var sand = pit["sand"];
         foreach (var (index, treasure) in From("garden", "crown gem key dinosaur-bone treasure-chest").Index())
@@ -46,11 +46,11 @@ public static class StarGarden
             var buried = sand.Keep(treasure, -2.6f + 1.3f * index, pit["buried-1"].LocalY - sand.LocalY);
             buried.Add<GoodsInSand>(cover => cover.maskY_W = buried.Y + 0.45f);
         }
-        var bubble = pit.AddSprite("Hint", Sprite.Card(new(1.3f), 0.65f, Color.White, Palette.Gold.Line), -2.6f, 2.9f).Node.AtOrder(5);
+        var bubble = pit.AddSprite("Hint", Sprite.Card(new(1.3f), 0.65f, Color.White, Palette.Gold.Line), 0, 2.9f).Node.AtOrder(5);
         bubble.AddArt("garden/gem", 0, -0.4f).Scaled(0.8f);
         pit.Add<HintBubble>(hint => (hint.hintBubble, hint.isHintting) = (bubble, true));
-        room.Put(Toy("garden/spade"), 19.8f, -4.9f);
-        room.Put(Toy("garden/sand-bucket"), 11.5f, -5);
+        room.Put(Toy("garden/spade"), 21.1f, -3.3f);
+        room.Put(Toy("garden/sand-bucket"), 12.6f, -5);
     }
 
     private static void FurnishGarden(Room room)
@@ -59,16 +59,17 @@ public static class StarGarden
         shelf["flowerpot"].Wiggles(SoundType.tiaoliao);
         shelf["trowel"].Wiggles(SoundType.takecup);
         shelf["top"].Stock(From("garden", "watering-can flower-pot"));
-        shelf["shelf-1"].Stock(Foods.Some("carrot pumpkin"));
-        shelf["shelf-2"].Keep(Toy("garden/lantern")).Add<CustomTitle>(tag => tag.thisTitle = LanternTag);
+        shelf["shelf-1"].Keep(Foods.Get("pumpkin"), -0.9f);
+        shelf["shelf-2"].Keep(Foods.Get("carrot"), -1.2f);
+        shelf["shelf-2"].Keep(Toy("garden/lantern"), 0.4f).Add<CustomTitle>(tag => tag.thisTitle = LanternTag);
 
-        var rope = room.Root.AddArt(room.Art("climbing-rope"), 19.2f, 3.3f).AtOrder(Layers.Rugs);
+        var rope = room.Root.AddArt(room.Art("climbing-rope"), 18.4f, 3.3f).AtOrder(Layers.Rugs);
         rope["bell"].Wiggles(SoundType.lingdang);
         rope["rope"].Reaching(0.6f, 1.2f, 1).Holds<Vessel_Rope>(climb => climb.maxCount = 1);
 
-        var blanket = room.Root.AddArt(room.Art("picnic-blanket"), 23.5f, -4.9f).AtOrder(Layers.Rugs);
-        foreach (var (index, treat) in Foods.Some("waffle pudding candy-floss").Index()) room.Put(treat, blanket.X + 0.8f + index * 1.05f, -4.6f + 0.2f * (index % 2));
-        room.Stand("picnic-basket", 22.3f, -4.2f)["inside"].Stock(Foods.Some("sandwich apple"));
+        var blanket = room.Root.AddArt(room.Art("picnic-blanket"), 24, -4.9f).AtOrder(Layers.Rugs);
+        foreach (var (index, treat) in Foods.Some("waffle pudding candy-floss").Index()) room.Put(treat, blanket.X + 0.2f + index * 1.05f, -4.6f + 0.2f * (index % 2));
+        room.Stand("picnic-basket", 22.8f, -4.2f)["inside"].Stock(Foods.Some("sandwich apple"));
         AddTree(room.Stand("star-tree", 25.6f, -2.7f));
     }
 

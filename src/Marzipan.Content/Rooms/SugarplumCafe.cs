@@ -13,9 +13,9 @@ public static class SugarplumCafe
         FurnishEntrance(room);
         FurnishCounters(room);
         FurnishStores(room);
-        room.Put(Animals.GreyCat, 29.2f, -4.6f);
-        room.Put(Animals.Pigeon, -12.2f, -3.4f);
-        room.Root.Put(Animals.CuckooClock, 31, 3).AtOrder(Layers.WallPieces);
+        room.Put(Animals.GreyCat, 23.2f, -3.2f);
+        room.Put(Animals.Pigeon, -11.6f, -3);
+        room.Root.Put(Animals.CuckooClock, -8.2f, 1.3f).AtOrder(Layers.WallPieces);
     });
 
     private static void FurnishEntrance(Room room)
@@ -24,37 +24,38 @@ public static class SugarplumCafe
             SoundType.paopao,
             Clip.Looping("pouring", 2).MoveY("float-1", 0, 0.07f, 0).MoveY("float-2", 0.07f, 0, 0.07f).ScaleX("milk", 1, 1.06f, 1),
             Clip.Once("tipping", 1.2f).Turn("teapot", 0, 10, -5, 8, 0).MoveY("float-1 float-2", 0, 0.7f, 0, 0.3f, 0));
-        var chair = room.Stand("biscuit-chair", -25.1f, -4.8f);
-        room.Stand("macaron-stool", -27.3f, -4.9f);
+        var chair = room.Stand("biscuit-chair", -19.3f, -4.8f);
+        room.Stand("macaron-stool", -25, -4.9f);
         room.Stand("cake-table", -22.2f, -5)["top"].Stock(Get("cupcake"), Drinks.Cups("rose")[0], Drinks.Teapot);
-        room.Invite("camalia", -18.6f, -4.5f);
-        room.Invite("nico", -16, -4.2f);
-        room.Invite("hazel", -25.1f, -4, chair["seat"]);
+        room.Invite("camalia", -16.7f, -4.5f);
+        room.Invite("nico", -14.2f, -4.2f);
+        room.Invite("hazel", -19.3f, -4, chair["seat"]);
     }
 
     private static void FurnishCounters(Room room)
     {
         var hearts = room.Stand("counter-hearts", 34.8f, -2.4f);
-        hearts["top"].Stock(Source("fruit-bowl", "cherries"), Source("egg-basket", "egg"), Drinks.CocoaPot);
+        hearts["top"].Stock(Source("fruit-bowl", "cherries"), Source("egg-basket", "egg"));
         hearts["shelf-1"].Stock(Some("flour rice"));
         hearts["drawer-1"]["inside"].Stock(Get("chocolate"));
         hearts["drawer-2"]["inside"].Stock(Get("candy-cane"));
 
         var stove = room.Stand("stove", 38.4f, -2.4f);
+        stove["burner-1"].Stock(Drinks.CocoaPot);
         stove["shelf-1"].Stock(Get("croissant"));
         foreach (var (flame, burner) in stove.Numbered("flame").Zip(stove.Numbered("burner"))) AddGasRing(stove, flame, burner);
 
         var wafer = room.Stand("counter-wafer", 41.7f, -2.4f);
         wafer["top"].Keep(Drinks.Juicer, 0.2f);
         wafer["shelf-1"].Stock(Some("potato pumpkin"));
-        wafer["inside"].Stock(Get("pretzel"));
+        wafer["inside"].Stock(Get("pretzel"), Playthings.Toy("utensils/plate"));
 
-        var island = room.Stand("island-table", 36.6f, -5);
+        var island = room.Stand("island-table", 37.2f, -5);
         island["top"].Stock([.. Some("bread cheese tomato"), Burger]);
         island["shelf-1"].Stock(Some("apple banana pineapple watermelon"));
-        room.Stand("cake-table", 42.4f, -5)["top"].Stock(Some("grapes orange green-mango"));
-        room.Stand("bin", 45.2f, -2.6f);
-        room.Put(Playthings.Toy("utensils/tray"), 45.9f, -4.7f)["top"].Stock(Get("doughnut"), Playthings.Toy("utensils/plate"));
+        room.Stand("cake-table", 42.2f, -5)["top"].Stock(Some("grapes orange green-mango"));
+        room.Stand("bin", 46.3f, -2.9f);
+        room.Put(Playthings.Toy("utensils/tray"), 45.1f, -4.9f)["top"].Stock(Get("doughnut"));
     }
 
     private static void FurnishStores(Room room)
@@ -67,17 +68,20 @@ public static class SugarplumCafe
         var shelves = room.Hang("wall-shelves", 35, 2.9f);
         shelves["shelf-1"].Stock(MagicSweet("bunny-sweet", "head-rabbit-ears"), MagicSweet("rainbow-sweet", "head-rainbow"), MagicSweet("star-sweet", "head-stars"));
         shelves["shelf-2"].Stock(Drinks.Cups("star kitten leaf"));
-        var more = room.Hang("wall-shelves", 39.1f, 2.9f);
+        var more = room.Hang("wall-shelves", 23.2f, 0.8f);
         more["shelf-1"].Stock([Drinks.MilkJug, .. Drinks.Cups("glass goblet")]);
         more["shelf-2"].Stock(Some("strawberry honey lemon kiwi"));
-        room.Hang("wall-cupboard", 45.8f, 0.6f)["shelf-1"].Stock(Some("corn carrot"));
+        room.Hang("wall-cupboard", 15.2f, 1)["shelf-1"].Stock(Some("corn carrot"));
 
-        var rail = room.Hang("hook-rail", 44.4f, 3.9f);
-        foreach (var (hook, utensil) in rail.Numbered("hook").Zip(["frying-pan", "ladle", "whisk", "spatula"])) hook.Keep(Playthings.Hanging($"utensils/{utensil}"));
+        HangUtensils(room.Hang("hook-rail", 44.6f, 4.1f), "frying-pan", "spatula", "ladle");
+        HangUtensils(room.Hang("hook-rail", 45.5f, 1.55f), "rolling-pin", "sieve", "whisk");
         room.Put(Source("cookie-jar", "cookie"), 32.2f, -4.8f);
-        room.Put(Source("lollipop-stand", "lollipop"), -19.9f, -2.9f);
-        room.Put(Playthings.Hanging("utensils/rolling-pin"), 39.9f, -4.2f);
-        room.Put(Playthings.Hanging("utensils/sieve"), 47, -3.2f);
+        room.Put(Source("lollipop-stand", "lollipop"), -27.5f, -4.7f);
+    }
+
+    private static void HangUtensils(Node rail, params string[] utensils)
+    {
+        foreach (var (hook, utensil) in rail.Numbered("hook").Zip(utensils)) hook.Keep(Playthings.Hanging($"utensils/{utensil}"));
     }
 
     /// <summary>A knob under a burner, which lights its flame.</summary>

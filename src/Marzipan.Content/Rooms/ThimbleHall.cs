@@ -14,9 +14,9 @@ public static class ThimbleHall
         FurnishWardrobes(room);
         FurnishBedroom(room);
         DollsHouse.Build(room, 23.4f, -2.4f);
-        room.Put(Animals.BlackCat, -18.9f, -3);
-        room.Put(Animals.Rabbit, 16.6f, -4.9f);
-        room.Put(Animals.Owl, 27.6f, -4.8f);
+        room.Put(Animals.BlackCat, -18.7f, -2.7f);
+        room.Put(Animals.Rabbit, 17, -4.9f);
+        room.Put(Animals.Owl, 23.4f, -5);
     });
 
     private static void FurnishEntrance(Room room)
@@ -25,27 +25,27 @@ public static class ThimbleHall
             SoundType.lianzi,
             Clip.Looping("resting", 4).Turn("wheel", 0, 5, 0),
             Clip.Once("spinning", 1.6f).Turn("wheel", 0, -720).Turn("treadle bobbin", 0, 9, -9, 9, -9, 0));
-        var sofa = room.Stand("bow-sofa", -26.2f, -4.8f);
-        room.Stand("spool-table", -21.9f, -5)["top"].Stock(From("sewing", "spool pincushion scissors"));
-        room.Put(Toy("sewing/yarn-ball"), -19.2f, -4.8f);
-        room.Invite("aaron", -16.8f, -4.4f);
-        room.Invite("leah", -14.2f, -4.6f);
-        room.Invite("dolores", -27, -4, sofa["seat-1"]);
+        var sofa = room.Stand("bow-sofa", -22.2f, -5);
+        room.Stand("spool-table", -26.6f, -5)["top"].Stock(From("sewing", "spool pincushion scissors"));
+        room.Put(Toy("sewing/yarn-ball"), -18.9f, -4.9f);
+        room.Invite("aaron", -16.9f, -4.6f);
+        room.Invite("leah", -14.6f, -4.8f);
+        room.Invite("dolores", -23, -4, sofa["seat-1"]);
     }
 
     private static void FurnishWardrobes(Room room)
     {
         var dresses = Hang(room.Stand("wardrobe-ribbon", -6.2f, -2.3f),
             "ball-gown-gold", "tutu-pink", "mermaid-pink", "fairy-plum", "snow-queen-lilac", "party-mint", "dungarees-pink");
-        dresses["shelf-1"].Stock(From("sewing", "button-box cushion"));
-        var suits = Hang(room.Stand("wardrobe-turrets", -12.6f, -2.3f),
+        dresses["shelf-2"].Stock(From("sewing", "button-box cushion"));
+        var suits = Hang(room.Stand("wardrobe-turrets", 3.05f, -2.3f),
             "chef-mint", "sailor-pink", "pyjamas-blue", "astronaut-pink", "dinosaur-leaf", "football-berry", "jumper-blue");
-        suits["shelf-1"].Stock(Toy("sewing/slippers"));
-        suits["shelf-2"].Stock(Toy("toys/sword"));
+        suits["shelf-2"].Stock(Toy("sewing/slippers"));
 
-        room.Put(Outfits.Mannequin("dress-form", "ball-gown-blue", dressesOnly: true), -1.9f, -2.6f);
-        room.Put(Outfits.Mannequin("knight", "knight-navy"), 2.2f, -2.6f);
-        room.Put(Outfits.Mannequin("model", "prince-berry", takesHats: true), 4.6f, -2.6f);
+        room.Put(Outfits.Mannequin("dress-form", "ball-gown-blue", dressesOnly: true), 11.2f, -5);
+        room.Put(Outfits.Mannequin("knight", "knight-navy"), -12.7f, -2.7f);
+        room.Put(Outfits.Mannequin("model", "prince-berry", takesHats: true), -10.8f, -2.7f);
+        room.Put(Toy("toys/sword"), 5.2f, -4.4f);
     }
 
     private static void FurnishBedroom(Room room)
@@ -53,15 +53,15 @@ public static class ThimbleHall
         room.Stand("bed-moon", 11.5f, -2.6f);
         room.Stand("bed-crown", 15.1f, -2.5f);
         room.Stand("bed-tulip", 18.6f, -2.9f);
-        var bedside = room.Stand("bedside-table", 13.4f, -4.9f);
+        var bedside = room.Stand("bedside-table", 13.8f, -4.9f);
         bedside["top"].Stock(Toy("sewing/alarm-clock"));
         bedside["inside"].Stock(Toy("toys/storybook"));
-        var chest = room.Stand("chest-of-drawers", 9.9f, -5);
+        var chest = room.Stand("chest-of-drawers", -1.6f, -2.7f);
         chest["top"].Stock(From("toys", "teddy music-box"));
         foreach (var (drawer, outfit) in chest.Numbered("drawer").Zip(["pyjamas-navy", "dungarees-leaf", "dinosaur-lilac"]))
             drawer["inside"].Keep(Outfits.Loose).Require<UndressedClothes>().clothesName = outfit;
-        room.Stand("pincushion-pouffe", 20.6f, -5);
-        room.Stand("bin", 25.2f, -5);
+        room.Stand("pincushion-pouffe", 20.4f, -5);
+        room.Stand("bin", 25.8f, -5);
     }
 
     private static Node Hang(Node wardrobe, params string[] outfits)
