@@ -66,7 +66,8 @@ public static class LookingGlassGallery
         table["side-2"]["inside"].Stock(Toy("vanity/hand-mirror"));
 
         var cupboard = room.Stand("jewellery-cupboard", 24.6f, -4.9f);
-        foreach (var (shelf, mask) in cupboard.Numbered("shelf").Zip(Wear.Some("cucumber-face-mask panda-face-mask strawberry-face-mask"))) shelf.Stock(mask);
+        cupboard["shelf-1"].Stock(Wear.Get("strawberry-face-mask"));
+        cupboard["shelf-3"].Stock(Wear.Get("panda-face-mask"));
         room.Put(Wear.Get("kitten-hood"), -1.4f, -5);
         room.Put(Wear.Get("dragon-hood"), 1.4f, -5);
     }

@@ -45,7 +45,7 @@ public static class ThimbleHall
         room.Put(Outfits.Mannequin("dress-form", "ball-gown-blue", dressesOnly: true), 11.2f, -5);
         room.Put(Outfits.Mannequin("knight", "knight-navy"), -12.7f, -2.7f);
         room.Put(Outfits.Mannequin("model", "prince-berry", takesHats: true), -10.8f, -2.7f);
-        room.Put(Toy("toys/sword"), 5.2f, -4.4f);
+        room.Put(Toy("toys/sword"), -12.4f, -4.9f);
     }
 
     private static void FurnishBedroom(Room room)
