@@ -8,6 +8,7 @@ public static class CastleContent
         TitleScene.Template, CastleScene.Template, .. LoadingScreen.All, .. PopUps.All, .. Effects.All,
         SugarplumCafe.Template, ThimbleHall.Template, LookingGlassGallery.Template,
         FrostJewelStudio.Template, MermaidLagoon.Template, StarGarden.Template,
+        .. Catalogue.Templates, .. FurniturePanel.All,
         Tray.Template, Tray.Marker, Tray.Lock, Outfits.Loose, .. Foods.Results.Select(food => food.Template),
     ]);
 

@@ -10,7 +10,7 @@ public static class CastleScene
     {
         var camera = AddCameras(scene);
         AddBackButton(camera.AddChild("Buttons", z: UiDepth).MakeCanvas(Layers.Buttons));
-        AddRooms(scene.AddChild("Castle"));
+        FurniturePanel.AddTo(camera, AddRooms(scene.AddChild("Castle")).sceneObj[0]);
         scene.AddChild("Dusk").Add<MyGlobalLight>(light => light.darkSpr = Sprite.Solid);
         scene.AddChild("Recipes").Add<FoodCompose>(book => book.allFoodObjs = Foods.Results);
         scene.AddChild("Locks").Add<LockChara>(locks => (locks.lockObj, locks.lockedCharaName) = (Tray.Lock, Cast.Locked));
@@ -27,7 +27,7 @@ public static class CastleScene
         return camera.Add<NotchScreen_Cam>().Node;
     }
 
-    private static void AddRooms(Node castle) => castle.Add<MyGlobal>(global =>
+    private static MyGlobal AddRooms(Node castle) => castle.Add<MyGlobal>(global =>
     {
         global.sceneObj = [castle.Put(CastleMap.Template)];
         global.allClothesSpriteAtlas = Outfits.Atlas;

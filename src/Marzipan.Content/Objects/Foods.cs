@@ -80,10 +80,14 @@ public static class Foods
 
     private static Template Slice(string food) => Piece($"{food}-slice", food, regrows: false);
 
-    private static Template Piece(string art, string? foodName, bool regrows) => Template.FromArt($"Food/{art}", $"food/{art}", node =>
+    private static Template Piece(string art, string? foodName, bool regrows) =>
+        Template.FromArt($"Food/{art}", $"food/{art}", node => MakePiece<Food_Cut>(node, foodName, regrows));
+
+    /// <summary>Makes a drawing a slice, which takes another on top.</summary>
+    public static void MakePiece<T>(Node node, string? foodName, bool regrows) where T : Food_Cut, new()
     {
         var pile = node.Find("PileVessel") ?? node.AddChild("PileVessel", 0, 0.2f).MakeSurface(0.7f, Vector2.Zero);
         pile.Holds<Vessel>(top => (top.Mytitle, top.maxCount, top.onlyInclude, top.canOverride, top.putInEase) = (_MyTitleEnum.cutFood, 1, true, false, Ease.OutQuad));
-        node.Loose<Food_Cut>(piece => (piece.FoodTitle.foodName, piece.FoodTitle.canComplate, piece.canRebuild) = (foodName, foodName is not null, regrows));
-    });
+        node.Loose<T>(piece => (piece.FoodTitle.foodName, piece.FoodTitle.canComplate, piece.canRebuild) = (foodName, foodName is not null, regrows));
+    }
 }

@@ -97,6 +97,7 @@ public static class Furnishing
         var (opened, closed) = (cupboard.Find("Opened")!, cupboard.Find("Closed")!);
         opened.Active = true;
         foreach (var picture in (Node[])[opened, closed.AtOrder(DoorOrder)]) picture.AddHitbox().Node.Add<MyCollButton>();
+        opened.Active = false;
         cupboard.Add<OpenCloseShelf_Coll>(doors => (doors.openSound, doors.closeSound) = (SoundType.openShelf, SoundType.closeShelf));
     }
 

@@ -9,12 +9,15 @@ public static class FloorPlan
     /// <summary>Behind everything that stands on it, so that a ray meets those things first.</summary>
     private const float GroundDepth = 10;
 
+    private const float WallFoot = -1.6f, WallTop = 4.8f;
+
     public static Template Floor(SceneNameType floor, Action<Room> furnish) => new(DontDestory.TemplatePath(floor), root =>
     {
         var room = new Room(root, floor);
         AddArchitecture(room);
         AddCameraPath(root);
         AddGround(root);
+        AddSites(root);
         root.Add<FitLeftRightPoint>();
         root.Add<ScenePlayItem>();
         root.Add<SceneMusicGlobal>(music => music.defSoundBg = SoundType.bgm1 + floor.FloorIndex);
@@ -25,11 +28,34 @@ public static class FloorPlan
     private static void AddArchitecture(Room room)
     {
         var root = room.Root.Draw(room.Art("room")).Enliven();
-        foreach (var surface in root.Numbered("wall").Concat(root.Numbered("ground"))) surface.SortingOrder = Layers.Walls;
+        var spray = root.Particles("sparkle", glints =>
+            (glints.Rate, glints.Speed, glints.Lifetime, glints.Size, glints.Colors) = (24, (1, 2.5f), 0.5f, (0.2f, 0.45f), Palette.Confetti));
+        spray.Node.Named("rollerEffect").AtOrder(Layers.Effects).Hidden();
+        root.Numbered("wall").ForEach(wall => MakePaintable(wall, RollerType.wallpaper, spray.Node));
+        root.Numbered("ground").ForEach(ground => MakePaintable(ground, RollerType.floorTile, spray.Node));
         root["trim"].AtOrder(Layers.Trim);
         var sky = root.AddArt(room.Art("sky")).Enliven().AtOrder(Layers.Sky);
         sky.Add<MoveBg>();
         root.Add<SceneWeather>(weather => weather.sky_Obj = sky);
+    }
+
+    private static void MakePaintable(Node surface, RollerType kind, Node spray)
+    {
+        (surface.SortingOrder, surface.LocalZ) = (Layers.Walls, GroundDepth + 2);
+        surface.Add<SceneRoller>(paint => (paint.rollerType, paint.effect) = (kind, spray));
+    }
+
+    /// <summary>Where the catalogue's pieces go. The whole wall takes pictures, so that a child is never refused without a reason to see.</summary>
+    private static void AddSites(Node root)
+    {
+        var (left, right) = (root["Left"].X, root["Right"].X);
+        root.AddChild("DropPoint", 0, Back + 1.2f);
+        root.AddChild("Ceiling", z: GroundDepth / 2).AtOrder(Layers.WallPieces + 2);
+        var wall = root.AddChild("FrontWall", z: GroundDepth / 2 + 2).AtOrder(Layers.WallPieces + 1)
+            .MakeSurface(0.8f, new(left, WallFoot), new(right, WallFoot), new(right, WallTop), new(left, WallTop));
+        wall.Add<Vessel>(area => (area.Mytitle, area.pointCount) = (_MyTitleEnum.FrontWall, 4));
+        root.Add<FurnitureSceneGlobal>(floor =>
+            (floor.frontWall_Coll2Ds, floor.ground) = ([wall.Require<Collider>()], root["Ground"].Require<Vessel>()));
     }
 
     private static void AddCameraPath(Node root)

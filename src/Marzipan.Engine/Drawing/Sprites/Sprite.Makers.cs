@@ -41,6 +41,24 @@ public sealed partial class Sprite
         });
     }
 
+    /// <summary>A rectangle whose colours blend from left to right, or from top to bottom, with its pivot at the centre.</summary>
+    public static Sprite Gradient(Vector2 size, IReadOnlyList<Color> colors, bool downwards = false) =>
+        new("gradient", Bounds.Around(Vector2.Zero, size), canvas =>
+        {
+            var half = size * PixelsPerUnit / 2;
+            var end = downwards ? new SKPoint(0, half.Y) : new SKPoint(half.X, 0);
+            using var blend = SKShader.CreateLinearGradient(new(-end.X, -end.Y), end, [.. colors.Select(color => color.ToSkia())], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = blend };
+            canvas.DrawRect(-half.X, -half.Y, 2 * half.X, 2 * half.Y, paint);
+        });
+
+    /// <summary>The part of this sprite that lies within a box.</summary>
+    public Sprite Cropped(Bounds box) => new(Name, box, canvas =>
+    {
+        canvas.ClipRect(SKRect.Create(box.Min.X * PixelsPerUnit, -box.Max.Y * PixelsPerUnit, box.Width * PixelsPerUnit, box.Height * PixelsPerUnit));
+        canvas.DrawPicture(Recording);
+    });
+
     public Sprite Named(string name) => Flatten(name, [(this, Matrix3x2.Identity)]);
 
     /// <summary>The same picture, scaled to fit a box and centred on its pivot; never enlarged beyond a limit.</summary>

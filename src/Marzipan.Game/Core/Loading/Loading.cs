@@ -101,7 +101,7 @@ public sealed class Loading : GameComponent
         Pool.MyDestory(loadPanel!);
         loadPanel = null;
         World.Log.Info($"The loading screen has closed on {MyGlobal.Existing(World)?.ActiveScene_Enum}.");
-        if (IsFurnitureLessonDue()) BeginnerLead.Instance(World).BanshiLead();
+        if (IsFurnitureLessonDue()) BeginnerLead.Existing(World)?.BanshiLead();
     }
 
     // The lesson needs a floor to work on, and begins by opening the furniture panel.

@@ -1,7 +1,7 @@
 namespace Marzipan.Game;
 
 /// <summary>A folded outfit. Let go at a figure's body, it is put on, and what the figure wore falls beside it.</summary>
-public sealed class UndressedClothes : Goods
+public class UndressedClothes : Goods
 {
     public const string TemplatePath = "FloorClothes";
 

@@ -69,8 +69,8 @@ public partial class Goods : TouchItem, ISortingOrder, IInWaterGoods
 
         MyOnTouchDown.Add(() => OutVessel());
         onInTrash.Add(RebuildAndInVessel);
-        MyOnTouchDown.Add(MouseDown);
-        MyOnTouchUp.Add(MouseUp);
+        MyOnTouchDown.Add(Press);
+        MyOnTouchUp.Add(Release);
         if (startInVessel) AfterFrames(1, InitHitVessel);
     }
 
@@ -97,6 +97,7 @@ public partial class Goods : TouchItem, ISortingOrder, IInWaterGoods
     /// <summary>Follows the finger by the spot where it was taken, so that it does not jump when it is lifted.</summary>
     public override void DragMove()
     {
+        if (RestsOnDeleteTool()) return;
         SetPosition(touchPos_W + offset + grip.WithZ(0));
         DragMoveCam?.MouseDrag();
     }
@@ -122,7 +123,7 @@ public partial class Goods : TouchItem, ISortingOrder, IInWaterGoods
     public virtual void HitVessel(Vector2 rayOrigin)
     {
         var origin = Castle.Fit_InScene(this, rayOrigin);
-        if (hitSth.FindVessel(this, origin) is { } vessel) vessel.InVessel(this, origin.WithZ(0));
+        if (ChooseVessel(origin) is { } vessel) vessel.InVessel(this, origin.WithZ(0));
         else DropInGroundLine(origin);
     }
 

@@ -6,6 +6,7 @@ public sealed class BanShi : MonoSingleton<BanShi>
     private const float SlideSteps = 223, ParkSteps = 2000;
     private const float SlideSeconds = 0.5f;
     private const float IdleSeconds = 10;
+    private const float ButtonInset = 1;
 
     public readonly CorvoEvent_character onCharacterOutBanshi = new();
     public readonly CorvoEvent_character onCharacterInBanshi = new();
@@ -29,6 +30,7 @@ public sealed class BanShi : MonoSingleton<BanShi>
 
     private Vector3 start_V3;
     private Routine? closeBanshi_Corotine;
+    private Tween? buttonSlide;
     private bool isWanted;
 
     public FitScroll FitScroll => field ??= Node["ScrollRange"].Require<FitScroll>();
@@ -79,6 +81,14 @@ public sealed class BanShi : MonoSingleton<BanShi>
         if (isShow) Node.Active = true;
         CloseBanShi(0, 0);
         After(0.01f, () => open_Btn.Node.Active = isWanted && !isBanShiOpen);
+    }
+
+    /// <summary>Closes the tray and slides its button off the screen, or slides the button back.</summary>
+    public void StepAside(bool aside)
+    {
+        if (aside) CloseBanShi(0.2f);
+        open_Btn.Usable = !aside;
+        Tween.Replace(ref buttonSlide, open_Btn.Node.Require<LayoutRect>().MoveAnchoredYTo(aside ? -ButtonInset : ButtonInset, SlideSeconds));
     }
 
     protected override void OnStart()

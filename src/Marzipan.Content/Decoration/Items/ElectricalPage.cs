@@ -1,0 +1,53 @@
+using static Marzipan.Content.CatalogueGoods;
+using static Marzipan.Content.Pieces;
+using static Marzipan.Game.furnitureType;
+
+namespace Marzipan.Content;
+
+/// <summary>The page of appliances, lamps and gadgets.</summary>
+internal static class ElectricalPage
+{
+    public static IEnumerable<(furnitureType Item, Action<Node> Recipe)> Items =>
+    [
+        (electrical_001, Standing("electrical/tulip-floor-lamp", SoundType.clickLight)),
+        (electrical_002, Standing("electrical/cat-television", SoundType.radio)),
+        (electrical_003, Standing("electrical/penguin-fridge")),
+        (electrical_004, Standing("electrical/daisy-fan", SoundType.wind)),
+        (electrical_005, Standing("electrical/gramophone", SoundType.liushengji)),
+        (electrical_006, Standing("electrical/frog-washing-machine")),
+        (electrical_007, Standing("electrical/popcorn-cart", SoundType.tusi)),
+        (electrical_008, Standing("electrical/pumpkin-oven")),
+        (electrical_009, Standing("electrical/robot-butler")),
+        (electrical_010, Standing("electrical/elephant-vacuum-cleaner", SoundType.wind)),
+        (electrical_011, Standing("electrical/sewing-machine", SoundType.fengrenji)),
+        (electrical_012, Standing("electrical/butterfly-keyboard", SoundType.liushengji)),
+        (electrical_013, Standing("electrical/dragon-heater", SoundType.fireopen)),
+        (electrical_014, DrinkMachine("electrical/ice-cream-machine", "milk")),
+        (electrical_015, Hanging("electrical/crystal-chandelier", SoundType.clickLight)),
+        (electrical_016, Hanging("electrical/rain-cloud-lamp", SoundType.clickLight)),
+        (electrical_017, Hanging("electrical/sleepy-moon-lamp", SoundType.clickLight)),
+        (electrical_018, Hanging("electrical/dragonfly-ceiling-fan", SoundType.wind)),
+        (electrical_019, Hanging("electrical/hot-air-balloon-lamp", SoundType.clickLight)),
+        (electrical_020, Hanging("electrical/jellyfish-lamp", SoundType.clickLight)),
+        (electrical_021, Hanging("electrical/mirror-ball", SoundType.radio)),
+        (electrical_022, Hanging("electrical/strawberry-lamp", SoundType.clickLight)),
+        (electrical_023, Hanging("electrical/aeroplane-lamp", SoundType.clickLight)),
+        (electrical_024, Hanging("electrical/beehive-lamp", SoundType.clickLight)),
+        (electrical_025, OnWall("electrical/sunshine-clock", SoundType.zhong)),
+        (electrical_026, OnWall("electrical/whale-air-conditioner", SoundType.kongtiao)),
+        (electrical_027, OnWall("electrical/swan-wall-lamp", SoundType.clickLight)),
+        (electrical_028, OnWall("electrical/cottage-telephone", SoundType.lingdang)),
+        (electrical_029, OnWall("electrical/rainbow-light", SoundType.clickLight)),
+        (electrical_030, OnWall("electrical/rocket-night-light", SoundType.clickLight)),
+        (electrical_031, OnWall("electrical/castle-wall-television", SoundType.radio)),
+        (electrical_032, OnWall("electrical/owl-loudspeaker", SoundType.radio)),
+        (electrical_033, HangingToy("electrical/frying-pan")),
+        (electrical_034, Gadget("electrical/toaster", SoundType.tusi)),
+        (electrical_035, Gadget("electrical/camera", SoundType.paizhao)),
+        (electrical_036, Gadget("electrical/ladybird-radio", SoundType.radio)),
+        (electrical_037, Gadget("electrical/hair-dryer", SoundType.chuifengji)),
+        (electrical_038, Gadget("electrical/alarm-clock", SoundType.zhong)),
+        (electrical_039, Gadget("electrical/star-microphone", SoundType.radio)),
+        (electrical_040, Gadget("electrical/bear-laptop", SoundType.radio)),
+    ];
+}

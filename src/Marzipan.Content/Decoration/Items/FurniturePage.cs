@@ -1,0 +1,61 @@
+using static Marzipan.Content.Pieces;
+using static Marzipan.Game.furnitureType;
+
+namespace Marzipan.Content;
+
+/// <summary>The furniture page: rugs, seats, beds, tables, shelves, wardrobes and bins.</summary>
+internal static class FurniturePage
+{
+    public static IEnumerable<(furnitureType Item, Action<Node> Recipe)> Items =>
+    [
+        (furniture_001, Rug<Lead_Furniture>("furniture/rug-royal-roses")),
+        (furniture_002, Rug<Furniture_InGround>("furniture/rug-rainbow")),
+        (furniture_003, Rug<Furniture_InGround>("furniture/rug-lion")),
+        (furniture_004, Rug<Furniture_InGround>("furniture/rug-lily-pond")),
+        (furniture_005, Rug<Furniture_InGround>("furniture/rug-magic-carpet")),
+        (furniture_006, Rug<Furniture_InGround>("furniture/rug-ladybird")),
+        (furniture_007, Rug<Furniture_InGround>("furniture/rug-braided-heart")),
+        (furniture_008, Rug<Furniture_InGround>("furniture/rug-toy-road")),
+        (furniture_009, Standing("furniture/royal-throne")),
+        (furniture_010, Standing("furniture/cat-armchair", SoundType.catgary)),
+        (furniture_011, Standing("furniture/teacup-chair")),
+        (furniture_012, Standing("furniture/rainbow-sofa")),
+        (furniture_013, Standing("furniture/strawberry-armchair")),
+        (furniture_014, Standing("furniture/frog-chair", SoundType.qingwa)),
+        (furniture_015, Standing("furniture/doughnut-pouffe")),
+        (furniture_016, Standing("furniture/drum-stool")),
+        (furniture_017, Standing("furniture/caterpillar-bench")),
+        (furniture_018, Standing("furniture/hanging-nest-chair")),
+        (furniture_019, Hovering("furniture/swan-seat")),
+        (furniture_020, Standing("furniture/watermelon-rocker")),
+        (furniture_021, Standing("furniture/sunflower-chair")),
+        (furniture_022, Standing("furniture/castle-bed")),
+        (furniture_023, Standing("furniture/pumpkin-coach-bed")),
+        (furniture_024, Standing("furniture/rocket-bed")),
+        (furniture_025, Standing("furniture/teddy-bed")),
+        (furniture_026, Standing("furniture/sailing-ship-bed")),
+        (furniture_027, Standing("furniture/unicorn-bed")),
+        (furniture_028, Standing("furniture/elephant-table")),
+        (furniture_046, Standing("furniture/tree-stump-table")),
+        (furniture_047, Standing("furniture/ice-cream-table")),
+        (furniture_048, Standing("furniture/tea-trolley")),
+        (furniture_049, Standing("furniture/paint-palette-table")),
+        (furniture_050, Standing("furniture/storybook-table")),
+        (furniture_051, Standing("furniture/banquet-table")),
+        (furniture_052, Standing("furniture/apple-tree-bookcase")),
+        (furniture_053, Standing("furniture/giraffe-shelves")),
+        (furniture_054, Standing("furniture/toy-train-shelves")),
+        (furniture_055, OnWall("furniture/balloon-wall-shelf")),
+        (furniture_056, OnWall("furniture/honeycomb-wall-shelf")),
+        (furniture_057, OnWall("furniture/cottage-wall-shelf")),
+        (furniture_058, Standing("furniture/gingerbread-wardrobe")),
+        (furniture_059, Standing("furniture/owl-wardrobe")),
+        (furniture_060, Standing("furniture/penguin-cupboard")),
+        (furniture_061, Standing("furniture/robot-drawers")),
+        (furniture_062, Standing("furniture/layer-cake-drawers")),
+        (furniture_063, OnWall("furniture/apple-wall-cupboard")),
+        (furniture_064, OnWall("furniture/lovebird-hook-rail", SoundType.bird)),
+        (furniture_065, HoveringBin("furniture/hungry-monster-bin")),
+        (furniture_066, Standing("furniture/pineapple-bin")),
+    ];
+}

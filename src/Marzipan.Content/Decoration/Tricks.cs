@@ -1,0 +1,43 @@
+namespace Marzipan.Content;
+
+/// <summary>What a catalogue item does when it is tapped, which follows from the names of its drawing's parts.</summary>
+internal static class Tricks
+{
+    private const string Switched = "glow on curtains blink notes mist";
+
+    private static readonly IReadOnlyList<(string Kinds, Func<Clip, string, Clip> Move)> Moves =
+    [
+        ("wheel petals blades lolly hands minute button snowflake sweet snow ball", (clip, part) => clip.Turn(part, 0, -360)),
+        ("crown bird hat bee bees toast hedgehog duck needle smoke spout coin", (clip, part) => clip.MoveY(part, 0, 0.3f, 0, 0.15f, 0)),
+        ("wings butterfly dancer strings flag", (clip, part) => clip.ScaleX(part, 1, 0.6f, 1, 0.6f, 1)),
+        ("cone horn jelly bulb", (clip, part) => clip.Squash(part, 1, 0.88f, 1.08f, 0.92f, 1)),
+        ("rocker ship basket lamp", (clip, part) => clip.Turn(part, 0, 5, -5, 3, 0)),
+        ("tail head wing trunk apple worm pendulum bookmark flower flowers quill tassel flipper seal claw lantern bucket arm lever "
+            + "drops star ribbons receiver bells paper cloth flags plant berries charms ivy chimes feathers",
+            (clip, part) => clip.Turn(part, 0, 12, -10, 6, 0)),
+    ];
+
+    /// <summary>Nothing for a piece with no such parts that is there to hold things.</summary>
+    public static Action? For(Node drawing, SoundType sound)
+    {
+        var parts = drawing.Tree();
+        var lights = parts.FindAll(part => IsOneOf(part, Switched));
+        var moving = Moves.SelectMany(move => parts.Where(part => IsOneOf(part, move.Kinds)).Select(part => (part.Name, move.Move))).ToList();
+        var trick = moving.Aggregate(Clip.Once("trick", 1.1f), (clip, part) => part.Move(clip, part.Name));
+        if (moving.Count + lights.Count == 0)
+        {
+            if (drawing.GetBelow<Vessel>(includeInactive: true) is not null) return null;
+            trick = trick.Turn("", 0, 6, -5, 3, 0);
+        }
+
+        var puppet = drawing.Animate(trick);
+        return () =>
+        {
+            puppet.Play(trick.Name);
+            lights.ForEach(light => light.Active = !light.Active);
+            AudioManager.Instance(drawing.World).PlaySound(sound);
+        };
+    }
+
+    private static bool IsOneOf(Node part, string kinds) => part.Parent is not null && kinds.Split(' ').Contains(part.Name.Split('-')[0]);
+}
