@@ -27,7 +27,7 @@ public class Furniture : TouchItem, ISortingOrder
         {
             field = value;
             // Saves find a character's seat by its path, which must tell two pieces of one item apart.
-            Node.Name = FormattableString.Invariant($"{furnitureType}@{value.Center.X:0.00},{value.Center.Y:0.00}");
+            if (!value.IsEmpty) Node.Name = FormattableString.Invariant($"{furnitureType}@{value.Center.X:0.00},{value.Center.Y:0.00}");
         }
     }
 

@@ -1,0 +1,71 @@
+namespace Marzipan.Driver;
+
+// Working the furniture panel by pointer.
+public sealed partial class Player
+{
+    private const float PageStroke = 700, PageMiddle = 620;
+
+    public Banshi_Furniture Panel => Banshi_Furniture.Instance(World);
+
+    public FurnitureSceneGlobal Floor => Castle.ActiveScene_Tf!.Require<FurnitureSceneGlobal>();
+
+    /// <summary>Opens the furniture panel, or closes it.</summary>
+    public void TapFurnitureButton()
+    {
+        Tap("FurnitureButton");
+        Wait(0.6f);
+    }
+
+    /// <summary>Turns to an item's page and scrolls to its entry.</summary>
+    public BanshiItem_Furniture Browse(furnitureType item)
+    {
+        var row = BanFurn.Instance(World).FurnDataDic[item];
+        var tab = row.IsPattern ? Panel.furnitureContent.Count - 1 : Panel.furnitureContent.FindIndex(page => page.Node.Name == row.furnTitle);
+        if (tab != Panel.banshiTitle.lastCLickIndex)
+        {
+            Tap($"Tab{tab}");
+            Wait(0.4f);
+        }
+
+        if (row.IsPattern) Tap(row.furnSitType == FurnitureSiteType.floorTile ? "FloorButton" : "WallButton");
+        var entry = Panel.banScrollRect.Node.GetAllBelow<BanshiItem_Furniture>().Single(entry => entry.furnitureType == item);
+        for (var stroke = 0; stroke < 30 && MathF.Abs(PageMiddle - Locate(entry.Node).Y) > 380; stroke++)
+        {
+            var by = Math.Clamp(PageMiddle - Locate(entry.Node).Y, -PageStroke, PageStroke);
+            Drag(new(1908, PageMiddle - by / 2), new(1908, PageMiddle + by / 2), 0.1f);
+            Panel.banScrollRect.StopMoving();
+        }
+
+        return entry;
+    }
+
+    /// <summary>Pulls an item out of the panel and holds it at a point of the world.</summary>
+    public TouchItem PullOut(furnitureType item, Vector2 worldPoint, int finger = 0)
+    {
+        var entry = Browse(item);
+        Press(Aim(entry.Node), finger);
+        Move(fingers[finger] - new Vector2(150, 0), 0.05f, finger);
+        Move(ToScreen(worldPoint), 0.15f, finger);
+        return entry.toy_TC ?? throw new PlayException($"Nothing came out of {item}.");
+    }
+
+    /// <summary>Pulls an item out, lets it go at a point of the world, and waits for the panel to come back.</summary>
+    public TouchItem Place(furnitureType item, Vector2 worldPoint)
+    {
+        var thing = PullOut(item, worldPoint);
+        Release();
+        Wait(1.1f);
+        return thing;
+    }
+
+    /// <summary>Drags something that is in the room into the delete tool.</summary>
+    public void Delete(Node thing)
+    {
+        Press(Aim(thing));
+        Move(fingers[0] + new Vector2(0, -30), 0.25f);
+        Move(Locate(Panel.furnitureDel.Node), 0.05f);
+        Step(4);
+        Release();
+        Wait(0.8f);
+    }
+}
