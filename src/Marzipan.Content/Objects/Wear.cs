@@ -23,7 +23,7 @@ public static class Wear
         tool.hitCharaTitles.Remove(_MyTitleEnum.characters_Tou);
     }
 
-    /// <summary>Says what kind of head wear a piece is. It comes home from the bin like any toy.</summary>
+    /// <summary>Says what kind of head wear a piece is.</summary>
     public static T Anchor<T>(T piece, string name) where T : TouShi
     {
         var kind = name switch

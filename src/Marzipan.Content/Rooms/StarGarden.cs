@@ -44,7 +44,7 @@ public static class StarGarden
         foreach (var (index, treasure) in From("garden", "crown gem key dinosaur-bone treasure-chest").Index())
         {
             var buried = sand.Keep(treasure, -2.6f + 1.3f * index, pit["buried-1"].LocalY - sand.LocalY);
-            buried.Add<GoodsInSand>(cover => cover.maskY_W = buried.Y + 0.45f);
+            buried.Add<GoodsInSand>(cover => cover.maskY_W = buried.Y + MathF.Min(0.45f, buried.PictureBounds().Height / 3));
         }
         var bubble = pit.AddSprite("Hint", Sprite.Card(new(1.3f), 0.65f, Color.White, Palette.Gold.Line), 0, 2.9f).Node.AtOrder(5);
         bubble.AddArt("garden/gem", 0, -0.4f).Scaled(0.8f);

@@ -15,8 +15,17 @@ public class Chair : Vessel
             return;
         }
         inGoods.KillTweens();
-        inGoods.move_Tween = inGoods.Node.MoveTo(Node.Parent!.Position + new Vector3(beishu, 0, 0), 0.5f).Eased(Ease.Linear);
+        // Never upwards: what a swing's seat hangs from is high above it.
+        var aside = new Vector2(Node.Parent!.X + beishu, MathF.Min(Node.Parent.Y, inGoods.Node.Y));
+        inGoods.move_Tween = inGoods.Node.MoveTo(aside, 0.5f).Eased(Ease.Linear);
         character.ResetLimbsRotate();
+    }
+
+    /// <summary>A character looks for somewhere to stand where its slide ends, and not under the seat.</summary>
+    public override void OutGoodsMove(Goods lastTfGoods)
+    {
+        if (lastTfGoods is IChara && lastTfGoods.move_Tween is { } slide) slide.OnComplete(() => base.OutGoodsMove(lastTfGoods));
+        else base.OutGoodsMove(lastTfGoods);
     }
 
     protected override void Reset()
