@@ -1,0 +1,39 @@
+namespace Marzipan.Game.Tests.Objects;
+
+/// <summary>What must hold for every loose thing that a floor is furnished with.</summary>
+public class EveryThingTests
+{
+    [Theory, MemberData(nameof(FloorJourneyTests.Floors), MemberType = typeof(FloorJourneyTests))]
+    public void Every_thing_can_be_reached_and_binned_and_grows_again_as_it_was(SceneNameType floor)
+    {
+        var player = Player.Returning(floor);
+        player.Wait(2);
+        var things = player.Scene.GetAllBelow<Goods>(includeInactive: true).Where(thing => thing is { canInTrash: true, canRebuild: true }).ToList();
+        Assert.NotEmpty(things);
+        Assert.InRange(player.Scene.GetAllBelow<Touchable>(includeInactive: true).Count, 25, int.MaxValue);
+        List<string> faults = [];
+        foreach (var thing in things)
+        {
+            if (player.TryAim(player.Uncover(thing).Node) is null) faults.Add($"{thing.Node.Path} cannot be reached");
+            else if (FaultAfterBinning(player, thing) is { } fault) faults.Add($"{thing.Node.Path} {fault}");
+            // An open door or drawer may cover its neighbours.
+            if (thing.Node.GetAbove<Openable>() is { isOpened: true } open) player.Toggle(open);
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        player.CheckCounts();
+    }
+
+    private static string? FaultAfterBinning(Player player, Goods thing)
+    {
+        var (home, place, scale) = (thing.parentVessel, thing.Node.LocalXY, thing.Node.LocalScale);
+        var swallowed = false;
+        thing.onInTrash.Add(() => swallowed = true);
+        player.Bin(thing);
+        player.PanTo(thing.Node.X);
+        return !swallowed ? "missed the bin"
+            : thing.parentVessel != home || Vector2.Distance(place, thing.Node.LocalXY) > 0.02f ? "did not come home"
+            : thing.Node.LocalScale != scale ? "changed its size"
+            : player.TryAim(thing.Node) is null ? "cannot be picked up again"
+            : null;
+    }
+}

@@ -1,0 +1,117 @@
+using static Marzipan.Game.Tests.Objects.Errands;
+
+namespace Marzipan.Game.Tests.Objects;
+
+/// <summary>Cupboards, drawers, the sandpit and the pool.</summary>
+public class StorageJourneyTests
+{
+    [Fact]
+    public void A_closed_cupboard_gives_nothing_and_takes_nothing()
+    {
+        var player = Player.Returning(SceneNameType.Floor4);
+        var (robot, cupboard) = (player.Thing("robot"), player.Visit("toy-cupboard").Require<Openable>());
+        var (shelf, place) = (robot.parentVessel!, robot.Node.XY);
+        player.Drag(player.Locate(robot.Node), player.Locate(robot.Node) - new Vector2(0, 300));
+        Assert.Equal(place, robot.Node.XY);
+        Assert.NotSame(shelf, player.Bring(player.Thing("teddy"), shelf).parentVessel);
+
+        Assert.Same(player.Ground, player.Bring(robot, player.OpenFloor).parentVessel);
+        Assert.Same(shelf, player.Bring(player.Thing("teddy"), shelf).parentVessel);
+
+        // What grows again behind a closed door is shut in as well.
+        player.Toggle(cupboard);
+        player.Bin(robot);
+        player.Visit("toy-cupboard");
+        Assert.All([robot, player.Thing("teddy")], toy => Assert.Null(player.TryAim(toy.Node)));
+        Assert.NotNull(player.TryAim(player.Uncover(robot).Node));
+        player.CheckCounts();
+    }
+
+    [Fact]
+    public void A_thing_whose_drawer_was_shut_behind_it_still_grows_again_there()
+    {
+        var player = Player.Returning(SceneNameType.Floor4);
+        var gem = player.Thing("gem");
+        var drawer = gem.Node.GetAbove<Openable>()!;
+        player.Bring(gem, player.OpenFloor);
+        player.PanTo(drawer.Node.X);
+        player.Toggle(drawer);
+        player.Bin(gem);
+        Assert.False(gem.Node.IsShown);
+
+        player.Uncover(gem);
+        Assert.Equal(Vector2.One, gem.Node.LocalScale);
+        AssertNear(gem.startPosL.XY, gem.Node.LocalXY);
+        player.CheckCounts();
+    }
+
+    [Fact]
+    public void The_rising_shelf_reopened_while_it_sinks_stays_open()
+    {
+        var player = Player.Returning(SceneNameType.Floor4);
+        var shelf = player.Visit("rising-shelf").Require<OpenCloseShelf_Row>();
+        player.Toggle(shelf);
+        player.Tap(shelf.collBtn.Node);
+        player.Wait(0.3f);
+        player.Toggle(shelf);
+
+        Assert.Equal(shelf.rowTf_OpenedLPos, shelf.rowTf.LocalPosition);
+        Assert.NotNull(player.TryAim(player.Thing("ball").Node));
+    }
+
+    [Fact]
+    public void A_treasure_pulled_out_of_the_sand_is_whole()
+    {
+        var player = Player.Returning(SceneNameType.Floor6);
+        var gem = player.Uncover(player.Visit("sandpit").GetBelow<GoodsInSand>()!.Node.Require<Goods>());
+        Assert.InRange(gem.mpb!.Height, gem.Node.Y, gem.this_Coll2D.Bounds.Max.Y);
+
+        player.Bring(gem, gem.Node.XY + new Vector2(0, 1.5f));
+        Assert.Null(gem.mpb);
+        player.CheckCounts();
+    }
+
+    [Theory]
+    [InlineData("pool")]
+    [InlineData("bathtub")]
+    public void A_toy_in_water_is_tinted_and_bobs_also_after_a_return_and_comes_out_clean(string piece)
+    {
+        var player = Player.Returning(SceneNameType.Floor5);
+        var water = player.Surface(piece, "water-line");
+        var duck = player.Bring(player.Thing("rubber-duck"), water.Middle + new Vector2(-0.2f, 1.7f));
+        Assert.Same(water, duck.parentVessel);
+        AssertAfloat(player, duck);
+
+        player.GoBack();
+        player.Enter(SceneNameType.Floor5);
+        AssertAfloat(player, duck);
+
+        var place = player.Bring(duck, player.OpenFloor).Node.XY;
+        player.Wait(0.5f);
+        Assert.Null(duck.mpb);
+        Assert.Equal(place, duck.Node.XY);
+    }
+
+    [Fact]
+    public void A_character_rides_in_the_boat_and_is_still_aboard_after_a_return()
+    {
+        var player = Player.Returning(SceneNameType.Floor5);
+        var seat = player.Surface("boat", "seat");
+        var damon = player.Bring(player.Thing("damon"), seat);
+        Assert.Same(seat, damon.parentVessel);
+
+        player.GoBack();
+        player.Enter(SceneNameType.Floor5);
+        Assert.Same(seat, damon.parentVessel);
+        AssertAfloat(player, player.Thing("boat"));
+        player.CheckCounts();
+    }
+
+    private static void AssertAfloat(Player player, Goods toy)
+    {
+        List<float> heights = [];
+        for (; heights.Count < 8; player.Wait(0.25f)) heights.Add(toy.Node.Y);
+        Assert.InRange(heights.Max() - heights.Min(), 0.03f, 0.2f);
+        Assert.InRange(toy.mpb!.Height, heights.Max(), toy.this_Coll2D.Bounds.Max.Y);
+    }
+}
