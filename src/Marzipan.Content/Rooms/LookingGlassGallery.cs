@@ -29,7 +29,7 @@ public static class LookingGlassGallery
         room.Stand("rose-table", -23.4f, -5)["top"].Stock(From("vanity", "fan handbag"));
         var chair = room.Stand("heart-chair", -19.6f, -5);
         room.Stand("shell-sofa", 0, -2.7f);
-        room.Stand("bin", -4.3f, -2.5f);
+        room.Stand("bin", -27, -4.9f);
         room.Invite("gemma", -16.7f, -4.5f);
         room.Invite("hymer", -14.1f, -4.3f);
         room.Invite("hailey", -19.6f, -4, chair["seat"]);

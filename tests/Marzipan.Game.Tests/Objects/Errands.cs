@@ -79,7 +79,8 @@ internal static class Errands
         /// <summary>Drops a thing in the bin and waits until it would have grown again.</summary>
         public void Bin(Goods thing)
         {
-            player.Bring(thing, player.Scene.GetBelow<Trash>()!);
+            // Low down, or a hook above the bin would catch a utensil's ring.
+            player.Bring(thing, player.Scene.GetBelow<Trash>()!.Middle - new Vector2(0, 1));
             player.Wait(2);
         }
 

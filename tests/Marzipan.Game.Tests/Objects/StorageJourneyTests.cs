@@ -9,21 +9,22 @@ public class StorageJourneyTests
     public void A_closed_cupboard_gives_nothing_and_takes_nothing()
     {
         var player = Player.Returning(SceneNameType.Floor4);
-        var (robot, cupboard) = (player.Thing("robot"), player.Visit("toy-cupboard").Require<Openable>());
-        var (shelf, place) = (robot.parentVessel!, robot.Node.XY);
-        player.Drag(player.Locate(robot.Node), player.Locate(robot.Node) - new Vector2(0, 300));
-        Assert.Equal(place, robot.Node.XY);
-        Assert.NotSame(shelf, player.Bring(player.Thing("teddy"), shelf).parentVessel);
+        var cupboard = player.Visit("toy-cupboard").Require<Openable>();
+        var stored = cupboard.Node.GetBelow<Goods>()!;
+        var (shelf, place) = (stored.parentVessel!, stored.Node.XY);
+        player.Drag(player.Locate(stored.Node), player.Locate(stored.Node) - new Vector2(0, 300));
+        Assert.Equal(place, stored.Node.XY);
+        Assert.NotSame(shelf, player.Bring(player.Thing("wand"), shelf).parentVessel);
 
-        Assert.Same(player.Ground, player.Bring(robot, player.OpenFloor).parentVessel);
-        Assert.Same(shelf, player.Bring(player.Thing("teddy"), shelf).parentVessel);
+        Assert.Same(player.Ground, player.Bring(stored, player.OpenFloor).parentVessel);
+        Assert.Same(shelf, player.Bring(player.Thing("wand"), shelf).parentVessel);
 
         // What grows again behind a closed door is shut in as well.
         player.Toggle(cupboard);
-        player.Bin(robot);
+        player.Bin(stored);
         player.Visit("toy-cupboard");
-        Assert.All([robot, player.Thing("teddy")], toy => Assert.Null(player.TryAim(toy.Node)));
-        Assert.NotNull(player.TryAim(player.Uncover(robot).Node));
+        Assert.All([stored, player.Thing("wand")], toy => Assert.Null(player.TryAim(toy.Node)));
+        Assert.NotNull(player.TryAim(player.Uncover(stored).Node));
         player.CheckCounts();
     }
 
@@ -56,7 +57,7 @@ public class StorageJourneyTests
         player.Toggle(shelf);
 
         Assert.Equal(shelf.rowTf_OpenedLPos, shelf.rowTf.LocalPosition);
-        Assert.NotNull(player.TryAim(player.Thing("ball").Node));
+        Assert.NotNull(player.TryAim(shelf.Node.GetBelow<Goods>(includeInactive: true)!.Node));
     }
 
     [Fact]
