@@ -75,9 +75,9 @@ public class OpenCloseShelf_Coll : Openable, IPlaysOwnClickSound
 
     protected override void Show(bool open)
     {
-        closed_Obj!.Active = !open;
+        (opened_Obj!.Active, closed_Obj!.Active) = (true, !open);
         // The open picture's node stays, so that a button on it goes on taking taps.
-        foreach (var picture in opened_Obj!.GetAllBelow<SpriteRenderer>()) picture.Enabled = open;
+        foreach (var picture in opened_Obj.GetAllBelow<SpriteRenderer>()) picture.Enabled = open;
         foreach (var item in stuffPar.GetAllBelow<TouchItem>()) item.SetCanDrag(open);
         foreach (var vessel in stuffPar.GetAllBelow<Vessel>()) vessel.SetVesselCanUse(open);
     }
