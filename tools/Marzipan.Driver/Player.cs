@@ -64,6 +64,23 @@ public sealed partial class Player
     /// <summary>Waits until a node is there and a child could touch it.</summary>
     public void Until(string name) => Until(() => World.FindNode(name) is { } node && TryAim(node) is not null, $"\"{name}\"");
 
+    /// <summary>Fails if anything is wrong that never may be.</summary>
+    public void Check()
+    {
+        if (new Soundness(this).Faults().FirstOrDefault() is { } fault) throw new PlayException(fault);
+    }
+
+    /// <summary>With every finger up: lets things settle, and fails if the castle does not come to a sound rest.</summary>
+    public void Rest()
+    {
+        for (var second = 0; ; second++)
+        {
+            Wait(1);
+            if (new Soundness(this).FaultsAtRest().FirstOrDefault() is not { } fault) return;
+            if (second >= Patience) throw new PlayException(fault);
+        }
+    }
+
     /// <summary>Closes the game as the window's close button would, and starts it again on the same data.</summary>
     public void Relaunch()
     {

@@ -11,6 +11,7 @@ public sealed class Script(Player player, TextWriter output)
         shot FILE.png       tree [NODE]
         start [FLOOR]       enter FLOOR       pan X
                    finger N down|move|up|cancel [x,y]      frames N
+        check               rest              returning COINS
         """;
 
     public void Run(IEnumerable<string> lines)
@@ -46,6 +47,12 @@ public sealed class Script(Player player, TextWriter output)
             case ["enter", var floor]: player.Enter(Enum.Parse<SceneNameType>(floor)); break;
             case ["pan", var x]: player.PanTo(Number(x)); break;
             case ["finger", var finger, .. var action]: UseFinger((int)Number(finger), action); break;
+            case ["check"]: player.Check(); break;
+            case ["rest"]: player.Rest(); break;
+            case ["returning", var coins]:
+                player.SkipIntroductions();
+                player.Record.coin = (int)Number(coins);
+                break;
             default: throw new PlayException($"there is no such step. The steps are:\n{Steps}");
         }
     }

@@ -46,10 +46,20 @@ internal sealed class RunningGame : IDisposable
         + $"mousemove --window %1 {(int)pixel.X} {(int)pixel.Y} click 1");
 
     /// <summary>Asks the game to end, as the system does when it shuts down.</summary>
+    public Process AskToEnd() => Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]);
+
+    /// <summary>Asks the game to end, and waits for its exit code.</summary>
     public int Terminate()
     {
-        Run("sh", $"-c \"kill -TERM {process.Id}\"");
+        using var request = AskToEnd();
         return AwaitExit();
+    }
+
+    /// <summary>Ends the game at once, with no chance to tidy up.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
     }
 
     public int AwaitExit()
@@ -67,8 +77,7 @@ internal sealed class RunningGame : IDisposable
 
     public void Dispose()
     {
-        process.Kill();
-        process.WaitForExit();
+        Kill();
         process.Dispose();
     }
 

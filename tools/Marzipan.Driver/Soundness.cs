@@ -1,0 +1,80 @@
+namespace Marzipan.Driver;
+
+/// <summary>What must be true of the castle however it has been played with. Each question lists what is wrong.</summary>
+public sealed class Soundness(Player player)
+{
+    /// <summary>How far beyond a room's markers a thing's box may lie and still be within a finger's reach.</summary>
+    private const float Margin = 0.5f;
+
+    private World World => player.World;
+
+    /// <summary>What holds in every frame.</summary>
+    public IEnumerable<string> Faults()
+    {
+        var nodes = World.Roots.SelectMany(root => root.Tree()).Where(node => !node.IsDestroyed).ToList();
+        return nodes.Where(node => !IsFinite(node)).Select(node => $"{node.Path} has a pose that is not a number.")
+            .Concat(nodes.SelectMany(node => node.Components).OfType<Vessel>().Select(Miscount).OfType<string>());
+    }
+
+    /// <summary>What holds once every finger is up and things have come to rest.</summary>
+    public IEnumerable<string> FaultsAtRest() => Faults().Concat(Held()).Concat(Lost()).Concat(Misplaced()).Concat(Unsaved());
+
+    private static bool IsFinite(Node node) =>
+        float.IsFinite(node.LocalX + node.LocalY + node.LocalZ + node.LocalAngle + node.LocalScale.X + node.LocalScale.Y);
+
+    private static string? Miscount(Vessel vessel)
+    {
+        var held = vessel.Contents.Count(goods => !goods.IsDestroyed)
+            + vessel.Node.Children.Count(child => !child.IsDestroyed && child.Get<CharacterPoint>()?.parentVessel == vessel);
+        // An authored thing is counted from the start, but learns its container only when it is first shown.
+        var unshown = vessel.Node.Children.Count(child => child.Get<Goods>() is { isInit: false, parentVessel: null });
+        return vessel.itemCount >= held && vessel.itemCount <= held + unshown ? null
+            : $"{vessel.Node.Path} counts {vessel.itemCount} and holds {held}.";
+    }
+
+    private IEnumerable<string> Held()
+    {
+        if (TouchFrame.Existing(World) is { allTouchCanUse: false }) yield return "Touch has not come back.";
+        foreach (var item in World.Live<TouchItem>().Where(item => item.touchOn || item.FingerID != Touchable.NoFinger))
+            yield return $"{item.Node.Path} is held by no finger.";
+        foreach (var goods in MyGlobal.Existing(World)?.ondragParent?.Children.Select(child => child.Get<Goods>()).OfType<Goods>() ?? [])
+            yield return $"{goods.Node.Path} is still being carried.";
+    }
+
+    private IEnumerable<string> Lost()
+    {
+        if (!player.Room.IsFloor || player.Castle is not { leftRange: { } left, rightDownRange: { } right } castle) return [];
+        var top = World.ScreenSize.Y / Sprite.PixelsPerUnit / 2;
+        var room = new Bounds(new(left.X - Margin, -top), new(right.X + Margin, top));
+        return castle.ActiveScene_Tf!.GetAllBelow<Goods>()
+            .Where(goods => goods.CanTouch() && goods.this_Coll2D.Enabled && goods.parentVessel is not CharaVessel)
+            .Where(goods => !room.Intersects(goods.this_Coll2D.Bounds))
+            .Select(goods => $"{goods.Node.Path} is lost at {goods.Node.XY}.");
+    }
+
+    private IEnumerable<string> Misplaced()
+    {
+        if (BanShi.Existing(World) is not { } tray || !player.Room.IsFloor) yield break;
+        var figures = World.FindAll<Figure>(includeInactive: true);
+        foreach (var figure in figures)
+        {
+            var name = figure.Node.Name;
+            var isInRoom = figure.Node.IsWithin(player.Castle.ActiveScene_Tf!);
+            if (figures.Count(other => other.Node.Name == name) > 1) yield return $"There is more than one {name}.";
+            if (isInRoom == figure.IsInTray) yield return $"{figure.Node.Path} is neither in the tray nor in the room.";
+            if (tray.outBanshiChara.Count(other => other == figure) != (isInRoom ? 1 : 0)) yield return $"The tray is wrong about {figure.Node.Path}.";
+        }
+        foreach (var gone in tray.outBanshiChara.Concat(tray.FitScroll.Figures).Where(figure => figure.IsDestroyed))
+            yield return $"{gone.Node.Name} has been destroyed.";
+    }
+
+    private IEnumerable<string> Unsaved()
+    {
+        if (player.Store.GetString(SaveReadInfo.Key) is not { } stored) yield break;
+        foreach (var text in (string[])[stored, SaveFormat.Write(player.Record)])
+        {
+            if (SaveFormat.Read(text, out var problem) is not { } record) yield return $"The save cannot be read: {problem}";
+            else if (SaveFormat.Write(record) != text) yield return "The save does not read back as it was written.";
+        }
+    }
+}

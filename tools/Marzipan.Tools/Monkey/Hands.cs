@@ -1,0 +1,63 @@
+using System.Globalization;
+
+namespace Marzipan.Tools;
+
+/// <summary>The monkey's only way to act: steps of a play script, each written down before it is done.</summary>
+internal sealed class Hands(Player player, Coverage coverage)
+{
+    public const int FingerCount = 3;
+
+    private readonly Script script = new(player, TextWriter.Null);
+    private readonly Dictionary<int, Vector2> down = [];
+
+    public List<string> Steps { get; } = [];
+
+    public IReadOnlyDictionary<int, Vector2> Down => down;
+
+    public void Do(FormattableString step)
+    {
+        Steps.Add(step.ToString(CultureInfo.InvariantCulture));
+        script.Do(Steps[^1].Split(' '));
+    }
+
+    public void Pause(int frames) => Do($"frames {frames}");
+
+    /// <summary>Puts a free finger down, lifting the first if there is none.</summary>
+    public int Press(Vector2 point)
+    {
+        if (down.Count == FingerCount) Lift(0);
+        var finger = Enumerable.Range(0, FingerCount).First(candidate => !down.ContainsKey(candidate));
+        Do($"finger {finger} down {Place(finger, point)}");
+        coverage.NoteTouches();
+        return finger;
+    }
+
+    public void Move(int finger, Vector2 point, float seconds) => Do($"finger {finger} move {Place(finger, point)} {seconds:0.##}");
+
+    public void Lift(int finger, bool cancel = false)
+    {
+        var held = coverage.NoteTouches();
+        down.Remove(finger);
+        Do($"finger {finger} {(cancel ? "cancel" : "up")}");
+        coverage.NoteDrops(held);
+    }
+
+    public void LiftAll()
+    {
+        foreach (var finger in down.Keys.Order().ToList()) Lift(finger);
+    }
+
+    public void Tap(Vector2 point) => Lift(Press(point));
+
+    public void Relaunch()
+    {
+        down.Clear();
+        Do($"relaunch");
+    }
+
+    private string Place(int finger, Vector2 point)
+    {
+        down[finger] = point = Vector2.Round(Vector2.Clamp(point, Vector2.Zero, player.World.ScreenSize - Vector2.One));
+        return $"{(int)point.X},{(int)point.Y}";
+    }
+}

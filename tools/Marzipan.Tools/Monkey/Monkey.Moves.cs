@@ -1,0 +1,101 @@
+namespace Marzipan.Tools;
+
+// The things that the monkey does. A finger may be left down, so that the next move happens in the middle of this one.
+internal sealed partial class Monkey
+{
+    /// <summary>Far enough up to pull a character out of the tray.</summary>
+    private static readonly Vector2 Pull = new(0, -170);
+
+    private (int Weight, Action Make)[] Moves => field ??=
+    [
+        (10, () => Carry(eyes.Reachable<Goods>())),
+        (3, () => Carry(eyes.Reachable<Figure>())),
+        (4, () => Carry(eyes.Reachable<TouchItem>(item => item is not Goods))),
+        (6, () => Tap(eyes.Button())),
+        (2, () => Tap(eyes.Reachable<TouchItem>())),
+        (2, () => Tap(eyes.Anywhere())),
+        (1, Drum),
+        (1, Scribble),
+        (3, Swipe),
+        (3, GoOnWithAFinger),
+        (1, () => hands.Pause(random.Next(1, 90))),
+    ];
+
+    private void MakeAMove()
+    {
+        var draw = random.Next(Moves.Sum(move => move.Weight));
+        if (player.Room == SceneNameType.SelectRoom && OneIn(2)) Explore();
+        else Moves.First(move => (draw -= move.Weight) < 0).Make();
+        hands.Do($"check");
+    }
+
+    /// <summary>On the map: goes through a window, preferring a floor that it has not seen.</summary>
+    private void Explore()
+    {
+        hands.LiftAll();
+        if (eyes.Reachable<SR_FloorItem>(window => OneIn(4) || !Coverage.Floors.Any(floor => window.Node.Name.StartsWith($"{floor}"))) is { } point)
+            Tap(point);
+        else Stroke(eyes.Anywhere(), eyes.Anywhere());
+    }
+
+    private void Tap(Vector2? point)
+    {
+        hands.Tap(point ?? eyes.Anywhere());
+        hands.Pause(random.Next(1, 30));
+    }
+
+    private void Drum()
+    {
+        var point = eyes.Button() ?? eyes.Anywhere();
+        for (var beats = random.Next(2, 7); beats > 0; beats--) hands.Tap(point);
+    }
+
+    private void Carry(Vector2? thing)
+    {
+        if (thing is not { } from)
+        {
+            Swipe();
+            return;
+        }
+        var finger = hands.Press(from);
+        hands.Move(finger, from + Pull, 0.1f);
+        Deliver(finger);
+    }
+
+    private void Deliver(int finger)
+    {
+        var target = OneIn(4) ? null : eyes.PlaceFor(finger, hands.Down[finger]);
+        hands.Move(finger, target ?? eyes.Anywhere(), Between(0.05f, 0.6f));
+        if (OneIn(2)) hands.Pause(random.Next(1, 50));
+        Finish(finger);
+    }
+
+    private void Scribble()
+    {
+        var finger = hands.Press(eyes.Reachable<TouchItem>() ?? eyes.Anywhere());
+        for (var strokes = random.Next(3, 9); strokes > 0; strokes--) hands.Move(finger, eyes.Anywhere(), Between(0.02f, 0.25f));
+        Finish(finger);
+    }
+
+    /// <summary>Sideways and high up, where it will most likely pan the room.</summary>
+    private void Swipe() => Stroke(eyes.Anywhere() * new Vector2(1, 0.3f), eyes.Anywhere());
+
+    private void Stroke(Vector2 from, Vector2 to)
+    {
+        var finger = hands.Press(from);
+        hands.Move(finger, to, Between(0.1f, 0.4f));
+        Finish(finger);
+    }
+
+    private void GoOnWithAFinger()
+    {
+        if (hands.Down.Count > 0) Deliver(hands.Down.Keys.ElementAt(random.Next(hands.Down.Count)));
+    }
+
+    private void Finish(int finger)
+    {
+        if (!OneIn(8)) hands.Lift(finger, cancel: OneIn(12));
+    }
+
+    private float Between(float least, float most) => float.Lerp(least, most, random.NextSingle());
+}

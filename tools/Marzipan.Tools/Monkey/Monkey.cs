@@ -1,0 +1,77 @@
+namespace Marzipan.Tools;
+
+/// <summary>A child's hands: plays at random, and stops now and then to see that the castle is still sound.</summary>
+internal sealed partial class Monkey
+{
+    private const int MovesBetweenRests = 15;
+    private const int RestsBetweenOutings = 4;
+    private const int RestsBetweenRelaunches = 25;
+
+    /// <summary>Enough to buy every floor and a good deal of furniture.</summary>
+    private const int Coins = 20000;
+
+    /// <summary>Long enough to stumble through a lesson that keeps the back button away.</summary>
+    private const int MinutesToFindTheMap = 5;
+
+    private const long FramesPerMinute = 60 * World.FramesPerSecond;
+
+    private readonly Player player;
+    private readonly Random random;
+    private readonly Hands hands;
+    private readonly Eyes eyes;
+    private long frames;
+
+    public Monkey(int seed)
+    {
+        (Seed, random, player) = (seed, new(seed), new(new(Seed: seed)));
+        Coverage = new(player);
+        (hands, eyes) = (new(player, Coverage), new(player, random));
+        player.StepFrame = world =>
+        {
+            frames++;
+            world.Step();
+        };
+    }
+
+    public int Seed { get; }
+
+    public Coverage Coverage { get; }
+
+    public IReadOnlyList<string> Steps => hands.Steps;
+
+    public float MinutesPlayed => (float)frames / FramesPerMinute;
+
+    /// <summary>Even seeds have played before; odd ones begin with no save at all.</summary>
+    public void Play(int minutes)
+    {
+        if (Seed % 2 == 0) hands.Do($"returning {Coins}");
+        while (MinutesPlayed < minutes)
+        {
+            for (var move = 0; move < MovesBetweenRests; move++) MakeAMove();
+            if (OneIn(RestsBetweenRelaunches)) hands.Relaunch();
+            else if (OneIn(RestsBetweenOutings)) FindTheMap();
+            else Rest();
+        }
+        FindTheMap();
+        Rest();
+    }
+
+    private bool OneIn(int times) => random.Next(times) == 0;
+
+    private void Rest()
+    {
+        hands.LiftAll();
+        hands.Do($"rest");
+    }
+
+    private void FindTheMap()
+    {
+        var deadline = MinutesPlayed + MinutesToFindTheMap;
+        while (player.Room != SceneNameType.SelectRoom)
+        {
+            if (MinutesPlayed > deadline) throw new PlayException($"The map cannot be reached from {player.Room}.");
+            if (eyes.Exit() is { } exit) hands.Tap(exit);
+            MakeAMove();
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace Marzipan.Tools;
+
+/// <summary>Lets monkeys play side by side, one for each seed, and reports what they reached and what they broke.</summary>
+internal static class MonkeyCommand
+{
+    /// <summary>A run this long that has not been on two floors and carried things about was stuck.</summary>
+    private const int LongRunMinutes = 10;
+
+    public static IEnumerable<string> Run(Arguments arguments)
+    {
+        var (minutes, first, count) = (arguments.Number("--minutes", 5), arguments.Number("--seed", 1), arguments.Number("--seeds", 1));
+        arguments.Rest();
+        if (minutes < 1 || count < 1) throw new UsageException("--minutes and --seeds must be at least 1.");
+
+        var runs = Enumerable.Range(first, count).AsParallel().AsOrdered().Select(seed => Play(seed, minutes)).ToList();
+        var touched = runs.SelectMany(run => run.Classes).Distinct().Order(StringComparer.Ordinal).ToList();
+        Console.WriteLine($"{touched.Count} classes touched: {string.Join(" ", touched)}");
+        return runs.Select(run => run.Problem).OfType<string>();
+    }
+
+    private static (IEnumerable<string> Classes, string? Problem) Play(int seed, int minutes)
+    {
+        var monkey = new Monkey(seed);
+        var (seen, problem) = (monkey.Coverage, (string?)null);
+        try
+        {
+            monkey.Play(minutes);
+            if (seen.Floors.Count < (minutes >= LongRunMinutes ? 2 : 1) || seen.Drops == 0) throw new PlayException("It hardly got anywhere.");
+        }
+        catch (Exception exception)
+        {
+            problem = $"seed {seed}: {(exception is PlayException ? exception.Message : exception)}\n  To repeat it: {WriteScript(monkey)}";
+        }
+        Console.WriteLine($"seed {seed}: {(problem is null ? "clean" : "FAILED")} after {monkey.MinutesPlayed:0.#} min, "
+            + $"{seen.Drops} drops, {seen.Classes.Count} classes, {string.Join(" ", seen.Floors)}");
+        return (seen.Classes, problem);
+    }
+
+    private static string WriteScript(Monkey monkey)
+    {
+        var file = Path.Combine(Directory.CreateDirectory(Path.Combine("artifacts", "monkey")).FullName, $"seed-{monkey.Seed}.txt");
+        File.WriteAllLines(file, monkey.Steps);
+        return $"./dev.sh play {file} --seed {monkey.Seed}";
+    }
+}
