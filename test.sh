@@ -38,6 +38,7 @@ step dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 if step build Marzipan.slnx; then
   run_tests
   step ./dev.sh check
+  step ./dev.sh monkey --minutes 2 --seeds 2
   step ./dev.sh smoke
 fi
 

@@ -3,12 +3,15 @@ using System.Diagnostics;
 namespace Marzipan.Tools;
 
 /// <summary>A computer with a loose plug: one data folder, on which the real program is launched and killed in turn.</summary>
-internal sealed class Computer(string folder)
+/// <param name="place">Where its window stands in the row along the top of the display.</param>
+/// <param name="mouse">The display has only one.</param>
+internal sealed class Computer(string folder, int place, Lock mouse, Vector2 startButton)
 {
-    /// <summary>Blank lines after the stored record, so that the game's own text differs from it and is written.</summary>
-    private const string Padding = "\n\n";
+    /// <summary>A window that opens during a click takes the focus, and that cancels the click.</summary>
+    private const int MostClicks = 5;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    private static readonly Vector2 Window = new(480, 270);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
 
     /// <summary>How long a write seems to take on this disk. The kills are spread over it.</summary>
     private TimeSpan writeTime = TimeSpan.FromMilliseconds(2);
@@ -38,34 +41,45 @@ internal sealed class Computer(string folder)
         }
     }
 
+    /// <summary>Stores a record that a tap on the start button will change.</summary>
     private void StoreRecord(int coins)
     {
-        var record = new Player().Record;
-        record.coin = coins;
-        var store = new Store(new(folder));
-        store.SetString(SaveReadInfo.Key, SaveFormat.Write(record) + Padding);
-        store.Flush();
+        var player = NextLaunch();
+        (player.Record.coin, player.Record.StartenterSelect) = (coins, false);
+        player.World.Quit();
     }
 
     private void KillWhileSaving()
     {
-        using var game = new RunningGame(["--data", folder, "--size", "640x360", "--software", "--verbose"]);
+        using var game = new RunningGame(["--data", folder, "--size", $"{Window.X}x{Window.Y}", "--software", "--verbose"]);
         game.Await("The first picture is up.");
-        // Asked to end, the game saves; the write begins when its temporary file appears. A sleep would be too coarse to see it.
-        using var request = game.AskToEnd();
+        game.MoveWindow(new(place * Window.X, 0));
+        game.Await(WindowVisit.TitleIsReady);
+        var stored = File.GetLastWriteTimeUtc(SaveFile);
+        lock (mouse) game.Require(Enumerable.Range(0, MostClicks).Any(_ => ClickAndKill(game, stored)), "The game did not begin to save.");
+    }
+
+    // A sleep would be far too coarse for a write, so this spins.
+    private bool ClickAndKill(RunningGame game, DateTime stored)
+    {
+        var click = Task.Run(() => game.Click(WindowVisit.ToWindow(startButton, Window)));
         var clock = Stopwatch.StartNew();
-        var stored = new FileInfo(SaveFile).Length;
-        while (!File.Exists(SaveFile + ".tmp") && new FileInfo(SaveFile).Length == stored)
-            game.Require(clock.Elapsed < Patience, "The game did not begin to save.");
+        var isSaving = false;
+        while (!isSaving && clock.Elapsed < Patience)
+            isSaving = File.Exists(SaveFile + ".tmp") || File.GetLastWriteTimeUtc(SaveFile) != stored;
         var moment = clock.Elapsed + writeTime * Random.Shared.NextDouble();
         while (clock.Elapsed < moment) Thread.SpinWait(10);
-        game.Kill();
+        if (isSaving) game.Kill();
+        click.GetAwaiter().GetResult();
+        return isSaving;
     }
+
+    private Player NextLaunch() => new(new(Store: new(new(folder))));
 
     private void LaunchAgain(int coins)
     {
-        var player = new Player(new(Store: new(new(folder))));
-        var isPrevious = player.Store.GetString(SaveReadInfo.Key)?.EndsWith(Padding, StringComparison.Ordinal) == true;
+        var player = NextLaunch();
+        var isPrevious = !player.Record.StartenterSelect;
         if (player.Record.coin != coins || player.Log.Any(entry => entry.Level != LogLevel.Info))
             throw new PlayException($"After kill {coins} the next launch found neither the last record nor the previous one.");
         if (isPrevious) FoundPrevious++;

@@ -3,14 +3,17 @@ namespace Marzipan.Tools;
 /// <summary>Pulls the plug on the real program while it is saving, again and again, and looks at what the next launch finds.</summary>
 internal static class PlugCommand
 {
-    private const int Computers = 4;
+    private const int Computers = 5;
 
     public static IEnumerable<string> Run(Arguments arguments)
     {
         var kills = arguments.Number("--kills", 100);
         arguments.Rest();
         var root = Directory.CreateTempSubdirectory("marzipan-plug-");
-        var computers = Enumerable.Range(0, Computers).Select(number => new Computer(root.CreateSubdirectory($"{number}").FullName)).ToList();
+        var (mouse, startButton) = (new Lock(), WindowVisit.AimAtStartButton(new()));
+        var computers = Enumerable.Range(0, Computers)
+            .Select(number => new Computer(root.CreateSubdirectory($"{number}").FullName, number, mouse, startButton))
+            .ToList();
         var shares = computers.Select((computer, number) => Task.Factory.StartNew(
             () => computer.LosePower((kills + number) / Computers), TaskCreationOptions.LongRunning));
         var problems = Task.WhenAll(shares).Result.OfType<string>().ToList();

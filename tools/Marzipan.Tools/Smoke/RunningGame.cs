@@ -41,25 +41,22 @@ internal sealed class RunningGame : IDisposable
     }
 
     /// <summary>Clicks a pixel of the window with the display's own mouse.</summary>
-    public void Click(Vector2 pixel) => Run("xdotool",
-        $"search --all --onlyvisible --pid {process.Id} --name Marzipan "
-        + $"mousemove --window %1 {(int)pixel.X} {(int)pixel.Y} click 1");
+    public void Click(Vector2 pixel) => UseWindow($"mousemove --window %1 {(int)pixel.X} {(int)pixel.Y} click 1");
 
-    /// <summary>Asks the game to end, as the system does when it shuts down.</summary>
-    public Process AskToEnd() => Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]);
-
-    /// <summary>Asks the game to end, and waits for its exit code.</summary>
-    public int Terminate()
-    {
-        using var request = AskToEnd();
-        return AwaitExit();
-    }
+    public void MoveWindow(Vector2 corner) => UseWindow($"windowmove %1 {(int)corner.X} {(int)corner.Y}");
 
     /// <summary>Ends the game at once, with no chance to tidy up.</summary>
     public void Kill()
     {
         process.Kill();
         process.WaitForExit();
+    }
+
+    /// <summary>Asks the game to end, as the system does when it shuts down.</summary>
+    public int Terminate()
+    {
+        Run("sh", $"-c \"kill -TERM {process.Id}\"");
+        return AwaitExit();
     }
 
     public int AwaitExit()
@@ -86,6 +83,8 @@ internal sealed class RunningGame : IDisposable
         if (line is not null) printed.Enqueue(line);
         unread.Add(line);
     }
+
+    private void UseWindow(string command) => Run("xdotool", $"search --all --onlyvisible --pid {process.Id} --name Marzipan {command}");
 
     private void Run(string program, string arguments)
     {
