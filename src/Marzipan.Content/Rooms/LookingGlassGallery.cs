@@ -66,8 +66,8 @@ public static class LookingGlassGallery
         table["side-2"]["inside"].Stock(Toy("vanity/hand-mirror"));
 
         var cupboard = room.Stand("jewellery-cupboard", 24.6f, -4.9f);
-        cupboard["shelf-1"].Stock(Wear.Get("strawberry-face-mask"));
-        cupboard["shelf-3"].Stock(Wear.Get("panda-face-mask"));
+        cupboard["shelf-1"].Stock(Wear.Get("cucumber-face-mask"));
+        cupboard["shelf-3"].Stock(Wear.Get("strawberry-face-mask"));
         room.Put(Wear.Get("kitten-hood"), -1.4f, -5);
         room.Put(Wear.Get("dragon-hood"), 1.4f, -5);
     }

@@ -44,7 +44,7 @@ public static class MermaidLagoon
     {
         var cupboard = room.Stand("bath-cupboard", 11.4f, -2.8f);
         cupboard["top"].Stock(From("bath", "bucket towel"));
-        foreach (var (shelf, thing) in cupboard.Numbered("shelf").Zip([.. From("bath", "soap sponge"), Wear.Get("cucumber-face-mask")])) shelf.Stock(thing);
+        foreach (var (shelf, thing) in cupboard.Numbered("shelf").Zip([.. From("bath", "soap sponge"), Wear.Get("panda-face-mask")])) shelf.Stock(thing);
 
         var shelves = room.Hang("towel-shelf", 15.2f, 2.4f);
         shelves.Numbered("towel").ForEach(towel => towel.Wiggles(SoundType.lianzi));
