@@ -41,7 +41,7 @@ public static class LookingGlassGallery
         foreach (var (stand, hat) in room.Hang("hat-shelf", 14.9f, 1.7f).Numbered("stand").Zip(hats))
             stand.Reaching(0.4f, 1).Holds<Vessel>(peg => (peg.Mytitle, peg.maxCount, peg.onlyInclude) = (_MyTitleEnum.hatShelf, 1, true)).Node.Keep(hat);
 
-        var rack = room.Root.AddArt(room.Art("wing-rack"), 24.7f, 1.7f).AtOrder(Layers.WallPieces);
+        var rack = room.Root.AddArt(room.Art("wing-rack"), 24.4f, 1.45f).AtOrder(Layers.WallPieces);
         foreach (var (hook, wings) in rack.Numbered("hook").Zip(Wear.Some("butterfly-wings angel-wings dragon-wings frost-fairy-wings")))
         {
             hook.LocalY -= 0.9f;

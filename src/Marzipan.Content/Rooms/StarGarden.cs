@@ -92,7 +92,7 @@ public static class StarGarden
     private static void AddNightSky(Room room)
     {
         // A ride down to the café.
-        room.Root.AddArt("map/balloon", -12, 2.6f).Scaled(0.8f).AtOrder(Layers.WallPieces).Bobs(0.2f, 5).Add<Main_LoadScene>(ride => ride.targetSceneName = SceneNameType.Floor1);
+        room.Root.AddArt("map/balloon", -12, 2.2f).Scaled(0.8f).AtOrder(Layers.WallPieces).Bobs(0.2f, 5).Add<Main_LoadScene>(ride => ride.targetSceneName = SceneNameType.Floor1);
 
         var lair = room.Root.AddChild("Dragon", 22, 2).AtOrder(Layers.WallPieces);
         var flight = lair.AddChild("flight").Hidden();

@@ -73,7 +73,7 @@ public static class SugarplumCafe
         more["shelf-2"].Stock(Some("strawberry honey lemon kiwi"));
         room.Hang("wall-cupboard", 15.2f, 1)["shelf-1"].Stock(Some("corn carrot"));
 
-        HangUtensils(room.Hang("hook-rail", 44.6f, 4.1f), "frying-pan", "spatula", "ladle");
+        HangUtensils(room.Hang("hook-rail", 44, 4.1f), "spatula", "frying-pan", "ladle");
         HangUtensils(room.Hang("hook-rail", 45.5f, 1.55f), "rolling-pin", "sieve", "whisk");
         room.Put(Source("cookie-jar", "cookie"), 32.2f, -4.8f);
         room.Put(Source("lollipop-stand", "lollipop"), -27.5f, -4.7f);
