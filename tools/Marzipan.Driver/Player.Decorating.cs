@@ -9,6 +9,8 @@ public sealed partial class Player
 
     public FurnitureSceneGlobal Floor => Castle.ActiveScene_Tf!.Require<FurnitureSceneGlobal>();
 
+    public Vector2 ToWorld(Vector2 point) => World.MainCamera!.ScreenToWorld(Flip(point));
+
     /// <summary>Opens the furniture panel, or closes it.</summary>
     public void TapFurnitureButton()
     {

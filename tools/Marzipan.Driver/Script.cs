@@ -46,6 +46,8 @@ public sealed class Script(Player player, TextWriter output)
             case ["start", .. { Length: < 2 } floor]: player.Start(Enum.Parse<SceneNameType>(floor.FirstOrDefault("SelectRoom"))); break;
             case ["enter", var floor]: player.Enter(Enum.Parse<SceneNameType>(floor)); break;
             case ["pan", var x]: player.PanTo(Number(x)); break;
+            case ["place", var item, var target]: player.Place(Enum.Parse<furnitureType>(item), player.ToWorld(Place(target))); break;
+            case ["unlock"]: (player.Record.lock_ByCoin_Dic, player.Record.lock_ByAds_List) = ([], []); break;
             case ["finger", var finger, .. var action]: UseFinger((int)Number(finger), action); break;
             case ["check"]: player.Check(); break;
             case ["rest"]: player.Rest(); break;
