@@ -10,8 +10,8 @@ public sealed class Script(Player player, TextWriter output)
         press TARGET        move TARGET       release             relaunch
         shot FILE.png       tree [NODE]
         start [FLOOR]       enter FLOOR       pan X
-                   finger N down|move|up|cancel [x,y]      frames N
         check               rest              returning COINS
+        place ITEM TARGET   unlock            frames N            finger N down|move|up|cancel [x,y]
         """;
 
     public void Run(IEnumerable<string> lines)

@@ -11,6 +11,7 @@ internal static class Program
         ("monkey", "[--minutes M] [--seed N] [--seeds K]   random play, K seeds side by side", MonkeyCommand.Run),
         ("plug", "[--kills N]   kill the real program while it is saving", PlugCommand.Run),
         ("smoke", "  click through the real program in a real window", SmokeCommand.Run),
+        ("author", "TOOL …   the catalogue's authoring tools; without a tool, their list", AuthorCommand.Run),
         ("thumbnails", "  photograph the floors for the map's first pictures", ThumbnailsCommand.Run),
     ];
 

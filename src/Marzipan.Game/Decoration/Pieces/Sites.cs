@@ -104,10 +104,24 @@ public sealed class Furniture_DragRotate : DragRotate
     public Node rotateTf = null!;
     public Node? reverseTf;
 
+    private bool isHeld;
+
     protected override Node Dial => rotateTf;
+
+    protected override void OnPress()
+    {
+        isHeld = !FurnitureGlobal.Instance(World).isEditingFurniture && !Rooms.IsPointerHitUI(World.Pointer.Position);
+        if (isHeld) base.OnPress();
+    }
+
+    protected override void OnRelease()
+    {
+        if (isHeld) base.OnRelease();
+    }
 
     protected override void OnDrag()
     {
+        if (!isHeld) return;
         var before = rotateTf.LocalAngle;
         base.OnDrag();
         reverseTf?.Angle -= rotateTf.LocalAngle - before;
