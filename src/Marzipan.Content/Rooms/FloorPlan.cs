@@ -17,7 +17,7 @@ public static class FloorPlan
         AddArchitecture(room);
         AddCameraPath(root);
         AddGround(root);
-        AddSites(root);
+        AddSites(root).gameType = floor == SceneNameType.Floor6 ? GameType.None : (GameType)floor.FloorIndex;
         root.Add<FitLeftRightPoint>();
         root.Add<ScenePlayItem>();
         root.Add<SceneMusicGlobal>(music => music.defSoundBg = SoundType.bgm1 + floor.FloorIndex);
@@ -46,7 +46,7 @@ public static class FloorPlan
     }
 
     /// <summary>Where the catalogue's pieces go. The whole wall takes pictures, so that a child is never refused without a reason to see.</summary>
-    private static void AddSites(Node root)
+    private static FurnitureSceneGlobal AddSites(Node root)
     {
         var (left, right) = (root["Left"].X, root["Right"].X);
         root.AddChild("DropPoint", 0, Back + 1.2f);
@@ -54,7 +54,7 @@ public static class FloorPlan
         var wall = root.AddChild("FrontWall", z: GroundDepth / 2 + 2).AtOrder(Layers.WallPieces + 1)
             .MakeSurface(0.8f, new(left, WallFoot), new(right, WallFoot), new(right, WallTop), new(left, WallTop));
         wall.Add<Vessel>(area => (area.Mytitle, area.pointCount) = (_MyTitleEnum.FrontWall, 4));
-        root.Add<FurnitureSceneGlobal>(floor =>
+        return root.Add<FurnitureSceneGlobal>(floor =>
             (floor.frontWall_Coll2Ds, floor.ground) = ([wall.Require<Collider>()], root["Ground"].Require<Vessel>()));
     }
 

@@ -15,8 +15,8 @@ public sealed class FurnitureSceneGlobal : GameComponent, IQuitListener
     public List<Collider> frontWall_Coll2Ds = [];
     public Vessel ground = null!;
 
-    /// <summary>The number of the floor's salon game.</summary>
-    public int gameType;
+    /// <summary>The floor's salon game.</summary>
+    public GameType gameType = GameType.None;
 
     public int createdFurnitureCount;
 
@@ -82,9 +82,9 @@ public sealed class FurnitureSceneGlobal : GameComponent, IQuitListener
     protected override void OnStart()
     {
         nowSceneType = Castle.ActiveScene_Enum;
-        Save.DataInfo.levels.TryAdd(gameType, 0);
-        Save.DataInfo.exps.TryAdd(gameType, 1);
-        Save.DataInfo.coinadds.TryAdd(gameType, 50);
+        Save.DataInfo.levels.TryAdd((int)gameType, 0);
+        Save.DataInfo.exps.TryAdd((int)gameType, 1);
+        Save.DataInfo.coinadds.TryAdd((int)gameType, 50);
         InitFurniture(nowSceneType);
         Listen(FurnitureGlobal.Instance(World).onCloseFurnitureBanshiClick, () =>
         {
