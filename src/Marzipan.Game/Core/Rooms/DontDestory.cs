@@ -111,11 +111,21 @@ public sealed partial class DontDestory : MonoSingleton<DontDestory>
     {
         roomLoad = new(World, TemplatePath(room));
         yield return Wait.For(roomLoad);
-        // Hidden from the first, so that nothing in it wakes while another room is the active one.
-        var root = roomLoad.Take();
-        root.Active = false;
-        root.SetParent(Castle.Node, keepWorldPose: false);
-        Castle.allSceneObj[room] = root;
+        try
+        {
+            // Hidden from the first, so that nothing in it wakes while another room is the active one.
+            var root = roomLoad.Take().Hidden();
+            root.SetParent(Castle.Node, keepWorldPose: false);
+            Castle.allSceneObj[room] = root;
+        }
+        catch (ResourceException exception)
+        {
+            // The child is better off on the map than behind a loading screen that never ends.
+            World.Log.Fault(Node, exception);
+            nextSceneName = SceneNameType.SelectRoom;
+            sceneNameLayer.Clear();
+        }
+
         roomLoad = null;
     }
 
