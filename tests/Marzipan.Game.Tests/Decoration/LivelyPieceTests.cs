@@ -1,0 +1,60 @@
+using static Marzipan.Game.furnitureType;
+
+namespace Marzipan.Game.Tests;
+
+public class LivelyPieceTests
+{
+    [Theory]
+    [InlineData(keting_058, "swing")]
+    [InlineData(furniture_019, "figure")]
+    public void A_swing_or_a_flying_seat_moves_only_with_a_sitter_and_not_while_decorating(furnitureType item, string part)
+    {
+        var player = Decorator.Begin(SceneNameType.Floor6);
+        var piece = player.Place(item, new(0, -4));
+        player.TapFurnitureButton();
+        var rest = piece.Node[part].LocalMatrix;
+        player.Wait(1);
+        Assert.Equal(rest, piece.Node[part].LocalMatrix);
+        player.Seat(piece.Node["seat"].Require<Vessel>());
+        Assert.NotEqual(rest, piece.Node[part].LocalMatrix);
+        player.TapFurnitureButton();
+        Assert.Equal(rest, piece.Node[part].LocalMatrix);
+        player.Delete(piece.Node);
+        player.TapFurnitureButton();
+    }
+
+    [Fact]
+    public void A_lamp_lights_a_seesaw_tips_and_a_held_cup_fills_at_the_machine()
+    {
+        var player = Decorator.Begin(SceneNameType.Floor6);
+        var lamp = player.Place(electrical_015, new(-3, 4)).Node;
+        var plank = player.Place(keting_059, new(-3, -4.5f)).Node["plank"];
+        var nozzle = player.Place(electrical_014, new(2, -4.5f)).Node["nozzle"];
+        var cup = (Cup)player.Place(decorate_047, new(5, -4.5f));
+        player.TapFurnitureButton();
+
+        player.Tap(lamp["Tap"]);
+        player.Drag(player.ToScreen(plank.XY + new Vector2(1.5f, 0)), player.ToScreen(plank.XY + new Vector2(1.5f, 1.5f)));
+        player.Hold(cup.Node, nozzle.XY, byMiddle: true);
+        player.Wait(0.5f);
+        Assert.Equal((true, 12f, false), (lamp["glow"].Active, plank.LocalAngle, cup.isEmpty));
+    }
+
+    [Fact]
+    public void A_floors_own_toy_goes_home_when_the_table_under_it_is_deleted()
+    {
+        var player = Player.Returning(SceneNameType.Floor2);
+        var toy = player.Floor.ground.Contents.First(goods => goods is Toys { canRebuild: true });
+        var home = toy.Node.XY;
+        player.PanTo(home.X);
+        player.TapFurnitureButton();
+        var table = player.Place(furniture_047, new(player.World.MainCamera!.Node.X - 1, -4.6f)).Node;
+        player.TapFurnitureButton();
+        player.Carry(toy.Node, table["top"].Require<Collider>().Bounds.Center);
+        Assert.True(toy.Node.IsWithin(table));
+        player.TapFurnitureButton();
+        player.Delete(table);
+        player.Wait(2.5f);
+        Assert.True(toy.Node.IsShown && Vector2.Distance(home, toy.Node.XY) < 0.1f);
+    }
+}
