@@ -12,13 +12,13 @@ public class LivelyPieceTests
         var player = Decorator.Begin(SceneNameType.Floor6);
         var piece = player.Place(item, new(0, -4));
         player.TapFurnitureButton();
-        var rest = piece.Node[part].LocalMatrix;
+        var rest = piece.Node[part].Matrix;
         player.Wait(1);
-        Assert.Equal(rest, piece.Node[part].LocalMatrix);
+        Assert.Equal(rest, piece.Node[part].Matrix);
         player.Seat(piece.Node["seat"].Require<Vessel>());
-        Assert.NotEqual(rest, piece.Node[part].LocalMatrix);
+        Assert.NotEqual(rest, piece.Node[part].Matrix);
         player.TapFurnitureButton();
-        Assert.Equal(rest, piece.Node[part].LocalMatrix);
+        Assert.Equal(rest, piece.Node[part].Matrix);
         player.Delete(piece.Node);
         player.TapFurnitureButton();
     }
