@@ -23,6 +23,28 @@ public class EveryThingTests
         player.CheckCounts();
     }
 
+    [Theory, MemberData(nameof(FloorJourneyTests.Floors), MemberType = typeof(FloorJourneyTests))]
+    public void Every_table_shelf_and_drawer_takes_a_toy_and_gives_it_back(SceneNameType floor)
+    {
+        var player = Player.Returning(floor);
+        var surfaces = player.Scene.GetAllBelow<Vessel>(includeInactive: true)
+            .Where(vessel => vessel.Mytitle is _MyTitleEnum.rock or _MyTitleEnum.shelf && vessel.maxCount == MyTitle.Unlimited).ToList();
+        var ball = player.World.Instantiate(Playthings.Toy("toys/ball"), player.OpenFloor.WithZ(0), player.Scene).Require<Goods>();
+        List<string> faults = [];
+        foreach (var surface in surfaces)
+        {
+            player.PanTo(surface.Node.X);
+            var furniture = surface.Node.GetAbove<Openable>();
+            if (furniture is { isOpened: false }) player.Toggle(furniture);
+            if (player.Bring(ball, surface).parentVessel != surface) faults.Add($"{surface.Node.Path} lost to {ball.parentVessel?.Node.Path}");
+            player.Bring(ball, player.OpenFloor);
+            player.PanTo(surface.Node.X);
+            if (furniture is not null) player.Toggle(furniture);
+        }
+        Assert.NotEmpty(surfaces);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     private static string? FaultAfterBinning(Player player, Goods thing)
     {
         var (home, place, scale) = (thing.parentVessel, thing.Node.LocalXY, thing.Node.LocalScale);
