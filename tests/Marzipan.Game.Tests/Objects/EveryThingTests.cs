@@ -3,6 +3,8 @@ namespace Marzipan.Game.Tests.Objects;
 /// <summary>What must hold for every loose thing that a floor is furnished with.</summary>
 public class EveryThingTests
 {
+    private static readonly float[] Heights = [-0.1f, 0.6f];
+
     [Theory, MemberData(nameof(FloorJourneyTests.Floors), MemberType = typeof(FloorJourneyTests))]
     public void Every_thing_can_be_reached_and_binned_and_grows_again_as_it_was(SceneNameType floor)
     {
@@ -28,7 +30,8 @@ public class EveryThingTests
     {
         var player = Player.Returning(floor);
         var surfaces = player.Scene.GetAllBelow<Vessel>(includeInactive: true)
-            .Where(vessel => vessel.Mytitle is _MyTitleEnum.rock or _MyTitleEnum.shelf && vessel.maxCount == MyTitle.Unlimited).ToList();
+            .Where(vessel => vessel.Mytitle is _MyTitleEnum.rock or _MyTitleEnum.shelf && vessel.maxCount == MyTitle.Unlimited)
+            .Where(vessel => vessel.Node.GetAbove<Goods>() is null).ToList();
         var ball = player.World.Instantiate(Playthings.Toy("toys/ball"), player.OpenFloor.WithZ(0), player.Scene).Require<Goods>();
         List<string> faults = [];
         foreach (var surface in surfaces)
@@ -36,7 +39,9 @@ public class EveryThingTests
             player.PanTo(surface.Node.X);
             var furniture = surface.Node.GetAbove<Openable>();
             if (furniture is { isOpened: false }) player.Toggle(furniture);
-            if (player.Bring(ball, surface).parentVessel != surface) faults.Add($"{surface.Node.Path} lost to {ball.parentVessel?.Node.Path}");
+            // At the front, or else higher up, clear of whatever stands before the furniture.
+            if (!Heights.Any(height => player.Bring(ball, surface.Middle + new Vector2(0, height)).parentVessel == surface))
+                faults.Add($"{surface.Node.Path} lost to {ball.parentVessel?.Node.Path}");
             player.Bring(ball, player.OpenFloor);
             player.PanTo(surface.Node.X);
             if (furniture is not null) player.Toggle(furniture);

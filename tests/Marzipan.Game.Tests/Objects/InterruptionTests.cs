@@ -73,6 +73,26 @@ public class InterruptionTests
         player.CheckCounts();
     }
 
+    [Fact]
+    public void A_hovering_seat_bobs_with_its_load_and_is_left_alone_once_it_is_deleted()
+    {
+        var player = Decorator.Begin(SceneNameType.Floor4);
+        var seat = player.Place(furnitureType.furniture_019, player.OpenFloor).Node;
+        var hovering = seat.GetBelow<MakeVesselFloat>()!.Node;
+        player.TapFurnitureButton();
+        var rest = hovering.LocalY;
+        player.Bring(player.Thing("wand"), seat.GetBelow<Chair>()!);
+        Assert.True(hovering.LocalY > rest + 0.2f);
+
+        player.TapFurnitureButton();
+        Assert.Equal(rest, hovering.LocalY);
+        player.Delete(seat);
+        player.TapFurnitureButton();
+        player.Wait(1);
+        Assert.False(seat.IsShown);
+        Assert.Equal(rest, hovering.LocalY);
+    }
+
     private static void LeaveAndReturn(Player player)
     {
         var floor = player.Room;

@@ -54,7 +54,8 @@ public class StorageJourneyTests
         player.Toggle(shelf);
         player.Tap(shelf.collBtn.Node);
         player.Wait(0.3f);
-        player.Toggle(shelf);
+        player.Tap(shelf.collBtn.Node);
+        for (var frame = 0; frame < 40; frame++, player.Step()) Assert.True(shelf.Node["Opened"].Active);
 
         Assert.Equal(shelf.rowTf_OpenedLPos, shelf.rowTf.LocalPosition);
         Assert.NotNull(player.TryAim(shelf.Node.GetBelow<Goods>(includeInactive: true)!.Node));

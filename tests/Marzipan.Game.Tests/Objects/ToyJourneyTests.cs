@@ -36,6 +36,15 @@ public class ToyJourneyTests
     }
 
     [Fact]
+    public void Of_two_toys_at_one_spot_on_a_shelf_the_finger_takes_the_one_that_is_seen()
+    {
+        var shelf = player.Surface("cloud-shelf", "shelf-2");
+        player.Bring(player.Thing("teddy"), shelf);
+        var robot = player.Bring(player.Thing("robot"), shelf);
+        Assert.Same(robot, player.TouchableAt(player.Locate(robot.Node), itemsOnly: true));
+    }
+
+    [Fact]
     public void A_toy_let_go_behind_furniture_comes_out_in_front_of_it()
     {
         var cupboard = player.Scene["toy-cupboard"];
