@@ -107,9 +107,11 @@ public class CharacterJourneyTests
     {
         var (player, child) = Meet(SceneNameType.Floor3, "hymer");
         var head = Point<CharaTouVessel>(child);
-        foreach (var piece in player.Scene.GetAllBelow<Toys>().Where(toy => toy is TouShi or CharaWing && toy.parentVessel is not CharaVessel).ToList())
+        foreach (var piece in player.Scene.GetAllBelow<Toys>()
+            .Where(toy => toy is TouShi or CharaWing && toy.parentVessel is not CharaVessel).ToList())
         {
-            Vessel point = piece switch { CharaWing => Point<CharaWingVessel>(child), ErHuan => Point<ErHuanVessel>(child), _ => head };
+            Vessel point =
+                piece switch { CharaWing => Point<CharaWingVessel>(child), ErHuan => Point<ErHuanVessel>(child), _ => head };
             player.Bring(piece, (point as CharaVessel)?.HitPointTf.XY ?? point.Middle, byMiddle: true);
             Assert.True(piece.parentVessel == point, $"{piece.Node.Name} went to {piece.parentVessel?.Node.Path}");
             Assert.Distinct(head.wearTouShiType);

@@ -15,7 +15,8 @@ internal static class Errands
         /// <summary>A spot of bare floor in the open room.</summary>
         public Vector2 OpenFloor => new(-3, -4.4f);
 
-        public Goods Thing(string name) => player.Scene.GetAllBelow<Goods>(includeInactive: true).First(goods => goods.Node.Name == name);
+        public Goods Thing(string name) =>
+            player.Scene.GetAllBelow<Goods>(includeInactive: true).First(goods => goods.Node.Name == name);
 
         public Vessel Surface(string piece, string part) => player.Scene[piece][part].Require<Vessel>();
 

@@ -10,7 +10,8 @@ public class EveryThingTests
     {
         var player = Player.Returning(floor);
         player.Wait(2);
-        var things = player.Scene.GetAllBelow<Goods>(includeInactive: true).Where(thing => thing is { canInTrash: true, canRebuild: true }).ToList();
+        var things = player.Scene.GetAllBelow<Goods>(includeInactive: true)
+            .Where(thing => thing is { canInTrash: true, canRebuild: true }).ToList();
         Assert.NotEmpty(things);
         Assert.InRange(player.Scene.GetAllBelow<Touchable>(includeInactive: true).Count, 25, int.MaxValue);
         List<string> faults = [];
@@ -32,7 +33,8 @@ public class EveryThingTests
         var surfaces = player.Scene.GetAllBelow<Vessel>(includeInactive: true)
             .Where(vessel => vessel.Mytitle is _MyTitleEnum.rock or _MyTitleEnum.shelf && vessel.maxCount == MyTitle.Unlimited)
             .Where(vessel => vessel.Node.GetAbove<Goods>() is null).ToList();
-        var ball = player.World.Instantiate(Playthings.Toy("toys/ball"), player.OpenFloor.WithZ(0), player.Scene).Require<Goods>();
+        var ball = player.World.Instantiate(Playthings.Toy("toys/ball"),
+            player.OpenFloor.WithZ(0), player.Scene).Require<Goods>();
         List<string> faults = [];
         foreach (var surface in surfaces)
         {

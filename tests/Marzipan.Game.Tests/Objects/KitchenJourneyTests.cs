@@ -48,7 +48,8 @@ public class KitchenJourneyTests
     [Fact]
     public void A_food_tapped_among_its_neighbours_is_sliced_where_it_stands()
     {
-        var names = player.Surface("island-table", "top").Contents.Select(food => food.Node.Name).Intersect(Foods.Cuttable).ToList();
+        var names = player.Surface("island-table", "top").Contents
+            .Select(food => food.Node.Name).Intersect(Foods.Cuttable).ToList();
         foreach (var whole in names.Select(player.Thing))
         {
             var (table, place) = (whole.parentVessel, whole.Node.XY);
@@ -67,7 +68,8 @@ public class KitchenJourneyTests
         List<Goods> wholes = [player.Thing("tomato"), player.Thing("cheese"), player.Thing("ham")];
         foreach (var whole in wholes) player.BringOnto(Slice(player.Bring(whole, player.OpenFloor + new Vector2(2.5f, 0))), bun);
 
-        Assert.Equal(["tomato-slice", "cheese-slice", "ham-slice"], pile.Contents.OrderBy(slice => slice.Node.Y).Select(slice => slice.Node.Name));
+        Assert.Equal(["tomato-slice", "cheese-slice", "ham-slice"], pile.Contents.OrderBy(slice => slice.Node.Y)
+            .Select(slice => slice.Node.Name));
         Assert.True(pile.foodUpItem.Y > pile.Contents.Max(slice => slice.Node.Y));
         player.Bin(bun);
         Assert.Equal((0, lowLid), (pile.itemCount, pile.foodUpItem.LocalY));
@@ -138,13 +140,15 @@ public class KitchenJourneyTests
         var cup = player.Bring(player.Thing(cupName), player.OpenFloor);
         Assert.Empty(DrinksIn(cup));
         player.Fetch(kettle, cup.Node.XY + new Vector2(3, 2));
-        player.Steer(kettle.Node, kettle.Node.XY + cup.this_Coll2D.Bounds.Center - kettle.Node.Require<Kettle>().water_Coll2D.Bounds.Center);
+        player.Steer(kettle.Node,
+            kettle.Node.XY + cup.this_Coll2D.Bounds.Center - kettle.Node.Require<Kettle>().water_Coll2D.Bounds.Center);
         player.Wait(1.1f);
         player.Release();
         return cup;
     }
 
-    private Food MadeFrom(Goods food) => player.Scene.GetAllBelow<Food>().Single(made => made.FoodTitle.foodElem.Exists(part => part.FoodGoods == food));
+    private Food MadeFrom(Goods food) =>
+        player.Scene.GetAllBelow<Food>().Single(made => made.FoodTitle.foodElem.Exists(part => part.FoodGoods == food));
 
     private Food Slice(Goods whole)
     {
@@ -154,7 +158,8 @@ public class KitchenJourneyTests
     }
 
     private Goods Ingredient(int id) =>
-        Book.ALLFOODINFO.Single(record => record.id == id).name is var name && name == "egg" ? TakeFrom("egg-basket") : player.Thing(name!);
+        Book.ALLFOODINFO.Single(record => record.id == id).name is var name && name == "egg"
+            ? TakeFrom("egg-basket") : player.Thing(name!);
 
     /// <summary>Pulls a new item out of a jar or basket and leaves it on the floor.</summary>
     private Goods TakeFrom(string source)
