@@ -19,6 +19,9 @@ public sealed class FoodTitle : GameComponent
     /// <summary>The two ingredients of a dish, or the whole food that a piece was cut from.</summary>
     public readonly List<FoodTitle> foodElem = [];
 
+    /// <summary>A drink machine has this, though it is no goods.</summary>
+    public Collider Coll2D => field ??= Node.Require<Collider>();
+
     public Goods FoodGoods => field ??= Node.Require<Goods>();
 
     public Color FoodColor => _foodColor == Color.Black && foodInfo is not null ? _foodColor = foodInfo.GetColor() : _foodColor;

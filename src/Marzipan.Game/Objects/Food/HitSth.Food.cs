@@ -22,12 +22,12 @@ public sealed partial class HitSth
 
     /// <summary>The colliders of the foods of these kinds that overlap a collider.</summary>
     public List<Collider> _HitSthOnDrag(Collider coll2D, params IEnumerable<FoodEnum> foodTitle) =>
-        [.. FoodsTouching(coll2D, foodTitle).Select(food => food.FoodGoods.this_Coll2D)];
+        [.. FoodsTouching(coll2D, foodTitle).Select(food => food.Coll2D)];
 
     /// <summary>Combines a released food with one that it overlaps, or else cuts both, and says whether it did either.</summary>
     public bool _CompoundFood(FoodTitle foodTitle, Template? foodEffect)
     {
-        var candidates = FoodsTouching(foodTitle.FoodGoods.this_Coll2D, Enum.GetValues<FoodEnum>())
+        var candidates = FoodsTouching(foodTitle.Coll2D, Enum.GetValues<FoodEnum>().Except([FoodEnum.waterMachine]))
             .Where(other => other != foodTitle).OrderBy(other => other.Node.Z).ToList();
 
         foreach (var partner in candidates)
@@ -71,7 +71,7 @@ public sealed partial class HitSth
     private IEnumerable<FoodTitle> FoodsTouching(Collider collider, IEnumerable<FoodEnum> kinds) =>
         kinds.SelectMany(kind => Rooms.AllFoodTitleDic.GetValueOrDefault(kind) ?? [])
             // One that another finger is holding is not there to be used up.
-            .Where(food => !food.FoodGoods.touchOn && food.FoodGoods.this_Coll2D.Bounds.Intersects(collider.Bounds));
+            .Where(food => food.Node.Get<Goods>() is not { touchOn: true } && food.Coll2D.Bounds.Intersects(collider.Bounds));
 
     private static FoodTitle TopOfPile(FoodTitle food) => food.FoodGoods is Food_Cut ? food.Node.GetAllBelow<Food_Cut>()[^1].FoodTitle : food;
 
