@@ -7,6 +7,8 @@ internal static class Program
     [
         ("play", "SCRIPT|- [--data DIR] [--lang en|zh] [--seed N] [--no-ads]   play without a window", PlayCommand.Run),
         ("sheet", "OUT.png FILE… [--markers]   a contact sheet of SVG files or templates", SheetCommand.Run),
+        ("check", "  hold the content against the code, both ways", CheckCommand.Run),
+        ("sounds", "[NAME…]   rebuild the clips, all or the named ones", SoundsCommand.Run),
         ("clothes", "  write the outfit table from the drawings", ClothesCommand.Run),
         ("monkey", "[--minutes M] [--seed N] [--seeds K]   random play, K seeds side by side", MonkeyCommand.Run),
         ("plug", "[--kills N]   kill the real program while it is saving", PlugCommand.Run),

@@ -1,0 +1,36 @@
+using Marzipan.Sounds;
+
+namespace Marzipan.Tools;
+
+/// <summary>Holds the content against the code, both ways: what is asked for exists and is sound, and what exists is used.</summary>
+internal static class CheckCommand
+{
+    private static readonly IReadOnlyList<(string Name, Func<Survey, IEnumerable<string>> Problems)> Checks =
+    [
+        ("templates build and rooms open", survey => survey.Failures),
+        ("floors", TemplateTraps.OfFloors),
+        ("things", TemplateTraps.OfThings),
+        ("template names", TemplateTraps.SharedNames),
+        ("drawings", ResourceChecks.BrokenDrawings),
+        ("sounds", survey => SoundCheck.Problems(survey.Resources)),
+        ("the outfit table", ResourceChecks.StaleOutfitTable),
+        ("unused resources", ResourceChecks.Unused),
+        ("unplaced classes", UnplacedClasses.Problems),
+    ];
+
+    public static IEnumerable<string> Run(Arguments arguments)
+    {
+        arguments.Rest();
+        var survey = new Survey();
+        return Checks.SelectMany(check => Try(check.Name, () => check.Problems(survey)));
+    }
+
+    private static IEnumerable<string> Try(string name, Func<IEnumerable<string>> check)
+    {
+        List<string> problems = [];
+        try { problems.AddRange(check().Distinct()); }
+        catch (ResourceException exception) { problems.Add(exception.Message); }
+        Console.WriteLine($"{(problems.Count == 0 ? "ok" : "FAILED")}: {name}");
+        return problems;
+    }
+}

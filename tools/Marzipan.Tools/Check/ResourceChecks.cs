@@ -1,0 +1,34 @@
+namespace Marzipan.Tools;
+
+/// <summary>The checks of the files under resources/.</summary>
+internal static class ResourceChecks
+{
+    /// <summary>The beginnings of paths that are used although a survey does not open them.</summary>
+    private static readonly IReadOnlyList<(string Prefix, string Reason)> UsedElsewhere =
+    [
+        ("Sounds/", "the sound check holds the clips against their table"),
+        ("art/title/icon", "the window's icon"),
+        ("art/catalogue/", "decorating is being built"),
+        ("art/patterns/", "decorating is being built"),
+        ("art/decorating/", "decorating is being built"),
+    ];
+
+    public static IEnumerable<string> BrokenDrawings(Survey survey) =>
+        survey.Resources.Below(ArtLibrary.Folder).SelectMany(path => FaultsOf(path, survey.Art));
+
+    public static IEnumerable<string> StaleOutfitTable(Survey survey) =>
+        survey.Resources.ReadText(ClothesSavePos.TablePath).ReplaceLineEndings() == Outfits.Measure(survey.Art).ToJson().ReplaceLineEndings()
+            ? []
+            : [$"{ClothesSavePos.TablePath}: no longer matches the drawings; run ./dev.sh clothes"];
+
+    public static IEnumerable<string> Unused(Survey survey) =>
+        from path in survey.Resources.Paths
+        where !survey.HasOpened(path) && !UsedElsewhere.Any(use => path.StartsWith(use.Prefix, StringComparison.Ordinal))
+        select $"{path}: nothing opens it";
+
+    private static IEnumerable<string> FaultsOf(string path, ArtLibrary art)
+    {
+        try { return art.File(path[ArtLibrary.Folder.Length..]).Faults().Select(fault => $"{path}: {fault}"); }
+        catch (ResourceException exception) { return [exception.Message]; }
+    }
+}
