@@ -44,10 +44,16 @@ public sealed partial class Player
     /// <summary>On the map: scrolls to a floor's window, buys it if need be, and goes in.</summary>
     public void Enter(SceneNameType floor)
     {
+        Knock(floor);
+        Arrive(floor);
+    }
+
+    /// <summary>Sets off for a floor as <see cref="Enter"/> does, without waiting to arrive.</summary>
+    public void Knock(SceneNameType floor)
+    {
         var window = ScrollTo(floor);
         if (window.lockType == FloorLockType.lockByCoin) Tap(window.Node);
         Tap(window.Node);
-        Arrive(floor);
     }
 
     public SR_FloorItem ScrollTo(SceneNameType floor)

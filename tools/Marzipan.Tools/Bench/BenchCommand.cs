@@ -1,0 +1,116 @@
+using System.Diagnostics;
+
+namespace Marzipan.Tools;
+
+/// <summary>
+/// Measures the game in a real window, each figure against its bound. So that the bounds hold on any machine, frames are
+/// counted in U: the time that one opaque full-screen picture takes on GL in the same run.
+/// </summary>
+internal sealed class BenchCommand
+{
+    private const double Kilobyte = 1 << 10, Megabyte = 1 << 20;
+    private const int Launches = 3;
+
+    private readonly Report report = new();
+    private readonly List<(SceneNameType Floor, double Seconds, double LongestFrame)> loads = [];
+    private double unit;
+
+    public static IEnumerable<string> Run(Arguments arguments)
+    {
+        arguments.Rest();
+        var bench = new BenchCommand();
+        bench.MeasureLaunch();
+        bench.MeasureOnGl();
+        bench.MeasureOnCpu();
+        return bench.report.Misses;
+    }
+
+    private static double SecondsToFirstPicture()
+    {
+        var folder = Directory.CreateTempSubdirectory("marzipan-bench-");
+        try
+        {
+            var clock = Stopwatch.StartNew();
+            using var game = new RunningGame(["--data", folder.FullName, "--size", "1920x1080", "--verbose"]);
+            game.Await("The first picture is up.");
+            return clock.Elapsed.TotalSeconds;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private void MeasureLaunch() =>
+        report.Add("launch to the first picture", Enumerable.Range(0, Launches).Select(_ => SecondsToFirstPicture()).Median(), 2, "s");
+
+    private void MeasureOnGl()
+    {
+        using var stage = new Stage(software: false);
+        var player = stage.Player;
+        unit = stage.TimePlainPicture();
+        Console.WriteLine($"     U is {unit:0.00} ms");
+
+        EnterFirstTime(stage, Workload.FullestFloor);
+        player.Crowd();
+        var withOneFloor = MeasurePanning(stage, "median frame on GL", 6);
+        var logic = stage.Time(player.CarrySomeone).Select(frame => frame.Logic).Median();
+        report.Add("median logic step, dragging a character", logic / unit, 0.5, "U", $"{logic:0.00} ms");
+        player.Wait(3);
+        var idle = stage.Time(() => player.Wait(5));
+        report.Add("managed allocation in an idle frame", idle.Average(frame => frame.Allocated) / Kilobyte, 1, "KB");
+
+        VisitTheOtherFloors(stage);
+        var withAllFloors = stage.Time(player.PanAbout).MedianFrame();
+        report.Add("frame with six floors visited, against one", withAllFloors / withOneFloor, 1.15, "×", $"{withAllFloors:0.0} ms");
+        ReportLoads();
+        report.Add("peak memory, all floors visited", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 700, "MB");
+    }
+
+    private void MeasureOnCpu()
+    {
+        using var stage = new Stage(software: true);
+        stage.Player.Enter(Workload.FullestFloor);
+        stage.Player.Crowd();
+        MeasurePanning(stage, "median frame with --software", 7);
+    }
+
+    private double MeasurePanning(Stage stage, string what, double bound)
+    {
+        var frames = stage.Time(stage.Player.PanAbout);
+        var median = frames.MedianFrame();
+        report.Add(what, median / unit, bound, "U", $"{median:0.0} ms, worst {frames.Max(frame => frame.Total):0} ms");
+        return median;
+    }
+
+    private void VisitTheOtherFloors(Stage stage)
+    {
+        foreach (var floor in SceneNameType.Floors.Except([Workload.FullestFloor]))
+        {
+            stage.Player.GoBack();
+            EnterFirstTime(stage, floor);
+        }
+        stage.Player.GoBack();
+        stage.Player.Enter(Workload.FullestFloor);
+    }
+
+    private void EnterFirstTime(Stage stage, SceneNameType floor)
+    {
+        var player = stage.Player;
+        player.Knock(floor);
+        var clock = Stopwatch.StartNew();
+        var frames = stage.Time(() => player.Until(() => player.Castle.allSceneObj.ContainsKey(floor), $"{floor} to load"));
+        var seconds = clock.Elapsed.TotalSeconds;
+        frames.AddRange(stage.Time(() => player.Until(() => player.Room == floor, $"the bar of {floor} to fill")));
+        // In the last of these frames the bar is full, and the room wakes behind it.
+        loads.Add((floor, seconds, frames.SkipLast(1).Max(frame => frame.Total)));
+        player.Arrive(floor);
+    }
+
+    private void ReportLoads()
+    {
+        var each = string.Join(" ", loads.OrderBy(load => load.Floor).Select(load => $"{load.Seconds:0.0}"));
+        report.Add("slowest first load of a floor", loads.Max(load => load.Seconds), DontDestory.LoadingSeconds, "s", each);
+        report.Add("longest frame while the bar fills", loads.Max(load => load.LongestFrame), 250, "ms");
+    }
+}

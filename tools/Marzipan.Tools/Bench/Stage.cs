@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using Marzipan.Desktop;
+
+namespace Marzipan.Tools;
+
+/// <summary>What one frame took, in milliseconds and in managed bytes.</summary>
+internal readonly record struct FrameCost(double Total, double Drawing, long Allocated)
+{
+    public double Logic => Total - Drawing;
+}
+
+/// <summary>A player in a real full-size window, whose frames come no faster than a display's and can be timed.</summary>
+internal sealed class Stage : IDisposable
+{
+    private const int UnitFrames = 240;
+
+    private readonly GameWindow window;
+    private readonly Action draw;
+    private List<FrameCost>? costs;
+    private double drawing;
+
+    public Stage(bool software)
+    {
+        window = new(new() { Size = (1920, 1080), Software = software });
+        if (!software && !window.UsesGl) throw new PlayException("There is no GL to measure.");
+        window.Unthrottle();
+        // Its own drawings, so that every first load really is one.
+        Player = new(new(Ads: false) { Adjust = setup => setup with { Art = null, PixelScale = window.PixelScale } });
+        draw = () => drawing = Draw(Player.World);
+        Player.StepFrame = Step;
+        Player.SkipIntroductions();
+        Player.Start();
+    }
+
+    public Player Player { get; }
+
+    /// <summary>The cost of each frame that passes while something is played.</summary>
+    public List<FrameCost> Time(Action play)
+    {
+        var timed = costs = [];
+        play();
+        costs = null;
+        return timed;
+    }
+
+    /// <summary>The milliseconds it takes to draw and present one opaque picture that fills the screen.</summary>
+    public double TimePlainPicture()
+    {
+        var world = new World(new());
+        var (root, size) = (world.AddNode("plain"), world.ScreenSize / Sprite.PixelsPerUnit);
+        root.AddCamera("camera", camera => camera.Size = size.Y / 2);
+        root.AddSprite("picture", Sprite.Card(size + Vector2.One, 0, Palette.Lilac.Light));
+        return Enumerable.Range(0, UnitFrames).Select(_ => Paced(() => Draw(world))).Median();
+    }
+
+    public void Dispose() => window.Dispose();
+
+    // Work in the background gets the time between frames that it would get in play.
+    private static double Paced(Func<double> frame)
+    {
+        var milliseconds = frame();
+        Thread.Sleep(Math.Max(0, (int)Math.Round(World.FrameSeconds * 1000 - milliseconds)));
+        return milliseconds;
+    }
+
+    private void Step(World world) => Paced(() =>
+    {
+        var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        world.Step(draw);
+        var total = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        costs?.Add(new(total, drawing, GC.GetAllocatedBytesForCurrentThread() - bytes));
+        return total;
+    });
+
+    private double Draw(World world)
+    {
+        var start = Stopwatch.GetTimestamp();
+        window.Draw(world);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+}
