@@ -8,9 +8,6 @@ internal static class ResourceChecks
     [
         ("Sounds/", "the sound check holds the clips against their table"),
         ("art/title/icon", "the window's icon"),
-        ("art/catalogue/", "decorating is being built"),
-        ("art/patterns/", "decorating is being built"),
-        ("art/decorating/", "decorating is being built"),
     ];
 
     public static IEnumerable<string> BrokenDrawings(Survey survey) =>

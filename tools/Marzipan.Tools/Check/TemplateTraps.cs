@@ -47,12 +47,13 @@ internal static class TemplateTraps
         where trap.IsCaught(thing)
         select $"{thing.Node.Path}: {trap.Problem}";
 
-    /// <summary>An item authored in a container is in its count or has startInVessel: never both, and never neither.</summary>
+    /// <summary>An item authored in a container is in its count or enters it at the start: never both, and never neither.</summary>
     private static IEnumerable<string> Miscounted(Node root) =>
         from vessel in root.GetAllBelow<Vessel>(includeInactive: true)
-        let inside = vessel.Node.Children.Count(child => child.Get<Goods>() is { startInVessel: false })
+        let inside = vessel.Node.Children.Count(child =>
+            child.Get<Goods>() is { startInVessel: false } && child.Get<StartGetInVessel>() is null)
         where inside != vessel.itemCount
-        select $"{vessel.Node.Path}: itemCount is {vessel.itemCount}, but it holds {inside} without startInVessel";
+        select $"{vessel.Node.Path}: itemCount is {vessel.itemCount}, but it holds {inside} that do not count themselves in";
 
     private static IEnumerable<string> RegrowingResults(Survey survey) =>
         from built in survey.Built
