@@ -18,17 +18,18 @@ public sealed partial class Player
         Wait(0.6f);
     }
 
+    /// <summary>Opens each page of the panel in turn, ending on the first.</summary>
+    public void LeafThroughCatalogue()
+    {
+        for (var tab = Panel.furnitureContent.Count - 1; tab >= 0; tab--) TurnTo(tab);
+    }
+
     /// <summary>Turns to an item's page and scrolls to its entry.</summary>
     public BanshiItem_Furniture Browse(furnitureType item)
     {
         var row = BanFurn.Instance(World).FurnDataDic[item];
         var tab = row.IsPattern ? Panel.furnitureContent.Count - 1 : Panel.furnitureContent.FindIndex(page => page.Node.Name == row.furnTitle);
-        if (tab != Panel.banshiTitle.lastCLickIndex)
-        {
-            Tap($"Tab{tab}");
-            Wait(0.4f);
-        }
-
+        TurnTo(tab);
         if (row.IsPattern) Tap(row.furnSitType == FurnitureSiteType.floorTile ? "FloorButton" : "WallButton");
         var entry = Panel.banScrollRect.Node.GetAllBelow<BanshiItem_Furniture>().Single(entry => entry.furnitureType == item);
         for (var stroke = 0; stroke < 30 && MathF.Abs(PageMiddle - Locate(entry.Node).Y) > 380; stroke++)
@@ -69,5 +70,12 @@ public sealed partial class Player
         Step(4);
         Release();
         Wait(0.8f);
+    }
+
+    private void TurnTo(int tab)
+    {
+        if (tab == Panel.banshiTitle.lastCLickIndex) return;
+        Tap($"Tab{tab}");
+        Wait(0.4f);
     }
 }

@@ -13,6 +13,7 @@ internal sealed class BenchCommand
 
     private readonly Report report = new();
     private readonly List<(SceneNameType Floor, double Seconds, double LongestFrame)> loads = [];
+    private readonly Store save = Workload.PrepareSave();
     private double unit;
 
     public static IEnumerable<string> Run(Arguments arguments)
@@ -46,13 +47,14 @@ internal sealed class BenchCommand
 
     private void MeasureOnGl()
     {
-        using var stage = new Stage(software: false);
+        using var stage = new Stage(save, software: false);
         var player = stage.Player;
-        unit = stage.TimePlainPicture();
-        Console.WriteLine($"     U is {unit:0.00} ms");
-
         EnterFirstTime(stage, Workload.FullestFloor);
-        player.Crowd();
+        player.PanTo(0);
+        MeasureDecorating(stage);
+        unit = stage.TimePlainPicture();
+        var (pieces, characters) = (player.Floor.createdFurnitureCount, BanShi.Instance(player.World).outBanshiChara.Count);
+        Console.WriteLine($"     U is {unit:0.00} ms; the floor holds {pieces} pieces and {characters} characters");
         var withOneFloor = MeasurePanning(stage, "median frame on GL", 6);
         var logic = stage.Time(player.CarrySomeone).Select(frame => frame.Logic).Median();
         report.Add("median logic step, dragging a character", logic / unit, 0.5, "U", $"{logic:0.00} ms");
@@ -69,10 +71,24 @@ internal sealed class BenchCommand
 
     private void MeasureOnCpu()
     {
-        using var stage = new Stage(software: true);
+        using var stage = new Stage(save, software: true);
         stage.Player.Enter(Workload.FullestFloor);
-        stage.Player.Crowd();
+        stage.Player.PanTo(0);
         MeasurePanning(stage, "median frame with --software", 7);
+    }
+
+    private void MeasureDecorating(Stage stage)
+    {
+        var frames = stage.Time(() =>
+        {
+            stage.Player.TapFurnitureButton();
+            stage.Player.Redecorate();
+        });
+        stage.Player.TapFurnitureButton();
+        var (worst, median) = (frames.MaxBy(frame => frame.Total), frames.MedianFrame());
+        var detail = $"{worst.Total:0} ms ({worst.Logic:0} of logic) against {median:0.0} ms";
+        report.Add("worst frame in decorating, against the median", worst.Total / median, 3, "×", detail);
+        foreach (var (i, f) in frames.Index().Where(f => f.Item.Total > 2.5 * median)) Console.WriteLine($"DBG {i}/{frames.Count} {f.Total:0} logic {f.Logic:0}");
     }
 
     private double MeasurePanning(Stage stage, string what, double bound)
@@ -92,6 +108,7 @@ internal sealed class BenchCommand
         }
         stage.Player.GoBack();
         stage.Player.Enter(Workload.FullestFloor);
+        stage.Player.PanTo(0);
     }
 
     private void EnterFirstTime(Stage stage, SceneNameType floor)

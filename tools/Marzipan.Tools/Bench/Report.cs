@@ -8,7 +8,7 @@ internal sealed class Report
     public void Add(string what, double figure, double bound, string unit, string detail = "")
     {
         var holds = figure <= bound;
-        Console.WriteLine($"{(holds ? "ok" : "MISS"),-5}{what,-44}{figure,8:0.00} {unit,-3} bound {bound,4} {unit,-3} {detail}");
+        Console.WriteLine($"{(holds ? "ok" : "MISS"),-5}{what,-46}{figure,8:0.00} {unit,-3} bound {bound,4} {unit,-3} {detail}");
         if (!holds) Misses.Add($"{what}: {figure:0.00} {unit} is over {bound} {unit}.");
     }
 }

@@ -19,16 +19,15 @@ internal sealed class Stage : IDisposable
     private List<FrameCost>? costs;
     private double drawing;
 
-    public Stage(bool software)
+    public Stage(Store save, bool software)
     {
         window = new(new() { Size = (1920, 1080), Software = software });
         if (!software && !window.UsesGl) throw new PlayException("There is no GL to measure.");
         window.Unthrottle();
         // Its own drawings, so that every first load really is one.
-        Player = new(new(Ads: false) { Adjust = setup => setup with { Art = null, PixelScale = window.PixelScale } });
+        Player = new(new(Ads: false, Store: save) { Adjust = setup => setup with { Art = null, PixelScale = window.PixelScale } });
         draw = () => drawing = Draw(Player.World);
         Player.StepFrame = Step;
-        Player.SkipIntroductions();
         Player.Start();
     }
 
@@ -50,27 +49,20 @@ internal sealed class Stage : IDisposable
         var (root, size) = (world.AddNode("plain"), world.ScreenSize / Sprite.PixelsPerUnit);
         root.AddCamera("camera", camera => camera.Size = size.Y / 2);
         root.AddSprite("picture", Sprite.Card(size + Vector2.One, 0, Palette.Lilac.Light));
-        return Enumerable.Range(0, UnitFrames).Select(_ => Paced(() => Draw(world))).Median();
+        return Enumerable.Range(0, UnitFrames).Select(_ => Draw(world)).Median();
     }
 
     public void Dispose() => window.Dispose();
 
-    // Work in the background gets the time between frames that it would get in play.
-    private static double Paced(Func<double> frame)
-    {
-        var milliseconds = frame();
-        Thread.Sleep(Math.Max(0, (int)Math.Round(World.FrameSeconds * 1000 - milliseconds)));
-        return milliseconds;
-    }
-
-    private void Step(World world) => Paced(() =>
+    private void Step(World world)
     {
         var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         world.Step(draw);
         var total = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         costs?.Add(new(total, drawing, GC.GetAllocatedBytesForCurrentThread() - bytes));
-        return total;
-    });
+        // Work in the background gets the time between frames that it would get in play.
+        Thread.Sleep(Math.Max(0, (int)Math.Round(World.FrameSeconds * 1000 - total)));
+    }
 
     private double Draw(World world)
     {

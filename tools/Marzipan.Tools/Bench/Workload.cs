@@ -5,12 +5,36 @@ internal static class Workload
 {
     public const SceneNameType FullestFloor = SceneNameType.Floor1;
 
-    private const int Characters = 8;
-    private const float Spacing = 1.9f, StandingLine = -3.6f;
+    private const furnitureType LastPiece = furnitureType.furniture_001;
+    private const int Characters = 8, PiecesInView = 10;
+    private const float Spacing = 1.9f, StandingLine = -3.6f, WallLine = 1.5f, CeilingLine = 4;
     private const float PanSeconds = 1.5f;
 
+    /// <summary>A save in which the fullest floor is painted, crowded, and one piece short of full.</summary>
+    public static Store PrepareSave()
+    {
+        var options = new PlayOptions(Ads: false) { Adjust = setup => setup with { Art = null } };
+        var player = Player.Returning(FullestFloor, options, record => record.lock_ByCoin_Dic = []);
+        player.PanTo(0);
+        player.TapFurnitureButton();
+        player.Furnish();
+        player.TapFurnitureButton();
+        player.PanTo(0);
+        player.Crowd();
+        player.World.Quit();
+        return player.Store;
+    }
+
+    /// <summary>With the panel open: turns every page, repaints the wall and pulls out the last piece there is room for.</summary>
+    public static void Redecorate(this Player player)
+    {
+        player.LeafThroughCatalogue();
+        player.PlaceInView(furnitureType.decorate_076, 0, WallLine);
+        player.PlaceInView(LastPiece, -2, StandingLine);
+    }
+
     /// <summary>Brings characters out of the tray until eight stand in the room.</summary>
-    public static void Crowd(this Player player)
+    private static void Crowd(this Player player)
     {
         var tray = BanShi.Instance(player.World);
         player.Tap("Open_Btn");
@@ -50,4 +74,36 @@ internal static class Workload
         foreach (var point in (Vector2[])[new(400, 500), new(1500, 700), new(400, 800), someone]) player.Move(point, 1);
         player.Release();
     }
+
+    private static void Furnish(this Player player)
+    {
+        var pieces = BanFurn.Instance(player.World).FurnDataDic.Values
+            .Where(row => row is { whichRoom: BanFurn.EveryFloor, furnType: not LastPiece })
+            .Where(row => row.furnSitType is FurnitureSiteType.OnGround or FurnitureSiteType.FrontWall or FurnitureSiteType.Ceiling)
+            .ToArray();
+        player.World.Random.Shuffle(pieces);
+        foreach (var (index, row) in pieces.Index())
+        {
+            if (player.Floor.createdFurnitureCount == FurnitureGlobal.maxFurnitureCountEachScene - 1) return;
+            if (index % PiecesInView == 0) player.PaintNextView(index / PiecesInView);
+            var height = row.furnSitType switch
+            {
+                FurnitureSiteType.OnGround => StandingLine,
+                FurnitureSiteType.FrontWall => WallLine,
+                _ => CeilingLine,
+            };
+            player.PlaceInView(row.furnType, index % PiecesInView - 6, height);
+        }
+        throw new PlayException($"The floor took only {player.Floor.createdFurnitureCount} pieces.");
+    }
+
+    private static void PaintNextView(this Player player, int view)
+    {
+        player.PanTo((view % 5 - 2) * 10);
+        player.PlaceInView(furnitureType.decorate_075, 0, WallLine);
+        player.PlaceInView(furnitureType.decorate_060, 0, StandingLine);
+    }
+
+    private static void PlaceInView(this Player player, furnitureType item, float across, float height) =>
+        player.Place(item, new(player.World.MainCamera!.Node.X + across, height));
 }

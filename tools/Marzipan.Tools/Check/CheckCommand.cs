@@ -11,6 +11,8 @@ internal static class CheckCommand
         ("floors", TemplateTraps.OfFloors),
         ("things", TemplateTraps.OfThings),
         ("template names", TemplateTraps.SharedNames),
+        ("container paths", CatalogueAgreement.SharedContainerPaths),
+        ("the catalogue", CatalogueAgreement.Problems),
         ("drawings", ResourceChecks.BrokenDrawings),
         ("sounds", survey => SoundCheck.Problems(survey.Resources)),
         ("the outfit table", ResourceChecks.StaleOutfitTable),

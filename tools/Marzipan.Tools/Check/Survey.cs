@@ -83,13 +83,17 @@ internal sealed class Survey
             var player = new Player(new(language) { Adjust = setup => setup with { Resources = Resources, Art = Art } });
             void LookAround() => player.World.Roots.ToList().ForEach(root => NoteComponents(root, player.World));
             player.SkipIntroductions();
+            LookAround();
             player.Start();
             LookAround();
             foreach (var floor in SceneNameType.Floors)
             {
                 player.Enter(floor);
                 player.Wait(1);
+                player.TapFurnitureButton();
+                player.LeafThroughCatalogue();
                 LookAround();
+                player.TapFurnitureButton();
                 player.GoBack();
             }
         }

@@ -3,9 +3,31 @@ namespace Marzipan.Tools;
 /// <summary>Finds the game's component classes that no child will ever meet.</summary>
 internal static class UnplacedClasses
 {
+    private const string Spare = "a building block that no room needs yet";
+
     /// <summary>The classes that a survey does not meet, each with the reason.</summary>
     private static readonly IReadOnlyList<(Type Class, string Reason)> Excused =
     [
+        (typeof(MyGroundLine), "made when something first falls past every container"),
+        (typeof(FloatFurniture), "made when a piece first finds no place"),
+        (typeof(FurnitureHitSth), "made when a piece is first dragged"),
+        (typeof(Game.Room), "made when two pieces first overlap"),
+        (typeof(Lead_BanshiFurniture), "the guide adds it to the entry that it points at"),
+        (typeof(InsideRewardAd), "made when an ad is first asked for"),
+        (typeof(MyVersionChecker), "the start-up asks the store nothing"),
+        (typeof(MyVibration), "a desktop has no motor"),
+        (typeof(MessageManager), "the hub of the salon games, which no room holds yet"),
+        (typeof(ClickPutChild), Spare),
+        (typeof(CountDown), Spare),
+        (typeof(EnterScreenPlay), Spare),
+        (typeof(FingerItem), Spare),
+        (typeof(GunTong), Spare),
+        (typeof(Move_Star), Spare),
+        (typeof(MyUIBtn), Spare),
+        (typeof(OpenCloseShelf), Spare),
+        (typeof(ParMove), Spare),
+        (typeof(SetDBDisplayIndex), Spare),
+        (typeof(SetLanguage_DB), Spare),
     ];
 
     public static IEnumerable<string> Problems(Survey survey)
