@@ -88,7 +88,6 @@ internal sealed class BenchCommand
         var (worst, median) = (frames.MaxBy(frame => frame.Total), frames.MedianFrame());
         var detail = $"{worst.Total:0} ms ({worst.Logic:0} of logic) against {median:0.0} ms";
         report.Add("worst frame in decorating, against the median", worst.Total / median, 3, "×", detail);
-        foreach (var (i, f) in frames.Index().Where(f => f.Item.Total > 2.5 * median)) Console.WriteLine($"DBG {i}/{frames.Count} {f.Total:0} logic {f.Logic:0}");
     }
 
     private double MeasurePanning(Stage stage, string what, double bound)

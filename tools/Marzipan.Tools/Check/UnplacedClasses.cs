@@ -9,7 +9,6 @@ internal static class UnplacedClasses
     private static readonly IReadOnlyList<(Type Class, string Reason)> Excused =
     [
         (typeof(MyGroundLine), "made when something first falls past every container"),
-        (typeof(FloatFurniture), "made when a piece first finds no place"),
         (typeof(FurnitureHitSth), "made when a piece is first dragged"),
         (typeof(Game.Room), "made when two pieces first overlap"),
         (typeof(Lead_BanshiFurniture), "the guide adds it to the entry that it points at"),
