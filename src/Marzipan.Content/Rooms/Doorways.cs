@@ -41,7 +41,8 @@ public static class Doorways
 
         /// <summary>Where a character that is sent through a door comes out.</summary>
         public void ArrivalAt(float x, float y) =>
-            room.Root.AddChild("Arrival", x, y, y).Add<CharacterThroughDoorPoint>(point => point.lastSceneName = [.. SceneNameType.Floors]);
+            room.Root["Ground"].AddChild("Arrival", x, y)
+                .Add<CharacterThroughDoorPoint>(point => point.lastSceneName = [.. SceneNameType.Floors]);
     }
 
     private static Node Hang(Room room, string art, float x, SceneNameType? next)

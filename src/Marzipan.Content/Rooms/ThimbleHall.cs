@@ -9,7 +9,7 @@ public static class ThimbleHall
     {
         room.PictureDoorTo(SceneNameType.Floor1, -26.2f);
         room.SwingDoorTo(SceneNameType.Floor3, 7.65f);
-        room.ArrivalAt(-24, -3);
+        room.ArrivalAt(-25.2f, -2.6f);
         FurnishEntrance(room);
         FurnishWardrobes(room);
         FurnishBedroom(room);

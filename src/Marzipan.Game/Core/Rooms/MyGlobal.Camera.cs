@@ -20,6 +20,12 @@ public sealed partial class MyGlobal
 
     public void SaveCamPos() => sceneCamPos[ActiveScene_Enum] = MainCam.Node.X;
 
+    /// <summary>Has the room that is being entered open on a place, rather than where it was left.</summary>
+    public void EnterLookingAt(float x)
+    {
+        if (MoveCam.Instance(World).RestingRange is var (min, max)) sceneCamPos[ActiveScene_Enum] = Math.Clamp(x, min, max);
+    }
+
     /// <summary>Dips the camera to make room for the tray, or brings it back up.</summary>
     public void MoveY(bool positive, float duration = 0.5f)
     {

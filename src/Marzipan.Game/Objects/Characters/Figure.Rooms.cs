@@ -101,6 +101,8 @@ public abstract partial class Figure
         LeaveTray();
         Place(arrival.Node.Parent, arrival.Node.Position);
         ThisSortingOrder = arrival.sortingOrder;
+        arrival.Node.Parent?.Get<Vessel>()?.InVessel(this);
+        Castle.EnterLookingAt(arrival.Node.X);
     }
 
     private void GiveUp(CharacterPoint marker)

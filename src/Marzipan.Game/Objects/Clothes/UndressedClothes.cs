@@ -7,8 +7,14 @@ public class UndressedClothes : Goods
 
     private const string PoolKey = "floorClothes";
 
+    /// <summary>How far a finger must move before its touch is more than a tap.</summary>
+    private const float CarryDistance = 0.4f;
+
     public string clothesName = "";
     public Node? hand_Tf;
+
+    /// <summary>A tap dresses nobody, or a tap on a hanger would hang its copy on the next one.</summary>
+    private bool wasCarried;
 
     /// <summary>Takes a folded outfit from the pool.</summary>
     public static UndressedClothes Create(World world, string outfit, Vector3 position)
@@ -34,7 +40,17 @@ public class UndressedClothes : Goods
         SetClothes(clothesName);
     }
 
-    public override void OnTouchDrag() => ToHitVesselOnDrag();
+    public override void MouseDown()
+    {
+        wasCarried = false;
+        base.MouseDown();
+    }
+
+    public override void OnTouchDrag()
+    {
+        wasCarried |= Vector3.Distance(touchPos_W, startTouchPos_W) > CarryDistance;
+        ToHitVesselOnDrag();
+    }
 
     public void ToHitVesselOnDrag() => hand_Tf = hitSth.HoverOverHandOrBin(this);
 
@@ -42,7 +58,7 @@ public class UndressedClothes : Goods
     {
         var slots = hitSth.FindAllTypes<SetClothes>();
         World.Log.Info($"{slots.Count}");
-        if (slots.OrderBy(slot => slot.Node.Z).FirstOrDefault(CanDress) is { } wearer) Dress(wearer);
+        if (wasCarried && slots.OrderBy(slot => slot.Node.Z).FirstOrDefault(CanDress) is { } wearer) Dress(wearer);
         else base.ToHitAllVessel();
     }
 

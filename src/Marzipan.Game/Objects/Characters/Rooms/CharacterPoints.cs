@@ -29,8 +29,9 @@ public sealed class CharacterPoint_Default : GameComponent
 
     public void CharaInScene(SceneNameType sceneType)
     {
-        if (!Node.IsShown || BanShi.Instance(World).FindAvailable(charaName) is not { } character) return;
-        character.PutInScene(Node.Position, parentVessel);
+        if (!Node.IsShown) return;
+        // It asks only once, or a character that came in by the door and was put away would be called back.
+        BanShi.Instance(World).FindAvailable(charaName)?.PutInScene(Node.Position, parentVessel);
         Node.Destroy();
     }
 
