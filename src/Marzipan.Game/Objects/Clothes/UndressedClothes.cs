@@ -48,7 +48,7 @@ public class UndressedClothes : Goods
 
     public override void OnTouchDrag()
     {
-        wasCarried |= Vector3.Distance(touchPos_W, startTouchPos_W) > CarryDistance;
+        wasCarried |= Vector2.Distance(touchPos_W.XY, startTouchPos_W.XY) > CarryDistance;
         ToHitVesselOnDrag();
     }
 
