@@ -10,13 +10,13 @@ public class CharacterJourneyTests
     {
         var player = Player.Returning(SceneNameType.Floor4);
         player.PanTo(player.OpenFloor.X);
-        OpenTray(player);
+        player.OpenTray();
         var child = player.World.Live<Character>().First(figure => figure.IsInTray && player.TryAim(figure.Node) is not null);
         player.Carry(child.Node, player.OpenFloor with { Y = -2.6f });
         Assert.Same(player.Ground, child.parentVessel);
 
         var wand = Give(player, "wand", child.rArm_Hand);
-        if (!BanShi.Instance(player.World).isBanShiOpen) OpenTray(player);
+        player.OpenTray();
         player.Hold(child.Node, child.Node.XY);
         player.Move(new(900, 1000));
         player.Release();
@@ -163,13 +163,6 @@ public class CharacterJourneyTests
         var player = Player.Returning(floor);
         player.Wait(1);
         return (player, (Character)player.Bring(player.Thing(name), player.OpenFloor));
-    }
-
-    private static void OpenTray(Player player)
-    {
-        player.Until("Open_Btn");
-        player.Tap("Open_Btn");
-        player.Wait(1);
     }
 
     private static Goods Give(Player player, string name, CharaHandVessel hand)

@@ -31,6 +31,22 @@ public class KitchenJourneyTests
     }
 
     [Fact]
+    public void A_sandwich_is_chewed_then_beamed_at_and_its_ingredients_are_back_home()
+    {
+        var (child, recipe) = (player.Child("nico"), Book.ALLFOODINFO.Single(record => record.name == "sandwich"));
+        var (first, second) = (Ingredient(recipe.cid1), Ingredient(recipe.cid2));
+        player.BringOnto(first, player.Bring(second, player.OpenFloor));
+        player.Bring(MadeFrom(first), child.Node.GetBelow<Mouth>()!.HitPointTf.XY, byMiddle: true);
+        foreach (var face in (CharacterFace[])[CharacterFace.chi, CharacterFace.kaixin, CharacterFace.moren])
+        {
+            Assert.Equal(face, child.GetNowFace());
+            player.Wait(1.5f);
+        }
+        Assert.All([first, second], food => Assert.True(food.Node.Active && food.Node.Parent == food.startParent));
+        player.CheckCounts();
+    }
+
+    [Fact]
     public void Every_cuttable_food_is_sliced_by_a_tap_and_comes_home_when_its_slice_is_binned()
     {
         foreach (var name in Foods.Cuttable)

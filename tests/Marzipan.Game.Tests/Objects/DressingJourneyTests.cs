@@ -1,0 +1,140 @@
+using static Marzipan.Game.Tests.Objects.Errands;
+using static Marzipan.Game.Tests.Objects.TrayErrands;
+
+namespace Marzipan.Game.Tests.Objects;
+
+/// <summary>Hangers, mannequins, things to wear and make-up.</summary>
+public class DressingJourneyTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_hanger_and_mannequin_hands_over_one_outfit_that_is_dropped_once(bool byTap)
+    {
+        var player = Visiting(SceneNameType.Floor2);
+        foreach (var source in player.Scene.GetAllBelow<ItemSource>().Where(source => source.Node.Get<SetClothes>() is not null).ToList())
+        {
+            var (outfit, before) = (source.Node.Require<SetClothes>().clothesName, Loose(player));
+            player.PanTo(source.Node.X);
+            if (byTap) player.Tap(source.Node);
+            else player.Drag(player.Aim(source.Node), new(960, 980));
+            player.Wait(1.2f);
+
+            var folded = Assert.Single(Loose(player).Except(before));
+            Assert.Equal(outfit, folded.clothesName);
+            Assert.NotNull(folded.parentVessel);
+            player.CheckCounts();
+            player.Bin(folded);
+        }
+    }
+
+    [Fact]
+    public void A_stripped_mannequin_takes_another_outfit_but_the_dress_form_takes_no_trousers()
+    {
+        var player = Visiting(SceneNameType.Floor2);
+        var (form, knight) = (player.Scene["dress-form"].GetBelow<SetClothes>()!, player.Scene["knight"].GetBelow<SetClothes>()!);
+        var (gown, armour) = (Strip(player, form, -1), Strip(player, knight, 1));
+
+        Dress(player, form, armour);
+        Assert.Null(form.clothesName);
+        Dress(player, knight, gown);
+        Assert.Equal("ball-gown-blue", knight.clothesName);
+        Dress(player, form, Strip(player, knight, 1));
+        Assert.Equal("ball-gown-blue", form.clothesName);
+        player.CheckCounts();
+    }
+
+    [Fact]
+    public void A_character_in_the_tray_is_dressed_there_even_after_being_left_in_the_dolls_house()
+    {
+        var player = Visiting(SceneNameType.Floor2);
+        var child = player.Child("aaron");
+        player.Bring(child, player.Surface("doll-house", "floor-3"));
+        player.GoBack();
+        player.Enter(SceneNameType.Floor4);
+        Assert.True(child.setClothes.canUse);
+        Assert.Equal(1, child.Node.LocalScale.X, 0.01f);
+        player.GoBack();
+        player.Enter(SceneNameType.Floor2);
+        Assert.False(child.setClothes.canUse);
+
+        var armour = Strip(player, player.Scene["knight"].GetBelow<SetClothes>()!, 0, y: 560);
+        var seated = (Character)player.FindInTray("connor");
+        player.Carry(armour.Node, seated.setClothes.forHitPoint!.XY, byMiddle: true);
+        Assert.Equal("knight-navy", seated.setClothes.clothesName);
+        Assert.NotNull(Loose(player).Single(old => old.clothesName == "dungarees-blue").parentVessel);
+        player.CheckCounts();
+    }
+
+    [Theory]
+    [InlineData("lipstick", false)]
+    [InlineData("blusher-brush", false)]
+    [InlineData("powder-puff", true)]
+    public void Make_up_held_to_a_face_shows_for_a_while_even_if_the_room_is_left(string name, bool leaves)
+    {
+        var player = Visiting(SceneNameType.Floor3);
+        var child = (Character)player.Bring(player.Figure("gemma"), new Vector2(17.5f, -3));
+        var (brush, face) = ((HuaZhuang)player.Thing(name), child.Node.GetBelow<CharaTouVessel>()!.HitPointTf);
+        player.Fetch(brush, face.XY + new Vector2(2, 0));
+        player.Steer(brush.Node, face.XY + brush.Node.XY - brush.huaZhuangPoint.XY);
+        player.Wait(0.8f);
+        player.Release();
+        player.Wait(0.6f);
+        Assert.Equal(CharacterFace.huazhuang, child.GetNowFace());
+        Assert.Contains(brush.parentVessel, (Vessel[])[child.lArm_Hand, child.rArm_Hand]);
+        Assert.Equal(0, TouchFrame.Instance(player.World).fingerCount);
+
+        if (leaves)
+        {
+            player.GoBack();
+            player.Enter(SceneNameType.Floor3);
+        }
+        player.Wait(8);
+        Assert.True(child.canChangeFace && child.GetNowFace() == CharacterFace.moren);
+        player.CheckCounts();
+    }
+
+    [Fact]
+    public void Make_up_passes_over_a_head_that_is_switched_off()
+    {
+        var player = Visiting(SceneNameType.Floor3);
+        var (brush, locked) = ((HuaZhuang)player.Bring(player.Thing("lipstick"), new Vector2(16, -2.4f)), player.FindInTray("ryan"));
+        var face = locked.Node.GetBelow<CharaTouVessel>()!.HitPointTf;
+        player.Hold(brush.Node, face.XY + brush.Node.XY - brush.huaZhuangPoint.XY);
+        player.Wait(1);
+        Assert.True(Vector2.Distance(face.XY, brush.huaZhuangPoint.XY) < 0.5f);
+        Assert.True(brush.touchOn);
+        Assert.DoesNotContain(SoundType.huaZhuang, player.Sounds);
+    }
+
+    [Fact]
+    public void A_hat_glasses_and_wings_are_worn_together_and_each_comes_off_again()
+    {
+        var player = Visiting(SceneNameType.Floor3);
+        var child = player.Bring(player.Figure("gemma"), player.OpenFloor);
+        var (head, back) = (child.Node.GetBelow<CharaTouVessel>()!, child.Node.GetBelow<CharaWingVessel>()!);
+        (string Name, CharaVessel Point)[] pieces = [("top-hat", head), ("heart-glasses", head), ("angel-wings", back)];
+        foreach (var (name, point) in pieces) player.Bring(player.Thing(name), point.HitPointTf.XY, byMiddle: true);
+        Assert.All(pieces, piece => Assert.Same(piece.Point, player.Thing(piece.Name).parentVessel));
+
+        foreach (var (name, _) in pieces)
+            Assert.False(player.Bring(player.Thing(name), player.OpenFloor + new Vector2(-4, 0)).Node.IsWithin(child.Node));
+        Assert.Empty(head.wearTouShiType);
+        player.CheckCounts();
+    }
+
+    private static List<UndressedClothes> Loose(Player player) => [.. player.Scene.GetAllBelow<UndressedClothes>()];
+
+    private static UndressedClothes Strip(Player player, SetClothes mannequin, int side, float y = 1000)
+    {
+        var outfit = mannequin.clothesName;
+        player.PanTo(mannequin.Node.X);
+        player.Drag(player.Aim(mannequin.Node), new(760 + 200 * side, y));
+        player.Wait(1);
+        Assert.Null(mannequin.clothesName);
+        return Loose(player).Single(folded => folded.clothesName == outfit);
+    }
+
+    private static void Dress(Player player, SetClothes wearer, UndressedClothes outfit) =>
+        player.Bring(outfit, wearer.forHitPoint!.XY, byMiddle: true);
+}
