@@ -12,7 +12,8 @@ public class DressingJourneyTests
     public void Every_hanger_and_mannequin_hands_over_one_outfit_that_is_dropped_once(bool byTap)
     {
         var player = Visiting(SceneNameType.Floor2);
-        foreach (var source in player.Scene.GetAllBelow<ItemSource>().Where(source => source.Node.Get<SetClothes>() is not null).ToList())
+        var sources = player.Scene.GetAllBelow<ItemSource>().Where(source => source.Node.Get<SetClothes>() is not null).ToList();
+        foreach (var source in sources)
         {
             var (outfit, before) = (source.Node.Require<SetClothes>().clothesName, Loose(player));
             player.PanTo(source.Node.X);
@@ -98,7 +99,8 @@ public class DressingJourneyTests
     public void Make_up_passes_over_a_head_that_is_switched_off()
     {
         var player = Visiting(SceneNameType.Floor3);
-        var (brush, locked) = ((HuaZhuang)player.Bring(player.Thing("lipstick"), new Vector2(16, -2.4f)), player.FindInTray("ryan"));
+        var brush = (HuaZhuang)player.Bring(player.Thing("lipstick"), new Vector2(16, -2.4f));
+        var locked = player.FindInTray("ryan");
         var face = locked.Node.GetBelow<CharaTouVessel>()!.HitPointTf;
         player.Hold(brush.Node, face.XY + brush.Node.XY - brush.huaZhuangPoint.XY);
         player.Wait(1);

@@ -9,7 +9,8 @@ internal static class TrayErrands
     {
         public BanShi Tray => BanShi.Instance(player.World);
 
-        public Figure Figure(string name) => player.Tray.FitScroll.Figures.Concat(player.Tray.outBanshiChara).Single(figure => figure.Node.Name == name);
+        public Figure Figure(string name) =>
+            player.Tray.FitScroll.Figures.Concat(player.Tray.outBanshiChara).Single(figure => figure.Node.Name == name);
 
         public Character Child(string name) => (Character)player.Figure(name);
 

@@ -39,7 +39,8 @@ public class WhereaboutsJourneyTests
     {
         var player = Visiting(floor, ads: false);
         var places = player.Scene.GetAllBelow<Vessel>().Where(vessel => vessel.itemCount == 0 && vessel
-            is Chair or Bed_Vessel or Vessel_Rope or Vessel_PRS or Vessel_SaoMiao or WaterVessel or CanInWater_Vessel or Chair_mini)
+            is Chair or Bed_Vessel or Vessel_Rope or Vessel_PRS or Vessel_SaoMiao
+            or WaterVessel or CanInWater_Vessel or Chair_mini)
             .DistinctBy(vessel => vessel.GetType()).ToList();
         foreach (var place in places)
         {
@@ -82,7 +83,7 @@ public class WhereaboutsJourneyTests
             player.Arrive(next);
             player.Wait(1);
             Assert.Equal(0, door.itemCount);
-            Assert.True(child.Node.IsWithin(player.Scene) && player.TryAim(child.Node) is not null, $"{name} cannot be seen on {next}.");
+            Assert.True(child.Node.IsWithin(player.Scene) && player.TryAim(child.Node) is not null, $"{name} is not seen.");
 
             player.GoBack(floor);
             Assert.True(child.IsInTray);
@@ -108,7 +109,7 @@ public class WhereaboutsJourneyTests
     public void A_saved_place_that_is_gone_means_the_floor_and_a_stranger_or_a_locked_name_is_skipped()
     {
         var player = Player.Returning(SceneNameType.Floor4, prepare: record => record.inSceneCharaData[SceneNameType.Floor4] =
-            new[] { ("aaron", "Floor4/gone/seat"), ("brook", "Floor4/CamPath"), ("nobody", "Floor4/Ground"), ("yoko", "Floor4/Ground") }
+            new[] { ("aaron", "Floor4/gone/seat"), ("brook", "Floor4/CamPath"), ("nobody", ""), ("yoko", "") }
                 .ToDictionary(saved => saved.Item1, saved => new CharaSaveData { wPos = new(-4, 1), parPath = saved.Item2 }));
         player.Wait(1);
         Assert.Equal(["aaron", "brook"], player.Tray.outBanshiChara.Select(figure => figure.Node.Name));
@@ -154,6 +155,7 @@ public class WhereaboutsJourneyTests
     private static List<string> Whereabouts(Player player) =>
     [
         .. player.Tray.outBanshiChara
-            .Select(figure => $"{figure.Node.Name} {MathF.Round(figure.Node.LocalX) + 0} ×{figure.Node.LocalScale.X:0.0} {figure.parentVessel?.Node.Path}").Order(),
+            .Select(figure => (figure.Node, Place: figure.parentVessel?.Node.Path))
+            .Select(one => $"{one.Node.Name} {(int)MathF.Round(one.Node.LocalX)} ×{one.Node.LocalScale.X:0.0} {one.Place}").Order(),
     ];
 }
