@@ -34,6 +34,16 @@ public class WhereaboutsJourneyTests
         }
     }
 
+    [Fact]
+    public void A_floor_whose_characters_were_all_put_away_stays_empty()
+    {
+        var player = Visiting(SceneNameType.Floor2);
+        foreach (var figure in player.Tray.outBanshiChara.ToArray()) player.PutAway(figure);
+        Relaunch(player, SceneNameType.Floor2);
+        player.Wait(1);
+        Assert.Empty(player.Tray.outBanshiChara);
+    }
+
     [Theory, MemberData(nameof(FloorJourneyTests.Floors), MemberType = typeof(FloorJourneyTests))]
     public void A_character_in_any_special_place_is_there_again_after_the_map_and_a_relaunch(SceneNameType floor)
     {

@@ -19,6 +19,7 @@ public sealed class FloorCharacters : GameComponent, IQuitListener
         Save.DataInfo.inSceneCharaData[floor] = Tray.outBanshiChara.Where(figure => !figure.isThroughDoor).ToDictionary(
             figure => figure.Node.Name,
             figure => new CharaSaveData { wPos = figure.Node.XY, parPath = FindHelper.GetParentPath(figure.Node, Node) });
+        Save.DataInfo.recordedFloors.Add(floor);
     }
 
     public void OnQuit() => SaveCharaData();
@@ -35,7 +36,8 @@ public sealed class FloorCharacters : GameComponent, IQuitListener
 
         if (Save.DataInfo.inSceneCharaData.GetValueOrDefault(floor) is { Count: > 0 } saved)
             StartRoutine(DelayToInvoke.DelayToInvokeFrame(() => Restore(saved), RestoreFrames));
-        else Node.GetAllBelow<CharacterPoint_Default>(includeInactive: true).ForEach(point => point.Node.Active = true);
+        else if (!Save.DataInfo.recordedFloors.Contains(floor))
+            Node.GetAllBelow<CharacterPoint_Default>(includeInactive: true).ForEach(point => point.Node.Active = true);
     }
 
     private void Restore(Dictionary<string, CharaSaveData> saved)
