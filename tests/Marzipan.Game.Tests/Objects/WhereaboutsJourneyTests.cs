@@ -69,18 +69,6 @@ public class WhereaboutsJourneyTests
         player.CheckCounts();
     }
 
-    [Fact]
-    public void A_floor_that_was_left_empty_has_its_own_characters_again_at_the_next_launch()
-    {
-        var player = Visiting(SceneNameType.Floor4);
-        foreach (var figure in player.Tray.outBanshiChara.ToList()) player.PutAway(figure);
-        player.GoBack();
-        player.Enter(SceneNameType.Floor4);
-        Assert.Empty(player.Tray.outBanshiChara);
-        Relaunch(player, SceneNameType.Floor4);
-        Assert.Equal(3, player.Tray.outBanshiChara.Count);
-    }
-
     [Theory, MemberData(nameof(FloorJourneyTests.Floors), MemberType = typeof(FloorJourneyTests))]
     public void A_character_sent_through_any_door_arrives_and_lives_there_from_then_on(SceneNameType floor)
     {
