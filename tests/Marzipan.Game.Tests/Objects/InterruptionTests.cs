@@ -22,6 +22,15 @@ public class InterruptionTests
     }
 
     [Fact]
+    public void Nobody_stands_on_a_serving_tray_that_could_be_carried_off()
+    {
+        var player = Player.Returning(SceneNameType.Floor1);
+        var tray = player.Bring(player.Thing("tray"), player.OpenFloor);
+        var nico = player.Bring(player.Thing("nico"), tray.Node["top"].Require<Vessel>());
+        Assert.Same(player.Ground, nico.parentVessel);
+    }
+
+    [Fact]
     public void An_eaten_food_grows_again_although_the_room_is_left()
     {
         var player = Player.Returning(SceneNameType.Floor1);

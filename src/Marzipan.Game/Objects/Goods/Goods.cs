@@ -128,7 +128,7 @@ public partial class Goods : TouchItem, ISortingOrder, IInWaterGoods
     }
 
     /// <summary>The container that a ray hit, if this item might go there: of its kind, not just left, and not its own.</summary>
-    public Vessel? VesselOpenTo(RayHit hit) =>
+    public virtual Vessel? VesselOpenTo(RayHit hit) =>
         hit.Node.Get<Vessel>() is { Enabled: true } vessel
         && hitTitles.Contains(vessel.Mytitle) && !wasInVessels.Contains(hit.Collider) && !hit.Node.IsWithin(Node)
             ? vessel
