@@ -19,6 +19,7 @@ public sealed record PlayOptions(string Language = "en", int Seed = 1, bool Ads 
 public sealed partial class Player
 {
     private const float Patience = 20;
+    private const int GlanceWidth = 192, GlanceHeight = 108;
 
     private readonly PlayOptions options;
     private int errorsSeen;
@@ -67,12 +68,17 @@ public sealed partial class Player
     /// <summary>Fails if anything is wrong that never may be.</summary>
     public void Check()
     {
+        if (!new Soundness(this).Faults().Any()) return;
+        // What has only just been shown takes a frame to enter its container.
+        Step(2);
         if (new Soundness(this).Faults().FirstOrDefault() is { } fault) throw new PlayException(fault);
     }
 
     /// <summary>With every finger up: lets things settle, and fails if the castle does not come to a sound rest.</summary>
     public void Rest()
     {
+        // Nothing else draws a game without a window, and drawing can go wrong too.
+        PixelTarget.Screenshot(World, GlanceWidth, GlanceHeight);
         for (var second = 0; ; second++)
         {
             Wait(1);

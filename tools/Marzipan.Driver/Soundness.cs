@@ -6,6 +6,8 @@ public sealed class Soundness(Player player)
     /// <summary>How far beyond a room's markers a thing's box may lie and still be within a finger's reach.</summary>
     private const float Margin = 0.5f;
 
+    private const float LeastScale = 0.25f;
+
     private World World => player.World;
 
     /// <summary>What holds in every frame.</summary>
@@ -17,7 +19,7 @@ public sealed class Soundness(Player player)
     }
 
     /// <summary>What holds once every finger is up and things have come to rest.</summary>
-    public IEnumerable<string> FaultsAtRest() => Faults().Concat(Held()).Concat(Lost()).Concat(Misplaced()).Concat(Unsaved());
+    public IEnumerable<string> FaultsAtRest() => Faults().Concat(Held()).Concat(Lost()).Concat(Stuck()).Concat(Misplaced()).Concat(Unsaved());
 
     private static bool IsFinite(Node node) =>
         float.IsFinite(node.LocalX + node.LocalY + node.LocalZ + node.LocalAngle + node.LocalScale.X + node.LocalScale.Y);
@@ -52,6 +54,19 @@ public sealed class Soundness(Player player)
             .Select(goods => $"{goods.Node.Path} is lost at {goods.Node.XY}.");
     }
 
+    private IEnumerable<string> Stuck()
+    {
+        if (!player.Room.IsFloor || FurnitureGlobal.Instance(World).isEditingFurniture) yield break;
+        foreach (var goods in player.Castle.ActiveScene_Tf!.GetAllBelow<Goods>())
+        {
+            if (MathF.Abs(goods.Node.LocalScale.X) is < LeastScale or > 1 / LeastScale) yield return $"{goods.Node.Path} has scale {goods.Node.LocalScale}.";
+            if (goods.parentVessel is { } vessel && !goods.Node.IsWithin(vessel.Node)) yield return $"{goods.Node.Path} is not in {vessel.Node.Path}.";
+            if (goods.ThisSortingOrder == MyConst.DragAddSorting && goods.Node.Z <= player.Castle.ondragZPos) yield return $"{goods.Node.Path} hangs in the air.";
+            if (!goods.CanTouch() && (goods.parentVessel is null or { Mytitle: _MyTitleEnum.ground }))
+                yield return $"{goods.Node.Path} cannot be picked up.";
+        }
+    }
+
     private IEnumerable<string> Misplaced()
     {
         if (BanShi.Existing(World) is not { } tray || !player.Room.IsFloor) yield break;
@@ -59,7 +74,7 @@ public sealed class Soundness(Player player)
         foreach (var figure in figures)
         {
             var name = figure.Node.Name;
-            var isInRoom = figure.Node.IsWithin(player.Castle.ActiveScene_Tf!);
+            var isInRoom = figure.Node.IsWithin(player.Castle.ActiveScene_Tf!) || figure.Node.GetAbove<FloatFurniture>() is not null;
             if (figures.Count(other => other.Node.Name == name) > 1) yield return $"There is more than one {name}.";
             if (isInRoom == figure.IsInTray) yield return $"{figure.Node.Path} is neither in the tray nor in the room.";
             if (tray.outBanshiChara.Count(other => other == figure) != (isInRoom ? 1 : 0)) yield return $"The tray is wrong about {figure.Node.Path}.";

@@ -7,6 +7,9 @@ internal sealed class Coverage(Player player)
 
     public SortedSet<string> Classes { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>The classes that could have been touched or dropped into, in the rooms where it has been.</summary>
+    public HashSet<string> Met { get; } = [];
+
     public int Drops { get; private set; }
 
     /// <summary>Notes what is under the fingers, and returns the things that are being held.</summary>
@@ -18,6 +21,9 @@ internal sealed class Coverage(Player player)
         foreach (var touched in dispatcher.pressedTouchItems.Concat<Touchable>(dispatcher.pressedCollBtn)) Note(touched.Node);
         return [.. dispatcher.pressedTouchItems.OfType<Goods>()];
     }
+
+    public void LookAround() =>
+        Met.UnionWith(player.World.Live<Touchable>().Concat<Component>(player.World.Live<Vessel>()).Select(part => part.GetType().Name));
 
     public void NoteDrops(List<Goods> wereHeld)
     {

@@ -25,9 +25,10 @@ internal sealed class Eyes(Player player, Random random)
         var goods = TouchFrame.Existing(World)?.pressedTouchItems.Find(item => item.FingerID == finger) as Goods;
         if (goods is null || goods.IsDestroyed) return null;
         var isChoosy = random.Next(4) > 0;
-        var vessel = InView<Vessel>(vessel => vessel.this_Coll2D is { Enabled: true } && !vessel.Node.IsWithin(goods.Node)
+        var vessel = InView<Vessel>(vessel => !vessel.Node.IsWithin(goods.Node)
             && (!isChoosy || goods.hitTitles.Contains(vessel.Mytitle) || goods.hitCharaTitles.Contains(vessel.Mytitle))).FirstOrDefault();
         if (vessel is null) return null;
+        if (vessel is CharaVessel point) return player.ToScreen(point.HitPointTf.XY) + fingerAt - player.Locate(goods.Node);
         var grip = random.Next(2) == 0 ? player.ToScreen(goods.Node.XY) : player.Locate(goods.Node);
         return player.Locate(vessel.Node) + fingerAt - grip;
     }
@@ -37,10 +38,12 @@ internal sealed class Eyes(Player player, Random random)
     private Vector2? RoomButton() =>
         Reachable<MyCollButton>(button => button.CanClick() && (button.Node.Get<DoorType>() is null || random.Next(8) == 0));
 
+    private Vector2 Middle(Component part) => part is CharaVessel ? player.ToScreen(part.Node.XY) : player.Locate(part.Node);
+
     /// <summary>In random order, with each class as likely to come first as any other, however many there are of it.</summary>
     private IEnumerable<T> InView<T>(Func<T, bool>? wanted) where T : Component => World.MainCamera is null ? []
         : World.Live<T>()
-            .Where(part => !part.IsDestroyed && wanted?.Invoke(part) != false && player.IsOnScreen(player.Locate(part.Node)))
+            .Where(part => !part.IsDestroyed && wanted?.Invoke(part) != false && player.IsOnScreen(Middle(part)))
             .GroupBy(part => part.GetType())
             .SelectMany(kind => kind.OrderBy(_ => random.Next()).Index())
             .OrderBy(entry => entry.Index + random.NextSingle() * Glances)

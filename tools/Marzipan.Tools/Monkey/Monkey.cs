@@ -39,6 +39,8 @@ internal sealed partial class Monkey
 
     public IReadOnlyList<string> Steps => hands.Steps;
 
+    public IEnumerable<string> Warnings => player.Log.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Text).Distinct();
+
     public float MinutesPlayed => (float)frames / FramesPerMinute;
 
     /// <summary>Even seeds have played before; odd ones begin with no save at all.</summary>
@@ -62,6 +64,7 @@ internal sealed partial class Monkey
     {
         hands.LiftAll();
         hands.Do($"rest");
+        Coverage.LookAround();
     }
 
     private void FindTheMap()

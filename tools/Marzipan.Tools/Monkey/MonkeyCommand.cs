@@ -13,12 +13,13 @@ internal static class MonkeyCommand
         if (minutes < 1 || count < 1) throw new UsageException("--minutes and --seeds must be at least 1.");
 
         var runs = Enumerable.Range(first, count).AsParallel().AsOrdered().Select(seed => Play(seed, minutes)).ToList();
-        var touched = runs.SelectMany(run => run.Classes).Distinct().Order(StringComparer.Ordinal).ToList();
+        var touched = runs.SelectMany(run => run.Touched).Distinct().Order(StringComparer.Ordinal).ToList();
         Console.WriteLine($"{touched.Count} classes touched: {string.Join(" ", touched)}");
+        Console.WriteLine($"Met but never touched: {string.Join(" ", runs.SelectMany(run => run.Met).Except(touched).Order(StringComparer.Ordinal))}");
         return runs.Select(run => run.Problem).OfType<string>();
     }
 
-    private static (IEnumerable<string> Classes, string? Problem) Play(int seed, int minutes)
+    private static (IEnumerable<string> Touched, IEnumerable<string> Met, string? Problem) Play(int seed, int minutes)
     {
         var monkey = new Monkey(seed);
         var (seen, problem) = (monkey.Coverage, (string?)null);
@@ -33,7 +34,8 @@ internal static class MonkeyCommand
         }
         Console.WriteLine($"seed {seed}: {(problem is null ? "clean" : "FAILED")} after {monkey.MinutesPlayed:0.#} min, "
             + $"{seen.Drops} drops, {seen.Classes.Count} classes, {string.Join(" ", seen.Floors)}");
-        return (seen.Classes, problem);
+        foreach (var warning in monkey.Warnings) Console.WriteLine($"seed {seed} was warned: {warning}");
+        return (seen.Classes, seen.Met, problem);
     }
 
     private static string WriteScript(Monkey monkey)
