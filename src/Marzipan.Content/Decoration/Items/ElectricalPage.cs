@@ -13,7 +13,7 @@ internal static class ElectricalPage
         (electrical_002, Standing("electrical/cat-television", SoundType.radio)),
         (electrical_003, Standing("electrical/penguin-fridge")),
         (electrical_004, Standing("electrical/daisy-fan", SoundType.wind)),
-        (electrical_005, Standing("electrical/gramophone", SoundType.liushengji)),
+        (electrical_005, Standing("electrical/candy-jukebox", SoundType.radio)),
         (electrical_006, Standing("electrical/frog-washing-machine")),
         (electrical_007, Standing("electrical/popcorn-cart", SoundType.tusi)),
         (electrical_008, Standing("electrical/pumpkin-oven")),
