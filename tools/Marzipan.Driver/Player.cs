@@ -22,13 +22,14 @@ public sealed partial class Player
     private const int GlanceWidth = 192, GlanceHeight = 108;
 
     private readonly PlayOptions options;
+    private Soundness soundness;
     private int errorsSeen;
 
     public Player(PlayOptions? options = null)
     {
         this.options = options ?? new();
         Store = this.options.Store ?? new();
-        World = Launch();
+        (World, soundness) = (Launch(), new(this));
     }
 
     public static ResourceFolder Resources { get; } = new(CastleContent.FindResources());
@@ -68,10 +69,10 @@ public sealed partial class Player
     /// <summary>Fails if anything is wrong that never may be.</summary>
     public void Check()
     {
-        if (!new Soundness(this).Faults().Any()) return;
+        if (!soundness.Faults().Any()) return;
         // What has only just been shown takes a frame to enter its container.
         Step(2);
-        if (new Soundness(this).Faults().FirstOrDefault() is { } fault) throw new PlayException(fault);
+        if (soundness.Faults().FirstOrDefault() is { } fault) throw new PlayException(fault);
     }
 
     /// <summary>With every finger up: lets things settle, and fails if the castle does not come to a sound rest.</summary>
@@ -82,7 +83,7 @@ public sealed partial class Player
         for (var second = 0; ; second++)
         {
             Wait(1);
-            if (new Soundness(this).FaultsAtRest().FirstOrDefault() is not { } fault) return;
+            if (soundness.FaultsAtRest().FirstOrDefault() is not { } fault) return;
             if (second >= Patience) throw new PlayException(fault);
         }
     }
@@ -93,7 +94,7 @@ public sealed partial class Player
         World.Quit();
         Step(0);
         fingers.Clear();
-        World = Launch();
+        (World, soundness) = (Launch(), new(this));
     }
 
     public Picture Screenshot() => PixelTarget.Screenshot(World, (int)World.ScreenSize.X, (int)World.ScreenSize.Y);

@@ -7,6 +7,10 @@ public sealed class Soundness(Player player)
     private const float Margin = 0.5f;
 
     private const float LeastScale = 0.25f;
+    private const float SamePlace = 0.05f;
+
+    /// <summary>The floors' own things that have been seen so far. They always grow again, so none may ever be destroyed.</summary>
+    private readonly HashSet<Goods> playthings = [];
 
     private World World => player.World;
 
@@ -14,12 +18,15 @@ public sealed class Soundness(Player player)
     public IEnumerable<string> Faults()
     {
         var nodes = World.Roots.SelectMany(root => root.Tree()).Where(node => !node.IsDestroyed).ToList();
+        playthings.UnionWith(World.Live<Goods>().Where(goods => goods is { canRebuild: true, IsDestroyed: false }));
         return nodes.Where(node => !IsFinite(node)).Select(node => $"{node.Path} has a pose that is not a number.")
-            .Concat(nodes.SelectMany(node => node.Components).OfType<Vessel>().Select(Miscount).OfType<string>());
+            .Concat(nodes.SelectMany(node => node.Components).OfType<Vessel>().Select(Miscount).OfType<string>())
+            .Concat(playthings.Where(goods => goods.IsDestroyed).Select(goods => $"{goods.Node.Path} has been destroyed."));
     }
 
     /// <summary>What holds once every finger is up and things have come to rest.</summary>
-    public IEnumerable<string> FaultsAtRest() => Faults().Concat(Held()).Concat(Lost()).Concat(Stuck()).Concat(Misplaced()).Concat(Unsaved());
+    public IEnumerable<string> FaultsAtRest() =>
+        Faults().Concat(Held()).Concat(Lost()).Concat(Stuck()).Concat(Misplaced()).Concat(Unsaved()).Concat(UnsavedFurniture());
 
     private static bool IsFinite(Node node) =>
         float.IsFinite(node.LocalX + node.LocalY + node.LocalZ + node.LocalAngle + node.LocalScale.X + node.LocalScale.Y);
@@ -57,7 +64,11 @@ public sealed class Soundness(Player player)
     private IEnumerable<string> Stuck()
     {
         if (!player.Room.IsFloor || FurnitureGlobal.Instance(World).isEditingFurniture) yield break;
-        foreach (var goods in player.Castle.ActiveScene_Tf!.GetAllBelow<Goods>())
+        // What a dish was made from waits out of sight until the dish is eaten.
+        var ingredients = World.FindAll<FoodTitle>(includeInactive: true).SelectMany(food => food.foodElem).Select(food => food.FoodGoods).ToList();
+        foreach (var goods in playthings.Except(ingredients).Where(goods => goods is Food && !goods.Node.Active))
+            yield return $"{goods.Node.Path} is hidden for good.";
+        foreach (var goods in player.Castle.ActiveScene_Tf!.GetAllBelow<Goods>().Except(ingredients))
         {
             if (MathF.Abs(goods.Node.LocalScale.X) is < LeastScale or > 1 / LeastScale) yield return $"{goods.Node.Path} has scale {goods.Node.LocalScale}.";
             if (goods.parentVessel is { } vessel && !goods.Node.IsWithin(vessel.Node)) yield return $"{goods.Node.Path} is not in {vessel.Node.Path}.";
@@ -81,6 +92,18 @@ public sealed class Soundness(Player player)
         }
         foreach (var gone in tray.outBanshiChara.Concat(tray.FitScroll.Figures).Where(figure => figure.IsDestroyed))
             yield return $"{gone.Node.Name} has been destroyed.";
+    }
+
+    private IEnumerable<string> UnsavedFurniture()
+    {
+        if (!player.Room.IsFloor || FurnitureGlobal.Instance(World) is not { isEditingFurniture: false, furnitureSceneGlobal: { } floor }) yield break;
+        var pieces = World.Live<Furniture>().Where(piece => !piece.IsDestroyed).ToList();
+        var saved = player.Record.furnitureDatas.GetValueOrDefault(player.Room) ?? [];
+        if (pieces.Count != saved.Count || pieces.Count != floor.createdFurnitureCount)
+            yield return $"{player.Room} shows {pieces.Count} pieces, counts {floor.createdFurnitureCount} and has saved {saved.Count}.";
+        foreach (var piece in pieces)
+            if (!saved.Exists(record => record.furnitureType == piece.furnitureType && Vector2.Distance(record.pos_W.XY, piece.Node.XY) < SamePlace))
+                yield return $"{piece.Node.Path} is not saved where it stands.";
     }
 
     private IEnumerable<string> Unsaved()
