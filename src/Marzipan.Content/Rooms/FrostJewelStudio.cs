@@ -14,7 +14,8 @@ public static class FrostJewelStudio
         FurnishTeaCorner(room);
         room.Put(Animals.Snowman, -11.6f, -3);
         room.Put(Animals.Dog, 4.2f, -3.8f);
-        room.Put(Animals.Rabbit, -3.6f, -4.4f);
+        // Unlike its cousin in the garden, this one never stops beaming.
+        room.Put(Animals.Rabbit, -3.6f, -4.4f).Add<SetDBDisplayIndex>(eyes => (eyes.slotName, eyes.displayIndex) = ("eyes", 2));
     });
 
     private static void FurnishEntrance(Room room)

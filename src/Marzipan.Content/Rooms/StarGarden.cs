@@ -94,6 +94,11 @@ public static class StarGarden
         // A ride down to the café.
         room.Root.AddArt("map/balloon", -12, 2.2f).Scaled(0.8f).AtOrder(Layers.WallPieces).Bobs(0.2f, 5).Add<Main_LoadScene>(ride => ride.targetSceneName = SceneNameType.Floor1);
 
+        var wish = room.Root.AddSprite("WishingStar", room.Root.World.Art.Sprite("effects/star"), 14.5f, 3.4f);
+        wish.Color = Palette.Gold.Fill;
+        wish.Node.AtOrder(Layers.WallPieces).Add<EnterScreenPlay>().Node
+            .Animate(Clip.Once(EnterScreenPlay.ClipName, 1.6f).Turn("", 0, -720).Scale("", 1, 1.8f, 1));
+
         var lair = room.Root.AddChild("Dragon", 22, 2).AtOrder(Layers.WallPieces);
         var flight = lair.AddChild("flight").Hidden();
         var dragon = flight.AddArt("toys/dragon");

@@ -18,14 +18,11 @@ internal static class UnplacedClasses
         (typeof(MessageManager), "the hub of the salon games, which no room holds yet"),
         (typeof(ClickPutChild), Spare),
         (typeof(CountDown), Spare),
-        (typeof(EnterScreenPlay), Spare),
         (typeof(FingerItem), Spare),
         (typeof(GunTong), Spare),
         (typeof(Move_Star), Spare),
         (typeof(MyUIBtn), Spare),
-        (typeof(OpenCloseShelf), Spare),
         (typeof(ParMove), Spare),
-        (typeof(SetDBDisplayIndex), Spare),
         (typeof(SetLanguage_DB), Spare),
     ];
 
