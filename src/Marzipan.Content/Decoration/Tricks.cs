@@ -35,7 +35,7 @@ internal static class Tricks
         {
             puppet.Play(trick.Name);
             lights.ForEach(light => light.Active = !light.Active);
-            AudioManager.Instance(drawing.World).PlaySound(sound);
+            if (sound != SoundType.none) AudioManager.Instance(drawing.World).PlaySound(sound);
         };
     }
 

@@ -1,3 +1,4 @@
+using Marzipan.Game.Tests.Objects;
 using static Marzipan.Game.furnitureType;
 
 namespace Marzipan.Game.Tests;
@@ -56,5 +57,24 @@ public class LivelyPieceTests
         player.Delete(table);
         player.Wait(2.5f);
         Assert.True(toy.Node.IsShown && Vector2.Distance(home, toy.Node.XY) < 0.1f);
+    }
+
+    [Fact]
+    public void A_food_grows_again_when_its_slice_is_deleted_with_a_table()
+    {
+        var player = Player.Returning(SceneNameType.Floor1);
+        var apple = player.Bring(player.Thing("apple"), player.OpenFloor);
+        player.Tap(apple.Node);
+        player.Wait(1);
+        var slice = player.Scene.GetAllBelow<Food_Cut>().Single(piece => piece.FoodTitle.foodElem.Count > 0);
+        player.TapFurnitureButton();
+        var table = player.Place(furniture_047, player.OpenFloor + new Vector2(-3, 0)).Node;
+        player.TapFurnitureButton();
+        player.Carry(slice.Node, table["top"].Require<Collider>().Bounds.Center);
+        Assert.True(slice.Node.IsWithin(table));
+        player.TapFurnitureButton();
+        player.Delete(table);
+        player.Wait(2.5f);
+        Assert.True(apple.Node.Active);
     }
 }

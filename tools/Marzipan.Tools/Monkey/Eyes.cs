@@ -19,6 +19,8 @@ internal sealed class Eyes(Player player, Random random)
 
     public Vector2? Exit() => Reachable<Back_Btn>();
 
+    public Vector2? DeleteTool() => InView<FurnitureDel>(null).FirstOrDefault() is { } tool ? Middle(tool) : null;
+
     /// <summary>Where to bring the finger so that what it holds is over a container, most often one that would take it.</summary>
     public Vector2? PlaceFor(int finger, Vector2 fingerAt)
     {

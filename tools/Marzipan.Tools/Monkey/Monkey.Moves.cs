@@ -64,7 +64,13 @@ internal sealed partial class Monkey
 
     private void Deliver(int finger)
     {
-        var target = OneIn(4) ? null : eyes.PlaceFor(finger, hands.Down[finger]);
+        var target = random.Next(8) switch
+        {
+            0 => null,
+            1 => eyes.Reachable<Goods>(goods => !goods.touchOn),
+            2 => eyes.DeleteTool() ?? eyes.Reachable<Food>(food => !food.touchOn),
+            _ => eyes.PlaceFor(finger, hands.Down[finger]),
+        };
         hands.Move(finger, target ?? eyes.Anywhere(), Between(0.05f, 0.6f));
         if (OneIn(2)) hands.Pause(random.Next(1, 50));
         Finish(finger);

@@ -215,7 +215,7 @@ public sealed class TouchFrame : MonoSingleton<TouchFrame>, IUpdatable
     {
         item.touchOn = true;
         if (item.touchDownSoundType == SoundType.click1) Rooms.PlayClickSound();
-        else if (item.touchDownSoundType != SoundType.none) Audio.PlaySound(item.touchDownSoundType);
+        else Audio.PlaySound(item.touchDownSoundType);
         item.MyOnTouchDown.Raise(item);
     }
 

@@ -234,10 +234,11 @@ public class Furniture : TouchItem, ISortingOrder
         Floor.dragedFurnitures.Remove(this);
     }
 
-    // A floor's own toys must not vanish with the table they stood on.
+    // A floor's own toys must not vanish with the table they stood on, nor the foods that a dish or a slice was made from.
     private void ReturnContents()
     {
-        foreach (var goods in Node.GetAllBelow<Goods>(includeInactive: true).Where(goods => goods.canRebuild && goods.parentVessel is not null))
+        var contents = Node.GetAllBelow<Goods>(includeInactive: true);
+        foreach (var goods in contents.Where(goods => (goods.canRebuild || goods is Food) && goods.parentVessel is not null))
         {
             TouchFrame.Instance(World).RemoveTouchItem_Up(goods);
             goods.OutVessel();
