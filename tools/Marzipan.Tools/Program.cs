@@ -11,7 +11,7 @@ internal static class Program
         ("sounds", "[NAME…]   rebuild the clips, all or the named ones", SoundsCommand.Run),
         ("bench", "  frame, load and memory figures, each against its bound", BenchCommand.Run),
         ("clothes", "  write the outfit table from the drawings", ClothesCommand.Run),
-        ("monkey", "[--minutes M] [--seed N] [--seeds K]   random play, K seeds side by side", MonkeyCommand.Run),
+        ("monkey", "[--minutes M] [--seed N] [--seeds K] [--soak]   random play; a soak shows memory", MonkeyCommand.Run),
         ("plug", "[--kills N]   kill the real program while it is saving", PlugCommand.Run),
         ("smoke", "  click through the real program in a real window", SmokeCommand.Run),
         ("author", "TOOL …   the catalogue's authoring tools; without a tool, their list", AuthorCommand.Run),

@@ -31,9 +31,16 @@ internal sealed partial class Monkey
             frames++;
             world.Step();
         };
+        // Even seeds have played before; odd ones begin with no save at all.
+        if (seed % 2 == 0) hands.Do($"returning {Coins}");
     }
 
     public int Seed { get; }
+
+    /// <summary>Without relaunches, whatever leaks has the whole run in which to pile up.</summary>
+    public bool Relaunches { get; init; } = true;
+
+    public int NodeCount => player.World.Roots.Sum(root => root.Tree().Count);
 
     public Coverage Coverage { get; }
 
@@ -43,14 +50,13 @@ internal sealed partial class Monkey
 
     public float MinutesPlayed => (float)frames / FramesPerMinute;
 
-    /// <summary>Even seeds have played before; odd ones begin with no save at all.</summary>
+    /// <summary>Plays on until so many minutes have been played in all, and ends on the map.</summary>
     public void Play(int minutes)
     {
-        if (Seed % 2 == 0) hands.Do($"returning {Coins}");
         while (MinutesPlayed < minutes)
         {
             for (var move = 0; move < MovesBetweenRests; move++) MakeAMove();
-            if (OneIn(RestsBetweenRelaunches)) hands.Relaunch();
+            if (Relaunches && OneIn(RestsBetweenRelaunches)) hands.Relaunch();
             else if (OneIn(RestsBetweenOutings)) FindTheMap();
             else Rest();
         }

@@ -6,26 +6,30 @@ internal static class MonkeyCommand
     /// <summary>A run this long that has not been on two floors and carried things about was stuck.</summary>
     private const int LongRunMinutes = 10;
 
+    private const int SoakStages = 6;
+
     public static IEnumerable<string> Run(Arguments arguments)
     {
         var (minutes, first, count) = (arguments.Number("--minutes", 5), arguments.Number("--seed", 1), arguments.Number("--seeds", 1));
+        var soak = arguments.Flag("--soak");
         arguments.Rest();
         if (minutes < 1 || count < 1) throw new UsageException("--minutes and --seeds must be at least 1.");
 
-        var runs = Enumerable.Range(first, count).AsParallel().AsOrdered().Select(seed => Play(seed, minutes)).ToList();
+        var runs = Enumerable.Range(first, count).AsParallel().AsOrdered().Select(seed => Play(seed, minutes, soak)).ToList();
         var touched = runs.SelectMany(run => run.Touched).Distinct().Order(StringComparer.Ordinal).ToList();
         Console.WriteLine($"{touched.Count} classes touched: {string.Join(" ", touched)}");
         Console.WriteLine($"Met but never touched: {string.Join(" ", runs.SelectMany(run => run.Met).Except(touched).Order(StringComparer.Ordinal))}");
         return runs.Select(run => run.Problem).OfType<string>();
     }
 
-    private static (IEnumerable<string> Touched, IEnumerable<string> Met, string? Problem) Play(int seed, int minutes)
+    private static (IEnumerable<string> Touched, IEnumerable<string> Met, string? Problem) Play(int seed, int minutes, bool soak)
     {
-        var monkey = new Monkey(seed);
+        var monkey = new Monkey(seed) { Relaunches = !soak };
         var (seen, problem) = (monkey.Coverage, (string?)null);
         try
         {
-            monkey.Play(minutes);
+            if (soak) Soak(monkey, minutes);
+            else monkey.Play(minutes);
             if (seen.Floors.Count < (minutes >= LongRunMinutes ? 2 : 1) || seen.Drops == 0) throw new PlayException("It hardly got anywhere.");
         }
         catch (Exception exception)
@@ -36,6 +40,17 @@ internal static class MonkeyCommand
             + $"{seen.Drops} drops, {seen.Classes.Count} classes, {string.Join(" ", seen.Floors)}");
         foreach (var warning in monkey.Warnings) Console.WriteLine($"seed {seed} was warned: {warning}");
         return (seen.Classes, seen.Met, problem);
+    }
+
+    /// <summary>Plays in stages, and says after each how much memory the whole process is using.</summary>
+    private static void Soak(Monkey monkey, int minutes)
+    {
+        for (var stage = 1; stage <= SoakStages; stage++)
+        {
+            monkey.Play(minutes * stage / SoakStages);
+            Console.WriteLine($"seed {monkey.Seed} at {monkey.MinutesPlayed:0} min: {monkey.NodeCount} nodes, "
+                + $"{GC.GetTotalMemory(forceFullCollection: true) >> 20} MB managed, {Environment.WorkingSet >> 20} MB in all");
+        }
     }
 
     private static string WriteScript(Monkey monkey)
