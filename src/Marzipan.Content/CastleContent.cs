@@ -16,7 +16,8 @@ public static class CastleContent
     public static string FindResources()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-            if (Path.Combine(folder.FullName, "resources") is var path && Directory.Exists(Path.Combine(path, "art"))) return path;
+            if (Path.Combine(folder.FullName, "resources") is var path && Directory.Exists(Path.Combine(path, "art")))
+                return path;
         throw new ResourceException(Path.Combine(AppContext.BaseDirectory, "resources"), "the resource folder is missing");
     }
 

@@ -37,7 +37,8 @@ public sealed record Options
         var (options, rest) = (new Options(), new Queue<string>(arguments));
         while (rest.TryDequeue(out var name))
         {
-            string Value() => rest.TryDequeue(out var value) && value is not ("" or ['-', '-', ..]) ? value : throw new StartupException($"{name} needs a value.");
+            string Value() => rest.TryDequeue(out var value) && value is not ("" or ['-', '-', ..])
+                ? value : throw new StartupException($"{name} needs a value.");
             options = name switch
             {
                 "--data" => options with { Data = Value() },
@@ -54,11 +55,13 @@ public sealed record Options
         return options;
     }
 
-    private static string ParseLanguage(string text) => text is "en" or "zh" ? text : throw new StartupException($"--lang takes en or zh, not \"{text}\".");
+    private static string ParseLanguage(string text) =>
+        text is "en" or "zh" ? text : throw new StartupException($"--lang takes en or zh, not \"{text}\".");
 
     private static (int, int) ParseSize(string text) =>
         Array.ConvertAll(text.Split('x'), side => int.TryParse(side, CultureInfo.InvariantCulture, out var pixels) ? pixels : 0)
             is [>= LeastSide and <= GreatestSide and var width, >= LeastSide and <= GreatestSide and var height]
             ? (width, height)
-            : throw new StartupException($"--size takes a width and a height from {LeastSide} to {GreatestSide}, such as 1280x720, not \"{text}\".");
+            : throw new StartupException(
+                $"--size takes a width and a height from {LeastSide} to {GreatestSide}, such as 1280x720, not \"{text}\".");
 }

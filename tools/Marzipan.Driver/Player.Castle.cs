@@ -37,7 +37,8 @@ public sealed partial class Player
     /// <summary>Waits until a room is shown and the loading screen has gone.</summary>
     public void Arrive(SceneNameType room)
     {
-        Until(() => Room == room && !DontDestory.Instance(World).IsSwitching && TouchFrame.Instance(World).allTouchCanUse, $"{room}");
+        Until(() => Room == room && !DontDestory.Instance(World).IsSwitching
+            && TouchFrame.Instance(World).allTouchCanUse, $"{room}");
         Step(2);
     }
 
@@ -80,7 +81,8 @@ public sealed partial class Player
         var (min, max) = MoveCam.Instance(World).RestingRange!.Value;
         for (var stroke = 0; stroke < 10; stroke++)
         {
-            var by = Math.Clamp((World.MainCamera!.Node.X - Math.Clamp(x, min, max)) * Sprite.PixelsPerUnit, -PanStroke, PanStroke);
+            var by =
+                Math.Clamp((World.MainCamera!.Node.X - Math.Clamp(x, min, max)) * Sprite.PixelsPerUnit, -PanStroke, PanStroke);
             if (MathF.Abs(by) < 20) return;
             Drag(new(800 - by / 2, 8), new(800 + by / 2, 8), 0.15f);
         }

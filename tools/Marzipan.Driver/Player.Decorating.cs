@@ -28,7 +28,8 @@ public sealed partial class Player
     public BanshiItem_Furniture Browse(furnitureType item)
     {
         var row = BanFurn.Instance(World).FurnDataDic[item];
-        var tab = row.IsPattern ? Panel.furnitureContent.Count - 1 : Panel.furnitureContent.FindIndex(page => page.Node.Name == row.furnTitle);
+        var tab = row.IsPattern
+            ? Panel.furnitureContent.Count - 1 : Panel.furnitureContent.FindIndex(page => page.Node.Name == row.furnTitle);
         TurnTo(tab);
         if (row.IsPattern) Tap(row.furnSitType == FurnitureSiteType.floorTile ? "FloorButton" : "WallButton");
         var entry = Panel.banScrollRect.Node.GetAllBelow<BanshiItem_Furniture>().Single(entry => entry.furnitureType == item);

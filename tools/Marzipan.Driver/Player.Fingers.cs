@@ -62,7 +62,8 @@ public sealed partial class Player
     }
 
     /// <summary>A point at which a finger would reach the node.</summary>
-    public Vector2 Aim(Node node) => TryAim(node) ?? throw new PlayException($"{node.Path} is {(IsOnScreen(Locate(node)) ? "covered" : "off screen")}.");
+    public Vector2 Aim(Node node) =>
+        TryAim(node) ?? throw new PlayException($"{node.Path} is {(IsOnScreen(Locate(node)) ? "covered" : "off screen")}.");
 
     public Vector2? TryAim(Node node)
     {

@@ -49,7 +49,8 @@ public sealed partial class Player
     public void Step(int frames = 1)
     {
         for (var frame = 0; frame < frames; frame++) StepFrame(World);
-        if (errorsSeen > 0) throw new PlayException("An error was logged: " + Log.First(entry => entry.Level == LogLevel.Error).Text);
+        if (errorsSeen > 0)
+            throw new PlayException("An error was logged: " + Log.First(entry => entry.Level == LogLevel.Error).Text);
     }
 
     public void Wait(float seconds) => Step((int)MathF.Round(seconds * World.FramesPerSecond));
@@ -107,18 +108,21 @@ public sealed partial class Player
     }
 
     /// <summary>The active nodes, one a line, with their places and components.</summary>
-    public IEnumerable<string> Tree(string? name = null) => (name is null ? World.Roots : [Node(name)]).SelectMany(root => Describe(root, ""));
+    public IEnumerable<string> Tree(string? name = null) =>
+        (name is null ? World.Roots : [Node(name)]).SelectMany(root => Describe(root, ""));
 
     public Node Node(string name) => World.FindNode(name) ?? throw new PlayException($"There is no active node \"{name}\".");
 
     private static IEnumerable<string> Describe(Node node, string indent) => node.Active
         ? node.Children.SelectMany(child => Describe(child, indent + "  "))
-            .Prepend($"{indent}{node.Name} ({node.X:0.##}, {node.Y:0.##}, {node.Z:0.##}) {string.Join(" ", node.Components.Select(part => part.GetType().Name))}")
+            .Prepend(
+                $"{indent}{node.Name} ({node.X:0.##}, {node.Y:0.##}, {node.Z:0.##}) {string.Join(" ", node.Components.Select(part => part.GetType().Name))}")
         : [];
 
     private World Launch()
     {
-        var setup = new WorldSetup { Resources = Resources, Art = Art, Store = Store, Language = options.Language, Seed = options.Seed, Log = new(Note) };
+        var setup =
+            new WorldSetup { Resources = Resources, Art = Art, Store = Store, Language = options.Language, Seed = options.Seed, Log = new(Note) };
         var world = CastleContent.Launch(options.Adjust(setup), options.Ads);
         AudioManager.Instance(world).Requested.Add(Sounds.Add);
         return world;

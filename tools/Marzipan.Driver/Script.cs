@@ -66,7 +66,8 @@ public sealed class Script(Player player, TextWriter output)
     private Vector2 Reach(string target) => Point(target) ?? player.Aim(player.Node(target));
 
     private Vector2 Place(string target) =>
-        Point(target) ?? (player.Locate(player.Node(target)) is var point && player.IsOnScreen(point) ? point : throw new PlayException($"{target} is off screen."));
+        Point(target) ?? (player.Locate(player.Node(target)) is var point && player.IsOnScreen(point)
+            ? point : throw new PlayException($"{target} is off screen."));
 
     private void UseFinger(int finger, string[] action)
     {

@@ -9,7 +9,9 @@ public sealed class Soundness(Player player)
     private const float LeastScale = 0.25f;
     private const float SamePlace = 0.05f;
 
-    /// <summary>The floors' own things that have been seen so far. They always grow again, so none may ever be destroyed.</summary>
+    /// <summary>
+    /// The floors' own things that have been seen so far. They always grow again, so none may ever be destroyed.
+    /// </summary>
     private readonly HashSet<Goods> playthings = [];
 
     private World World => player.World;
@@ -46,7 +48,8 @@ public sealed class Soundness(Player player)
         if (TouchFrame.Existing(World) is { allTouchCanUse: false }) yield return "Touch has not come back.";
         foreach (var item in World.Live<TouchItem>().Where(item => item.touchOn || item.FingerID != Touchable.NoFinger))
             yield return $"{item.Node.Path} is held by no finger.";
-        foreach (var goods in MyGlobal.Existing(World)?.ondragParent?.Children.Select(child => child.Get<Goods>()).OfType<Goods>() ?? [])
+        foreach (var goods in MyGlobal.Existing(World)?.ondragParent?.Children.Select(child => child.Get<Goods>())
+            .OfType<Goods>() ?? [])
             yield return $"{goods.Node.Path} is still being carried.";
     }
 
@@ -65,14 +68,18 @@ public sealed class Soundness(Player player)
     {
         if (!player.Room.IsFloor || FurnitureGlobal.Instance(World).isEditingFurniture) yield break;
         // What a dish was made from waits out of sight until the dish is eaten.
-        var ingredients = World.FindAll<FoodTitle>(includeInactive: true).SelectMany(food => food.foodElem).Select(food => food.FoodGoods).ToList();
+        var ingredients = World.FindAll<FoodTitle>(includeInactive: true).SelectMany(food => food.foodElem)
+            .Select(food => food.FoodGoods).ToList();
         foreach (var goods in playthings.Except(ingredients).Where(goods => goods is Food && !goods.Node.Active))
             yield return $"{goods.Node.Path} is hidden for good.";
         foreach (var goods in player.Castle.ActiveScene_Tf!.GetAllBelow<Goods>().Except(ingredients))
         {
-            if (MathF.Abs(goods.Node.LocalScale.X) is < LeastScale or > 1 / LeastScale) yield return $"{goods.Node.Path} has scale {goods.Node.LocalScale}.";
-            if (goods.parentVessel is { } vessel && !goods.Node.IsWithin(vessel.Node)) yield return $"{goods.Node.Path} is not in {vessel.Node.Path}.";
-            if (goods.ThisSortingOrder == MyConst.DragAddSorting && goods.Node.Z <= player.Castle.ondragZPos) yield return $"{goods.Node.Path} hangs in the air.";
+            if (MathF.Abs(goods.Node.LocalScale.X) is < LeastScale or > 1 / LeastScale)
+                yield return $"{goods.Node.Path} has scale {goods.Node.LocalScale}.";
+            if (goods.parentVessel is { } vessel && !goods.Node.IsWithin(vessel.Node))
+                yield return $"{goods.Node.Path} is not in {vessel.Node.Path}.";
+            if (goods.ThisSortingOrder == MyConst.DragAddSorting && goods.Node.Z <= player.Castle.ondragZPos)
+                yield return $"{goods.Node.Path} hangs in the air.";
             if (!goods.CanTouch() && (goods.parentVessel is null or { Mytitle: _MyTitleEnum.ground }))
                 yield return $"{goods.Node.Path} cannot be picked up.";
         }
@@ -85,10 +92,12 @@ public sealed class Soundness(Player player)
         foreach (var figure in figures)
         {
             var name = figure.Node.Name;
-            var isInRoom = figure.Node.IsWithin(player.Castle.ActiveScene_Tf!) || figure.Node.GetAbove<FloatFurniture>() is not null;
+            var isInRoom = figure.Node.IsWithin(player.Castle.ActiveScene_Tf!)
+                || figure.Node.GetAbove<FloatFurniture>() is not null;
             if (figures.Count(other => other.Node.Name == name) > 1) yield return $"There is more than one {name}.";
             if (isInRoom == figure.IsInTray) yield return $"{figure.Node.Path} is neither in the tray nor in the room.";
-            if (tray.outBanshiChara.Count(other => other == figure) != (isInRoom ? 1 : 0)) yield return $"The tray is wrong about {figure.Node.Path}.";
+            if (tray.outBanshiChara.Count(other => other == figure) != (isInRoom ? 1 : 0))
+                yield return $"The tray is wrong about {figure.Node.Path}.";
         }
         foreach (var gone in tray.outBanshiChara.Concat(tray.FitScroll.Figures).Where(figure => figure.IsDestroyed))
             yield return $"{gone.Node.Name} has been destroyed.";
@@ -96,13 +105,15 @@ public sealed class Soundness(Player player)
 
     private IEnumerable<string> UnsavedFurniture()
     {
-        if (!player.Room.IsFloor || FurnitureGlobal.Instance(World) is not { isEditingFurniture: false, furnitureSceneGlobal: { } floor }) yield break;
+        if (!player.Room.IsFloor
+            || FurnitureGlobal.Instance(World) is not { isEditingFurniture: false, furnitureSceneGlobal: { } floor }) yield break;
         var pieces = World.Live<Furniture>().Where(piece => !piece.IsDestroyed).ToList();
         var saved = player.Record.furnitureDatas.GetValueOrDefault(player.Room) ?? [];
         if (pieces.Count != saved.Count || pieces.Count != floor.createdFurnitureCount)
             yield return $"{player.Room} shows {pieces.Count} pieces, counts {floor.createdFurnitureCount} and has saved {saved.Count}.";
         foreach (var piece in pieces)
-            if (!saved.Exists(record => record.furnitureType == piece.furnitureType && Vector2.Distance(record.pos_W.XY, piece.Node.XY) < SamePlace))
+            if (!saved.Exists(record => record.furnitureType == piece.furnitureType
+                && Vector2.Distance(record.pos_W.XY, piece.Node.XY) < SamePlace))
                 yield return $"{piece.Node.Path} is not saved where it stands.";
     }
 

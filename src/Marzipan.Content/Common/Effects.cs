@@ -25,7 +25,8 @@ public static class Effects
             (stars.Area, stars.Node.LocalY) = (new(1.2f, 2), 1.3f);
         }),
         Burst("HotSmoke", node => node.Particles("steam", steam =>
-            (steam.Burst, steam.Direction, steam.Speed, steam.Area, steam.Size) = ((1, 4, 0.12f), 90, (0.7f, 1.1f), new(0.5f, 0), 0.7f)), 1.6f),
+            (steam.Burst, steam.Direction, steam.Speed, steam.Area, steam.Size) =
+                ((1, 4, 0.12f), 90, (0.7f, 1.1f), new(0.5f, 0), 0.7f)), 1.6f),
         Burst("StarColor_", node => Shower(node, "star", 14, 0.5f)),
         Burst("unlockStar", node =>
         {
@@ -34,7 +35,8 @@ public static class Effects
             Ripple(node, 3);
         }, 1.4f),
         Burst("BuLing", node => node.Particles("sparkle", glints =>
-            (glints.Burst, glints.Speed, glints.Area, glints.Lifetime, glints.Size, glints.Colors) = ((2, 4, 0.1f), 0, new(1.2f), 0.5f, (0.3f, 0.7f), [Gold.Light]))),
+            (glints.Burst, glints.Speed, glints.Area, glints.Lifetime, glints.Size, glints.Colors) =
+                ((2, 4, 0.1f), 0, new(1.2f), 0.5f, (0.3f, 0.7f), [Gold.Light]))),
         new("Effect/ShowSpecial", node => Glow(node)),
         Unlocked,
     ];
@@ -48,11 +50,14 @@ public static class Effects
         });
 
     /// <summary>Pictures that rise and fade for as long as they are shown: bubbles, notes, a sleeper's Zs.</summary>
-    public static ParticleEmitter Rising(this Node parent, string picture, Color color, float rate, float size) => parent.Particles(picture, rising =>
-        (rising.Rate, rising.Direction, rising.Speed, rising.Lifetime, rising.Size, rising.StartColor) = (rate, (70, 110), (0.6f, 1), 1.6f, (size * 0.6f, size), color));
+    public static ParticleEmitter Rising(this Node parent, string picture, Color color, float rate, float size) =>
+        parent.Particles(picture, rising =>
+        (rising.Rate, rising.Direction, rising.Speed, rising.Lifetime, rising.Size, rising.StartColor) =
+            (rate, (70, 110), (0.6f, 1), 1.6f, (size * 0.6f, size), color));
 
     public static ParticleEmitter Ripple(this Node parent, float endSize) => parent.Particles("ring", ring =>
-        (ring.Burst, ring.Speed, ring.Lifetime, ring.Size, ring.EndSize, ring.StartColor) = ((1, 1, 0), 0, 0.55f, 0.6f, endSize, Gold.Light));
+        (ring.Burst, ring.Speed, ring.Lifetime, ring.Size, ring.EndSize, ring.StartColor) =
+            ((1, 1, 0), 0, 0.55f, 0.6f, endSize, Gold.Light));
 
     private static Template Burst(string name, Action<Node> recipe, float seconds = 1) => new($"Effect/{name}", node =>
     {

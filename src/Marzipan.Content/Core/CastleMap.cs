@@ -18,7 +18,8 @@ public static class CastleMap
         map.Add<SelectRoomGlobal>(global =>
         {
             global.contentRTf = castle.Require<LayoutRect>();
-            global.scrollRect = view.Add<ScrollView>(scroll => (scroll.Content, scroll.Vertical, scroll.Elastic) = (global.contentRTf, true, false));
+            global.scrollRect = view.Add<ScrollView>(scroll => (scroll.Content, scroll.Vertical, scroll.Elastic) =
+                (global.contentRTf, true, false));
         });
     });
 
@@ -46,7 +47,8 @@ public static class CastleMap
     private static void AddEntrances(Node castle)
     {
         var door = castle["door"].Draw("map/door").Named("FrontDoor");
-        door.Add<SR_Door1>(front => (front.nextSceneType, front.openedDoor, front.closedDoor) = (SceneNameType.Floor1, door["openedDoor"], door["closedDoor"]));
+        door.Add<SR_Door1>(front => (front.nextSceneType, front.openedDoor, front.closedDoor) =
+            (SceneNameType.Floor1, door["openedDoor"], door["closedDoor"]));
         castle["balloon"].Draw("map/balloon").Bobs(0.2f, 5).Add<SR_RoomItem>(balloon => balloon.sceneType = SceneNameType.Floor2);
     }
 
@@ -54,9 +56,11 @@ public static class CastleMap
     {
         castle.Numbered("cloud").ForEach(cloud => cloud.Draw("map/cloud").Add<SR_FLoatThing>());
         castle.Numbered("star").ForEach(HangStar);
-        castle["lights"].Draw("map/lights").AtOrder(1).Add<SR_LightScroll>(garland => garland.lights = garland.Node.Numbered("light"));
+        castle["lights"].Draw("map/lights").AtOrder(1)
+            .Add<SR_LightScroll>(garland => garland.lights = garland.Node.Numbered("light"));
         castle["flowers"].Draw("map/flowers").Add<SR_ShowFlower>(bed => bed.flowers = bed.Node.Numbered("flower"));
-        castle["fountain"].Draw("map/fountain").Add<SR_SwitchScreenObj_Time>(fountain => (fountain.screenObjs, fountain.duration) = (fountain.Node.Numbered("frame"), 0.15f));
+        castle["fountain"].Draw("map/fountain").Add<SR_SwitchScreenObj_Time>(fountain =>
+            (fountain.screenObjs, fountain.duration) = (fountain.Node.Numbered("frame"), 0.15f));
     }
 
     private static void HangStar(Node star)

@@ -16,9 +16,11 @@ public static class LoadingScreen
         new(Loading.PanelPath, panel =>
         {
             panel.AddArt("loading/backdrop").Sized(20, 12).Blocks();
-            panel.Add<Load_ShowAnim>(shower => shower.animObjs = [.. FloorClips.Select((clip, index) => AddFloorAnimation(panel, index + 1, clip))]);
+            panel.Add<Load_ShowAnim>(shower =>
+                shower.animObjs = [.. FloorClips.Select((clip, index) => AddFloorAnimation(panel, index + 1, clip))]);
             AddBar(panel);
-            panel.AddSprite("Hint", null, 0, -4.32f).Node.Add<LoadingZi>(hint => (hint.hint_en, hint.hint_zh) = (Hints(panel, "en"), Hints(panel, "zh")));
+            panel.AddSprite("Hint", null, 0, -4.32f).Node.Add<LoadingZi>(hint => (hint.hint_en, hint.hint_zh) =
+                (Hints(panel, "en"), Hints(panel, "zh")));
         }),
     ];
 
@@ -27,8 +29,10 @@ public static class LoadingScreen
         Clip.Looping("icing", 3).MoveX("piping-bag", 0, -1.5f, -0.75f, 0, 0, 0).Turn("piping-bag", 0, 8, -4, 8, -4, 0)
             .During(0.5f, 0.9f).Scale("cream-1", 0, 1.2f, 1).During(1.1f, 1.5f).Scale("cream-2", 0, 1.2f, 1)
             .During(1.7f, 2.1f).Scale("cream-3", 0, 1.2f, 1).During(2.1f, 2.6f).Scale("cherry", 0, 1.4f, 1),
-        Clip.Looping("sewing", 2).MoveY("needle", 0, 0.35f, 0, 0.35f, 0, 0.35f, 0).Turn("dress spool", 0, 4, 0, -4, 0).Scale("bow", 1, 1.2f, 1),
-        Clip.Looping("admiring", 2).MoveY("crown", 0, 0.25f, 0).Turn("mirror", 0, 5, 0, -5, 0).Squash("perfume lipstick", 1, 1.1f, 1, 0.92f, 1),
+        Clip.Looping("sewing", 2).MoveY("needle", 0, 0.35f, 0, 0.35f, 0, 0.35f, 0).Turn("dress spool", 0, 4, 0, -4, 0)
+        .Scale("bow", 1, 1.2f, 1),
+        Clip.Looping("admiring", 2).MoveY("crown", 0, 0.25f, 0).Turn("mirror", 0, 5, 0, -5, 0)
+        .Squash("perfume lipstick", 1, 1.1f, 1, 0.92f, 1),
     ];
 
     private static Node AddFloorAnimation(Node panel, int floor, Clip clip) =>
@@ -39,7 +43,8 @@ public static class LoadingScreen
         panel.AddArt("loading/bar-frame", 0, BarY);
         var fill = panel.World.Art.Sprite("loading/bar-fill");
         panel.AddChild("fillImg").Sized(BarWidth, 0.44f, Anchors.Right).Anchored(Anchors.Center, BarWidth / 2, BarY)
-            .Add<Image>(image => image.Sprite = panel.World.Art.Remember(fill, () => Sprite.Flatten(fill.Name, [(fill, Matrix3x2.CreateTranslation(-BarWidth / 2, 0))])));
+            .Add<Image>(image => image.Sprite = panel.World.Art.Remember(fill, () =>
+                Sprite.Flatten(fill.Name, [(fill, Matrix3x2.CreateTranslation(-BarWidth / 2, 0))])));
         panel.AddChild("progress_hint").Anchored(Anchors.Center, 0, BarY + 0.1f).AddArt("loading/marker").Sways(8, 0.8f);
     }
 

@@ -12,7 +12,8 @@ public static class PopUps
 
     public static IEnumerable<Template> All =>
     [
-        Panel<Game_CoinNotEnough>(UIPanelEnum.UI_CoinNotEnoughPanel, card => card.AddArt("ui/not-enough-coins", 0, 0.2f)["tear"].Bobs(0.06f, 1.2f)),
+        Panel<Game_CoinNotEnough>(UIPanelEnum.UI_CoinNotEnoughPanel, card =>
+            card.AddArt("ui/not-enough-coins", 0, 0.2f)["tear"].Bobs(0.06f, 1.2f)),
         Panel<Game_ConfirmBuyFurn>(UIPanelEnum.UI_ConfirmBuyFurnPanel, AddOffer),
         Hand,
     ];

@@ -55,7 +55,8 @@ public static class TitleScene
     private static Node AddName(Node scene)
     {
         var name = scene.AddChild("Title", 0, 3.9f).AtOrder(5);
-        name.Add<SetHintLanguage>(twins => (twins.englishs, twins.chineses) = ([name.AddArt("title/name-en").Bobs()], [name.AddArt("title/name-zh").Bobs()]));
+        name.Add<SetHintLanguage>(twins => (twins.englishs, twins.chineses) =
+            ([name.AddArt("title/name-en").Bobs()], [name.AddArt("title/name-zh").Bobs()]));
         return name;
     }
 

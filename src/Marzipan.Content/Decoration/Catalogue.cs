@@ -1,6 +1,8 @@
 namespace Marzipan.Content;
 
-/// <summary>The templates and patterns of the catalogue's items. Which page and floor list an item is in the catalogue table.</summary>
+/// <summary>
+/// The templates and patterns of the catalogue's items. Which page and floor list an item is in the catalogue table.
+/// </summary>
 public static class Catalogue
 {
     private const string FloorPatterns =
@@ -13,7 +15,8 @@ public static class Catalogue
 
     public static IEnumerable<Template> Templates =>
     [
-        .. Page("keting", LivingPage.Items), .. Page("furniture", FurniturePage.Items), .. Page("electrical", ElectricalPage.Items),
+        .. Page("keting", LivingPage.Items), .. Page("furniture", FurniturePage.Items),
+        .. Page("electrical", ElectricalPage.Items),
         .. Page("decorate", DecoratePage.Items), .. Page("food", FoodPage.Items),
         Roller("banFloorTile", RollerType.floorTile), Roller("banWallpaper", RollerType.wallpaper),
     ];
@@ -21,7 +24,8 @@ public static class Catalogue
     /// <summary>The drawing of each pattern item.</summary>
     public static IReadOnlyDictionary<string, string> Patterns { get; } = new Dictionary<string, string>(
     [
-        .. Numbered(furnitureType.decorate_058, "floor", FloorPatterns), .. Numbered(furnitureType.decorate_073, "wall", Wallpapers),
+        .. Numbered(furnitureType.decorate_058, "floor", FloorPatterns),
+        .. Numbered(furnitureType.decorate_073, "wall", Wallpapers),
         new("color", "patterns/plain"),
     ]);
 

@@ -26,7 +26,8 @@ internal static class CatalogueGoods
         node.Loose<UndressedClothes_F>(folded => (folded.canInTrash, folded.clothesName) = (true, name));
     };
 
-    public static Action<Node> Cup<T>(string name) where T : Cup_F, new() => node => node.Draw($"food/cup-{name}").Loose<T>(cup => cup.isEmpty = true);
+    public static Action<Node> Cup<T>(string name) where T : Cup_F, new() => node =>
+        node.Draw($"food/cup-{name}").Loose<T>(cup => cup.isEmpty = true);
 
     public static Action<Node> Food(string name) => Food<Food_F>(name);
 
@@ -34,7 +35,8 @@ internal static class CatalogueGoods
     public static Action<Node> Shaker(string name) => Food<DragRotateFood_F>(name);
 
     /// <summary>A food that can be stacked in a bun.</summary>
-    public static Action<Node> Leaf(string name) => node => Foods.MakePiece<FoodCut_F>(node.Draw($"food/{name}"), name, regrows: false);
+    public static Action<Node> Leaf(string name) => node =>
+        Foods.MakePiece<FoodCut_F>(node.Draw($"food/{name}"), name, regrows: false);
 
     private static Action<Node> Food<T>(string name) where T : Food, new() => node =>
         node.Draw($"food/{name}").Loose<T>(food => Foods.Identify(food, name));

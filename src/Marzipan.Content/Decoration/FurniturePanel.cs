@@ -16,7 +16,8 @@ public static class FurniturePanel
     {
         node.Add<SpriteRenderer>().Sprite = EntryCard;
         node.AddSprite("picture", null);
-        node.Particles("sparkle", stars => (stars.Speed, stars.Lifetime, stars.Size, stars.Colors) = (0, 0.8f, (0.2f, 0.45f), [Gold.Fill]))
+        node.Particles("sparkle", stars => (stars.Speed, stars.Lifetime, stars.Size, stars.Colors) =
+            (0, 0.8f, (0.2f, 0.45f), [Gold.Fill]))
             .Node.Named("specialStar").Hidden();
     });
 
@@ -41,7 +42,8 @@ public static class FurniturePanel
         var window = panel.AddChild("Pages", PageMiddle, -Header / 2).Sized(PageWidth + 0.2f, ScreenHeight - Header).Blocks();
         window.Add<Mask>();
         canvas.Add<BanFurn>(catalogue =>
-            (catalogue.patternArt, catalogue.floorTile_di, catalogue.wallpaper_di) = (Catalogue.Patterns, PaintPage.FloorSwatch, PaintPage.WallSwatch));
+            (catalogue.patternArt, catalogue.floorTile_di, catalogue.wallpaper_di) =
+                (Catalogue.Patterns, PaintPage.FloorSwatch, PaintPage.WallSwatch));
         var script = canvas.Add<Banshi_Furniture>(script =>
         {
             (script.furnitureBanshiPanel_RectTf, script.banshiTitle) = (panel.Require<LayoutRect>(), tabs);
@@ -70,7 +72,8 @@ public static class FurniturePanel
         parent.AddChild(name).Sized(PageWidth, 0, Anchors.Top).Anchored(Anchors.Top, 0, y);
 
     public static Node InColumns(this Node sheet, int columns) =>
-        sheet.Add<Grid>(grid => (grid.Columns, grid.Cell, grid.Padding) = (columns, new((PageWidth - 0.2f) / columns), 0.1f)).Node;
+        sheet.Add<Grid>(grid => (grid.Columns, grid.Cell, grid.Padding) =
+            (columns, new((PageWidth - 0.2f) / columns), 0.1f)).Node;
 
     private static T Page<T>(Node window, string name, int columns) where T : Component, new()
     {
@@ -86,7 +89,8 @@ public static class FurniturePanel
         var header = panel.AddChild("Header", middle, (ScreenHeight - Header) / 2).Sized(width, Header).Blocks();
         var awning = Sprite.Card(new(width / 8, Header + 1), width / 16, Color.White, Pink.Line);
         for (var stripe = 0; stripe < 8; stripe++)
-            header.AddSprite("stripe", awning, (stripe - 3.5f) * width / 8, 0.53f).Color = stripe % 2 == 0 ? Pink.Fill : Cream.Fill;
+            header.AddSprite("stripe", awning, (stripe - 3.5f) * width / 8, 0.53f).Color = stripe % 2 == 0
+                ? Pink.Fill : Cream.Fill;
         var purse = header.AddSprite("Coins", Sprite.Card(new(2.7f, 0.85f), 0.42f, Gold.Light, Gold.Line), -1.4f, 0.1f).Node;
         purse.AddArt("ui/coin", -0.9f);
         purse.AddText("Count", 0.56f, Pink.Line).Node.LocalX = 0.35f;

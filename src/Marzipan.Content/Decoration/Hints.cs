@@ -34,11 +34,13 @@ internal static class Hints
         {
             lead.hintHand = guide.Put(PopUps.Hand).Hidden().Require<HintHand>();
             lead.scrollRect = map.Require<SelectRoomGlobal>().scrollRect;
-            lead.floorItems = [.. map.GetAllBelow<MapButton>(includeInactive: true).OrderBy(button => button.Node.Name != "Floor1Window")];
+            lead.floorItems =
+                [.. map.GetAllBelow<MapButton>(includeInactive: true).OrderBy(button => button.Node.Name != "Floor1Window")];
             lead.furnitureLeadMask = AddMask(canvas, "LeadMask", -HalfScreen, PageEdge);
             lead.furnitureLeadMask2 = AddMask(canvas, "LeadMask2", PageEdge - 1.2f, HalfScreen);
             lead.furnitureLeadMask3 = AddMask(canvas, "LeadMask3", PageEdge - 1.2f, HalfScreen);
-            lead.furnitureLeadMaskColl = canvas.AddChild("LeadMaskColl").Sized(2, 2).Anchored(Anchors.TopLeft, 1, -1).Blocks().Hidden();
+            lead.furnitureLeadMaskColl = canvas.AddChild("LeadMaskColl").Sized(2, 2).Anchored(Anchors.TopLeft, 1, -1)
+                .Blocks().Hidden();
         });
     }
 

@@ -13,7 +13,8 @@ internal static class PaintPage
 
     public static Template ColorPickEffect { get; } = new("UI/colorPickEffect", node =>
     {
-        node.AtOrder(1).Particles("sparkle", trail => (trail.Rate, trail.Speed, trail.Lifetime, trail.Size, trail.Colors) = (30, 0.6f, 0.5f, 0.4f, Confetti));
+        node.AtOrder(1).Particles("sparkle", trail => (trail.Rate, trail.Speed, trail.Lifetime, trail.Size, trail.Colors) =
+            (30, 0.6f, 0.5f, 0.4f, Confetti));
         node.Add<BanFurn_ColorPickEffect>();
     });
 
@@ -24,7 +25,8 @@ internal static class PaintPage
         return page.Add<Banshi_Furniture_Content_Roller>(roller =>
         {
             (roller.chose, roller.nochose) = (SideCard(Gold.Light), SideCard(Cream.Fill));
-            (roller.floorTile, roller.wallpaper) = (AddSet<BanFurn_FloorTile>(page, "floorTile", picker), AddSet<BanFurn_Wallpaper>(page, "wallpaper", picker));
+            (roller.floorTile, roller.wallpaper) =
+                (AddSet<BanFurn_FloorTile>(page, "floorTile", picker), AddSet<BanFurn_Wallpaper>(page, "wallpaper", picker));
             roller.wallBtn = AddSideButton(sides, "WallButton", -2.5f, Pink.Fill, Lilac.Light);
             roller.floorBtn = AddSideButton(sides, "FloorButton", -3.52f, Lilac.Light, Orange.Shade);
         });
@@ -48,7 +50,8 @@ internal static class PaintPage
     private static ColorPicker AddPicker(Node picker)
     {
         Vector2 boxSize = new(PickerWidth, 1.5f), stripSize = new(PickerWidth, 0.65f);
-        picker.AddSprite("card", Sprite.Card(new(PickerWidth + 0.3f, PickerHeight - 0.12f), 0.25f, Color.White), 0, -PickerHeight / 2 - 0.06f);
+        picker.AddSprite("card", Sprite.Card(new(PickerWidth + 0.3f, PickerHeight - 0.12f), 0.25f, Color.White), 0,
+            -PickerHeight / 2 - 0.06f);
         var box = picker.AddSprite("BoxSlider", Sprite.Card(boxSize, 0, Color.White, null, 0), 0, -1.03f).Node;
         box.AddSprite("paler", Sprite.Gradient(boxSize, [Color.White, Color.White.WithAlpha(0)]));
         box.AddSprite("darker", Sprite.Gradient(boxSize, [Color.Clear, Color.Black], downwards: true));

@@ -1,6 +1,8 @@
 namespace Marzipan.Content;
 
-/// <summary>Recipes for the catalogue's pieces. The drawing is a child, "figure", so that it can move while the piece stays put.</summary>
+/// <summary>
+/// Recipes for the catalogue's pieces. The drawing is a child, "figure", so that it can move while the piece stays put.
+/// </summary>
 internal static class Pieces
 {
     private const string Figure = "figure", Footprint = "GroundColl";
@@ -11,9 +13,11 @@ internal static class Pieces
     /// <summary>How far above its footprint a swing hangs.</summary>
     private const float SwingLift = 2.2f;
 
-    public static Action<Node> Standing(string art, SoundType sound = SoundType.none) => node => Piece<Furniture_OnGround>(node, art, sound);
+    public static Action<Node> Standing(string art, SoundType sound = SoundType.none) => node =>
+        Piece<Furniture_OnGround>(node, art, sound);
 
-    public static Action<Node> OnWall(string art, SoundType sound = SoundType.none) => node => Piece<Furniture_FrontWall>(node, art, sound);
+    public static Action<Node> OnWall(string art, SoundType sound = SoundType.none) => node =>
+        Piece<Furniture_FrontWall>(node, art, sound);
 
     public static Action<Node> Rug<T>(string art) where T : Furniture, new() => node => Piece<T>(node, art, null);
 
@@ -25,7 +29,8 @@ internal static class Pieces
 
     public static Action<Node> Swing(string art) => node =>
     {
-        Piece<Furniture_OnGround_RopeChair>(node, art, null, SwingLift + 1, SwingLift).clampY = new(FloorPlan.Front, FloorPlan.Back);
+        Piece<Furniture_OnGround_RopeChair>(node, art, null, SwingLift + 1, SwingLift).clampY =
+            new(FloorPlan.Front, FloorPlan.Back);
         node[Footprint].LocalXY = Vector2.Zero;
         node[Footprint].Require<BoxCollider>().Cover(Bounds.Around(Vector2.Zero, new(2.4f, 0.4f)));
         node.Add<Floor_RopeChair_Rotate>(swing =>

@@ -8,7 +8,8 @@ internal static class Tricks
     private static readonly IReadOnlyList<(string Kinds, Func<Clip, string, Clip> Move)> Moves =
     [
         ("wheel petals blades lolly hands minute button snowflake sweet snow ball", (clip, part) => clip.Turn(part, 0, -360)),
-        ("crown bird hat bee bees toast hedgehog duck needle smoke spout coin", (clip, part) => clip.MoveY(part, 0, 0.3f, 0, 0.15f, 0)),
+        ("crown bird hat bee bees toast hedgehog duck needle smoke spout coin", (clip, part) =>
+            clip.MoveY(part, 0, 0.3f, 0, 0.15f, 0)),
         ("wings butterfly dancer strings flag", (clip, part) => clip.ScaleX(part, 1, 0.6f, 1, 0.6f, 1)),
         ("cone horn jelly bulb", (clip, part) => clip.Squash(part, 1, 0.88f, 1.08f, 0.92f, 1)),
         ("rocker ship basket lamp", (clip, part) => clip.Turn(part, 0, 5, -5, 3, 0)),
@@ -22,7 +23,8 @@ internal static class Tricks
     {
         var parts = drawing.Tree();
         var lights = parts.FindAll(part => IsOneOf(part, Switched));
-        var moving = Moves.SelectMany(move => parts.Where(part => IsOneOf(part, move.Kinds)).Select(part => (part.Name, move.Move))).ToList();
+        var moving = Moves.SelectMany(move =>
+            parts.Where(part => IsOneOf(part, move.Kinds)).Select(part => (part.Name, move.Move))).ToList();
         var trick = moving.Aggregate(Clip.Once("trick", 1.1f), (clip, part) => part.Move(clip, part.Name));
         if (moving.Count + lights.Count == 0)
         {
@@ -39,5 +41,6 @@ internal static class Tricks
         };
     }
 
-    private static bool IsOneOf(Node part, string kinds) => part.Parent is not null && kinds.Split(' ').Contains(part.Name.Split('-')[0]);
+    private static bool IsOneOf(Node part, string kinds) =>
+        part.Parent is not null && kinds.Split(' ').Contains(part.Name.Split('-')[0]);
 }

@@ -5,7 +5,7 @@ public static class DollsHouse
 {
     private const string Folder = "rooms/floor2/dollhouse";
 
-    public static void Build(Room room, float x, float y)
+    public static void Build(FloorSet room, float x, float y)
     {
         var house = room.Stand("doll-house", x, y);
         var floors = Enumerable.Range(1, 4).Select(number => Floor(house[$"floor-{number}"])).ToList();
@@ -26,15 +26,19 @@ public static class DollsHouse
             (top.targetVessel, top.onlyInclude) = (floors[3].Require<Vessel>(), true)).Node.LocalZ = -0.3f;
     }
 
-    private static Template Table => Template.FromArt("DollsHouse/table", $"{Folder}/table", node => node["top"].Reaching(0.15f, 0.4f).Holds<MiniPlayVessel>());
+    private static Template Table =>
+        Template.FromArt("DollsHouse/table", $"{Folder}/table", node =>
+            node["top"].Reaching(0.15f, 0.4f).Holds<MiniPlayVessel>());
 
     private static Node Floor(Node surface) =>
         surface.Reaching(0.25f, 1.5f).Holds<MiniPlayVessel>(floor => floor.Mytitle = _MyTitleEnum.ground_mini).Node;
 
     private static void Furnish(Node floor, string doll, float dollX, string chair, float chairX)
     {
-        floor.Keep(Template.FromArt($"DollsHouse/{chair}", $"{Folder}/{chair}", node => node["seat"].Reaching(0.5f, 0.5f, 0.3f).Holds<Chair_mini>(seat => seat.charaMoveDownY = 0.16f)), chairX, 0.03f);
-        floor.Keep(Things.Loose<Chara_mini>($"{Folder}/{doll}", figure => figure.Node["mouth"].Add<CharaMiniMouthVessel>().Node.Add<CantEatTitle>()), dollX);
+        floor.Keep(Template.FromArt($"DollsHouse/{chair}", $"{Folder}/{chair}", node =>
+            node["seat"].Reaching(0.5f, 0.5f, 0.3f).Holds<Chair_mini>(seat => seat.charaMoveDownY = 0.16f)), chairX, 0.03f);
+        floor.Keep(Things.Loose<Chara_mini>($"{Folder}/{doll}", figure =>
+            figure.Node["mouth"].Add<CharaMiniMouthVessel>().Node.Add<CantEatTitle>()), dollX);
     }
 
     private static Template Snack(string name) => Template.FromArt($"DollsHouse/tiny-{name}", $"{Folder}/{name}", node =>

@@ -28,11 +28,13 @@ public static class Drinks
         {
             (machine.Mytitle, machine.onlyInclude, machine.juiceKettleVessel) = (_MyTitleEnum.juiceFruit, true, stand);
             machine.juiceSR = node["juice"].Add<SpriteRenderer>();
-            machine.juiceInfos = [.. Juices.Select(juice => new JuiceInfo(juice.Kind, Picture(node[juice.Picture]), FullJug(jug["Kettle"], juice.Kind), juice.Colour))];
+            machine.juiceInfos = [.. Juices.Select(juice =>
+                new JuiceInfo(juice.Kind, Picture(node[juice.Picture]), FullJug(jug["Kettle"], juice.Kind), juice.Colour))];
         });
     });
 
-    public static Template[] Cups(string names) => [.. names.Split(' ').Select(name => Things.Loose<Cup>($"food/cup-{name}", cup => cup.isEmpty = true))];
+    public static Template[] Cups(string names) =>
+        [.. names.Split(' ').Select(name => Things.Loose<Cup>($"food/cup-{name}", cup => cup.isEmpty = true))];
 
     private static Sprite Picture(Node part) => part.Require<SpriteRenderer>().Sprite!;
 
@@ -42,7 +44,8 @@ public static class Drinks
     private static Template Pourer(string art, string drink, Color colour) => Things.Loose<Toys>(art, pot =>
     {
         pot.Node["Waterdrops"].Hidden().Particles("drop", drops =>
-            (drops.Rate, drops.Direction, drops.Speed, drops.Gravity, drops.Lifetime, drops.Size, drops.StartColor) = (28, (215, 235), 0.7f, 9, 0.45f, (0.25f, 0.4f), colour));
+            (drops.Rate, drops.Direction, drops.Speed, drops.Gravity, drops.Lifetime, drops.Size, drops.StartColor) =
+                (28, (215, 235), 0.7f, 9, 0.45f, (0.25f, 0.4f), colour));
         pot.Node.Add<Kettle>(kettle => (kettle.waterName, kettle.dragSoundType) = (drink, SoundType.waterPool));
     });
 }

@@ -10,7 +10,8 @@ public static class Foods
 
     public static IReadOnlyList<string> Ingredients { get; } =
     [
-        .. Cuttable, "butter", "cherries", "chocolate", "corn", "egg", "fish", "flour", "grapes", "green-mango", "honey", "ice-cubes",
+        .. Cuttable, "butter", "cherries", "chocolate", "corn", "egg", "fish", "flour", "grapes", "green-mango",
+        "honey", "ice-cubes",
         "lettuce", "milk", "orange", "potato", "pumpkin", "rice", "sausage", "strawberry",
     ];
 
@@ -22,7 +23,8 @@ public static class Foods
 
     /// <summary>The templates that the recipe book hands out.</summary>
     public static List<FoodTemplate> Results =>
-        [.. Dishes.Select(dish => new FoodTemplate(dish, Made(dish))), .. Cuttable.Select(food => new FoodTemplate(food, Slice(food), IsPiece: true))];
+        [.. Dishes.Select(dish => new FoodTemplate(dish, Made(dish))),
+            .. Cuttable.Select(food => new FoodTemplate(food, Slice(food), IsPiece: true))];
 
     public static Template Patty => Piece("patty", null, regrows: true);
 
@@ -39,7 +41,8 @@ public static class Foods
         });
     });
 
-    public static Template Get(string name) => name == "lettuce" ? Piece(name, name, regrows: true) : Things.Loose<Food>($"food/{name}", food => Identify(food, name));
+    public static Template Get(string name) =>
+        name == "lettuce" ? Piece(name, name, regrows: true) : Things.Loose<Food>($"food/{name}", food => Identify(food, name));
 
     public static Template[] Some(string names) => [.. names.Split(' ').Select(Get)];
 
@@ -51,15 +54,18 @@ public static class Foods
     }
 
     /// <summary>A sweet that puts a picture on the eater's head for a while.</summary>
-    public static Template MagicSweet(string name, string picture) => Things.Loose<Food_HeadEffect>($"food/{name}", sweet => sweet.effect = HeadEffect(picture));
+    public static Template MagicSweet(string name, string picture) =>
+        Things.Loose<Food_HeadEffect>($"food/{name}", sweet => sweet.effect = HeadEffect(picture));
 
     /// <summary>A jar or basket that hands out a food without end.</summary>
     public static Template Source(string art, string food) =>
-        Template.FromArt($"Food/{art}", $"food/{art}", node => node.Add<DragToCreateSth>(source => source.toCreate_Obj = Get(food)));
+        Template.FromArt($"Food/{art}", $"food/{art}", node =>
+            node.Add<DragToCreateSth>(source => source.toCreate_Obj = Get(food)));
 
     public static Template HeadEffect(string picture) => new($"Effect/{picture}", node =>
     {
-        node.AtOrder(28).AddArt($"food/{picture}", 0, 1.45f).Animate(Clip.Once("wear", 6).During(0, 0.6f).Scale("", 0, 1.2f, 1).During(5.5f, 6).Scale("", 1, 0));
+        node.AtOrder(28).AddArt($"food/{picture}", 0, 1.45f)
+            .Animate(Clip.Once("wear", 6).During(0, 0.6f).Scale("", 0, 1.2f, 1).During(5.5f, 6).Scale("", 1, 0));
         node.Add<PlayWhenShown>(player => player.clip = "wear");
         node.Add<Effect>(effect => effect.delayTime = 6);
     });
@@ -87,7 +93,9 @@ public static class Foods
     public static void MakePiece<T>(Node node, string? foodName, bool regrows) where T : Food_Cut, new()
     {
         var pile = node.Find("PileVessel") ?? node.AddChild("PileVessel", 0, 0.2f).MakeSurface(0.7f, Vector2.Zero);
-        pile.Holds<Vessel>(top => (top.Mytitle, top.maxCount, top.onlyInclude, top.canOverride, top.putInEase) = (_MyTitleEnum.cutFood, 1, true, false, Ease.OutQuad));
-        node.Loose<T>(piece => (piece.FoodTitle.foodName, piece.FoodTitle.canComplate, piece.canRebuild) = (foodName, foodName is not null, regrows));
+        pile.Holds<Vessel>(top => (top.Mytitle, top.maxCount, top.onlyInclude, top.canOverride, top.putInEase) =
+            (_MyTitleEnum.cutFood, 1, true, false, Ease.OutQuad));
+        node.Loose<T>(piece => (piece.FoodTitle.foodName, piece.FoodTitle.canComplate, piece.canRebuild) =
+            (foodName, foodName is not null, regrows));
     }
 }

@@ -1,6 +1,8 @@
 namespace Marzipan.Content;
 
-/// <summary>Makes a drawing of furniture work, by the names of its groups and markers. The names are listed in docs/art.md.</summary>
+/// <summary>
+/// Makes a drawing of furniture work, by the names of its groups and markers. The names are listed in docs/art.md.
+/// </summary>
 public static class Furnishing
 {
     // The orders inside a piece: its own picture is at 0, and whatever covers its contents is above these.
@@ -62,7 +64,8 @@ public static class Furnishing
             var item = piece.Put(thing, x, y, y / 30).AtOrder(1000 - (int)(100 * y));
             if (item.Get<Goods>() is not { } goods) return item;
             piece.Require<Vessel>().itemCount++;
-            if (goods is ICustomOrigin hung && piece.Get<CustomOriginVessel>() is not null) item.LocalXY -= hung.OriginPoint.LocalXY;
+            if (goods is ICustomOrigin hung && piece.Get<CustomOriginVessel>() is not null)
+                item.LocalXY -= hung.OriginPoint.LocalXY;
             return item;
         }
     }
@@ -93,7 +96,8 @@ public static class Furnishing
         var dreams = mattress.Reaching(0.9f, 1.8f, 1.5f).AddChild("Z_Particle", 0.9f, 2.7f).AtOrder(5000).Hidden();
         dreams.Rising("sleep-z", Palette.Lilac.Line, 1.2f, 0.9f);
         mattress.Add<MyCollButton>();
-        mattress.Holds<Bed_Vessel>(sleeper => (sleeper.quilt, sleeper.openScale) = (bed["quilt"].AtOrder(ContentsOrder + 1), new(1, 0.45f)));
+        mattress.Holds<Bed_Vessel>(sleeper => (sleeper.quilt, sleeper.openScale) =
+            (bed["quilt"].AtOrder(ContentsOrder + 1), new(1, 0.45f)));
     }
 
     private static void MakeCupboard(Node cupboard)
@@ -102,7 +106,8 @@ public static class Furnishing
         opened.Active = true;
         foreach (var picture in (Node[])[opened, closed.AtOrder(DoorOrder)]) picture.AddHitbox().Node.Add<MyCollButton>();
         opened.Active = false;
-        cupboard.Add<OpenCloseShelf_Coll>(doors => (doors.openSound, doors.closeSound) = (SoundType.openShelf, SoundType.closeShelf));
+        cupboard.Add<OpenCloseShelf_Coll>(doors => (doors.openSound, doors.closeSound) =
+            (SoundType.openShelf, SoundType.closeShelf));
     }
 
     private static void MakeDrawer(Node drawer)
@@ -113,11 +118,13 @@ public static class Furnishing
         drawer.Add<MyCollButton>(button => button.clickPlaySound = false);
         drawer.Parent!.Add<OpenCloseDrawer>(slide =>
         {
-            (slide.closeStateLocalPos, slide.openStateLocalPos) = (drawer.LocalPosition, drawer.LocalPosition + new Vector3(0, -0.08f, -0.02f));
+            (slide.closeStateLocalPos, slide.openStateLocalPos) =
+                (drawer.LocalPosition, drawer.LocalPosition + new Vector3(0, -0.08f, -0.02f));
             (slide.openSound, slide.closeSound) = (SoundType.openChouTi, SoundType.closeChouTi);
         });
     }
 
     private static void MakeBin(Node bin, Node lid, Node mouth) =>
-        mouth.MakeSurface(0, Vector2.Zero).Reaching(mouth.LocalY, 1.4f, 0.9f).Holds<Trash>(trash => trash.gaizi = lid.AtOrder(DoorOrder));
+        mouth.MakeSurface(0, Vector2.Zero).Reaching(mouth.LocalY, 1.4f, 0.9f)
+            .Holds<Trash>(trash => trash.gaizi = lid.AtOrder(DoorOrder));
 }

@@ -31,7 +31,8 @@ public static class Playthings
         if (art is not ("toys/music-box" or "toys/trumpet")) return;
         var notes = toy.Node.AddChild("notes", 0, 1.2f).Hidden().Rising("note", Palette.Plum.Fill, 2, 0.5f).Node.Parent;
         toy.Node.Add<Stage_DragPlaySound>(tune =>
-            (tune.thisGoods, tune.effect, tune.soundType) = (toy, notes, art == "toys/trumpet" ? SoundType.radio : SoundType.liushengji));
+            (tune.thisGoods, tune.effect, tune.soundType) =
+                (toy, notes, art == "toys/trumpet" ? SoundType.radio : SoundType.liushengji));
     }
 
     /// <summary>Has a tap open and shut a book or a chest.</summary>
@@ -40,7 +41,8 @@ public static class Playthings
         var cover = toy.Node.AddChild("cover");
         cover.SiblingIndex = toy.Node["Opened"].SiblingIndex;
         foreach (var picture in (string[])["Opened", "Closed"]) toy.Node[picture].SetParent(cover);
-        var lid = cover.Add<OpenCloseShelf>(swap => (swap.openSound, swap.closeSound) = (SoundType.openShelf, SoundType.closeShelf));
+        var lid = cover.Add<OpenCloseShelf>(swap => (swap.openSound, swap.closeSound) =
+            (SoundType.openShelf, SoundType.closeShelf));
         toy.MyOnTouchClick.Add(() => lid.ChangeState(!lid.isOpened));
     }
 }

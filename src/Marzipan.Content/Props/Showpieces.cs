@@ -8,10 +8,12 @@ public static class Showpieces
     {
         piece.Animate(idle, trick);
         piece.AddHitbox();
-        return piece.Add<PlayAnimRandomReturn_Click>(player => player.tricks = new() { animNames = [trick.Name], soundType = [sound] }).Node;
+        return piece.Add<PlayAnimRandomReturn_Click>(player =>
+            player.tricks = new() { animNames = [trick.Name], soundType = [sound] }).Node;
     }
 
     /// <summary>Gives one part of a drawing a wiggle and a sound of its own.</summary>
     public static Node Wiggles(this Node part, SoundType sound) =>
-        part.Performs(sound, Clip.Looping("still", 1), Clip.Once("wiggle", 0.7f).Turn("", 0, 9, -7, 4, 0).Squash("", 1, 0.92f, 1.05f, 1));
+        part.Performs(sound, Clip.Looping("still", 1),
+            Clip.Once("wiggle", 0.7f).Turn("", 0, 9, -7, 4, 0).Squash("", 1, 0.92f, 1.05f, 1));
 }

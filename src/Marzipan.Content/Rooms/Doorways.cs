@@ -11,14 +11,15 @@ public static class Doorways
         Clip.Once(OpenClip, 0.6f).ScaleX("leaf-left leaf-right", 1, 0.14f, 0.2f),
     ];
 
-    extension(Room room)
+    extension(FloorSet room)
     {
         /// <summary>A door of two pictures that leads into another floor.</summary>
         public void PictureDoorTo(SceneNameType next, float x)
         {
             var door = Hang(room, "picture-door", x, next);
             door.Add<Main_OpenDoor>(forward =>
-                (forward.openDoor, forward.closeDoor, forward.openDoor_Sound) = (door["openDoor"], door["closeDoor"], SoundType.openDoor));
+                (forward.openDoor, forward.closeDoor, forward.openDoor_Sound) =
+                    (door["openDoor"], door["closeDoor"], SoundType.openDoor));
         }
 
         /// <summary>A door of two pictures that leads out: to a room, or back the way the child came.</summary>
@@ -26,11 +27,13 @@ public static class Doorways
         {
             var door = Hang(room, "picture-door", x, null);
             door.Add<MyCollButton>();
-            door.Add<BackDoor>(back => (back.openDoor, back.closeDoor, back.backSceneName) = (door["openDoor"], door["closeDoor"], to));
+            door.Add<BackDoor>(back => (back.openDoor, back.closeDoor, back.backSceneName) =
+                (door["openDoor"], door["closeDoor"], to));
         }
 
         public void SwingDoorTo(SceneNameType next, float x) =>
-            Hang(room, "swing-door", x, next).Animate(SwingClips).Node.Add<Main_OpenDoor_DB>(forward => forward.openDoorName = OpenClip);
+            Hang(room, "swing-door", x, next).Animate(SwingClips)
+                .Node.Add<Main_OpenDoor_DB>(forward => forward.openDoorName = OpenClip);
 
         public void SwingDoorOut(float x)
         {
@@ -45,13 +48,15 @@ public static class Doorways
                 .Add<CharacterThroughDoorPoint>(point => point.lastSceneName = [.. SceneNameType.Floors]);
     }
 
-    private static Node Hang(Room room, string art, float x, SceneNameType? next)
+    private static Node Hang(FloorSet room, string art, float x, SceneNameType? next)
     {
         var door = room.Root.AddArt(room.Art(art), x, -2.08f).AtOrder(Layers.WallPieces);
         var box = door.AddHitbox().LocalBounds;
         door.Add<DoorType>(type => type.nextSceneNameType = next ?? SceneNameType.None);
         // Narrower than the door, so that a character can still be stood beside it.
-        if (next is not null) door.AddChild("Doorway", z: -0.05f).AddBox(new(new(-0.8f, -0.1f), new(0.8f, box.Max.Y - 1.5f))).Node.Add<DragInDoor>();
+        if (next is not null)
+            door.AddChild("Doorway", z: -0.05f).AddBox(new(new(-0.8f, -0.1f), new(0.8f, box.Max.Y - 1.5f)))
+                .Node.Add<DragInDoor>();
         return door;
     }
 }

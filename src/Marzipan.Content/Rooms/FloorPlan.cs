@@ -11,9 +11,9 @@ public static class FloorPlan
 
     private const float WallFoot = -1.6f, WallTop = 4.8f;
 
-    public static Template Floor(SceneNameType floor, Action<Room> furnish) => new(DontDestory.TemplatePath(floor), root =>
+    public static Template Floor(SceneNameType floor, Action<FloorSet> furnish) => new(DontDestory.TemplatePath(floor), root =>
     {
-        var room = new Room(root, floor);
+        var room = new FloorSet(root, floor);
         AddArchitecture(room);
         AddCameraPath(root);
         AddGround(root);
@@ -25,11 +25,12 @@ public static class FloorPlan
         furnish(room);
     });
 
-    private static void AddArchitecture(Room room)
+    private static void AddArchitecture(FloorSet room)
     {
         var root = room.Root.Draw(room.Art("room")).Enliven();
         var spray = root.Particles("sparkle", glints =>
-            (glints.Rate, glints.Speed, glints.Lifetime, glints.Size, glints.Colors) = (24, (1, 2.5f), 0.5f, (0.2f, 0.45f), Palette.Confetti));
+            (glints.Rate, glints.Speed, glints.Lifetime, glints.Size, glints.Colors) =
+                (24, (1, 2.5f), 0.5f, (0.2f, 0.45f), Palette.Confetti));
         spray.Node.Named("rollerEffect").AtOrder(Layers.Effects).Hidden();
         root.Numbered("wall").ForEach(wall => MakePaintable(wall, RollerType.wallpaper, spray.Node));
         root.Numbered("ground").ForEach(ground => MakePaintable(ground, RollerType.floorTile, spray.Node));
@@ -45,7 +46,9 @@ public static class FloorPlan
         surface.Add<SceneRoller>(paint => (paint.rollerType, paint.effect) = (kind, spray));
     }
 
-    /// <summary>Where the catalogue's pieces go. The whole wall takes pictures, so that a child is never refused without a reason to see.</summary>
+    /// <summary>
+    /// Where the catalogue's pieces go. The whole wall takes pictures, so that a child is never refused without a reason to see.
+    /// </summary>
     private static FurnitureSceneGlobal AddSites(Node root)
     {
         var (left, right) = (root["Left"].X, root["Right"].X);
@@ -68,7 +71,8 @@ public static class FloorPlan
     private static void AddGround(Node root)
     {
         var (left, right) = (root["Left"].X, root["Right"].X);
-        root.AddChild("Ground", z: GroundDepth).MakeSurface(0, new(left, Front), new(right, Front), new(right, Back), new(left, Back))
+        root.AddChild("Ground", z: GroundDepth)
+            .MakeSurface(0, new(left, Front), new(right, Front), new(right, Back), new(left, Back))
             .Add<Vessel>(ground => (ground.Mytitle, ground.pointCount) = (_MyTitleEnum.ground, 4));
         root.AddChild(MyGroundLine.MarkerName, z: GroundDepth + 1).AddBox(new(new(left, Front - 1), new(right, Front)));
     }

@@ -18,7 +18,7 @@ public static class FrostJewelStudio
         room.Put(Animals.Rabbit, -3.6f, -4.4f).Add<SetDBDisplayIndex>(eyes => (eyes.slotName, eyes.displayIndex) = ("eyes", 2));
     });
 
-    private static void FurnishEntrance(Room room)
+    private static void FurnishEntrance(FloorSet room)
     {
         room.Stand("swan-fountain", -22.5f, -2.8f).Enliven().Performs(
             SoundType.lingdang,
@@ -32,7 +32,7 @@ public static class FrostJewelStudio
         room.Invite("lyte", -22.6f, -4, sleigh["seat-1"]);
     }
 
-    private static void FurnishShelves(Room room)
+    private static void FurnishShelves(FloorSet room)
     {
         var cupboard = room.Stand("toy-cupboard", 12, -2.6f);
         cupboard["shelf-1"].Stock(From("toys", "drum ball"));
@@ -41,7 +41,8 @@ public static class FrostJewelStudio
         var cloud = room.Hang("cloud-shelf", 16.5f, 1.3f);
         cloud["shelf-1"].Stock(From("toys", "aeroplane rocket"));
         cloud["shelf-2"].Stock(From("toys", "train race-car"));
-        foreach (var (hook, toy) in room.Hang("hook-rail", 5.6f, 1.9f).Numbered("hook").Zip(["kite", "tambourine", "pinwheel"])) hook.Keep(Hanging($"toys/{toy}"));
+        foreach (var (hook, toy) in room.Hang("hook-rail", 5.6f, 1.9f).Numbered("hook").Zip(["kite", "tambourine", "pinwheel"]))
+            hook.Keep(Hanging($"toys/{toy}"));
 
         var chest = room.Stand("chest-of-drawers", 21.3f, -3);
         chest["top"].Stock(From("toys", "dragon robot"));
@@ -61,12 +62,13 @@ public static class FrostJewelStudio
         shelf["button"].LocalZ = -0.2f;
         shelf.Add<OpenCloseShelf_Row>(lift =>
         {
-            (lift.collBtn, lift.rowTf, lift.rowTf_OpenedLPos) = (shelf["button"].Add<MyCollButton>(), row, row.LocalPosition + new Vector3(0, 1.3f, 0));
+            (lift.collBtn, lift.rowTf, lift.rowTf_OpenedLPos) =
+                (shelf["button"].Add<MyCollButton>(), row, row.LocalPosition + new Vector3(0, 1.3f, 0));
             (lift.openSound, lift.closeSound) = (SoundType.openShelf, SoundType.closeShelf);
         });
     }
 
-    private static void FurnishTeaCorner(Room room)
+    private static void FurnishTeaCorner(FloorSet room)
     {
         room.Root.AddArt(room.Art("rug"), 17.6f, -4.4f).AtOrder(Layers.Rugs);
         room.Stand("bunny-chair", 14.9f, -4.8f);

@@ -21,9 +21,10 @@ public static class MermaidLagoon
 
     /// <summary>Makes a surface water of a depth.</summary>
     public static WaterVessel Fill(Node surface, float depth) => surface.Reaching(1.2f, 1.8f).Holds<WaterVessel>(water =>
-        (water.waterDeep, water.maskColor, water.blendAlpha, water.sound) = (depth, Color.Parse("#58C8E8"), 0.6f, SoundType.paopao));
+        (water.waterDeep, water.maskColor, water.blendAlpha, water.sound) =
+            (depth, Color.Parse("#58C8E8"), 0.6f, SoundType.paopao));
 
-    private static void FurnishEntrance(Room room)
+    private static void FurnishEntrance(FloorSet room)
     {
         var fountain = room.Stand("dolphin-fountain", -24.9f, -3.5f).Performs(
             SoundType.paopao,
@@ -40,11 +41,12 @@ public static class MermaidLagoon
         room.Invite("damon", -16.6f, -4.4f);
     }
 
-    private static void FurnishBath(Room room)
+    private static void FurnishBath(FloorSet room)
     {
         var cupboard = room.Stand("bath-cupboard", 11.4f, -2.8f);
         cupboard["top"].Stock(From("bath", "bucket towel"));
-        foreach (var (shelf, thing) in cupboard.Numbered("shelf").Zip([.. From("bath", "soap sponge"), Wear.Get("panda-face-mask")])) shelf.Stock(thing);
+        foreach (var (shelf, thing) in cupboard.Numbered("shelf")
+            .Zip([.. From("bath", "soap sponge"), Wear.Get("panda-face-mask")])) shelf.Stock(thing);
 
         var shelves = room.Hang("towel-shelf", 15.2f, 2.4f);
         shelves.Numbered("towel").ForEach(towel => towel.Wiggles(SoundType.lianzi));
@@ -55,11 +57,12 @@ public static class MermaidLagoon
         tub["shower-head"].LocalZ = -0.2f;
         tub["Bubble"].AtOrder(3).AddChild("foam", 0, 2).Rising("bubble", Color.White, 4, 0.5f).Area = new(3, 0.2f);
         tub.Add<BathTub>(bath =>
-            (bath.vessel, bath.pentou, bath.dragPlaySound) = (Fill(tub["water-line"], 0.8f), tub["shower-head"].AddHitbox().Node.Add<MyCollButton>(), SoundType.pentou));
+            (bath.vessel, bath.pentou, bath.dragPlaySound) =
+                (Fill(tub["water-line"], 0.8f), tub["shower-head"].AddHitbox().Node.Add<MyCollButton>(), SoundType.pentou));
         room.Put(Toy("bath/rubber-duck"), 11.3f, -4.8f);
     }
 
-    private static void FurnishPool(Room room)
+    private static void FurnishPool(FloorSet room)
     {
         var pool = room.Stand("pool", 23.3f, -4.1f);
         pool["waterfall"].Flutters(0.03f).Add<St_3DSound>(gurgle => gurgle.soundType = SoundType.yugang);

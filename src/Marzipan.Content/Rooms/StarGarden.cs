@@ -21,14 +21,15 @@ public static class StarGarden
         room.Put(Animals.Bluebird, 27.7f, -3.2f);
     });
 
-    private static void FurnishEntrance(Room room)
+    private static void FurnishEntrance(FloorSet room)
     {
         var swing = room.Stand("moon-swing", -24.8f, -3.3f);
         swing["swing"].AtOrder(1).Sways(3, 3.2f);
         swing.Numbered("star").ForEach(star => star.Wiggles(SoundType.lingdang));
         swing["top-star"].Add<Rotate>();
         room.Stand("butterfly-bench", -18, -2.7f);
-        room.Stand("daisy-table", -12.6f, -3.3f)["top"].Stock(Toy("garden/telescope"), Foods.Get("gingerbread-man"), Foods.Get("jelly"));
+        room.Stand("daisy-table", -12.6f, -3.3f)["top"]
+            .Stock(Toy("garden/telescope"), Foods.Get("gingerbread-man"), Foods.Get("jelly"));
         room.Stand("toadstool-seat", -15, -4.8f);
         room.Stand("bin", 4.9f, -2.6f);
         room.Put(Toy("garden/butterfly-net"), -22.6f, -4.9f);
@@ -36,7 +37,7 @@ public static class StarGarden
         room.Invite("dale", -20.4f, -4.9f);
     }
 
-    private static void AddSandpit(Room room)
+    private static void AddSandpit(FloorSet room)
     {
         var pit = room.Stand("sandpit", 17, -5);
         pit["sandcastle"].Wiggles(SoundType.asdad);
@@ -46,14 +47,15 @@ public static class StarGarden
             var buried = sand.Keep(treasure, -2.6f + 1.3f * index, pit["buried-1"].LocalY - sand.LocalY);
             buried.Add<GoodsInSand>(cover => cover.maskY_W = buried.Y + MathF.Min(0.45f, buried.PictureBounds().Height / 3));
         }
-        var bubble = pit.AddSprite("Hint", Sprite.Card(new(1.3f), 0.65f, Color.White, Palette.Gold.Line), 0, 2.9f).Node.AtOrder(5);
+        var bubble = pit.AddSprite("Hint", Sprite.Card(new(1.3f), 0.65f, Color.White, Palette.Gold.Line), 0, 2.9f)
+            .Node.AtOrder(5);
         bubble.AddArt("garden/gem", 0, -0.4f).Scaled(0.8f);
         pit.Add<HintBubble>(hint => (hint.hintBubble, hint.isHintting) = (bubble, true));
         room.Put(Toy("garden/spade"), 21.1f, -3.3f);
         room.Put(Toy("garden/sand-bucket"), 12.6f, -5);
     }
 
-    private static void FurnishGarden(Room room)
+    private static void FurnishGarden(FloorSet room)
     {
         var shelf = room.Stand("potting-shelf", 12.9f, -2.5f);
         shelf["flowerpot"].Wiggles(SoundType.tiaoliao);
@@ -68,7 +70,8 @@ public static class StarGarden
         rope["rope"].Reaching(0.6f, 1.2f, 1).Holds<Vessel_Rope>(climb => climb.maxCount = 1);
 
         var blanket = room.Root.AddArt(room.Art("picnic-blanket"), 24, -4.9f).AtOrder(Layers.Rugs);
-        foreach (var (index, treat) in Foods.Some("waffle pudding candy-floss").Index()) room.Put(treat, blanket.X + 0.2f + index * 1.05f, -4.6f + 0.2f * (index % 2));
+        foreach (var (index, treat) in Foods.Some("waffle pudding candy-floss").Index())
+            room.Put(treat, blanket.X + 0.2f + index * 1.05f, -4.6f + 0.2f * (index % 2));
         room.Stand("picnic-basket", 22.8f, -4.2f)["inside"].Stock(Foods.Some("sandwich apple"));
         AddTree(room.Stand("star-tree", 25.6f, -2.7f));
     }
@@ -85,14 +88,16 @@ public static class StarGarden
         var hollow = tree["hollow"];
         hollow.AddChild("down", 0, 0.25f);
         var glow = hollow.AddSprite("glow", tree.World.Art.Sprite("effects/rays").FittedTo(new(2)), 0, 0.5f);
-        hollow.Reaching(0.5f, 1).Holds<FloatVessel>(magic => (magic.mylight, magic.maxCount, magic.onlyInclude) = (glow, 1, true));
+        hollow.Reaching(0.5f, 1).Holds<FloatVessel>(magic => (magic.mylight, magic.maxCount, magic.onlyInclude) =
+            (glow, 1, true));
         hollow.Add<CustomTitleTarget>(tag => (tag.thisTitle, tag.isTitleIn) = (LanternTag, isIn => sparkles.Active = isIn));
     }
 
-    private static void AddNightSky(Room room)
+    private static void AddNightSky(FloorSet room)
     {
         // A ride down to the café.
-        room.Root.AddArt("map/balloon", -12, 2.2f).Scaled(0.8f).AtOrder(Layers.WallPieces).Bobs(0.2f, 5).Add<Main_LoadScene>(ride => ride.targetSceneName = SceneNameType.Floor1);
+        room.Root.AddArt("map/balloon", -12, 2.2f).Scaled(0.8f).AtOrder(Layers.WallPieces).Bobs(0.2f, 5)
+            .Add<Main_LoadScene>(ride => ride.targetSceneName = SceneNameType.Floor1);
 
         var wish = room.Root.AddSprite("WishingStar", room.Root.World.Art.Sprite("effects/star"), 14.5f, 3.4f);
         wish.Color = Palette.Gold.Fill;
@@ -102,7 +107,8 @@ public static class StarGarden
         var lair = room.Root.AddChild("Dragon", 22, 2).AtOrder(Layers.WallPieces);
         var flight = lair.AddChild("flight").Hidden();
         var dragon = flight.AddArt("toys/dragon");
-        flight.AddChild("trail").Add<MoveWithPoint>(follow => follow.targettrans = dragon).Node.Rising("sparkle", Palette.Gold.Light, 14, 0.4f);
+        flight.AddChild("trail").Add<MoveWithPoint>(follow => follow.targettrans = dragon)
+            .Node.Rising("sparkle", Palette.Gold.Light, 14, 0.4f);
         var flying = Clip.Once(Main_YiLong.ClipName, 5).MoveX("dragon", 12, -9).MoveY("dragon", 0, 1, 0, 1, 6)
             .Turn("wing-left wing-right", [.. Enumerable.Range(0, 21).Select(beat => beat % 2 * 30f)]);
         lair.Add<Main_YiLong>(watch => (watch.UAC, watch.canPlay) = (flight.Animate(flying), true));

@@ -18,11 +18,12 @@ public static class SugarplumCafe
         room.Root.Put(Animals.CuckooClock, -8.2f, 1.3f).AtOrder(Layers.WallPieces);
     });
 
-    private static void FurnishEntrance(Room room)
+    private static void FurnishEntrance(FloorSet room)
     {
         room.Stand("teacup-fountain", -22, -2.5f).Performs(
             SoundType.paopao,
-            Clip.Looping("pouring", 2).MoveY("float-1", 0, 0.07f, 0).MoveY("float-2", 0.07f, 0, 0.07f).ScaleX("milk", 1, 1.06f, 1),
+            Clip.Looping("pouring", 2).MoveY("float-1", 0, 0.07f, 0).MoveY("float-2", 0.07f, 0, 0.07f)
+            .ScaleX("milk", 1, 1.06f, 1),
             Clip.Once("tipping", 1.2f).Turn("teapot", 0, 10, -5, 8, 0).MoveY("float-1 float-2", 0, 0.7f, 0, 0.3f, 0));
         var chair = room.Stand("biscuit-chair", -19.3f, -4.8f);
         room.Stand("macaron-stool", -25, -4.9f);
@@ -32,7 +33,7 @@ public static class SugarplumCafe
         room.Invite("hazel", -19.3f, -4, chair["seat"]);
     }
 
-    private static void FurnishCounters(Room room)
+    private static void FurnishCounters(FloorSet room)
     {
         var hearts = room.Stand("counter-hearts", 34.8f, -2.4f);
         hearts["top"].Stock(Source("fruit-bowl", "cherries"), Source("egg-basket", "egg"));
@@ -58,7 +59,7 @@ public static class SugarplumCafe
         room.Put(Playthings.Toy("utensils/tray"), 45.1f, -4.9f)["top"].Stock(Get("doughnut"));
     }
 
-    private static void FurnishStores(Room room)
+    private static void FurnishStores(FloorSet room)
     {
         var fridge = room.Stand("fridge", 31, -2.4f);
         fridge["shelf-1"].Stock(Some("milk butter ice-cubes"));
@@ -66,7 +67,8 @@ public static class SugarplumCafe
         fridge["shelf-3"].Stock([.. Some("lettuce cucumber"), Patty]);
 
         var shelves = room.Hang("wall-shelves", 35, 2.9f);
-        shelves["shelf-1"].Stock(MagicSweet("bunny-sweet", "head-rabbit-ears"), MagicSweet("rainbow-sweet", "head-rainbow"), MagicSweet("star-sweet", "head-stars"));
+        shelves["shelf-1"].Stock(MagicSweet("bunny-sweet", "head-rabbit-ears"), MagicSweet("rainbow-sweet", "head-rainbow"),
+            MagicSweet("star-sweet", "head-stars"));
         shelves["shelf-2"].Stock(Drinks.Cups("star kitten leaf"));
         var more = room.Hang("wall-shelves", 23.2f, 0.8f);
         more["shelf-1"].Stock([Drinks.MilkJug, .. Drinks.Cups("glass goblet")]);

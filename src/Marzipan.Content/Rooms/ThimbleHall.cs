@@ -19,7 +19,7 @@ public static class ThimbleHall
         room.Put(Animals.Owl, 23.4f, -5);
     });
 
-    private static void FurnishEntrance(Room room)
+    private static void FurnishEntrance(FloorSet room)
     {
         room.Stand("spinning-wheel", -21.8f, -2.6f).Performs(
             SoundType.lianzi,
@@ -33,7 +33,7 @@ public static class ThimbleHall
         room.Invite("dolores", -23, -4, sofa["seat-1"]);
     }
 
-    private static void FurnishWardrobes(Room room)
+    private static void FurnishWardrobes(FloorSet room)
     {
         var dresses = Hang(room.Stand("wardrobe-ribbon", -6.2f, -2.3f),
             "ball-gown-gold", "tutu-pink", "mermaid-pink", "fairy-plum", "snow-queen-lilac", "party-mint", "dungarees-pink");
@@ -48,7 +48,7 @@ public static class ThimbleHall
         room.Put(Toy("toys/sword"), -12.4f, -4.9f);
     }
 
-    private static void FurnishBedroom(Room room)
+    private static void FurnishBedroom(FloorSet room)
     {
         room.Stand("bed-moon", 11.5f, -2.6f);
         room.Stand("bed-crown", 15.1f, -2.5f);

@@ -12,7 +12,8 @@ public static class FolderClaim
         try
         {
             Directory.CreateDirectory(folder);
-            return new FileStream(Path.Combine(folder, "running.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new FileStream(Path.Combine(folder, "running.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite,
+                FileShare.None);
         }
         catch (IOException exception) when (Locked.Contains(exception.HResult))
         {

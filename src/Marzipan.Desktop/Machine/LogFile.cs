@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Marzipan.Desktop;
 
-/// <summary>The log on disk. When it is full it becomes the old log and a new one begins; if it cannot be written, it is not.</summary>
+/// <summary>
+/// The log on disk. When it is full it becomes the old log and a new one begins; if it cannot be written, it is not.
+/// </summary>
 public sealed class LogFile(string path, bool echo) : IDisposable
 {
     public const int MostBytes = 512 << 10;

@@ -21,7 +21,8 @@ internal sealed unsafe class Speaker : IDisposable
         speaker.handle = GCHandle.Alloc(speaker.Mixer);
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            speaker.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(speaker.handle));
+            speaker.stream =
+                SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(speaker.handle));
         if (speaker.stream is not null && SDL_ResumeAudioStreamDevice(speaker.stream)) return speaker;
 
         log.Warning($"There is no sound device, so the game is silent ({SDL_GetError()}).");

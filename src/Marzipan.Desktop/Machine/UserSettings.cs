@@ -4,7 +4,8 @@ namespace Marzipan.Desktop;
 internal static unsafe class UserSettings
 {
     public static string DataFolder() =>
-        SDL_GetPrefPath("", "MarzipanCastle") ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".MarzipanCastle");
+        SDL_GetPrefPath("", "MarzipanCastle")
+            ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".MarzipanCastle");
 
     public static string Language()
     {

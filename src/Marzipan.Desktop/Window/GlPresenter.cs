@@ -25,14 +25,16 @@ internal sealed unsafe class GlPresenter : Presenter
     /// <summary>Null on a machine without usable GL.</summary>
     public static GlPresenter? Open((int Width, int Height) size, SDL_WindowFlags flags)
     {
-        foreach (var colour in new[] { SDL_GLAttr.SDL_GL_RED_SIZE, SDL_GLAttr.SDL_GL_GREEN_SIZE, SDL_GLAttr.SDL_GL_BLUE_SIZE }) SDL_GL_SetAttribute(colour, 8);
+        foreach (var colour in new[] { SDL_GLAttr.SDL_GL_RED_SIZE, SDL_GLAttr.SDL_GL_GREEN_SIZE, SDL_GLAttr.SDL_GL_BLUE_SIZE })
+            SDL_GL_SetAttribute(colour, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         var window = SDL_CreateWindow(GameWindow.Title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is null) return null;
 
         var context = SDL_GL_CreateContext(window);
         // Under X11 the loader hands out EGL functions that crash when Skia calls them.
-        var functions = context is null ? null : GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        var functions = context is null ? null
+            : GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } skia) return new(window, context, skia);
 
         if (context is not null) SDL_GL_DestroyContext(context);
@@ -73,7 +75,8 @@ internal sealed unsafe class GlPresenter : Presenter
             surface?.Dispose();
             surfaceSize = PixelSize;
             using var target = new GRBackendRenderTarget(
-                (int)surfaceSize.X, (int)surfaceSize.Y, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+                (int)surfaceSize.X, (int)surfaceSize.Y, 0, StencilBits,
+                    new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
         frame.Paint(surface.Canvas);

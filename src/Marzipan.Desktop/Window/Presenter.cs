@@ -62,7 +62,8 @@ internal sealed unsafe class CpuPresenter((int Width, int Height) size, SDL_Wind
     private static SDL_Window* Open((int Width, int Height) size, SDL_WindowFlags flags)
     {
         // Left to itself, SDL would pass the pixels through GL, which is the very thing that may be missing or broken.
-        if (!OperatingSystem.IsMacOS() && SDL_GetCurrentVideoDriver() != "wayland") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        if (!OperatingSystem.IsMacOS() && SDL_GetCurrentVideoDriver() != "wayland")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         var window = SDL_CreateWindow(GameWindow.Title, size.Width, size.Height, flags);
         return window is not null ? window : throw new StartupException($"The window cannot be opened ({SDL_GetError()}).");
     }

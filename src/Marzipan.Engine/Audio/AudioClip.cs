@@ -2,7 +2,9 @@ using NVorbis;
 
 namespace Marzipan.Engine;
 
-/// <summary>A sound file. Its length is known at once; its samples are decoded in the background when they are first wanted.</summary>
+/// <summary>
+/// A sound file. Its length is known at once; its samples are decoded in the background when they are first wanted.
+/// </summary>
 public sealed class AudioClip
 {
     private readonly Lazy<Task<short[]>> decoding;
@@ -29,7 +31,8 @@ public sealed class AudioClip
         var chunk = new float[4096 * reader.Channels];
         for (int done = 0, count; (count = Math.Min(reader.ReadSamples(chunk, 0, chunk.Length), samples.Length - done)) > 0; done += count)
         {
-            for (var index = 0; index < count; index++) samples[done + index] = (short)(Math.Clamp(chunk[index], -1, 1) * short.MaxValue);
+            for (var index = 0; index < count; index++)
+                samples[done + index] = (short)(Math.Clamp(chunk[index], -1, 1) * short.MaxValue);
         }
         return samples;
     }

@@ -3,7 +3,9 @@ namespace Marzipan.Engine;
 /// <summary>Where positional sounds are heard from.</summary>
 public sealed class AudioListener : Component;
 
-/// <summary>Plays one clip at a time. Whether it is playing follows the world's clock, so it ends on time with no device.</summary>
+/// <summary>
+/// Plays one clip at a time. Whether it is playing follows the world's clock, so it ends on time with no device.
+/// </summary>
 public sealed class AudioSource : Component, ILateUpdatable
 {
     private Voice? voice;
@@ -35,7 +37,9 @@ public sealed class AudioSource : Component, ILateUpdatable
         }
     }
 
-    /// <summary>When set, the sound is at full volume within the nearer distance of the listener, and silent beyond the further.</summary>
+    /// <summary>
+    /// When set, the sound is at full volume within the nearer distance of the listener, and silent beyond the further.
+    /// </summary>
     public (float Near, float Far)? Range { get; set; }
 
     public bool IsPlaying => startedAt is { } start && (Loop || World.UnscaledTime - start < Clip!.Duration);

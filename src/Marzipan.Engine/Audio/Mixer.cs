@@ -82,5 +82,6 @@ internal sealed class Voice(AudioClip clip, bool loop, Vector2 gains)
     }
 
     private Vector2 Read(short[] samples, int index) =>
-        new Vector2(samples[index * clip.Channels], samples[index * clip.Channels + Math.Min(clip.Channels - 1, 1)]) / short.MaxValue;
+        new Vector2(samples[index * clip.Channels],
+            samples[index * clip.Channels + Math.Min(clip.Channels - 1, 1)]) / short.MaxValue;
 }

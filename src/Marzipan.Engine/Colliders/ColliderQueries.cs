@@ -26,7 +26,8 @@ public sealed class ColliderQueries(World world)
         foreach (var collider in world.Live<Collider>())
             if (collider.DistanceBelow(origin) is { } distance && distance <= length)
                 hits.Add(new(collider, origin with { Y = origin.Y - distance }, distance));
-        hits.Sort(static (a, b) => a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : FrontFirst(a.Collider, b.Collider));
+        hits.Sort(static (a, b) =>
+            a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : FrontFirst(a.Collider, b.Collider));
         return hits;
     }
 

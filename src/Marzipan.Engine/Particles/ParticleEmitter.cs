@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Marzipan.Engine;
 
 /// <summary>One particle. Its place is in the world.</summary>
-public record struct Particle(Vector2 Position, Vector2 Velocity, float Size, float Angle, float Spin, Color Color, float Lifetime, float Age = 0);
+public record struct Particle(Vector2 Position, Vector2 Velocity, float Size, float Angle, float Spin, Color Color,
+    float Lifetime, float Age = 0);
 
 /// <summary>A value drawn evenly from a range.</summary>
 public readonly record struct Spread(float Min, float Max)
@@ -128,7 +129,8 @@ public sealed class ParticleEmitter : Renderer, IAnimated
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Direction.Draw(random)));
             var start = Node.ToWorld(Area * new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f));
             particles.Add(new(
-                start, new Vector2(cos, sin) * Speed.Draw(random), Size.Draw(random), 0, Spin.Draw(random), random.Pick(Colors), Lifetime.Draw(random)));
+                start, new Vector2(cos, sin) * Speed.Draw(random), Size.Draw(random), 0, Spin.Draw(random), random.Pick(Colors),
+                    Lifetime.Draw(random)));
         }
         IsEmitting = Rate > 0 || burstsDone < Burst.Cycles;
     }

@@ -1,6 +1,8 @@
 namespace Marzipan.Engine;
 
-/// <summary>The folder on disk behind a <see cref="Store"/>. Whenever the program dies, each file is wholly old or wholly new.</summary>
+/// <summary>
+/// The folder on disk behind a <see cref="Store"/>. Whenever the program dies, each file is wholly old or wholly new.
+/// </summary>
 public sealed class DataFolder(string path)
 {
     public const string PreviousSuffix = ".previous";

@@ -30,7 +30,8 @@ public sealed class Store(DataFolder? folder = null)
     /// <summary>What the key held before it was last changed.</summary>
     public string? GetPrevious(string key) => Text(ReadFile(FileOf(key) + DataFolder.PreviousSuffix));
 
-    public int GetInt(string key, int fallback = 0) => int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+    public int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
     public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
@@ -46,11 +47,14 @@ public sealed class Store(DataFolder? folder = null)
         Write(name, Encoding.UTF8.GetBytes(value), keepPrevious: true);
     }
 
-    /// <summary>Moves a key's value, or its previous one, to a file of its own that nothing will overwrite. Returns its name.</summary>
+    /// <summary>
+    /// Moves a key's value, or its previous one, to a file of its own that nothing will overwrite. Returns its name.
+    /// </summary>
     public string SetAside(string key, bool previous = false)
     {
         var name = FileOf(key) + (previous ? DataFolder.PreviousSuffix : "");
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{key}.damaged-{number}.json").First(file => ReadFile(file) is null);
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{key}.damaged-{number}.json")
+            .First(file => ReadFile(file) is null);
         (files[aside], files[name]) = (ReadFile(name), null);
         Later(() =>
         {

@@ -30,7 +30,8 @@ public sealed class Ambient : Component, IAnimated
         }
     }
 
-    protected override void OnStart() => (rest, phase) = ((Node.LocalXY, Node.LocalAngle, Node.LocalScale), World.Random.NextSingle());
+    protected override void OnStart() =>
+        (rest, phase) = ((Node.LocalXY, Node.LocalAngle, Node.LocalScale), World.Random.NextSingle());
 }
 
 /// <summary>How templates set drawings in motion.</summary>

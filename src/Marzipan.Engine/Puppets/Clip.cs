@@ -41,7 +41,8 @@ public sealed record Clip(string Name, float Duration, int Plays)
     public Clip Scale(string parts, params float[] factors) => ScaleX(parts, factors).ScaleY(parts, factors);
 
     /// <summary>Stretches upwards and thins sideways, or the reverse, as a soft thing does.</summary>
-    public Clip Squash(string parts, params float[] heights) => ScaleY(parts, heights).ScaleX(parts, [.. heights.Select(height => 2 - height)]);
+    public Clip Squash(string parts, params float[] heights) =>
+        ScaleY(parts, heights).ScaleX(parts, [.. heights.Select(height => 2 - height)]);
 
     /// <summary>Opacity. A part that is drawn hidden appears while this is above zero.</summary>
     public Clip Fade(string parts, params float[] alphas) => With(parts, Channel.Alpha, alphas);
@@ -49,7 +50,8 @@ public sealed record Clip(string Name, float Duration, int Plays)
     /// <summary>Shows a slot's alternatives one after another, each for an equal share of the time.</summary>
     public Clip Show(string slot, params string[] choices) => this with
     {
-        Choices = [.. Choices, .. choices.Select((choice, index) => (slot, float.Lerp(From, To ?? Duration, (float)index / choices.Length), choice))],
+        Choices = [.. Choices, .. choices.Select((choice, index) =>
+            (slot, float.Lerp(From, To ?? Duration, (float)index / choices.Length), choice))],
     };
 
     private Clip With(string parts, Channel channel, float[] keys) =>

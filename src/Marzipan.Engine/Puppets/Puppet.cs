@@ -41,10 +41,12 @@ public sealed class Puppet : Component, IAnimated
     public void Play(int index, int plays = Clip.OwnPlays) => Start(Clips[index], 0, plays, 1, 0);
 
     /// <summary>Blends from the present pose into a clip.</summary>
-    public void FadeIn(string name, float seconds = 0.2f, int plays = Clip.OwnPlays) => Start(ClipNamed(name), 0, plays, 1, seconds);
+    public void FadeIn(string name, float seconds = 0.2f, int plays = Clip.OwnPlays) =>
+        Start(ClipNamed(name), 0, plays, 1, seconds);
 
     /// <summary>Plays from a share of the clip back towards its beginning.</summary>
-    public void PlayBackwards(string name, float progress = 1, int plays = Clip.OwnPlays) => Start(ClipNamed(name), progress, plays, -1, 0);
+    public void PlayBackwards(string name, float progress = 1, int plays = Clip.OwnPlays) =>
+        Start(ClipNamed(name), progress, plays, -1, 0);
 
     /// <summary>Shows a clip at a share of its length, and stays there.</summary>
     public void StopAt(string name, float progress)

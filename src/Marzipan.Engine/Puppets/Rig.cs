@@ -8,7 +8,8 @@ internal sealed class Rig
 
     public Rig(Node root, IReadOnlyList<Clip> clips)
     {
-        bones = clips.SelectMany(clip => clip.Tracks).Select(track => track.Bone).Distinct().ToDictionary(name => name, name => new Bone(root[name]));
+        bones = clips.SelectMany(clip => clip.Tracks).Select(track => track.Bone).Distinct()
+            .ToDictionary(name => name, name => new Bone(root[name]));
         var choices = clips.SelectMany(clip => clip.Choices).ToList();
         slots = choices.Select(choice => choice.Slot).Distinct().ToDictionary(name => name, name => root[name].Require<Slot>());
         // Found now, so that a misspelt name fails when the template is built and not in the middle of play.
@@ -38,7 +39,8 @@ internal sealed class Rig
 
     private sealed class Bone(Node node)
     {
-        private readonly (Vector2 Place, float Angle, Vector2 Scale, bool Active) rest = (node.LocalXY, node.LocalAngle, node.LocalScale, node.Active);
+        private readonly (Vector2 Place, float Angle, Vector2 Scale, bool Active) rest =
+            (node.LocalXY, node.LocalAngle, node.LocalScale, node.Active);
         private readonly List<SpriteRenderer> pictures = node.GetAllBelow<SpriteRenderer>(includeInactive: true);
         private readonly float[] values = [0, 0, 0, 1, 1, node.Active ? 1 : 0];
         private readonly float[] held = new float[6];
@@ -64,7 +66,8 @@ internal sealed class Rig
 
         public void Apply(float blend)
         {
-            for (var index = 0; blend < 1 && index < values.Length; index++) values[index] = float.Lerp(held[index], values[index], blend);
+            for (var index = 0; blend < 1 && index < values.Length; index++)
+                values[index] = float.Lerp(held[index], values[index], blend);
             node.LocalXY = rest.Place + new Vector2(this[Channel.X], this[Channel.Y]);
             node.LocalAngle = rest.Angle + this[Channel.Angle];
             node.LocalScale = rest.Scale * new Vector2(this[Channel.ScaleX], this[Channel.ScaleY]);

@@ -9,7 +9,8 @@ public interface IPending
 /// <summary>What a routine waits for before its next step. It holds no state, so routines may share one.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float duration = 0, object? subject = null) => (Kind, Duration, Subject) = (kind, duration, subject);
+    private Wait(WaitKind kind, float duration = 0, object? subject = null) =>
+        (Kind, Duration, Subject) = (kind, duration, subject);
 
     public static Wait Frame => default;
 

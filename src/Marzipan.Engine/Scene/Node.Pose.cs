@@ -62,7 +62,9 @@ public sealed partial class Node
         set => LocalPosition = Parent is null ? value : new(Parent.ToLocal(value.XY), value.Z - Parent.Z);
     }
 
-    /// <summary>The product of the scales down to this node. An axis that an ancestor has flattened to zero cannot be set.</summary>
+    /// <summary>
+    /// The product of the scales down to this node. An axis that an ancestor has flattened to zero cannot be set.
+    /// </summary>
     public Vector2 Scale
     {
         get => localScale * ParentScale;

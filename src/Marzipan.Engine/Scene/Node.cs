@@ -94,7 +94,9 @@ public sealed partial class Node
         return false;
     }
 
-    /// <summary>Authors a component: its class's defaults, then <paramref name="setup"/>, then its hooks if the node is shown.</summary>
+    /// <summary>
+    /// Authors a component: its class's defaults, then <paramref name="setup"/>, then its hooks if the node is shown.
+    /// </summary>
     public T Add<T>(Action<T>? setup = null) where T : Component, new()
     {
         var component = Attach<T>();

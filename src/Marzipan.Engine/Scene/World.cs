@@ -88,7 +88,8 @@ public sealed partial class World
 
     /// <summary>The first such component anywhere, found by walking the tree.</summary>
     public T? Find<T>(bool includeInactive = false) where T : class =>
-        SearchedRoots(includeInactive).Select(root => root.GetBelow<T>(includeInactive)).FirstOrDefault(found => found is not null);
+        SearchedRoots(includeInactive).Select(root => root.GetBelow<T>(includeInactive))
+            .FirstOrDefault(found => found is not null);
 
     public List<T> FindAll<T>(bool includeInactive = false) where T : class =>
         [.. SearchedRoots(includeInactive).SelectMany(root => root.GetAllBelow<T>(includeInactive))];

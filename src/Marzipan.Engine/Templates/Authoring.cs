@@ -21,7 +21,9 @@ public static class Authoring
 
     extension(Node node)
     {
-        /// <summary>Gives the node a drawing: its loose shapes as the node's sprite, its groups and markers as children.</summary>
+        /// <summary>
+        /// Gives the node a drawing: its loose shapes as the node's sprite, its groups and markers as children.
+        /// </summary>
         public Node Draw(string art, Colourway? colours = null) => node.Draw(node.World.Art.File(art, colours));
 
         public Node Draw(ArtFile file) => Fill(node, file.Root);
@@ -64,7 +66,8 @@ public static class Authoring
 
         /// <summary>The descendants named by a prefix and a number, such as "cloud-1", in the order of the file.</summary>
         public List<Node> Numbered(string prefix) =>
-            node.Tree().FindAll(part => part.Name.StartsWith(prefix + "-", StringComparison.Ordinal) && part.Name[(prefix.Length + 1)..].All(char.IsDigit));
+            node.Tree().FindAll(part => part.Name.StartsWith(prefix + "-", StringComparison.Ordinal)
+                && part.Name[(prefix.Length + 1)..].All(char.IsDigit));
 
         /// <summary>The node's collider; if its drawing marks none, the box of its picture, large enough for a finger.</summary>
         public Collider AddHitbox()
@@ -79,7 +82,8 @@ public static class Authoring
         /// <summary>Makes the node a surface: its first children are the points, and a collider reaches up from them.</summary>
         public Node MakeSurface(float reach, params ReadOnlySpan<Vector2> points)
         {
-            for (var index = 0; index < points.Length; index++) node.AddChild($"point-{index}", points[index].X, points[index].Y).SiblingIndex = index;
+            for (var index = 0; index < points.Length; index++)
+                node.AddChild($"point-{index}", points[index].X, points[index].Y).SiblingIndex = index;
             var box = Bounds.Enclosing(points);
             var widening = MathF.Max(LeastHitSide - box.Width, 0) / 2;
             node.AddBox(new(box.Min - new Vector2(widening, SurfaceLip), box.Max + new Vector2(widening, reach)));
@@ -87,7 +91,8 @@ public static class Authoring
         }
 
         /// <summary>How many points the node has as a surface.</summary>
-        public int SurfacePointCount => node.Children.TakeWhile(child => child.Name.StartsWith("point-", StringComparison.Ordinal)).Count();
+        public int SurfacePointCount =>
+            node.Children.TakeWhile(child => child.Name.StartsWith("point-", StringComparison.Ordinal)).Count();
     }
 
     private static Node Fill(Node node, ArtGroup group)
@@ -96,7 +101,8 @@ public static class Authoring
         foreach (var part in group.Parts)
         {
             if (part is ArtMarker marker) Mark(node, marker, group.Pivot);
-            else if (part is ArtGroup inner) Fill(AddAt(node, inner.Name, inner.Pivot - group.Pivot), inner).Active = !inner.Hidden;
+            else if (part is ArtGroup inner)
+                Fill(AddAt(node, inner.Name, inner.Pivot - group.Pivot), inner).Active = !inner.Hidden;
         }
         if (group.Order != 0) node.Add<SortingGroup>(sorting => sorting.Order = group.Order);
         if (group.IsSlot) node.Add<Slot>();

@@ -8,7 +8,8 @@ public sealed class TemplateLibrary
     public TemplateLibrary(IEnumerable<Template> all)
     {
         foreach (var template in all)
-            if (!templates.TryAdd(template.Path, template)) throw new ResourceException(template.Path, "two templates have this path");
+            if (!templates.TryAdd(template.Path, template))
+                throw new ResourceException(template.Path, "two templates have this path");
     }
 
     public IEnumerable<Template> All => templates.Values;

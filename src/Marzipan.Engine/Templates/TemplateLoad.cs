@@ -29,7 +29,8 @@ public sealed class TemplateLoad : IPending
         : building.IsCompletedSuccessfully ? float.Lerp(BuildShare, 1, building.Result.Pixels.Progress)
         : MathF.Min((world.Frame - startFrame) * World.FrameSeconds, BuildShare);
 
-    public bool IsDone => world.Frame > startFrame && building.IsCompleted && (building.IsFaulted || building.Result.Pixels.IsDone);
+    public bool IsDone =>
+        world.Frame > startFrame && building.IsCompleted && (building.IsFaulted || building.Result.Pixels.IsDone);
 
     /// <summary>The instance, still outside the world. Throws whatever went wrong in building it.</summary>
     public Node Take() => building.GetAwaiter().GetResult().Instance;

@@ -32,7 +32,8 @@ public sealed class WarmUp : IPending
 
     private void Run(World world, List<(Sprite Sprite, float Magnification)> sprites)
     {
-        var rasters = sprites.Select(use => use.Sprite.RasterAt(world.PixelScale!.Value * Frame.Detail(use.Magnification))).Distinct().ToList();
+        var rasters = sprites.Select(use => use.Sprite.RasterAt(world.PixelScale!.Value * Frame.Detail(use.Magnification)))
+            .Distinct().ToList();
         rasters.ForEach(raster => raster.LastUsed = RasterBudget.Now);
         var tiles = rasters.SelectMany(raster => raster.Tiles).Where(tile => tile.Pixels is null).ToList();
         tileCount = Math.Max(tiles.Count, 1);

@@ -58,7 +58,8 @@ public static class NodeTweens
             Wobble(node, () => node.LocalScale, value => node.LocalScale = value, seconds, t => strength * Ring(t, swings));
 
         public ValueTween PunchAngle(float degrees, float seconds, int swings = 3) =>
-            Wobble(node, () => new(node.LocalAngle), value => node.LocalAngle = value.X, seconds, t => new(degrees * Ring(t, swings)));
+            Wobble(node, () => new(node.LocalAngle), value => node.LocalAngle = value.X, seconds, t =>
+                new(degrees * Ring(t, swings)));
 
         /// <summary>Trembles about where it is, less and less.</summary>
         public ValueTween Shake(Vector2 strength, float seconds)
@@ -94,10 +95,12 @@ public static class NodeTweens
     private static float Ring(float t, int swings) => MathF.Sin(t * swings * MathF.PI) * (1 - t);
 
     private static ValueTween Turn(
-        Node node, Func<float> read, Action<float> write, float degrees, float seconds, Func<Vector4, Vector4, Vector4> resolve) =>
+        Node node, Func<float> read, Action<float> write, float degrees, float seconds, Func<Vector4, Vector4,
+            Vector4> resolve) =>
         new(node.World, node, () => new(read()), value => write(value.X), new(degrees), seconds) { ResolveEnd = resolve };
 
-    private static ValueTween Wobble(Node node, Func<Vector2> read, Action<Vector2> write, float seconds, Func<float, Vector2> offset) =>
+    private static ValueTween Wobble(Node node, Func<Vector2> read, Action<Vector2> write, float seconds, Func<float,
+        Vector2> offset) =>
         new(node.World, node, () => new(read(), 0, 0), value => write(new(value.X, value.Y)), default, seconds)
         {
             Wobble = t => new(offset(t), 0, 0),

@@ -22,7 +22,8 @@ public sealed class TweenRunner(World world)
         new(world, target, () => read().ToVector(), value => write(Color.FromVector(value)), end.ToVector(), seconds);
 
     /// <summary>A delayed call.</summary>
-    public Tween After(float seconds, Action action, Node? target = null) => Sequence(target).ThenWait(seconds).OnComplete(action);
+    public Tween After(float seconds, Action action, Node? target = null) =>
+        Sequence(target).ThenWait(seconds).OnComplete(action);
 
     public Sequence Sequence(Node? target = null) => new(world, target);
 

@@ -32,9 +32,11 @@ public sealed class LayoutRect : Component
 
     public Bounds WorldBounds => LocalBounds.Transformed(Node.Matrix);
 
-    private Vector2 AnchorPoint => Node.Parent?.Get<LayoutRect>() is { } parent ? (Anchor - parent.Pivot) * parent.Size : Vector2.Zero;
+    private Vector2 AnchorPoint =>
+        Node.Parent?.Get<LayoutRect>() is { } parent ? (Anchor - parent.Pivot) * parent.Size : Vector2.Zero;
 
-    public ValueTween MoveAnchoredTo(Vector2 end, float seconds) => Node.Tween(() => AnchoredPosition, value => AnchoredPosition = value, end, seconds);
+    public ValueTween MoveAnchoredTo(Vector2 end, float seconds) =>
+        Node.Tween(() => AnchoredPosition, value => AnchoredPosition = value, end, seconds);
 
     public ValueTween MoveAnchoredXTo(float end, float seconds) =>
         Node.Tween(() => AnchoredPosition.X, value => AnchoredPosition = AnchoredPosition with { X = value }, end, seconds);

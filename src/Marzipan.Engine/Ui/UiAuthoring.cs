@@ -5,7 +5,8 @@ public static class UiAuthoring
 {
     extension(Node node)
     {
-        public Node MakeCanvas(int order, bool overlay = false) => node.Add<Canvas>(canvas => (canvas.Order, canvas.Overlay) = (order, overlay)).Node;
+        public Node MakeCanvas(int order, bool overlay = false) =>
+            node.Add<Canvas>(canvas => (canvas.Order, canvas.Overlay) = (order, overlay)).Node;
 
         /// <summary>Places the node at a distance from a point of its parent's rectangle.</summary>
         public Node Anchored(Vector2 anchor, float x = 0, float y = 0)

@@ -1,6 +1,8 @@
 namespace Marzipan.Engine;
 
-/// <summary>Finds the UI at a screen point, and works buttons and scroll views. It keeps no touch from the rest of the game.</summary>
+/// <summary>
+/// Finds the UI at a screen point, and works buttons and scroll views. It keeps no touch from the rest of the game.
+/// </summary>
 public sealed class UiInput(World world)
 {
     /// <summary>How many pixels a finger moves before it is scrolling rather than pressing.</summary>
@@ -14,7 +16,8 @@ public sealed class UiInput(World world)
         List<(Canvas Canvas, Node Node)> hits = [];
         foreach (var image in world.Live<Image>())
         {
-            if (image.RaycastTarget && image.Node.GetAbove<Canvas>() is { } canvas && canvas.ScreenToWorld(screenPoint) is { } point
+            if (image.RaycastTarget && image.Node.GetAbove<Canvas>() is { } canvas
+                && canvas.ScreenToWorld(screenPoint) is { } point
                 && image.HitBounds is { IsEmpty: false } box && box.Contains(point) && !IsMasked(image.Node, point))
                 hits.Add((canvas, image.Node));
         }
@@ -33,13 +36,15 @@ public sealed class UiInput(World world)
             if (touch.Phase == TouchPhase.Began) Begin(touch);
             else if (presses.TryGetValue(touch.FingerId, out var press)) Follow(press, touch);
         }
-        if (world.Pointer.Wheel != 0 && FrontAt<ScrollView>(world.Pointer.Position) is { IsLive: true } view) view.TurnWheel(world.Pointer.Wheel);
+        if (world.Pointer.Wheel != 0 && FrontAt<ScrollView>(world.Pointer.Position) is { IsLive: true } view)
+            view.TurnWheel(world.Pointer.Wheel);
     }
 
     private static bool IsMasked(Node? node, Vector2 point) =>
         node is not null && (node.Get<Mask>() is { Enabled: true } mask && !mask.Shows(point) || IsMasked(node.Parent, point));
 
-    private static Vector2 PointIn(Component element, Vector2 screenPoint) => element.Node.GetAbove<Canvas>()?.ScreenToWorld(screenPoint) ?? default;
+    private static Vector2 PointIn(Component element, Vector2 screenPoint) =>
+        element.Node.GetAbove<Canvas>()?.ScreenToWorld(screenPoint) ?? default;
 
     private T? FrontAt<T>(Vector2 screenPoint) where T : class => Raycast(screenPoint).FirstOrDefault()?.GetAbove<T>();
 

@@ -21,7 +21,9 @@ public abstract class GameComponent : Component
     protected GameSettings Settings => World.Shared<GameSettings>();
 
     /// <summary>Runs an action later on the persistent host, so also while this room is hidden; at once for no delay.</summary>
-    protected Routine After(float seconds, Action? action) => World.StartCoroutine_z(DelayToInvoke.DelayToInvokeDo(action, seconds));
+    protected Routine After(float seconds, Action? action) =>
+        World.StartCoroutine_z(DelayToInvoke.DelayToInvokeDo(action, seconds));
 
-    protected Routine AfterFrames(int frames, Action? action) => World.StartCoroutine_z(DelayToInvoke.DelayToInvokeFrame(action, frames));
+    protected Routine AfterFrames(int frames, Action? action) =>
+        World.StartCoroutine_z(DelayToInvoke.DelayToInvokeFrame(action, frames));
 }

@@ -1,6 +1,8 @@
 namespace Marzipan.Game;
 
-/// <summary>The application's settings, chosen at launch. Each world has one: <c>World.Shared&lt;GameSettings&gt;()</c>.</summary>
+/// <summary>
+/// The application's settings, chosen at launch. Each world has one: <c>World.Shared&lt;GameSettings&gt;()</c>.
+/// </summary>
 public sealed class GameSettings
 {
     /// <summary>With ads off none is shown, and whatever an ad would unlock is open.</summary>

@@ -4,13 +4,15 @@ public class CatalogueTests
 {
     private static readonly Vector2 OpenFloor = new(0, -4.4f);
 
-    private static List<BanFurn.FurnData> Rows { get; } = [.. BanFurn.ReadFurnData(Player.Resources.ReadText(BanFurn.TablePath)).Values];
+    private static List<BanFurn.FurnData> Rows { get; } =
+        [.. BanFurn.ReadFurnData(Player.Resources.ReadText(BanFurn.TablePath)).Values];
 
     /// <summary>The rows in batches that a floor has room for.</summary>
     public static TheoryData<SceneNameType, furnitureType[]> Batches()
     {
         TheoryData<SceneNameType, furnitureType[]> batches = [];
-        foreach (var rows in Rows.GroupBy(row => Enum.TryParse(row.whichRoom, out SceneNameType floor) ? floor : SceneNameType.Floor2))
+        foreach (var rows in Rows.GroupBy(row => Enum.TryParse(row.whichRoom, out SceneNameType floor)
+            ? floor : SceneNameType.Floor2))
             foreach (var batch in rows.Chunk(24)) batches.Add(rows.Key, [.. batch.Select(row => row.furnType)]);
         return batches;
     }
@@ -45,13 +47,16 @@ public class CatalogueTests
         ClearTheFloor(player);
         foreach (var row in Rows.Where(row => row.furnSitType is FurnitureSiteType.OnGround or FurnitureSiteType.FrontWall))
         {
-            if (!items.Contains(row.furnType) || Holders(player.World.Templates[row.TemplatePath].Build(player.World)).Count == 0) continue;
+            if (!items.Contains(row.furnType) || Holders(player.World.Templates[row.TemplatePath].Build(player.World)).Count == 0)
+                continue;
             var piece = (Furniture)player.Place(row.furnType, OpenFloor with { Y = HeightOf(row.furnSitType) });
             var toy = (Goods)player.Place(furnitureType.decorate_033, OpenFloor with { X = -5 });
             player.TapFurnitureButton();
-            foreach (var lid in piece.Node.Tree().Where(part => part.Name == "Closed")) player.Tap(lid.Get<Collider>() is null ? lid.Parent! : lid);
+            foreach (var lid in piece.Node.Tree().Where(part => part.Name == "Closed"))
+                player.Tap(lid.Get<Collider>() is null ? lid.Parent! : lid);
             player.Wait(0.5f);
-            refusals.AddRange(Holders(piece.Node).Where(holder => !Takes(player, holder, toy)).Select(holder => $"{row.furnType} {holder.Node.Name}"));
+            refusals.AddRange(Holders(piece.Node).Where(holder => !Takes(player, holder, toy))
+                .Select(holder => $"{row.furnType} {holder.Node.Name}"));
             player.TapFurnitureButton();
             toy.Node.Destroy();
             piece.Delete();
@@ -68,7 +73,8 @@ public class CatalogueTests
         {
             player.Enter(floor);
             player.TapFurnitureButton();
-            var listed = player.Panel.banScrollRect.Node.GetAllBelow<BanshiItem_Furniture>().Select(entry => entry.furnitureType).ToList();
+            var listed = player.Panel.banScrollRect.Node.GetAllBelow<BanshiItem_Furniture>()
+                .Select(entry => entry.furnitureType).ToList();
             Assert.Equal(furnitureType.keting_064 + floor.FloorIndex, listed[0]);
             Assert.Equal([.. Enumerable.Repeat($"{floor}", 7), .. Enumerable.Repeat("common", 27)],
                 listed.Select(item => Rows.Find(row => row.furnType == item)!.whichRoom));
@@ -83,7 +89,8 @@ public class CatalogueTests
     [InlineData("keting_001,OnGround,1,keting,1;5,common")]
     [InlineData("food_001,toy,0,food,,common")]
     public void A_bad_line_of_the_table_is_named(string line) =>
-        Assert.Contains("line 3", Assert.Throws<ResourceException>(() => BanFurn.ReadFurnData($"header\r\nfood_001,toy,0,food,,\r\n{line}")).Message);
+        Assert.Contains("line 3",
+            Assert.Throws<ResourceException>(() => BanFurn.ReadFurnData($"header\r\nfood_001,toy,0,food,,\r\n{line}")).Message);
 
     private static float HeightOf(FurnitureSiteType site) => site switch
     {
@@ -94,11 +101,13 @@ public class CatalogueTests
 
     private static void ClearTheFloor(Player player)
     {
-        foreach (var vessel in player.Floor.Node.GetAllBelow<Collider>().Where(collider => collider.Node.Parent != player.Floor.Node)) vessel.Enabled = false;
+        foreach (var vessel in player.Floor.Node.GetAllBelow<Collider>()
+            .Where(collider => collider.Node.Parent != player.Floor.Node)) vessel.Enabled = false;
     }
 
     private static List<Vessel> Holders(Node piece) =>
-        piece.GetAllBelow<Vessel>(includeInactive: true).FindAll(vessel => vessel is not (OnGroundFurniture_GroundVessel or Trash or CustomRayOriginVessel));
+        piece.GetAllBelow<Vessel>(includeInactive: true)
+            .FindAll(vessel => vessel is not (OnGroundFurniture_GroundVessel or Trash or CustomRayOriginVessel));
 
     private static bool Takes(Player player, Vessel holder, Goods toy)
     {
@@ -115,7 +124,8 @@ public class CatalogueTests
         toy.Node.XY = OpenFloor with { X = -5 };
         toy.HitVessel();
         player.Wait(0.3f);
-        player.Carry(toy.Node, holder.Node.Children.Take(holder.pointCount).Select(point => point.XY).Aggregate((a, b) => a + b) / holder.pointCount + new Vector2(0, 0.1f));
+        player.Carry(toy.Node, holder.Node.Children.Take(holder.pointCount).Select(point => point.XY)
+            .Aggregate((a, b) => a + b) / holder.pointCount + new Vector2(0, 0.1f));
         return toy.parentVessel == holder;
     }
 }

@@ -3,7 +3,9 @@ namespace Marzipan.Game.Tests;
 /// <summary>What the decorating tests begin with, and ask about.</summary>
 internal static class Decorator
 {
-    /// <summary>A player in the middle of a floor with the panel open. Unless it is prepared otherwise, nothing is locked.</summary>
+    /// <summary>
+    /// A player in the middle of a floor with the panel open. Unless it is prepared otherwise, nothing is locked.
+    /// </summary>
     public static Player Begin(SceneNameType floor = SceneNameType.Floor2, Action<MyDataInfo>? prepare = null)
     {
         var player = Player.Returning(floor, prepare: prepare ?? Unlock);

@@ -72,7 +72,8 @@ public class PaintAndLockTests
     public void An_entry_parked_in_the_ad_pop_up_is_back_on_its_page_still_locked_in_the_next_room()
     {
         var player = Decorator.Begin(prepare: record => record.lock_Chaye_List.Add(keting_014));
-        var entry = Assert.Single(Tanchaung.Instance(player.World).moveparent.GetAllBelow<BanshiItem_Furniture>(includeInactive: true));
+        var entry =
+            Assert.Single(Tanchaung.Instance(player.World).moveparent.GetAllBelow<BanshiItem_Furniture>(includeInactive: true));
         player.TapFurnitureButton();
         player.GoBack();
         Assert.True(entry.Node.IsWithin(player.Panel.banScrollRect.Node) && entry.lockType == LockType_Furniture.byAds);

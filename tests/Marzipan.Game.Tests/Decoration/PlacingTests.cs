@@ -4,7 +4,8 @@ namespace Marzipan.Game.Tests;
 
 public class PlacingTests
 {
-    private const furnitureType Sofa = keting_001, Chair = furniture_009, Rug = furniture_002, Picture = decorate_001, Lamp = electrical_015;
+    private const furnitureType Sofa = keting_001, Chair = furniture_009, Rug = furniture_002, Picture = decorate_001,
+        Lamp = electrical_015;
 
     [Fact]
     public void Pieces_and_a_sitter_are_as_left_after_a_relaunch_and_fixed_until_the_panel_opens()
@@ -79,7 +80,8 @@ public class PlacingTests
             record.furnitureDatas[SceneNameType.Floor2] =
             [
                 new() { furnitureType = electrical_070 },
-                .. Enumerable.Range(0, 49).Select(_ => new FurnSaveData { furnitureType = Picture, parentPath = "gone/", pos_W = new(15, 2, 7) }),
+                .. Enumerable.Range(0, 49)
+                .Select(_ => new FurnSaveData { furnitureType = Picture, parentPath = "gone/", pos_W = new(15, 2, 7) }),
             ];
             record.rollerDatas[SceneNameType.Floor2] =
             [
@@ -145,7 +147,8 @@ public class PlacingTests
     public void The_solver_finds_the_moves_that_trying_every_combination_finds()
     {
         var random = new Random(7);
-        Bounds Box() => Bounds.Around(new(random.Between(0, 7), random.Between(0, 3)), new(random.Between(1, 4), random.Between(0.4f, 1.5f)));
+        Bounds Box() =>
+            Bounds.Around(new(random.Between(0, 7), random.Between(0, 3)), new(random.Between(1, 4), random.Between(0.4f, 1.5f)));
         for (var room = 0; room < 400; room++)
         {
             var (placed, box) = (Enumerable.Range(0, 7).Select(_ => Box()).ToList(), Box());

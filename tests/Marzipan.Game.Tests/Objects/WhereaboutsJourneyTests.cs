@@ -154,6 +154,7 @@ public class WhereaboutsJourneyTests
     [
         .. player.Tray.outBanshiChara
             .Select(figure => (figure.Node, Place: figure.parentVessel?.Node.Path))
-            .Select(one => $"{one.Node.Name} {(int)MathF.Round(one.Node.LocalX)} ×{one.Node.LocalScale.X:0.0} {one.Place}").Order(),
+            .Select(one =>
+                $"{one.Node.Name} {(int)MathF.Round(one.Node.LocalX)} ×{one.Node.LocalScale.X:0.0} {one.Place}").Order(),
     ];
 }

@@ -11,7 +11,8 @@ public static class Cast
     /// <summary>Fill, shade and outline; the rig is drawn in the first.</summary>
     private static readonly IReadOnlyList<string> Skins =
     [
-        "#FFDFC8 #F7C6A8 #C98B72", "#FAD2A8 #EEB98A #BF855A", "#E8B484 #D89C6A #A46A42", "#C98C60 #B4764C #804C30", "#9E6846 #8A5638 #5C3422",
+        "#FFDFC8 #F7C6A8 #C98B72", "#FAD2A8 #EEB98A #BF855A", "#E8B484 #D89C6A #A46A42", "#C98C60 #B4764C #804C30",
+        "#9E6846 #8A5638 #5C3422",
     ];
 
     private static readonly IReadOnlyList<Child> Children =
@@ -78,7 +79,8 @@ public static class Cast
     private static void AddHead(Node head, Child child, Colourway skin)
     {
         foreach (var side in (string[])["back", "front"])
-            head[$"hair-{side}"].Add<SpriteRenderer>(hair => hair.Sprite = head.World.Art.Sprite($"characters/hair/{child.Name}", side));
+            head[$"hair-{side}"]
+                .Add<SpriteRenderer>(hair => hair.Sprite = head.World.Art.Sprite($"characters/hair/{child.Name}", side));
         var face = head["Face"].AddArt("characters/face", 0, -head.LocalY, skin + new Colourway(DrawnEyes, child.Eyes));
         if (!child.HasLashes) face["lashes"].Require<Slot>().DisplayIndex = -1;
         face.Animate(Faces.Clips);

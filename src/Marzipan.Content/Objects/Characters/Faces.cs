@@ -12,14 +12,16 @@ public static class Faces
             .Eyes("happy").Show("brows", "brows-raised").Show("cheeks", "cheeks-glow").Show("mouth", "mouth-beam")
             .Scale("mouth", 1, 1.15f, 1).MoveY("brows eyes lashes", 0, 0.025f, 0),
         Clip.Looping(nameof(CharacterFace.chi), 1)
-            .Eyes("happy", "shut").Show("cheeks", "cheeks-full").Show("mouth", "mouth-chew-1", "mouth-chew-2", "mouth-chew-1", "mouth-chew-2")
+            .Eyes("happy", "shut").Show("cheeks", "cheeks-full")
+            .Show("mouth", "mouth-chew-1", "mouth-chew-2", "mouth-chew-1", "mouth-chew-2")
             .MoveY("mouth", 0, -0.03f, 0, -0.03f, 0).ScaleX("cheeks", 1, 1.05f, 1, 1.05f, 1),
         Clip.Looping(nameof(CharacterFace.shui), 3)
             .Eyes("shut").Show("brows", "brows-sleepy").Show("mouth", "mouth-snore").Scale("mouth", 0.7f, 1.2f, 0.7f)
             .Fade("snooze", 0, 1, 1, 0).MoveY("snooze", 0, 0.25f),
         Clip.Looping(nameof(CharacterFace.huazhuang), 2.4f)
             .Show("eyes", "eyes-made-up", "eyes-made-up", "eyes-made-up", "eyes-made-up-shut", "eyes-made-up").Fade("lashes", 0)
-            .Show("cheeks", "cheeks-rouge").Show("mouth", "mouth-lipstick", "mouth-lipstick", "mouth-lipstick", "mouth-kiss", "mouth-lipstick")
+            .Show("cheeks", "cheeks-rouge")
+            .Show("mouth", "mouth-lipstick", "mouth-lipstick", "mouth-lipstick", "mouth-kiss", "mouth-lipstick")
             .Fade("twinkles", 0.3f, 1, 0.3f, 1, 0.3f),
     ];
 

@@ -18,13 +18,15 @@ public static class Outfits
         Suit("chef-berry"), Suit("chef-mint", Berry.To(Mint)),
         Suit("sailor-navy"), Suit("sailor-pink", Navy.To(Pink) + Berry.To(Mint)),
         Suit("pyjamas-blue"), Suit("pyjamas-pink", Blue.To(Pink)), Suit("pyjamas-navy", Blue.To(Navy)),
-        Suit("dungarees-blue"), Suit("dungarees-pink", Blue.To(Pink) + Berry.To(Mint)), Suit("dungarees-leaf", Blue.To(Leaf) + Berry.To(Orange)),
+        Suit("dungarees-blue"), Suit("dungarees-pink", Blue.To(Pink) + Berry.To(Mint)),
+        Suit("dungarees-leaf", Blue.To(Leaf) + Berry.To(Orange)),
         Suit("astronaut-orange"), Suit("astronaut-pink", Orange.To(Pink) + Navy.To(Plum)),
         Suit("dinosaur-leaf"), Suit("dinosaur-lilac", Leaf.To(Lilac) + Orange.To(Pink)),
         Suit("football-leaf"), Suit("football-berry", Leaf.To(Berry) + Orange.To(Blue)),
         Suit("jumper-berry"), Suit("jumper-blue", Berry.To(Blue) + Mint.To(Gold)),
 
-        Dress("ball-gown-pink"), Dress("ball-gown-gold", Pink.To(Gold) + Gold.To(Berry)), Dress("ball-gown-blue", Pink.To(Blue) + Berry.To(Lilac)),
+        Dress("ball-gown-pink"), Dress("ball-gown-gold", Pink.To(Gold) + Gold.To(Berry)),
+        Dress("ball-gown-blue", Pink.To(Blue) + Berry.To(Lilac)),
         Dress("tutu-lilac"), Dress("tutu-pink", Lilac.To(Pink)),
         Dress("mermaid-mint"), Dress("mermaid-pink", Mint.To(Pink) + Lilac.To(Gold)),
         Dress("fairy-leaf"), Dress("fairy-plum", Leaf.To(Plum) + Pink.To(Blue)),
@@ -48,7 +50,8 @@ public static class Outfits
         AllClothesData = All.ToDictionary(outfit => outfit.Name, outfit => new ClothesData
         {
             clothesType = outfit.Kind,
-            clothesPosDic = Enum.GetValues<BodyEnum>().ToDictionary(part => part, part => art.File(outfit.Art).Root.Find($"{part}") is { Sprite: not null } piece
+            clothesPosDic = Enum.GetValues<BodyEnum>()
+                .ToDictionary(part => part, part => art.File(outfit.Art).Root.Find($"{part}") is { Sprite: not null } piece
                 ? new ClothesPiece { sprName = $"{outfit.Name}_{part}", clothesPos = piece.Pivot - art.File(Cast.Rig).Root.Find($"{part}")!.Pivot }
                 : new()),
         }),

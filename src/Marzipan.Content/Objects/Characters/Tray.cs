@@ -23,7 +23,8 @@ public static class Tray
         canvas.MakeCanvas(Layers.Tray).LocalZ = CastleScene.UiDepth;
         canvas.AddArt("ui/people-button").Named("Open_Btn").Anchored(Anchors.BottomRight, -1, 1).Hidden().MakeButton();
         var panel = canvas.AddArt("characters/tray").Named("Panel").Anchored(Anchors.Bottom, 0, -Rise);
-        panel["Ban"].Require<BoxCollider>().Cover(Bounds.Around(new(0, CatchHeight / 2 - 1 - panel["Ban"].LocalY), new(22, CatchHeight + 2)));
+        panel["Ban"].Require<BoxCollider>()
+            .Cover(Bounds.Around(new(0, CatchHeight / 2 - 1 - panel["Ban"].LocalY), new(22, CatchHeight + 2)));
         AddRow(panel.AddChild("RenWu").Sized(19.2f, 3.4f, Anchors.Bottom).Blocks(), panel["row"].LocalY);
         panel.AddArt("ui/down-button", 8.6f, 4.5f).Named("Close_Btn").AtOrder(1).MakeButton();
         canvas.Add<BanShi>(tray => tray.slideStep = Rise / 223);

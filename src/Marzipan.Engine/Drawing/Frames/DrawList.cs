@@ -9,7 +9,8 @@ namespace Marzipan.Engine;
 internal readonly record struct Surroundings(Bounds Clip, Mask? Shape, WaterLine? Water);
 
 /// <summary>A sprite to be drawn. Its matrix takes the sprite's units to the window's pixels.</summary>
-internal readonly record struct DrawItem(Sprite Sprite, Matrix3x2 Matrix, Color Color, SKRect Clip, ShapeClip? Shape, Wave? Water);
+internal readonly record struct DrawItem(Sprite Sprite, Matrix3x2 Matrix, Color Color, SKRect Clip,
+    ShapeClip? Shape, Wave? Water);
 
 internal readonly record struct ShapeClip(SKRect Area, bool Round, bool Outside);
 
@@ -33,9 +34,11 @@ internal sealed class DrawList
     public void AddView(Camera viewer, Letterbox letterbox, bool includeUi = true)
     {
         (camera, withUi) = (viewer, includeUi);
-        Begin(viewer.View, Matrix3x2.CreateScale(viewer.PixelsPerUnit) * Matrix3x2.CreateTranslation(viewer.WorldToScreen(Vector2.Zero)) * letterbox.ToWindow);
+        Begin(viewer.View, Matrix3x2.CreateScale(viewer.PixelsPerUnit) * Matrix3x2.CreateTranslation(
+            viewer.WorldToScreen(Vector2.Zero)) * letterbox.ToWindow);
         if (viewer.Background is { } background)
-            Add(Sprite.Solid, Matrix3x2.CreateScale(viewer.View.Size * 2) * Matrix3x2.CreateTranslation(viewer.View.Center), background);
+            Add(Sprite.Solid,
+                Matrix3x2.CreateScale(viewer.View.Size * 2) * Matrix3x2.CreateTranslation(viewer.View.Center), background);
         foreach (var root in viewer.World.RootList) Visit(root, 0, current);
         Finish();
     }
@@ -56,8 +59,10 @@ internal sealed class DrawList
     {
         if (color.A < 1f / 255 || toWorld.GetDeterminant() == 0) return;
         var clip = shown is { } box ? Overlap(current.Clip, box) : current.Clip;
-        var shape = current.Shape is { } mask ? new ShapeClip(ToWindow(mask.WorldArea), mask.Round, mask.ShowsOutside) : (ShapeClip?)null;
-        if (clip.Width > 0 && clip.Height > 0) Items.Add(new(sprite, toWorld * toWindow, color, SKRectI.Round(ToWindow(clip)), shape, CurrentWave()));
+        var shape = current.Shape is { } mask
+            ? new ShapeClip(ToWindow(mask.WorldArea), mask.Round, mask.ShowsOutside) : (ShapeClip?)null;
+        if (clip.Width > 0 && clip.Height > 0)
+            Items.Add(new(sprite, toWorld * toWindow, color, SKRectI.Round(ToWindow(clip)), shape, CurrentWave()));
     }
 
     private static Bounds Overlap(Bounds a, Bounds b) => new(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
@@ -96,7 +101,8 @@ internal sealed class DrawList
                     group = groupCount++;
                     break;
                 case Mask mask:
-                    around = mask.Round || mask.ShowsOutside ? around with { Shape = mask } : around with { Clip = Overlap(around.Clip, mask.WorldArea) };
+                    around = mask.Round || mask.ShowsOutside
+                        ? around with { Shape = mask } : around with { Clip = Overlap(around.Clip, mask.WorldArea) };
                     break;
                 case WaterLine water:
                     around = around with { Water = water };
@@ -106,7 +112,8 @@ internal sealed class DrawList
 
         foreach (var component in components)
         {
-            if (component is Renderer { Enabled: true } renderer && renderer.Bounds.Intersects(around.Clip) && camera?.SeesDepth(node.Z) != false)
+            if (component is Renderer { Enabled: true } renderer && renderer.Bounds.Intersects(around.Clip)
+                && camera?.SeesDepth(node.Z) != false)
                 entries.Add(new(group, renderer.Order, node.Z, entries.Count, renderer, 0, around));
         }
         foreach (var child in node.ChildSpan) Visit(child, group, around);
@@ -133,7 +140,8 @@ internal sealed class DrawList
     }
 
     /// <summary>A renderer, or a group within a group, waiting to be sorted.</summary>
-    private readonly record struct Entry(int Group, int Order, float Z, int Sequence, Renderer? Renderer, int InnerGroup, Surroundings Around)
+    private readonly record struct Entry(int Group, int Order, float Z, int Sequence, Renderer? Renderer, int InnerGroup,
+        Surroundings Around)
         : IComparable<Entry>
     {
         public int CompareTo(Entry other) =>

@@ -77,7 +77,8 @@ public sealed class Frame : IDisposable
 
         Quads.Clear();
         covered.SetRect(SKRectI.Empty);
-        foreach (var (item, tile, matrix, exact) in candidates) AddUnlessHidden(item, tile?.Pixels ?? tile?.Make(), matrix, exact);
+        foreach (var (item, tile, matrix, exact) in candidates)
+            AddUnlessHidden(item, tile?.Pixels ?? tile?.Make(), matrix, exact);
         FillsWindow = covered.Contains(SKRectI.Create((int)letterbox.Window.X, (int)letterbox.Window.Y));
     }
 
@@ -101,7 +102,8 @@ public sealed class Frame : IDisposable
             return;
         }
 
-        var stretch = MathF.Max(new Vector2(fromPixels.M11, fromPixels.M12).Length(), new Vector2(fromPixels.M21, fromPixels.M22).Length());
+        var stretch =
+            MathF.Max(new Vector2(fromPixels.M11, fromPixels.M12).Length(), new Vector2(fromPixels.M21, fromPixels.M22).Length());
         var raster = item.Sprite.RasterAt(windowScale * Detail(stretch / windowScale));
         raster.LastUsed = RasterBudget.Now;
         var matrix = Matrix3x2.CreateScale(1 / raster.Scale) * fromPixels;
@@ -125,7 +127,8 @@ public sealed class Frame : IDisposable
         var visible = SKRectI.Ceiling(SKRect.Intersect(box, item.Clip), outwards: true);
         if (visible.IsEmpty || covered.Contains(visible)) return;
 
-        var opaque = item.Color.A >= 1 && item.Shape is null && (pixels is null ? box.Contains(item.Clip) : exact && pixels.Opaque);
+        var opaque = item.Color.A >= 1 && item.Shape is null
+            && (pixels is null ? box.Contains(item.Clip) : exact && pixels.Opaque);
         if (opaque) covered.Op(visible, SKRegionOperation.Union);
         Quads.Add(new(index, pixels, matrix, box, exact, opaque));
     }

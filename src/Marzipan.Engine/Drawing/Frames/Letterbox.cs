@@ -12,5 +12,6 @@ public readonly record struct Letterbox(Vector2 Screen, Vector2 Window)
     /// <summary>From the logical screen, y up, to the window's pixels, y down.</summary>
     public Matrix3x2 ToWindow => new(Scale, 0, 0, -Scale, Corner.X, Corner.Y + Screen.Y * Scale);
 
-    public Vector2 ToScreen(Vector2 windowPixel) => new Vector2(0, Screen.Y) + (windowPixel - Corner) / Scale * new Vector2(1, -1);
+    public Vector2 ToScreen(Vector2 windowPixel) =>
+        new Vector2(0, Screen.Y) + (windowPixel - Corner) / Scale * new Vector2(1, -1);
 }

@@ -65,7 +65,8 @@ internal sealed class Painter : IDisposable
         }
     }
 
-    private static float LevelAt(Wave wave, float x) => MathF.Round(wave.Y + wave.Height * MathF.Sin((x / wave.Length + wave.Phase) * MathF.Tau));
+    private static float LevelAt(Wave wave, float x) =>
+        MathF.Round(wave.Y + wave.Height * MathF.Sin((x / wave.Length + wave.Phase) * MathF.Tau));
 
     private void DrawWithin(SKCanvas canvas, SKRect area, in Quad quad, Color color, Color water)
     {
@@ -85,7 +86,8 @@ internal sealed class Painter : IDisposable
             canvas.DrawRect(quad.Box, paint);
             return;
         }
-        (paint.Color, paint.ColorFilter) = (Color.White.WithAlpha(color.A).ToSkia(), Filter(color.WithAlpha(1).ToSkia(), water.ToSkia()));
+        (paint.Color, paint.ColorFilter) =
+            (Color.White.WithAlpha(color.A).ToSkia(), Filter(color.WithAlpha(1).ToSkia(), water.ToSkia()));
         canvas.Concat(quad.Matrix);
         canvas.DrawImage(image, SKRect.Create(1, 1, area.Width, area.Height), area, quad.Exact ? Sharp : Smooth, paint);
     }
@@ -97,6 +99,7 @@ internal sealed class Painter : IDisposable
         if (filters.Count == MostFilters) filters.Clear();
         var tinting = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
         var sinking = water.Alpha == 0 ? null : SKColorFilter.CreateBlendMode(water, SKBlendMode.SrcATop);
-        return filters[(tint, water)] = sinking is null ? tinting : tint == SKColors.White ? sinking : SKColorFilter.CreateCompose(sinking, tinting);
+        return filters[(tint, water)] = sinking is null ? tinting : tint == SKColors.White
+            ? sinking : SKColorFilter.CreateCompose(sinking, tinting);
     }
 }

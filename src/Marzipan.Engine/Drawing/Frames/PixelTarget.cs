@@ -12,7 +12,8 @@ public sealed class PixelTarget : IDisposable
     {
         bitmap = new(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         var count = Math.Clamp(bandCount ?? 2 * Environment.ProcessorCount, 1, height);
-        bands = [.. Enumerable.Range(0, count).Select(index => (Band(height * index / count, height * (index + 1) / count), new Painter()))];
+        bands = [.. Enumerable.Range(0, count)
+            .Select(index => (Band(height * index / count, height * (index + 1) / count), new Painter()))];
     }
 
     public Vector2 Size => new(bitmap.Width, bitmap.Height);
@@ -23,10 +24,12 @@ public sealed class PixelTarget : IDisposable
     public bool IsBgra => bitmap.ColorType == SKColorType.Bgra8888;
 
     /// <summary>What the whole screen shows.</summary>
-    public static Picture Screenshot(World world, int width, int height) => Take(width, height, frame => frame.Capture(world, new(width, height)));
+    public static Picture Screenshot(World world, int width, int height) =>
+        Take(width, height, frame => frame.Capture(world, new(width, height)));
 
     /// <summary>What one camera sees, without UI.</summary>
-    public static Picture Photograph(Camera camera, int width, int height) => Take(width, height, frame => frame.Capture(camera, new(width, height)));
+    public static Picture Photograph(Camera camera, int width, int height) =>
+        Take(width, height, frame => frame.Capture(camera, new(width, height)));
 
     public void Paint(Frame frame) => Parallel.ForEach(bands, band => band.Painter.Paint(frame, band.Surface.Canvas));
 

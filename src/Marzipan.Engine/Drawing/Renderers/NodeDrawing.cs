@@ -25,7 +25,8 @@ public static class NodeDrawing
 
     private static List<(Sprite, Matrix3x2)> Layers(Node node, Matrix3x2 matrix, List<(Sprite, Matrix3x2)> layers)
     {
-        if (node.Get<SpriteRenderer>() is { Enabled: true, Sprite: { } sprite } renderer) layers.Add((sprite, renderer.Stretch * matrix));
+        if (node.Get<SpriteRenderer>() is { Enabled: true, Sprite: { } sprite } renderer)
+            layers.Add((sprite, renderer.Stretch * matrix));
         foreach (var child in node.Children)
             if (child.Active && child.Name != ArtNames.Shadow) Layers(child, child.LocalMatrix * matrix, layers);
         return layers;

@@ -1,6 +1,8 @@
 namespace Marzipan.Engine;
 
-/// <summary>Something that is drawn. Lower orders come first; within an order, deeper things; then the tree's own order.</summary>
+/// <summary>
+/// Something that is drawn. Lower orders come first; within an order, deeper things; then the tree's own order.
+/// </summary>
 public abstract class Renderer : Component
 {
     public int Order { get; set; }

@@ -32,7 +32,8 @@ public class SpriteRenderer : Renderer, ITinted
     internal override void Draw(DrawList list)
     {
         if (Sprite is not { } sprite) return;
-        Bounds? shown = FillAmount < 1 ? Bounds with { Max = Bounds.Max with { X = Bounds.Min.X + Bounds.Width * FillAmount } } : null;
+        Bounds? shown = FillAmount < 1
+            ? Bounds with { Max = Bounds.Max with { X = Bounds.Min.X + Bounds.Width * FillAmount } } : null;
         list.Add(sprite, Stretch * Node.Matrix, Color, shown);
     }
 }

@@ -4,11 +4,14 @@ using SkiaSharp;
 
 namespace Marzipan.Engine;
 
-/// <summary>Sets a line of text with the fonts that are installed: a rounded face where it can, any other where it must.</summary>
+/// <summary>
+/// Sets a line of text with the fonts that are installed: a rounded face where it can, any other where it must.
+/// </summary>
 internal sealed class Lettering
 {
     private static readonly IReadOnlyList<string> Families =
-        ["Quicksand", "Arial Rounded MT Bold", "Varela Round", "Segoe UI", "WenQuanYi Micro Hei", "PingFang SC", "Microsoft YaHei"];
+        ["Quicksand", "Arial Rounded MT Bold", "Varela Round", "Segoe UI", "WenQuanYi Micro Hei", "PingFang SC",
+            "Microsoft YaHei"];
 
     private readonly ConcurrentDictionary<int, SKTypeface> faces = [];
 
@@ -27,18 +30,21 @@ internal sealed class Lettering
 
         return new(text, Bounds.Around(Vector2.Zero, new(width / Sprite.PixelsPerUnit + size / 2, size * 1.5f)), canvas =>
         {
-            using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, Style = SKPaintStyle.StrokeAndFill };
+            using var paint =
+                new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, Style = SKPaintStyle.StrokeAndFill };
             foreach (var (ink, weight) in new[] { (outline, 0.26f), (color, 0.04f) })
             {
                 if (ink is null) continue;
                 (paint.Color, paint.StrokeWidth) = (ink.Value.ToSkia(), weight * pixels);
-                foreach (var (run, font, x) in runs) canvas.DrawText(run, x - width / 2, 0.35f * pixels, SKTextAlign.Left, font, paint);
+                foreach (var (run, font, x) in runs)
+                    canvas.DrawText(run, x - width / 2, 0.35f * pixels, SKTextAlign.Left, font, paint);
             }
         });
     }
 
     internal SKTypeface FaceFor(int codePoint) => faces.GetOrAdd(codePoint, static codePoint =>
-        Families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).FirstOrDefault(face => Has(face, codePoint))
+        Families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
+            .FirstOrDefault(face => Has(face, codePoint))
         ?? SKFontManager.Default.MatchCharacter(codePoint)
         ?? SKTypeface.Default);
 

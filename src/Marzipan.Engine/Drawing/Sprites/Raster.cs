@@ -57,7 +57,8 @@ internal sealed class Tile(Raster raster, SKRectI area)
     {
         // One pixel of each neighbour is kept as well, so that no seam shows when the tiles are filtered.
         var padded = SKRectI.Inflate(area, 1, 1);
-        using var bitmap = new SKBitmap(new SKImageInfo(padded.Width, padded.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var bitmap =
+            new SKBitmap(new SKImageInfo(padded.Width, padded.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();

@@ -40,14 +40,16 @@ public sealed class ArtFile
 
     internal Sprite Flatten(string? name)
     {
-        var group = name is null ? Root : Root.Find(name) ?? throw new ResourceException(ArtLibrary.Folder + Path, $"it has no group \"{name}\"");
+        var group = name is null ? Root : Root.Find(name)
+            ?? throw new ResourceException(ArtLibrary.Folder + Path, $"it has no group \"{name}\"");
         return Sprite.Flatten(group.Name, [.. group.Layers(group.Pivot)]);
     }
 
     internal Sprite Tile()
     {
         var box = SvgGeometry.Numbers(svg, "viewBox");
-        return new(Root.Name, Sprite.BoundsOf(SKRect.Create(box[0], box[1], box[2], box[3])), canvas => canvas.DrawPicture(Flatten(null).Recording));
+        return new(Root.Name, Sprite.BoundsOf(SKRect.Create(box[0], box[1], box[2], box[3])), canvas =>
+            canvas.DrawPicture(Flatten(null).Recording));
     }
 
     private ArtGroup ReadGroup(XElement element, string name, Vector2 parentPivot)
@@ -80,7 +82,9 @@ public sealed class ArtFile
         });
     }
 
-    /// <summary>A document of its own for some shapes: each within copies of its ancestors, and the definitions they use.</summary>
+    /// <summary>
+    /// A document of its own for some shapes: each within copies of its ancestors, and the definitions they use.
+    /// </summary>
     private XElement Excerpt(List<XElement> shapes, SKRect box)
     {
         var group = svg.Name.Namespace + "g";

@@ -28,7 +28,8 @@ public sealed class ArtLibrary(ResourceFolder resources)
 
     /// <summary>The pixels of a PNG file.</summary>
     public Sprite Photo(string path) => Remember(path, () =>
-        Engine.Sprite.FromPicture(Picture.FromPng(resources.ReadBytes(path)) ?? throw new ResourceException(path, "it is not a PNG picture"), path));
+        Engine.Sprite.FromPicture(Picture.FromPng(resources.ReadBytes(path))
+            ?? throw new ResourceException(path, "it is not a PNG picture"), path));
 
     /// <summary>A computed sprite, made once for its key so that its pixels are made once too.</summary>
     public Sprite Remember(object key, Func<Sprite> make) => made.GetOrAdd(key, _ => new(make)).Value;

@@ -14,13 +14,15 @@ public sealed record ArtGroup(string Name, Vector2 Pivot, Sprite? Sprite) : ArtP
     public IReadOnlyList<ArtPart> Parts { get; init; } = [];
 
     public ArtGroup? Find(string name) =>
-        Parts.OfType<ArtGroup>().Select(group => group.Name == name ? group : group.Find(name)).FirstOrDefault(found => found is not null);
+        Parts.OfType<ArtGroup>().Select(group => group.Name == name ? group : group.Find(name))
+            .FirstOrDefault(found => found is not null);
 
     /// <summary>The sprites that show to begin with, but for the shadow, placed about an origin.</summary>
     internal IEnumerable<(Sprite, Matrix3x2)> Layers(Vector2 origin)
     {
         if (Sprite is not null) yield return (Sprite, Matrix3x2.CreateTranslation(Pivot - origin));
-        var shown = Parts.OfType<ArtGroup>().Where((group, index) => IsSlot ? index == 0 : !group.Hidden && group.Name != ArtNames.Shadow);
+        var shown = Parts.OfType<ArtGroup>()
+            .Where((group, index) => IsSlot ? index == 0 : !group.Hidden && group.Name != ArtNames.Shadow);
         foreach (var layer in shown.SelectMany(group => group.Layers(origin))) yield return layer;
     }
 }
@@ -41,8 +43,11 @@ public sealed record ArtMarker(MarkerKind Kind, string? Name, Vector2[] Points, 
             "circle" => [new(Unit("cx"), -Unit("cy"))],
             _ => SvgGeometry.Points(element, "points"),
         };
-        var (kind, name) = (Enum.Parse<MarkerKind>((string)element.Attribute("class")!, ignoreCase: true), SvgGeometry.NameOf(element));
-        if (points.Length == 0 || name is null && kind != MarkerKind.Hit) throw new FormatException($"a marker lacks its points or its id: {element}");
-        return new(kind, name, points, element.Name.LocalName == "rect", ((float?)element.Attribute("data-reach") ?? UsualReach) / Sprite.PixelsPerUnit);
+        var (kind, name) =
+            (Enum.Parse<MarkerKind>((string)element.Attribute("class")!, ignoreCase: true), SvgGeometry.NameOf(element));
+        if (points.Length == 0 || name is null && kind != MarkerKind.Hit)
+            throw new FormatException($"a marker lacks its points or its id: {element}");
+        return new(kind, name, points, element.Name.LocalName == "rect",
+            ((float?)element.Attribute("data-reach") ?? UsualReach) / Sprite.PixelsPerUnit);
     }
 }

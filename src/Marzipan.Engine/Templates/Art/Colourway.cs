@@ -7,7 +7,8 @@ namespace Marzipan.Engine;
 /// <param name="To">What each becomes.</param>
 public sealed partial record Colourway(string From, string To)
 {
-    public static Colourway operator +(Colourway first, Colourway second) => new($"{first.From} {second.From}", $"{first.To} {second.To}");
+    public static Colourway operator +(Colourway first, Colourway second) =>
+        new($"{first.From} {second.From}", $"{first.To} {second.To}");
 
     internal string Apply(string svg)
     {

@@ -15,7 +15,8 @@ internal static class SvgFaults
             .. svg.Descendants().Select(element => element.Name.LocalName).Intersect(["text", "image", "filter", "style"])
                 .Select(name => $"<{name}> is not allowed"),
             .. svg.DescendantsAndSelf().Attributes().Where(IsBadColour).Select(colour => $"\"{colour.Value}\" is not a colour"),
-            .. svg.DescendantsAndSelf().Where(group => (group == svg || SvgGeometry.IsNamedGroup(group)) && HasShapesAfterGroups(group))
+            .. svg.DescendantsAndSelf()
+            .Where(group => (group == svg || SvgGeometry.IsNamedGroup(group)) && HasShapesAfterGroups(group))
                 .Select(group => $"loose shapes follow a named group in \"{SvgGeometry.NameOf(group) ?? "svg"}\""),
         ];
     }

@@ -18,15 +18,18 @@ internal sealed partial class SvgGeometry(XElement svg)
 
     /// <summary>Whether a group's attribute bears on how its content looks.</summary>
     public static bool IsStyle(XAttribute attribute) =>
-        !attribute.IsNamespaceDeclaration && attribute.Name.LocalName is not ("id" or "class" or "display" or "viewBox" or "width" or "height")
+        !attribute.IsNamespaceDeclaration
+            && attribute.Name.LocalName is not ("id" or "class" or "display" or "viewBox" or "width" or "height")
         && !attribute.Name.LocalName.StartsWith("data-", StringComparison.Ordinal);
 
     /// <summary>A group's shapes, named groups and markers, looking through plain groups that only share attributes.</summary>
     public static IEnumerable<XElement> Members(XElement group) =>
         group.Elements()
-            .Where(element => element.Name.LocalName is "g" or "use" or "path" or "rect" or "circle" or "ellipse" or "line" or "polyline" or "polygon")
+            .Where(element =>
+                element.Name.LocalName is "g" or "use" or "path" or "rect" or "circle" or "ellipse" or "line" or "polyline" or "polygon")
             .SelectMany(element =>
-                !IsNamedGroup(element) && element.Descendants().Any(inner => IsNamedGroup(inner) || IsMarker(inner)) ? Members(element) : [element]);
+                !IsNamedGroup(element) && element.Descendants().Any(inner => IsNamedGroup(inner) || IsMarker(inner))
+                    ? Members(element) : [element]);
 
     public static float[] Numbers(XElement element, string attribute) => Numbers((string?)element.Attribute(attribute) ?? "");
 
@@ -40,12 +43,14 @@ internal sealed partial class SvgGeometry(XElement svg)
 
     /// <summary>The whole pixels that hold some shapes, in the file's coordinates.</summary>
     public SKRect BoxOf(IEnumerable<XElement> shapes) =>
-        SKRectI.Ceiling(Union(shapes.Select(shape => shape.Ancestors().Aggregate(Box(shape), (box, ancestor) => Place(box, ancestor)))), outwards: true);
+        SKRectI.Ceiling(Union(shapes.Select(shape =>
+            shape.Ancestors().Aggregate(Box(shape), (box, ancestor) => Place(box, ancestor)))), outwards: true);
 
     public IEnumerable<XElement> DefinitionsFor(IEnumerable<XElement> content)
     {
         var needed = content.SelectMany(References).Distinct().SelectMany(id => byId[id]).ToList();
-        for (var index = 0; index < needed.Count; index++) needed.AddRange([.. References(needed[index]).SelectMany(id => byId[id]).Except(needed)]);
+        for (var index = 0; index < needed.Count; index++)
+            needed.AddRange([.. References(needed[index]).SelectMany(id => byId[id]).Except(needed)]);
         return needed;
     }
 
@@ -56,12 +61,15 @@ internal sealed partial class SvgGeometry(XElement svg)
         _ => null,
     };
 
-    private static float[] Numbers(string text) => [.. Number().Matches(text).Select(match => float.Parse(match.ValueSpan, CultureInfo.InvariantCulture))];
+    private static float[] Numbers(string text) =>
+        [.. Number().Matches(text).Select(match => float.Parse(match.ValueSpan, CultureInfo.InvariantCulture))];
 
-    private static SKRect Union(IEnumerable<SKRect> boxes) => boxes.Where(box => !box.IsEmpty).DefaultIfEmpty().Aggregate(SKRect.Union);
+    private static SKRect Union(IEnumerable<SKRect> boxes) =>
+        boxes.Where(box => !box.IsEmpty).DefaultIfEmpty().Aggregate(SKRect.Union);
 
     private static string? Inherited(XElement element, string attribute) =>
-        (string?)element.AncestorsAndSelf().Select(ancestor => ancestor.Attribute(attribute)).FirstOrDefault(found => found is not null);
+        (string?)element.AncestorsAndSelf().Select(ancestor => ancestor.Attribute(attribute))
+            .FirstOrDefault(found => found is not null);
 
     /// <summary>An element's box in its parent's coordinates.</summary>
     private SKRect Box(XElement element)
@@ -73,17 +81,20 @@ internal sealed partial class SvgGeometry(XElement svg)
         {
             "path" => PathBox((string?)element.Attribute("d")),
             "rect" => SKRect.Create(Value("x"), Value("y"), Value("width"), Value("height")),
-            "circle" or "ellipse" => SKRect.Inflate(SKRect.Create(Value("cx"), Value("cy"), 0, 0), Value("r") + Value("rx"), Value("r") + Value("ry")),
+            "circle" or "ellipse" =>
+                SKRect.Inflate(SKRect.Create(Value("cx"), Value("cy"), 0, 0), Value("r") + Value("rx"), Value("r") + Value("ry")),
             "line" => new SKRect(Value("x1"), Value("y1"), Value("x2"), Value("y2")).Standardized,
             "use" => SKMatrix.CreateTranslation(Value("x"), Value("y")).MapRect(Union(Referred(element, "href").Select(Box))),
             _ => PathBox("M" + (string?)element.Attribute("points")),
         };
-        var stroke = Inherited(element, "stroke") is null or "none" ? 0 : float.Parse(Inherited(element, "stroke-width") ?? "1", CultureInfo.InvariantCulture);
+        var stroke = Inherited(element, "stroke") is null or "none"
+            ? 0 : float.Parse(Inherited(element, "stroke-width") ?? "1", CultureInfo.InvariantCulture);
         return Place(SKRect.Inflate(box, stroke * 0.6f, stroke * 0.6f), element);
     }
 
     private IEnumerable<XElement> Referred(XElement element, string attribute) =>
-        element.Attributes().Where(found => found.Name.LocalName == attribute).Select(ReferenceIn).OfType<string>().SelectMany(id => byId[id]);
+        element.Attributes().Where(found => found.Name.LocalName == attribute).Select(ReferenceIn).OfType<string>()
+            .SelectMany(id => byId[id]);
 
     /// <summary>Takes a box through an element's clip and transform.</summary>
     private SKRect Place(SKRect box, XElement element)

@@ -26,7 +26,8 @@ public sealed class MyFlurry : MonoSingleton<MyFlurry>
 
     public void EndTime(string eventName)
     {
-        if (timer_Dic.Remove(eventName, out var start)) LogEvent(FormattableString.Invariant($"{eventName} time={World.UnscaledTime - start:0.##}"));
+        if (timer_Dic.Remove(eventName, out var start))
+            LogEvent(FormattableString.Invariant($"{eventName} time={World.UnscaledTime - start:0.##}"));
         else World.Log.Error($"{ServiceName}时间 键名不存在");
     }
 }

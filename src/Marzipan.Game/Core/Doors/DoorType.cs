@@ -1,6 +1,8 @@
 namespace Marzipan.Game;
 
-/// <summary>What every door knows: where it leads, and whether it stands open. The first tap opens it, the second goes through.</summary>
+/// <summary>
+/// What every door knows: where it leads, and whether it stands open. The first tap opens it, the second goes through.
+/// </summary>
 public sealed class DoorType : GameComponent
 {
     public SceneNameType nextSceneNameType;

@@ -14,7 +14,8 @@ public sealed class BackDoor_DB : BackScene
 {
     public string openDoorName = "";
 
-    protected override void OnStart() => Node.Require<DoorType>().WorkWithClip(Node.Require<MyCollButton>().OnMouseClick, openDoorName, GoBack);
+    protected override void OnStart() =>
+        Node.Require<DoorType>().WorkWithClip(Node.Require<MyCollButton>().OnMouseClick, openDoorName, GoBack);
 }
 
 /// <summary>A door of two pictures that leads further in.</summary>

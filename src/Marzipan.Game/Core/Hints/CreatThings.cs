@@ -1,6 +1,8 @@
 namespace Marzipan.Game;
 
-/// <summary>The celebration when furniture has been unlocked: each new thing appears in a glow and flies to the catalogue.</summary>
+/// <summary>
+/// The celebration when furniture has been unlocked: each new thing appears in a glow and flies to the catalogue.
+/// </summary>
 public sealed class CreatThings : MonoSingleton<CreatThings>
 {
     public Template effect = null!;
@@ -23,7 +25,8 @@ public sealed class CreatThings : MonoSingleton<CreatThings>
         foreach (var picture in allunlockbyads.ToArray())
         {
             var place = new Vector3(World.Random.Between(ld.X, ru.X), World.Random.Between(ld.Y, ru.Y), ld.Z);
-            Pool.CreateObject(effect, place, Node).Require<QunoEffect.ShowSpecial>().showObj!.Require<SpriteRenderer>().Sprite = picture;
+            Pool.CreateObject(effect, place, Node).Require<QunoEffect.ShowSpecial>().showObj!.Require<SpriteRenderer>()
+                .Sprite = picture;
             SetCelebrating(true);
             yield return forSeconds2;
         }

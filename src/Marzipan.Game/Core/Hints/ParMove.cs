@@ -38,7 +38,8 @@ public sealed class ParMove : GameComponent, IUpdatable
     /// <summary>Blends two points by their angle and distance from the origin, which makes the flight a curve.</summary>
     private static Vector2 Swing(Vector2 from, Vector2 to, float t)
     {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Angles.Of(from) + t * Angles.Signed(Angles.Of(to) - Angles.Of(from))));
+        var (sin, cos) =
+            MathF.SinCos(float.DegreesToRadians(Angles.Of(from) + t * Angles.Signed(Angles.Of(to) - Angles.Of(from))));
         return new Vector2(cos, sin) * float.Lerp(from.Length(), to.Length(), t);
     }
 }

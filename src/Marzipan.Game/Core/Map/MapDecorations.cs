@@ -52,7 +52,8 @@ public sealed class SR_StarFloat : Component
         LineLength += Travel / 2;
         var seconds = World.Random.Between(1, 2);
         moveYTween = Node.MoveLocalYTo(Node.LocalY + Travel, seconds).Eased(Ease.InOutSine).Yoyo();
-        lineMoveYTween = Node.Tween(() => LineLength, value => LineLength = value, LineLength - Travel, seconds).Eased(Ease.InOutSine).Yoyo();
+        lineMoveYTween = Node.Tween(() => LineLength, value => LineLength = value, LineLength - Travel, seconds)
+            .Eased(Ease.InOutSine).Yoyo();
     }
 }
 

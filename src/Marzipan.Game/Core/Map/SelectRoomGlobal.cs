@@ -16,11 +16,13 @@ public sealed class SelectRoomGlobal : MonoSingleton<SelectRoomGlobal>
     public Vector2 clampExtrude;
 
     /// <summary>Whether something other than the map's own UI covers a screen point.</summary>
-    public bool IsCovered(Vector2 screenPos) => Rooms.IsPointerHitUI(screenPos) && Rooms.IsPointerHitUI(screenPos, null, exceptParUI: Node);
+    public bool IsCovered(Vector2 screenPos) =>
+        Rooms.IsPointerHitUI(screenPos) && Rooms.IsPointerHitUI(screenPos, null, exceptParUI: Node);
 
     protected override void OnStart()
     {
-        var min = -(contentRTf.Size.Y - 2 * SceneProperty.Instance(World).HalfScreenHeight_World / Node.LocalScale.X + clampExtrude.Y);
+        var min =
+            -(contentRTf.Size.Y - 2 * SceneProperty.Instance(World).HalfScreenHeight_World / Node.LocalScale.X + clampExtrude.Y);
         scrollRect.Changed.Add(() =>
         {
             var place = contentRTf.AnchoredPosition;

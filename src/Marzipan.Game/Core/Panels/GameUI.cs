@@ -36,5 +36,6 @@ public sealed class GameUI : MonoSingleton<GameUI>
     }
 
     public UIBase? LoadPanel(UIPanelEnum panelID) =>
-        PanelPathDic.TryGetValue(panelID, out var path) ? Pool.CreateObject(World.Templates[path], Node.Position, Node).Require<UIBase>() : null;
+        PanelPathDic.TryGetValue(panelID, out var path)
+            ? Pool.CreateObject(World.Templates[path], Node.Position, Node).Require<UIBase>() : null;
 }

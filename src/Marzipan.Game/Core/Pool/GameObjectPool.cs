@@ -31,7 +31,8 @@ public sealed class GameObjectPool : MonoSingleton<GameObjectPool>
 
     public void MyDestory(Node destoryGo) => destoryGo.Active = false;
 
-    public void MyDestory(Node tempGo, float delay) => StartRoutine(DelayToInvoke.DelayToInvokeDo(() => MyDestory(tempGo), delay));
+    public void MyDestory(Node tempGo, float delay) =>
+        StartRoutine(DelayToInvoke.DelayToInvokeDo(() => MyDestory(tempGo), delay));
 
     public void MyDestory_Key(string key)
     {

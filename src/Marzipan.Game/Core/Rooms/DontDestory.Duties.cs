@@ -24,11 +24,15 @@ public sealed partial class DontDestory
 
     public bool IsPointerHitUI(Vector2 mousePosition) => UIAt(mousePosition).Any(hit => !hit.Name.Contains(IgnoreUI));
 
-    public bool IsPointerHitUI(Vector2 mousePosition, IEnumerable<Node> ignoreTarget) => UIAt(mousePosition).Except(ignoreTarget).Any();
+    public bool IsPointerHitUI(Vector2 mousePosition, IEnumerable<Node> ignoreTarget) =>
+        UIAt(mousePosition).Except(ignoreTarget).Any();
 
-    /// <summary>Whether the point is on UI inside <paramref name="hitParUI"/> but not inside <paramref name="exceptParUI"/>.</summary>
+    /// <summary>
+    /// Whether the point is on UI inside <paramref name="hitParUI"/> but not inside <paramref name="exceptParUI"/>.
+    /// </summary>
     public bool IsPointerHitUI(Vector2 mousePosition, Node? hitParUI, Node? exceptParUI) =>
-        UIAt(mousePosition).Any(hit => (exceptParUI is null || !hit.IsWithin(exceptParUI)) && (hitParUI is null || hit.IsWithin(hitParUI)));
+        UIAt(mousePosition)
+            .Any(hit => (exceptParUI is null || !hit.IsWithin(exceptParUI)) && (hitParUI is null || hit.IsWithin(hitParUI)));
 
     public void IsPointerHitUI(Vector2 mousePosition, out List<Node> results) => results = [.. UIAt(mousePosition)];
 
@@ -48,7 +52,8 @@ public sealed partial class DontDestory
     /// <summary>The game's one way to open an address. Links may come from the web, so only pages and store pages pass.</summary>
     public void OpenMarket_Link(string marketLink)
     {
-        if (Uri.TryCreate(marketLink, UriKind.Absolute, out var address) && address.Scheme is "https" or "market") World.Setup.OpenUrl(address);
+        if (Uri.TryCreate(marketLink, UriKind.Absolute, out var address) && address.Scheme is "https" or "market")
+            World.Setup.OpenUrl(address);
         else World.Log.Warning($"Only https and market addresses are opened, not \"{marketLink}\".");
     }
 

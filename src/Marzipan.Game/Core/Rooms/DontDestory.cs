@@ -93,7 +93,8 @@ public sealed partial class DontDestory : MonoSingleton<DontDestory>
     }
 
     private void ShowLoading(bool inOrOut) =>
-        Loading.Instance(World).Load_ByProgress(Progress, LoadingSeconds, LeaveRoom, () => EnterRoom(inOrOut), () => allowCloseLoading);
+        Loading.Instance(World).Load_ByProgress(Progress, LoadingSeconds, LeaveRoom, () => EnterRoom(inOrOut), () =>
+            allowCloseLoading);
 
     private float Progress() => roomLoad is null ? repainting?.Progress ?? 1 : MathF.Min(roomLoad.Progress, UnfinishedProgress);
 

@@ -30,7 +30,8 @@ public sealed partial class MyGlobal
     public void MoveY(bool positive, float duration = 0.5f)
     {
         var (panner, camera) = (MoveCam.Instance(World), MainCam.Node);
-        var move = (panner.camPath_Tf ?? camera).MoveYTo(positive ? TrayDip : 0, duration).Eased(positive ? Ease.InQuad : Ease.OutQuart);
+        var move = (panner.camPath_Tf ?? camera).MoveYTo(positive ? TrayDip : 0, duration)
+            .Eased(positive ? Ease.InQuad : Ease.OutQuart);
         Tween.Replace(ref camMoveYTween, move.OnUpdate(() => camera.Y = panner.GetYPosInLine()));
     }
 

@@ -1,6 +1,8 @@
 namespace Marzipan.Game;
 
-/// <summary>The castle scene's global: its rooms, which one is shown, and that room's markers. This file: entering rooms.</summary>
+/// <summary>
+/// The castle scene's global: its rooms, which one is shown, and that room's markers. This file: entering rooms.
+/// </summary>
 public sealed partial class MyGlobal : MonoSingleton<MyGlobal>
 {
     public const string TrayPath = "Banshi/RenBanshiCanvas";

@@ -54,7 +54,9 @@ public sealed class MyDataInfo
     /// <summary>The characters left on each floor, by name.</summary>
     public Dictionary<SceneNameType, Dictionary<string, CharaSaveData>> inSceneCharaData = [];
 
-    /// <summary>The floors whose characters have been recorded. An empty map of one of these means that all were put away.</summary>
+    /// <summary>
+    /// The floors whose characters have been recorded. An empty map of one of these means that all were put away.
+    /// </summary>
     public HashSet<SceneNameType> recordedFloors = [];
 
     /// <summary>How far each catalogue page is scrolled.</summary>

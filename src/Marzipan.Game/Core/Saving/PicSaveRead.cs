@@ -13,7 +13,9 @@ public sealed class PicSaveRead : MonoSingleton<PicSaveRead>
         if (renderTexture is not null) World.Store.WriteFile(Path.GetFileName(path), renderTexture.ToPng());
     }
 
-    /// <summary>Calls back with the stored picture; with <paramref name="texture"/> if there is none; not at all if it is damaged.</summary>
+    /// <summary>
+    /// Calls back with the stored picture; with <paramref name="texture"/> if there is none; not at all if it is damaged.
+    /// </summary>
     public void ReadPic(Picture? texture, string path, Action<Picture?> readFinished)
     {
         if (World.Store.ReadFile(Path.GetFileName(path)) is not { } png) readFinished(texture);

@@ -44,7 +44,8 @@ public sealed class SaveReadInfo : MonoSingleton<SaveReadInfo>, IQuitListener
     {
         if ((previous ? World.Store.GetPrevious(Key) : World.Store.GetString(Key)) is not { } text) return null;
         var record = SaveFormat.Read(text, out var problem);
-        if (record is null) World.Log.Warning($"A save cannot be read, and is kept as {World.Store.SetAside(Key, previous)}: {problem}");
+        if (record is null)
+            World.Log.Warning($"A save cannot be read, and is kept as {World.Store.SetAside(Key, previous)}: {problem}");
         return record;
     }
 
@@ -61,7 +62,8 @@ public sealed class SaveReadInfo : MonoSingleton<SaveReadInfo>, IQuitListener
             isFreeFood = true,
             inSceneCharaData = SceneNameType.Floors.ToDictionary(floor => floor, _ => new Dictionary<string, CharaSaveData>()),
         };
-        ThisGlobal.Instance(World).ReadLockFurniture_First(out record.lock_ByCoin_Dic, out record.lock_ByAds_List, out record.lock_Chaye_List);
+        ThisGlobal.Instance(World)
+            .ReadLockFurniture_First(out record.lock_ByCoin_Dic, out record.lock_ByAds_List, out record.lock_Chaye_List);
         return record;
     }
 }

@@ -26,12 +26,14 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
 
     public AudioSource musicAudioSource => field ??= Node.GetOrAdd<AudioSource>();
 
-    public IReadOnlyDictionary<string, string>? SoundPathDic => _soundPathDic is { Count: > 0 } ? _soundPathDic : _soundPathDic = ReadTable();
+    public IReadOnlyDictionary<string, string>? SoundPathDic =>
+        _soundPathDic is { Count: > 0 } ? _soundPathDic : _soundPathDic = ReadTable();
 
     public AudioClip? GetAudioClip(SoundType soundType)
     {
         if (myAudioClips.TryGetValue(soundType, out var clip)) return clip;
-        return SoundPathDic?.GetValueOrDefault($"{soundType}") is { } path ? myAudioClips[soundType] = World.Resources.LoadClip(path, World.Log) : null;
+        return SoundPathDic?.GetValueOrDefault($"{soundType}") is { } path
+            ? myAudioClips[soundType] = World.Resources.LoadClip(path, World.Log) : null;
     }
 
     public AudioSourceItem? PlaySound(SoundType id, bool loop = false) => PlaySound(id, 0, loop);
@@ -39,9 +41,11 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
     public AudioSourceItem? PlaySound(SoundType id, float delay, bool loop = false) =>
         ClipToPlay(id) is { } clip ? FreeSource().Play(clip, delay, loop, autoKill: !loop) : null;
 
-    public AudioSourceItem PlaySound(AudioClip clip, bool autoKill = true, bool loop = false) => FreeSource().Play(clip, 0, loop, autoKill && !loop);
+    public AudioSourceItem PlaySound(AudioClip clip, bool autoKill = true, bool loop = false) =>
+        FreeSource().Play(clip, 0, loop, autoKill && !loop);
 
-    public AudioSourceItem? PlaySound_3D(SoundType id, Vector3 posW, bool loop = false) => ClipToPlay(id) is { } clip ? PlaySound_3D(clip, posW, loop) : null;
+    public AudioSourceItem? PlaySound_3D(SoundType id, Vector3 posW, bool loop = false) =>
+        ClipToPlay(id) is { } clip ? PlaySound_3D(clip, posW, loop) : null;
 
     /// <summary>A sound that fades as the camera pans away from it.</summary>
     public AudioSourceItem PlaySound_3D(AudioClip clip, Vector3 posW, bool loop = false)
@@ -77,7 +81,8 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
 
     public string GetNowMusicClipName() => musicAudioSource.Clip?.Name ?? "";
 
-    public bool IsMusicAudible(SoundType id) => GetNowMusicClipName() == $"{id}" && musicAudioSource.Volume > 0 && musicVoumeTween?.IsDone != false;
+    public bool IsMusicAudible(SoundType id) =>
+        GetNowMusicClipName() == $"{id}" && musicAudioSource.Volume > 0 && musicVoumeTween?.IsDone != false;
 
     public void ChangeMusicVolume(float volume)
     {
@@ -119,7 +124,8 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
 
     private Dictionary<string, string>? ReadTable()
     {
-        if (World.Resources.Contains(TablePath)) return SoundPathInfo.Parse(World.Resources.ReadText(TablePath)).Merged(Rooms.Iszh);
+        if (World.Resources.Contains(TablePath))
+            return SoundPathInfo.Parse(World.Resources.ReadText(TablePath)).Merged(Rooms.Iszh);
         World.Log.Error("声音路径数据没初始化");
         return null;
     }
@@ -141,7 +147,8 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
     }
 
     private Tween FadeMusic(float volume) =>
-        Tween.Replace(ref musicVoumeTween, Node.Tween(() => musicAudioSource.Volume, value => musicAudioSource.Volume = value, volume, FadeSeconds));
+        Tween.Replace(ref musicVoumeTween,
+            Node.Tween(() => musicAudioSource.Volume, value => musicAudioSource.Volume = value, volume, FadeSeconds));
 }
 
 /// <summary>The game's ears.</summary>

@@ -11,7 +11,8 @@ public sealed class SoundPathInfo
 
     public Dictionary<string, string> soundsPathDic_zh = [], soundsPathDic_en = [];
 
-    public static SoundPathInfo Parse(string json) => JsonSerializer.Deserialize(json, SoundTableJson.Default.SoundPathInfo) ?? new();
+    public static SoundPathInfo Parse(string json) =>
+        JsonSerializer.Deserialize(json, SoundTableJson.Default.SoundPathInfo) ?? new();
 
     public Dictionary<string, string> Merged(bool chinese) =>
         (chinese ? soundsPathDic_zh : soundsPathDic_en).Concat(soundsPathDic_n).DistinctBy(entry => entry.Key).ToDictionary();

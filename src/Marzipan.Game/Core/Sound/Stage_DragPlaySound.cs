@@ -17,7 +17,8 @@ public sealed class Stage_DragPlaySound : GameComponent
         Listen(thisGoods.onOutVessel, _ => SetPlaying(false));
         Listen(Events.startLoadingScene, () => SetPlaying(false));
         // The toy may be in a hand in some other room, or in the tray.
-        Listen(Events.CloseLoading, _ => SetPlaying(Castle.leftRange is not null && IsInShownRoom && IsHand(thisGoods.parentVessel)));
+        Listen(Events.CloseLoading, _ =>
+            SetPlaying(Castle.leftRange is not null && IsInShownRoom && IsHand(thisGoods.parentVessel)));
     }
 
     private bool IsInShownRoom => Castle.ActiveScene_Tf is { } room && Node.IsWithin(room);

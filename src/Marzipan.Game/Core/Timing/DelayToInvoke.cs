@@ -8,7 +8,8 @@ public static class DelayToInvoke
 
     public static IEnumerator<Wait> DelayToInvokeDoEndFrame(Action? action) => WaitThen(Wait.EndOfFrame, 1, action);
 
-    public static IEnumerator<Wait> DelayToInvokeFrame(Action? action, int frameCount) => WaitThen(Wait.Frame, frameCount, action);
+    public static IEnumerator<Wait> DelayToInvokeFrame(Action? action, int frameCount) =>
+        WaitThen(Wait.Frame, frameCount, action);
 
     public static IEnumerator<Wait> DelayToInvokeUntil(Action? action, Func<bool> func) => WaitThen(Wait.Until(func), 1, action);
 

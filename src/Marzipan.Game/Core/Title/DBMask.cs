@@ -10,7 +10,8 @@ public sealed class DBMask : Component
     public void UpdateMask()
     {
         var (min, max) = _mask.Bounds;
-        foreach (var picture in dbasset) picture.Node.GetOrAdd<Mask>().Area = new(picture.Node.ToLocal(min), picture.Node.ToLocal(max));
+        foreach (var picture in dbasset)
+            picture.Node.GetOrAdd<Mask>().Area = new(picture.Node.ToLocal(min), picture.Node.ToLocal(max));
     }
 
     protected override void OnStart() => UpdateMask();

@@ -39,7 +39,8 @@ public sealed class OPAnim : GameComponent
     private static IEnumerator<Wait> Show(Puppet picture, Vector2 home)
     {
         var panel = picture.Node.Parent!;
-        panel.MoveLocalTo(home, SlideSeconds).Delayed(SlideDelay).OnStart(() => panel.Active = true).OnUpdate(panel.Require<DBMask>().UpdateMask);
+        panel.MoveLocalTo(home, SlideSeconds).Delayed(SlideDelay).OnStart(() => panel.Active = true)
+            .OnUpdate(panel.Require<DBMask>().UpdateMask);
         yield return Wait.Seconds(PlayDelay);
         picture.Play(Clip, 1);
         yield return Wait.While(() => picture.IsPlaying);

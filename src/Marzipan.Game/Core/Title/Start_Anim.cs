@@ -27,7 +27,8 @@ public sealed class Start_Anim : GameComponent
     {
         if (Loading.Instance(world).IsUp) return;
         var load = world.Scenes.LoadInBackground(CastleScene);
-        Loading.Instance(world).Load_ByProgress(() => load.Progress < LoadedEnough ? load.Progress : 1, DontDestory.LoadingSeconds);
+        Loading.Instance(world)
+            .Load_ByProgress(() => load.Progress < LoadedEnough ? load.Progress : 1, DontDestory.LoadingSeconds);
     }
 
     public void OnLogEvent(string evtName) => MyFlurry.Instance(World).LogEvent(evtName);

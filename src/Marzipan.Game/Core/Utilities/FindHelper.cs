@@ -10,5 +10,6 @@ public static class FindHelper
         tf.Parent is { } parent && parent != root && parent.IsWithin(root) ? $"{GetParentPath(parent, root)}{parent.Name}/" : "";
 
     /// <summary>The descendant's component, which is added if it has none.</summary>
-    public static T? FindChild<T>(Node goParent, string goName) where T : Component, new() => goParent.Search(goName)?.GetOrAdd<T>();
+    public static T? FindChild<T>(Node goParent, string goName) where T : Component, new() =>
+        goParent.Search(goName)?.GetOrAdd<T>();
 }

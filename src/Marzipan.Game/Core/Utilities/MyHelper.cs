@@ -47,12 +47,15 @@ public static class MyHelper
         (minX, maxX) = crossings.Count == 0 ? (box.Min.X, box.Max.X) : (crossings.Min(), crossings.Max() - Inset);
     }
 
-    /// <summary>The point of the outline nearest to <paramref name="point"/>; on a tie, the closing edge's or the earlier one's.</summary>
+    /// <summary>
+    /// The point of the outline nearest to <paramref name="point"/>; on a tie, the closing edge's or the earlier one's.
+    /// </summary>
     public static Vector2 pintoToPolygonMinDist(Vector2 point, IReadOnlyList<Vector2> points) =>
         points.Count == 0
             ? new(float.MaxValue)
             : points
-                .Select((corner, index) => pointToLineDist_Point(point, corner, points[(index + points.Count - 1) % points.Count]))
+                .Select((corner, index) =>
+                    pointToLineDist_Point(point, corner, points[(index + points.Count - 1) % points.Count]))
                 .MinBy(nearest => Vector2.Distance(point, nearest));
 
     /// <summary>Where the level line through a point meets the outline; the extreme floats, crossed, when it does not.</summary>

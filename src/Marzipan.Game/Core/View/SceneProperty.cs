@@ -12,7 +12,8 @@ public sealed class SceneProperty : MonoSingleton<SceneProperty>
 
     public new Camera MainCam => _mainCam is { IsDestroyed: false }
         ? _mainCam
-        : _mainCam = SetMainCam_Func?.Invoke() ?? World.MainCamera ?? throw new InvalidOperationException("The scene has no camera.");
+        : _mainCam = SetMainCam_Func?.Invoke() ?? World.MainCamera
+        ?? throw new InvalidOperationException("The scene has no camera.");
 
     public float HalfScreenWidth_World => HalfScreen.X;
 

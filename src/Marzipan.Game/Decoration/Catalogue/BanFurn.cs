@@ -26,8 +26,10 @@ public sealed class BanFurn : MonoSingleton<BanFurn>
         OrderedDictionary<furnitureType, FurnData> rows = [];
         foreach (var (index, line) in text.Trim().Split('\n').Index().Skip(1))
         {
-            if (ReadRow(line.Trim()) is not { } row) throw new ResourceException(TablePath, $"line {index + 1} is not a catalogue row");
-            if (!rows.TryAdd(row.furnType, row)) throw new ResourceException(TablePath, $"line {index + 1} repeats {row.furnType}");
+            if (ReadRow(line.Trim()) is not { } row)
+                throw new ResourceException(TablePath, $"line {index + 1} is not a catalogue row");
+            if (!rows.TryAdd(row.furnType, row))
+                throw new ResourceException(TablePath, $"line {index + 1} repeats {row.furnType}");
         }
 
         return rows;
@@ -59,7 +61,9 @@ public sealed class BanFurn : MonoSingleton<BanFurn>
     public Sprite Painted(Sprite shape, furnitureType furnType, float repeats = 1) => World.Art.Remember((shape, furnType), () =>
         shape.Patterned(GetFloorWallSpr(furnType), 1 / MathF.Max(FurnDataDic[furnType].maskRatio * repeats, 0.1f), Color.White));
 
-    /// <summary>With a window, every picture is drawn in the background, so that no page stalls when it is first opened.</summary>
+    /// <summary>
+    /// With a window, every picture is drawn in the background, so that no page stalls when it is first opened.
+    /// </summary>
     protected override void OnStart()
     {
         if (World.PixelScale is null) return;
@@ -79,7 +83,8 @@ public sealed class BanFurn : MonoSingleton<BanFurn>
     {
         var picture = item.Snapshot();
         var top = MathF.Min(picture.Bounds.Max.Y, item.Require<Collider>().LocalBounds.Max.Y + 0.1f);
-        return picture.Cropped(picture.Bounds with { Max = picture.Bounds.Max with { Y = top } }).FittedTo(new(IconSide), GreatestIconScale);
+        return picture.Cropped(picture.Bounds with { Max = picture.Bounds.Max with { Y = top } })
+            .FittedTo(new(IconSide), GreatestIconScale);
     }
 
     /// <summary>One row of the table.</summary>

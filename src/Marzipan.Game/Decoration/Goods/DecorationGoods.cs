@@ -33,7 +33,8 @@ public sealed class CustomRayOriginVessel : Vessel
 
     public override void HowDoInVessel(Goods inGoods, Vector3 dropPos)
     {
-        var end = Drops.RestingPoint(inGoods, dropPos, this).XY - ((inGoods as ICustomOrigin)?.OriginPoint.LocalXY ?? Vector2.Zero);
+        var end = Drops.RestingPoint(inGoods, dropPos, this)
+            .XY - ((inGoods as ICustomOrigin)?.OriginPoint.LocalXY ?? Vector2.Zero);
         Tween.Replace(ref inGoods.moveX_Tween, inGoods.Node.MoveLocalXTo(end.X, SlideSeconds));
         Tween.Replace(ref inGoods.moveY_Tween, inGoods.Node.MoveLocalYTo(end.Y, SlideSeconds));
     }

@@ -1,6 +1,8 @@
 namespace Marzipan.Game;
 
-/// <summary>Marks the goods that come from the catalogue: the delete tool takes them, and they choose the floor with more care.</summary>
+/// <summary>
+/// Marks the goods that come from the catalogue: the delete tool takes them, and they choose the floor with more care.
+/// </summary>
 public interface IDecorationGoods;
 
 // What sets catalogue goods apart from the others.

@@ -1,6 +1,8 @@
 namespace Marzipan.Game;
 
-/// <summary>The guide for a new player: down the map to the first floor, then a lesson in pulling out a piece and deleting it.</summary>
+/// <summary>
+/// The guide for a new player: down the map to the first floor, then a lesson in pulling out a piece and deleting it.
+/// </summary>
 public sealed class BeginnerLead : MonoSingleton<BeginnerLead>
 {
     private const float TourPause = 2, TourSeconds = 5, HandDelay = 0.5f;
@@ -58,7 +60,8 @@ public sealed class BeginnerLead : MonoSingleton<BeginnerLead>
     }
 
     /// <summary>While the ground cannot be used, the lesson's rug floats wherever it is let go.</summary>
-    public void SetGroundCanUse(bool canUse) => FurnitureGlobal.Instance(World).furnitureSceneGlobal?.ground.SetVesselCanUse(canUse);
+    public void SetGroundCanUse(bool canUse) =>
+        FurnitureGlobal.Instance(World).furnitureSceneGlobal?.ground.SetVesselCanUse(canUse);
 
     /// <summary>The last step: the hand asks for the panel to be closed.</summary>
     public void PointAtFurnitureButton()
@@ -107,7 +110,8 @@ public sealed class BeginnerLead : MonoSingleton<BeginnerLead>
 
     private void Dismiss()
     {
-        foreach (var part in (Node[])[furnitureLeadMask, furnitureLeadMask2, furnitureLeadMask3, furnitureLeadMaskColl, Node]) part.Destroy();
+        foreach (var part in (Node[])[furnitureLeadMask, furnitureLeadMask2, furnitureLeadMask3, furnitureLeadMaskColl, Node])
+            part.Destroy();
     }
 
     private void SetMapCanUse(bool canUse)
@@ -156,7 +160,8 @@ public sealed class BeginnerLead : MonoSingleton<BeginnerLead>
         {
             (hand.Active, hand.XY) = (true, startPos);
             hintHand.HandsDown(0.2f, false);
-            Tween.Replace(ref hintHandMoveTween, hand.MoveTo(endPos.WithZ(hand.Z), seconds).Delayed(HandDelay).Eased(Ease.InOutSine))
+            Tween.Replace(ref hintHandMoveTween,
+                hand.MoveTo(endPos.WithZ(hand.Z), seconds).Delayed(HandDelay).Eased(Ease.InOutSine))
                 .OnComplete(() => hintHand.HandsUp(0.3f, () => hand.Active = false));
             yield return Wait.Seconds(seconds + 2);
         }

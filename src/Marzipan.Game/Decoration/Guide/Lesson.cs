@@ -39,7 +39,9 @@ public sealed class Lead_BanshiFurniture : GameComponent
     }
 }
 
-/// <summary>The lesson's rug. During the guide it cannot be laid down, only deleted; afterwards it is a rug like any other.</summary>
+/// <summary>
+/// The lesson's rug. During the guide it cannot be laid down, only deleted; afterwards it is a rug like any other.
+/// </summary>
 public sealed class Lead_Furniture : Furniture_InGround
 {
     private const float HintDelay = 0.5f;

@@ -68,7 +68,8 @@ public partial class BanshiItem_Furniture
         Rooms.PlayClickSound();
         if (lockType == LockType_Furniture.byCoin) OfferForCoins();
         else if (AdMobRewardedAds.Instance(World) is { Havead: true } rewarded) rewarded.ShowAds(() => UnlockThis());
-        else AdMobInterstitialAds.Instance(World).ShowAds(() => UnlockThis(), () => InsideRewardAd.Instance(World).ShowAds(() => UnlockThis()));
+        else AdMobInterstitialAds.Instance(World)
+            .ShowAds(() => UnlockThis(), () => InsideRewardAd.Instance(World).ShowAds(() => UnlockThis()));
     }
 
     private void OfferForCoins()

@@ -7,7 +7,9 @@ public sealed class ThisGlobal : MonoSingleton<ThisGlobal>
 {
     public const string LockTablePath = "Furniture/LockedFurn";
 
-    /// <summary>Reads the lock table: sections parted by "*", each a heading and then an item on each line, with any price.</summary>
+    /// <summary>
+    /// Reads the lock table: sections parted by "*", each a heading and then an item on each line, with any price.
+    /// </summary>
     public void ReadLockFurniture_First(
         out Dictionary<furnitureType, int> lock_ByCoin_Dic, out List<furnitureType> lock_ByAds_List, out List<furnitureType> lock_Chaye_List)
     {

@@ -19,8 +19,10 @@ public sealed class FloatFurniture : MonoSingleton<FloatFurniture>, IUpdatable
         var (footprint, reach) = (furniture.groundSpaceBounds, SceneProperty.Instance(World).HalfScreenWidth_World);
         var inView = new Vector2(
             FurnitureHitSth.Clamp(footprint.Center.X, Node.X - reach, Node.X + reach),
-            FurnitureHitSth.Clamp(footprint.Center.Y, Castle.FloorHeight + footprint.Extents.Y, Furniture_Ceiling.Height - footprint.Extents.Y));
-        Tween.Replace(ref furniture.move_Tween, furniture.Node.MoveLocalTo(furniture.Node.LocalXY + inView - footprint.Center, 0.5f));
+            FurnitureHitSth.Clamp(footprint.Center.Y, Castle.FloorHeight + footprint.Extents.Y,
+                Furniture_Ceiling.Height - footprint.Extents.Y));
+        Tween.Replace(ref furniture.move_Tween,
+            furniture.Node.MoveLocalTo(furniture.Node.LocalXY + inView - footprint.Center, 0.5f));
         floatFurnitures.Add(furniture);
         if (floatFurnitures.Count > maxCountFloatFurniture) floatFurnitures[0].Delete();
     }

@@ -22,11 +22,13 @@ public sealed class FurnitureDel : GameComponent
     public void HideDelTool(float duration = SlideSeconds)
     {
         if (FurnitureGlobal.Instance(World).furnitureSceneGlobal?.dragedFurnitures.Count > 0) return;
-        Tween.Replace(ref moveXTween, delFurniture_ReTf.MoveAnchoredXTo(anchPosXDef, duration).OnComplete(() => Node.Active = false));
+        Tween.Replace(ref moveXTween,
+            delFurniture_ReTf.MoveAnchoredXTo(anchPosXDef, duration).OnComplete(() => Node.Active = false));
     }
 
     /// <summary>Whether the finger that holds an item is on the tool.</summary>
-    public bool IsUnder(TouchItem item) => FurnitureGlobal.Instance(World).isEditingFurniture && Coll2D.Contains(item.touchPos_W.XY);
+    public bool IsUnder(TouchItem item) =>
+        FurnitureGlobal.Instance(World).isEditingFurniture && Coll2D.Contains(item.touchPos_W.XY);
 
     protected override void OnCreate() => anchPosXDef = delFurniture_ReTf.AnchoredPosition.X;
 
@@ -48,7 +50,9 @@ public sealed class DeleteGesture(TouchItem item)
 
     public FurnitureDel Tool => Banshi_Furniture.Instance(item.World).furnitureDel;
 
-    /// <summary>One step of the drag. While the result is true the item rests on the tool, and must not follow the finger.</summary>
+    /// <summary>
+    /// One step of the drag. While the result is true the item rests on the tool, and must not follow the finger.
+    /// </summary>
     public bool Rests(bool isOverTool)
     {
         if (isOverTool) Tween.Replace(ref glide, item.Node.MoveTo(Tool.Node.XY.WithZ(item.Node.Z), GlideSeconds));

@@ -20,7 +20,8 @@ public sealed class FurnitureHintPanel : MonoSingleton<FurnitureHintPanel>
     }
 
     public void HidePanel() =>
-        Tween.Replace(ref scaleTween, panel.ScaleTo(Vector2.Zero, ScaleSeconds).OnComplete(() => maskBtn.Node.Active = panel.Active = false));
+        Tween.Replace(ref scaleTween,
+            panel.ScaleTo(Vector2.Zero, ScaleSeconds).OnComplete(() => maskBtn.Node.Active = panel.Active = false));
 
     public void ShowFurnitureHintBtn(float duration)
     {
@@ -28,12 +29,14 @@ public sealed class FurnitureHintPanel : MonoSingleton<FurnitureHintPanel>
         SlideButton(-ButtonInset, duration);
     }
 
-    public void HideFurnitureHintBtn(float duration) => SlideButton(ButtonInset, duration).OnComplete(() => furnitureHintBtn.Node.Active = false);
+    public void HideFurnitureHintBtn(float duration) =>
+        SlideButton(ButtonInset, duration).OnComplete(() => furnitureHintBtn.Node.Active = false);
 
     protected override void Reset()
     {
         (maskBtn, panel) = (Node["MaskButton"].Require<Button>(), Node["Panel"]);
-        (hintImg, leftBtn, rightBtn) = (panel["HintImage"].Require<SpriteRenderer>(), panel["lBtn"].Require<Button>(), panel["rBtn"].Require<Button>());
+        (hintImg, leftBtn, rightBtn) =
+            (panel["HintImage"].Require<SpriteRenderer>(), panel["lBtn"].Require<Button>(), panel["rBtn"].Require<Button>());
     }
 
     protected override void OnStart()

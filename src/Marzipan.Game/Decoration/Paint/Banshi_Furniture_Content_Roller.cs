@@ -1,6 +1,8 @@
 namespace Marzipan.Game;
 
-/// <summary>The paint page: a colour picker above the floor patterns or the wallpapers, and two side buttons to choose which.</summary>
+/// <summary>
+/// The paint page: a colour picker above the floor patterns or the wallpapers, and two side buttons to choose which.
+/// </summary>
 public sealed class Banshi_Furniture_Content_Roller : Banshi_Furniture_Content
 {
     private const float normalX = -2.07f, hideX = -0.8f, selectX = -2.45f;
@@ -70,7 +72,8 @@ public class BanFurn_FloorTile : GameComponent
     public void Init()
     {
         var shelf = new EntryShelf(Node, Node.Name, "", (entry, row) =>
-            row.furnType is furnitureType.floorTile_color or furnitureType.wallpaper_color ? AddColorEntry(entry) : AddEntry(entry, false));
+            row.furnType is furnitureType.floorTile_color or furnitureType.wallpaper_color
+                ? AddColorEntry(entry) : AddEntry(entry, false));
         shelf.Fill();
         shelf.ShowEntriesOf(Castle.ActiveScene_Enum);
         Listen(Events.LoadSceneDone, shelf.ShowEntriesOf);

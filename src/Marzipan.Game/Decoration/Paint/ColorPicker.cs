@@ -9,7 +9,8 @@ public sealed class ColorPicker : GameComponent
 
     public ColorSlider HueSlider => Node["HueSlider"].Require<ColorSlider>();
 
-    public Color CurrentColor => Color.Lerp(Color.Black, Color.Lerp(Color.White, Hue(HueSlider.Value.X), BoxSlider.Value.X), BoxSlider.Value.Y);
+    public Color CurrentColor =>
+        Color.Lerp(Color.Black, Color.Lerp(Color.White, Hue(HueSlider.Value.X), BoxSlider.Value.X), BoxSlider.Value.Y);
 
     /// <summary>The pure colour at a share of the way round from red to red.</summary>
     public static Color Hue(float share)
@@ -44,7 +45,8 @@ public sealed class ColorSlider : TouchItem
     public Vector2 Value
     {
         get => (Handle.LocalXY - Area.Min) / Area.Size;
-        set => Handle.LocalXY = Area.Min + Area.Size * Vector2.Clamp(isStrip ? value with { Y = 0.5f } : value, Vector2.Zero, Vector2.One);
+        set => Handle.LocalXY = Area.Min + Area.Size * Vector2.Clamp(isStrip
+            ? value with { Y = 0.5f } : value, Vector2.Zero, Vector2.One);
     }
 
     private Bounds Area => this_Coll2D.LocalBounds;

@@ -31,7 +31,8 @@ public class BanShiItem_FloorTile : BanshiItem_Toy
     private void CreateEffect()
     {
         if (!Node.IsShown) return;
-        Pool.CreateObject(Panel.colorPickEffectObj, colorPicker!.BoxSlider.Handle.Position, Node).Require<BanFurn_ColorPickEffect>().PlayAnim();
+        Pool.CreateObject(Panel.colorPickEffectObj, colorPicker!.BoxSlider.Handle.Position, Node)
+            .Require<BanFurn_ColorPickEffect>().PlayAnim();
     }
 }
 

@@ -61,7 +61,8 @@ public sealed class Roller_F : TouchItem
     {
         var under = isReadyDel
             ? null
-            : World.Colliders.At(Node.XY).Select(hit => hit.Node.Get<SceneRoller>()).FirstOrDefault(surface => surface?.rollerType == hitRollerType);
+            : World.Colliders.At(Node.XY).Select(hit => hit.Node.Get<SceneRoller>())
+            .FirstOrDefault(surface => surface?.rollerType == hitRollerType);
         if (under != hitFloorTile)
         {
             hitFloorTile?.ExitHandle();

@@ -2,7 +2,9 @@ namespace Marzipan.Game;
 
 public enum RollerType { floorTile, wallpaper }
 
-/// <summary>A wall or a floor that can be painted. A roller previews its pattern in a circle, which spreads when it is let go.</summary>
+/// <summary>
+/// A wall or a floor that can be painted. A roller previews its pattern in a circle, which spreads when it is let go.
+/// </summary>
 public sealed class SceneRoller : GameComponent
 {
     private const float PreviewRadius = 0.8f, SpreadRadius = 20, SpreadSeconds = 1;

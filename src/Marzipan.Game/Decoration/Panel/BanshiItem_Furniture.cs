@@ -25,14 +25,16 @@ public partial class BanshiItem_Furniture : TouchItem
 
     public void InitBase(BanFurn.FurnData furnData)
     {
-        (row, furnitureType, siteType, alighAtBottom) = (furnData, furnData.furnType, furnData.furnSitType, furnData.isAlighButtom);
+        (row, furnitureType, siteType, alighAtBottom) =
+            (furnData, furnData.furnType, furnData.furnSitType, furnData.isAlighButtom);
         MyOnTouchDown.Add(TouchDown);
         MyOnTouchUp.Add(TouchUp);
         MyOnTouchClick.Add(TouchClick);
         Init(furnData);
     }
 
-    public virtual void Init(BanFurn.FurnData furnData) => Picture.Sprite = BanFurn.Instance(World).GetBanFurnRollerSpr(furnitureType);
+    public virtual void Init(BanFurn.FurnData furnData) =>
+        Picture.Sprite = BanFurn.Instance(World).GetBanFurnRollerSpr(furnitureType);
 
     public override bool IsHitUI(Vector2 screenPos) => !ignoreUI && !Panel.ShowsPageAt(screenPos);
 
@@ -78,7 +80,8 @@ public partial class BanshiItem_Furniture : TouchItem
         toy_TC = null;
         if (IsLocked) return;
         MoveCam.Instance(World).SetCanUse(false);
-        if (canDrag) toy_TC = Pool.CreateObject(Furniture_Obj, FurnitureSceneGlobal.Wings, Castle.ActiveScene_Tf).Require<TouchItem>();
+        if (canDrag)
+            toy_TC = Pool.CreateObject(Furniture_Obj, FurnitureSceneGlobal.Wings, Castle.ActiveScene_Tf).Require<TouchItem>();
     }
 
     private void ToyTCDrag(TouchItem item)

@@ -21,7 +21,8 @@ public sealed partial class Banshi_Furniture
     public void SetFurnTitleAnchorPos(Dictionary<string, Vector2> posDic)
     {
         foreach (var page in furnitureContent)
-            if (posDic.TryGetValue(page.Node.Name, out var saved)) page.tfRect.AnchoredPosition = new(0, saved.Y / Sprite.PixelsPerUnit);
+            if (posDic.TryGetValue(page.Node.Name, out var saved))
+                page.tfRect.AnchoredPosition = new(0, saved.Y / Sprite.PixelsPerUnit);
     }
 
     /// <summary>The answer of the ad pop-up: the entries that it offered go back to their pages, unlocked or not.</summary>
@@ -45,7 +46,8 @@ public sealed partial class Banshi_Furniture
     public IEnumerator<Wait> ShowCoinAni(TextRenderer coinText, int coinValue, int changeCount, float spaceTime, float delayTime)
     {
         yield return Wait.Seconds(delayTime);
-        if (!int.TryParse(coinText.Text, out var start) && coinText.Text != "") World.Log.Warning($"\"{coinText.Text}\" is not a number of coins.");
+        if (!int.TryParse(coinText.Text, out var start) && coinText.Text != "")
+            World.Log.Warning($"\"{coinText.Text}\" is not a number of coins.");
         for (var step = 1; step <= changeCount; step++)
         {
             coinText.Text = $"{(int)float.Lerp(start, coinValue, (float)step / changeCount)}";

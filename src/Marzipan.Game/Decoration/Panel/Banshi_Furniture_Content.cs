@@ -25,7 +25,8 @@ public class Banshi_Furniture_Content : GameComponent
         foreach (var entry in Node.GetAllBelow<BanshiItem_Furniture>(includeInactive: true))
         {
             if (Save.DataInfo.lock_ByCoin_Dic.ContainsKey(entry.furnitureType)) entry.LockThis(LockType_Furniture.byCoin);
-            else if (Settings.AdsEnabled && Save.DataInfo.lock_ByAds_List.Contains(entry.furnitureType)) entry.LockThis(LockType_Furniture.byAds);
+            else if (Settings.AdsEnabled && Save.DataInfo.lock_ByAds_List.Contains(entry.furnitureType))
+                entry.LockThis(LockType_Furniture.byAds);
         }
     }
 
@@ -85,12 +86,14 @@ public sealed class EntryShelf(Node grid, string page, string everyFloor, Func<N
         grid.Require<Grid>().Arrange();
     }
 
-    private static bool IsShowpiece(BanFurn.FurnData row) => row.furnType is >= furnitureType.keting_064 and <= furnitureType.keting_069;
+    private static bool IsShowpiece(BanFurn.FurnData row) =>
+        row.furnType is >= furnitureType.keting_064 and <= furnitureType.keting_069;
 
     private Node MakeEntry(BanFurn.FurnData row)
     {
         var size = grid.Require<Grid>().Cell - new Vector2(Gap);
-        var entry = grid.World.Instantiate(Banshi_Furniture.Instance(grid.World).banFurnTemp, grid).Named($"{row.furnType}").Sized(size.X, size.Y);
+        var entry = grid.World.Instantiate(Banshi_Furniture.Instance(grid.World).banFurnTemp, grid).Named($"{row.furnType}")
+            .Sized(size.X, size.Y);
         entry.Require<SpriteRenderer>().Size = size;
         entry.AddBox(Bounds.Around(Vector2.Zero, size + new Vector2(Gap)));
         addEntry(entry, row).InitBase(row);

@@ -1,6 +1,8 @@
 namespace Marzipan.Game;
 
-/// <summary>A piece from the catalogue. While the child is decorating it is outlined and can be dragged; otherwise it is fixed.</summary>
+/// <summary>
+/// A piece from the catalogue. While the child is decorating it is outlined and can be dragged; otherwise it is fixed.
+/// </summary>
 public class Furniture : TouchItem, ISortingOrder
 {
     public const int DragOrder = 320;
@@ -27,7 +29,8 @@ public class Furniture : TouchItem, ISortingOrder
         {
             field = value;
             // Saves find a character's seat by its path, which must tell two pieces of one item apart.
-            if (!value.IsEmpty) Node.Name = FormattableString.Invariant($"{furnitureType}@{value.Center.X:0.00},{value.Center.Y:0.00}");
+            if (!value.IsEmpty)
+                Node.Name = FormattableString.Invariant($"{furnitureType}@{value.Center.X:0.00},{value.Center.Y:0.00}");
         }
     }
 
@@ -223,7 +226,8 @@ public class Furniture : TouchItem, ISortingOrder
         });
         Listen(Events.GetMyData, () =>
         {
-            if (Rooms.nextSceneName == SceneNameType.SelectRoom && Rooms.lastSceneName == nowSceneType) createTexture.DestroyBorder();
+            if (Rooms.nextSceneName == SceneNameType.SelectRoom && Rooms.lastSceneName == nowSceneType)
+                createTexture.DestroyBorder();
         });
     }
 

@@ -10,7 +10,8 @@ public sealed class FurnitureHitSth : MonoSingleton<FurnitureHitSth>
     private const int RugOrder = -5;
 
     /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/> it accepts crossed limits.</summary>
-    public static float Clamp(float value, float least, float greatest) => value < least ? least : value > greatest ? greatest : value;
+    public static float Clamp(float value, float least, float greatest) =>
+        value < least ? least : value > greatest ? greatest : value;
 
     public void HitGround(Furniture dropFurniture, Vessel targetVessel)
     {
@@ -63,16 +64,19 @@ public sealed class FurnitureHitSth : MonoSingleton<FurnitureHitSth>
         else if (!Corners(end).All(corner => IsInside(corner, area))) return false;
 
         Settle(dropFurniture, targetVessel, end);
-        HitSth.Instance(World).SortingGoods(targetVessel, (end.Center with { Y = end.Min.Y } - targetVessel.Node.XY).WithZ(0), dropFurniture);
+        HitSth.Instance(World)
+            .SortingGoods(targetVessel, (end.Center with { Y = end.Min.Y } - targetVessel.Node.XY).WithZ(0), dropFurniture);
         return true;
     }
 
-    private static List<Vector2> PolygonOf(Vessel site) => [.. site.Node.Children.Take(site.pointCount).Select(point => point.XY)];
+    private static List<Vector2> PolygonOf(Vessel site) =>
+        [.. site.Node.Children.Take(site.pointCount).Select(point => point.XY)];
 
     private static Vector2[] Corners(Bounds box) => [box.Min, box.Max, new(box.Min.X, box.Max.Y), new(box.Max.X, box.Min.Y)];
 
     private static Vector2[] SideMiddles(Bounds box) =>
-        [box.Center with { X = box.Min.X }, box.Center with { X = box.Max.X }, box.Center with { Y = box.Min.Y }, box.Center with { Y = box.Max.Y }];
+        [box.Center with { X = box.Min.X }, box.Center with { X = box.Max.X }, box.Center with { Y = box.Min.Y },
+            box.Center with { Y = box.Max.Y }];
 
     private static bool IsInside(Vector2 point, List<Vector2> area) =>
         MyHelper.IsInPolygon(point, area) || Vector2.Distance(point, MyHelper.pintoToPolygonMinDist(point, area)) <= Tolerance;
@@ -91,9 +95,11 @@ public sealed class FurnitureHitSth : MonoSingleton<FurnitureHitSth>
     /// <summary>The top middle of a box, brought into the room and into an area.</summary>
     private Vector2 TopInside(List<Vector2> area, Bounds box, float leastY)
     {
-        Vector2 InRoom(Vector2 point, float least) => new(Clamp(point.X, Castle.leftRange!.X, Castle.rightDownRange!.X), MathF.Max(point.Y, least));
+        Vector2 InRoom(Vector2 point, float least) =>
+            new(Clamp(point.X, Castle.leftRange!.X, Castle.rightDownRange!.X), MathF.Max(point.Y, least));
         var top = InRoom(box.Center with { Y = box.Max.Y }, leastY);
-        return InRoom(MyHelper.IsInPolygon(top, area) ? top : MyHelper.pintoToPolygonMinDist(top, area), Castle.FloorHeight + box.Height);
+        return InRoom(MyHelper.IsInPolygon(top, area)
+            ? top : MyHelper.pintoToPolygonMinDist(top, area), Castle.FloorHeight + box.Height);
     }
 
     private Tween Settle(Furniture piece, Vessel site, Bounds end)

@@ -27,11 +27,14 @@ public sealed class Room : MonoSingleton<Room>
             along.AddRange((way.Up, owner), (way.Down, owner));
         }
 
-        var moves = across.SelectMany(x => along.Where(y => y.Owner != x.Owner).Select(y => new Vector2(x.Step, y.Step))).Distinct();
-        return [.. moves.Where(move => ways.TrueForAll(way => way.IsMetBy(move)) && canPlace(placed, current, move)).OrderBy(move => move.LengthSquared())];
+        var moves = across.SelectMany(x =>
+            along.Where(y => y.Owner != x.Owner).Select(y => new Vector2(x.Step, y.Step))).Distinct();
+        return [.. moves.Where(move => ways.TrueForAll(way => way.IsMetBy(move)) && canPlace(placed, current, move))
+            .OrderBy(move => move.LengthSquared())];
     }
 
-    private static bool canPlace(List<Bounds> placed, Bounds bounds, Vector2 moved) => !placed.Exists(bounds.Moved(moved).Intersects);
+    private static bool canPlace(List<Bounds> placed, Bounds bounds, Vector2 moved) =>
+        !placed.Exists(bounds.Moved(moved).Intersects);
 
     /// <summary>The four steps that take one box just out of another.</summary>
     private readonly struct MovePolicy(Bounds box, Bounds hit)

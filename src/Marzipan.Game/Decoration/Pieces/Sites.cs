@@ -25,7 +25,8 @@ public class Furniture_OnGround : Furniture
         base.OnCreate();
         if (ground_Vessel.canPutBack) return;
         var furnitureGroundSpace_Bounds = groundSpace_Coll2D.LocalBounds;
-        var furnitureWhole_Bounds = this_Coll2D.LocalBounds.Moved(-groundSpace_Coll2D.Node.LocalXY).Union(furnitureGroundSpace_Bounds);
+        var furnitureWhole_Bounds = this_Coll2D.LocalBounds.Moved(-groundSpace_Coll2D.Node.LocalXY)
+            .Union(furnitureGroundSpace_Bounds);
         onShowBorder.Add(() => groundSpace_Coll2D.Cover(furnitureGroundSpace_Bounds));
         onHideBorder.Add(() => groundSpace_Coll2D.Cover(furnitureWhole_Bounds));
     }

@@ -12,7 +12,8 @@ public sealed partial class Character
 
     public Puppet face_UAC => field ??= Node["Head"].GetBelow<Puppet>()!;
 
-    public CharacterFace GetNowFace() => Enum.TryParse(face_UAC.LastClipName, out CharacterFace face) ? face : CharacterFace.moren;
+    public CharacterFace GetNowFace() =>
+        Enum.TryParse(face_UAC.LastClipName, out CharacterFace face) ? face : CharacterFace.moren;
 
     /// <summary>Shows a face until further notice, and returns the length of its clip.</summary>
     public float ChangeFace(CharacterFace face)
@@ -40,7 +41,8 @@ public sealed partial class Character
     /// <summary>Beams for a moment, unless it is asleep.</summary>
     public void Cheer(float seconds = 1)
     {
-        if (GetNowFace() != CharacterFace.shui) ChangeFaceAMinites(CharacterFace.kaixin, seconds, () => ChangeFace(CharacterFace.moren));
+        if (GetNowFace() != CharacterFace.shui)
+            ChangeFaceAMinites(CharacterFace.kaixin, seconds, () => ChangeFace(CharacterFace.moren));
     }
 
     public void SetFaceCanChanged(bool canChange) => canChangeFace = canChange;

@@ -1,6 +1,8 @@
 namespace Marzipan.Game;
 
-/// <summary>A child of the castle: a figure that swings its limbs, breathes, makes faces and wears clothes. This file: its body.</summary>
+/// <summary>
+/// A child of the castle: a figure that swings its limbs, breathes, makes faces and wears clothes. This file: its body.
+/// </summary>
 public sealed partial class Character : Figure
 {
     private const float SwingSeconds = 0.2f;
@@ -8,7 +10,9 @@ public sealed partial class Character : Figure
     private const float SeatedLegs = 20;
     private const float DeepestBreath = 1.03f;
 
-    /// <summary>The cape hangs from the character's root, but its place is measured from the body like the other pieces'.</summary>
+    /// <summary>
+    /// The cape hangs from the character's root, but its place is measured from the body like the other pieces'.
+    /// </summary>
     private const float CapeRaise = 1.015f;
 
     private Vector2 last_V3;
@@ -42,7 +46,8 @@ public sealed partial class Character : Figure
         idleScaleTween?.Kill();
         Breathe(1);
         if (!toPlay) return;
-        idleScaleTween = Node.Tween(() => 1, Breathe, DeepestBreath, World.Random.Between(1.3f, 1.7f)).Delayed(delay).Eased(Ease.InOutSine).Yoyo();
+        idleScaleTween = Node.Tween(() => 1, Breathe, DeepestBreath, World.Random.Between(1.3f, 1.7f)).Delayed(delay)
+            .Eased(Ease.InOutSine).Yoyo();
     }
 
     public override void MouseDown()
@@ -129,7 +134,8 @@ public sealed partial class Character : Figure
     {
         var (dx, dy) = (moved.X, moved.Y);
         TurnFreeArms(Math.Clamp(200 * dy - 100 * dx, -90, 45), Math.Clamp(-200 * dy - 100 * dx, -45, 90), SwingSeconds);
-        if (!WearsDress) TurnLegs(Math.Clamp(-80 * dx + 130 * dy, -80, 80), Math.Clamp(-80 * dx - 130 * dy, -80, 80), SwingSeconds);
+        if (!WearsDress)
+            TurnLegs(Math.Clamp(-80 * dx + 130 * dy, -80, 80), Math.Clamp(-80 * dx - 130 * dy, -80, 80), SwingSeconds);
     }
 
     private void TurnFreeArms(float left, float right, float seconds)

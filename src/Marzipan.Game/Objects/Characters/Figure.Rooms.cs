@@ -27,7 +27,8 @@ public abstract partial class Figure
         World.Log.Info($"{Node.Parent?.Name}***{Node.Name}");
         Node.Parent?.GetAbove<ICharaVessel_LoadScene>()?.BackBan(this);
         SetCanDrag(true);
-        var marker = World.Instantiate(World.Templates[CharacterPoint.TemplatePath], Node.Position, Node.Parent).Require<CharacterPoint>();
+        var marker = World.Instantiate(World.Templates[CharacterPoint.TemplatePath], Node.Position, Node.Parent)
+            .Require<CharacterPoint>();
         Castle.characterPoints[Castle.ActiveScene_Enum].Add(marker);
         Record(marker);
 
@@ -59,7 +60,8 @@ public abstract partial class Figure
 
     protected virtual void Restore(CharacterPoint marker)
     {
-        (ThisSortingOrder, parentVessel, isInMiniPlay) = (marker.sortingOrder, marker.parentVessel, marker.parentVessel is MiniPlayVessel);
+        (ThisSortingOrder, parentVessel, isInMiniPlay) =
+            (marker.sortingOrder, marker.parentVessel, marker.parentVessel is MiniPlayVessel);
         (Node.LocalAngle, Node.LocalScale) = (marker.Node.LocalAngle, marker.Node.LocalScale);
         if (parentVessel is not null) RememberVessel(parentVessel);
         if (isInMiniPlay) SetHandy(false);

@@ -1,6 +1,8 @@
 namespace Marzipan.Game;
 
-/// <summary>Anyone who lives in the tray and can be taken into the rooms: a character or a pet. This file: being carried.</summary>
+/// <summary>
+/// Anyone who lives in the tray and can be taken into the rooms: a character or a pet. This file: being carried.
+/// </summary>
 public abstract partial class Figure : Goods, IChara, ICharaVesselPar, IHaveMultVessel
 {
     /// <summary>How far up a finger must pull before a figure leaves the tray.</summary>
@@ -104,7 +106,8 @@ public abstract partial class Figure : Goods, IChara, ICharaVesselPar, IHaveMult
     /// binned, and whoever stood on it would be lost.
     /// </summary>
     public override Vessel? VesselOpenTo(RayHit hit) =>
-        base.VesselOpenTo(hit) is { } vessel && (vessel is CanInWater_Vessel || vessel.Node.GetAbove<Goods>() is null) ? vessel : null;
+        base.VesselOpenTo(hit) is { } vessel && (vessel is CanInWater_Vessel || vessel.Node.GetAbove<Goods>() is null)
+            ? vessel : null;
 
     public override void DropInGroundLine(Vector2 rayOrigin)
     {
@@ -125,8 +128,10 @@ public abstract partial class Figure : Goods, IChara, ICharaVesselPar, IHaveMult
         base.Reset();
         hitTitles =
         [
-            _MyTitleEnum.ground, _MyTitleEnum.groundVessel, _MyTitleEnum.rock, _MyTitleEnum.chair, _MyTitleEnum.justCharacter, _MyTitleEnum.door,
-            _MyTitleEnum.ground_mini, _MyTitleEnum.groundVessel_mini, _MyTitleEnum.rock_mini, _MyTitleEnum.chair_mini, _MyTitleEnum.justCharacter_mini,
+            _MyTitleEnum.ground, _MyTitleEnum.groundVessel, _MyTitleEnum.rock, _MyTitleEnum.chair, _MyTitleEnum.justCharacter,
+            _MyTitleEnum.door,
+            _MyTitleEnum.ground_mini, _MyTitleEnum.groundVessel_mini, _MyTitleEnum.rock_mini, _MyTitleEnum.chair_mini,
+            _MyTitleEnum.justCharacter_mini,
         ];
         (ignoreUI, canMove) = (true, false);
     }
@@ -188,7 +193,8 @@ public abstract partial class Figure : Goods, IChara, ICharaVesselPar, IHaveMult
     private void SetHandy(bool handy)
     {
         foreach (var point in charaVessels)
-            if (point.Mytitle is _MyTitleEnum.characters_Tou or _MyTitleEnum.characters_body or _MyTitleEnum.characters_hand) point.SetVesselCanUse(handy);
+            if (point.Mytitle is _MyTitleEnum.characters_Tou or _MyTitleEnum.characters_body or _MyTitleEnum.characters_hand)
+                point.SetVesselCanUse(handy);
     }
 
     private void KeepWhileInTray(Goods item)

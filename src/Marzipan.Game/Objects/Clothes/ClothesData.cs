@@ -13,7 +13,8 @@ public sealed class SerClothesData
 {
     public Dictionary<string, ClothesData> AllClothesData = [];
 
-    public static SerClothesData Parse(string json) => JsonSerializer.Deserialize(json, ClothesJson.Default.SerClothesData) ?? new();
+    public static SerClothesData Parse(string json) =>
+        JsonSerializer.Deserialize(json, ClothesJson.Default.SerClothesData) ?? new();
 
     public string ToJson() => JsonSerializer.Serialize(this, ClothesJson.Default.SerClothesData) + "\n";
 }
@@ -47,6 +48,7 @@ public sealed class ClothesSavePos : MonoSingleton<ClothesSavePos>
     }
 }
 
-[JsonSourceGenerationOptions(IncludeFields = true, WriteIndented = true, NewLine = "\n", UseStringEnumConverter = true, Converters = [typeof(Vector2Converter)])]
+[JsonSourceGenerationOptions(IncludeFields = true, WriteIndented = true, NewLine = "\n", UseStringEnumConverter = true,
+    Converters = [typeof(Vector2Converter)])]
 [JsonSerializable(typeof(SerClothesData))]
 internal sealed partial class ClothesJson : JsonSerializerContext;

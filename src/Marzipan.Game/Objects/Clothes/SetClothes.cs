@@ -21,7 +21,8 @@ public sealed class SetClothes : GameComponent
     public WardrobeClothes_CharacterLike? Setclothes => Node.Get<WardrobeClothes_CharacterLike>();
 
     public bool Fits(string outfit) =>
-        Setclothes is not { justdress: true } || !(Castle.GetClothesSpr(Outfit(outfit).clothesPosDic[BodyEnum.CLLeg].sprName)?.PixelSize.Y >= LongLeg);
+        Setclothes is not { justdress: true }
+            || !(Castle.GetClothesSpr(Outfit(outfit).clothesPosDic[BodyEnum.CLLeg].sprName)?.PixelSize.Y >= LongLeg);
 
     public void ChangeClothes(string? clothesName)
     {

@@ -20,7 +20,8 @@ public class UndressedClothes : Goods
     public static UndressedClothes Create(World world, string outfit, Vector3 position)
     {
         var castle = MyGlobal.Instance(world);
-        var loose = GameObjectPool.Instance(world).CreateObject(PoolKey, castle.floorClothes, position, 0, castle.ActiveScene_Tf).Require<UndressedClothes>();
+        var loose = GameObjectPool.Instance(world).CreateObject(PoolKey, castle.floorClothes, position, 0, castle.ActiveScene_Tf)
+            .Require<UndressedClothes>();
         loose.Node.LocalScale = Vector2.One;
         loose.wasInVessels.Clear();
         loose.SetClothes(outfit);
@@ -31,7 +32,8 @@ public class UndressedClothes : Goods
     {
         this.clothesName = clothesName;
         var folded = Node.GetOrAdd<SpriteRenderer>().Sprite = Castle.GetClothesSpr(clothesName + "_hold");
-        Node.Require<BoxCollider>().Cover(Bounds.Around(folded!.Bounds.Center, Vector2.Max(folded.Bounds.Size, new(Authoring.LeastHitSide))));
+        Node.Require<BoxCollider>()
+            .Cover(Bounds.Around(folded!.Bounds.Center, Vector2.Max(folded.Bounds.Size, new(Authoring.LeastHitSide))));
     }
 
     public override void InitAll()
@@ -78,7 +80,8 @@ public class UndressedClothes : Goods
 
     private bool CanDress(SetClothes slot) =>
         slot is { canUse: true, forHitPoint: { } body } && slot.Node.Name != clothesName
-        && Vector2.Distance(this_Coll2D.Bounds.Center, body.XY) < HitSth.hitCharaVesselDis[_MyTitleEnum.characters_body] && slot.Fits(clothesName);
+        && Vector2.Distance(this_Coll2D.Bounds.Center, body.XY) < HitSth.hitCharaVesselDis[_MyTitleEnum.characters_body]
+        && slot.Fits(clothesName);
 
     private void Dress(SetClothes slot)
     {

@@ -49,7 +49,8 @@ public sealed class OnGroundFurniture_GroundVessel : Vessel
     }
 
     public override Vector3 GetEndPosInVessel(Goods inGoods, Vector3 dropPos) =>
-        Floor is { } floor ? Drops.RestingPoint(inGoods, InFront(dropPos), floor) + floor.Node.Position - Node.Position : Vector3.Zero;
+        Floor is { } floor
+            ? Drops.RestingPoint(inGoods, InFront(dropPos), floor) + floor.Node.Position - Node.Position : Vector3.Zero;
 
     protected override void Reset() => Mytitle = _MyTitleEnum.groundVessel;
 

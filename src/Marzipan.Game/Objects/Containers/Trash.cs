@@ -22,13 +22,15 @@ public class Trash : Vessel
         inGoods.SetCanDrag(false);
         inGoods.KillTweens();
         var (item, mouth) = (inGoods.Node, Node.Children[0].XY);
-        inGoods.moveY_Tween = item.Sequence().Then(item.MoveYTo(mouth.Y + LidLift, 0.3f)).Then(item.MoveYTo(mouth.Y, 0.2f).Eased(Ease.InQuad));
+        inGoods.moveY_Tween = item.Sequence().Then(item.MoveYTo(mouth.Y + LidLift, 0.3f))
+            .Then(item.MoveYTo(mouth.Y, 0.2f).Eased(Ease.InQuad));
         inGoods.moveX_Tween = item.MoveXTo(mouth.X, 0.5f);
         // Not one of the item's own handles: nothing may stop the bin halfway and leave the item untouchable.
         item.ScaleTo(0, 0.5f).Delayed(0.3f).OnComplete(() => Swallow(inGoods));
     }
 
-    protected override void Reset() => (Mytitle, pointCount, putInEase, onlyInclude) = (_MyTitleEnum.trash, 1, Ease.OutCubic, true);
+    protected override void Reset() =>
+        (Mytitle, pointCount, putInEase, onlyInclude) = (_MyTitleEnum.trash, 1, Ease.OutCubic, true);
 
     protected override void OnStart()
     {

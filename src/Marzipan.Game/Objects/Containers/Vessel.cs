@@ -25,7 +25,8 @@ public class Vessel : MyTitle
     public Collider? this_Coll2D => field ??= Node.Get<Collider>();
 
     /// <summary>The items it has counted in, oldest first. One that is still regrowing here is not yet among them.</summary>
-    public IEnumerable<Goods> Contents => Holder.Children.Select(child => child.Get<Goods>()).OfType<Goods>().Where(goods => goods.parentVessel == this);
+    public IEnumerable<Goods> Contents =>
+        Holder.Children.Select(child => child.Get<Goods>()).OfType<Goods>().Where(goods => goods.parentVessel == this);
 
     /// <summary>The node that the items hang from.</summary>
     protected virtual Node Holder => Node;
@@ -41,12 +42,14 @@ public class Vessel : MyTitle
             return null;
         }
         var oldest = Contents.FirstOrDefault();
-        if (oldest is null) World.Log.Error($"获取第一个Goods失败，检查itemCount是否正确  childCount: {Node.Children.Count}  itemCount: {itemCount}");
+        if (oldest is null)
+            World.Log.Error($"获取第一个Goods失败，检查itemCount是否正确  childCount: {Node.Children.Count}  itemCount: {itemCount}");
         return oldest;
     }
 
     public virtual bool CanInVessel(Goods inGoods) =>
-        inGoods.hitTitles.Contains(Mytitle) && IsLargeEnoughFor(inGoods) && (canOverride || maxCount == Unlimited || itemCount < maxCount);
+        inGoods.hitTitles.Contains(Mytitle) && IsLargeEnoughFor(inGoods)
+            && (canOverride || maxCount == Unlimited || itemCount < maxCount);
 
     /// <summary>Whether the item is within this container's size limits, if it has any.</summary>
     public bool IsLargeEnoughFor(Goods inGoods)

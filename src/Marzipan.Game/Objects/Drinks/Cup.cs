@@ -1,6 +1,8 @@
 namespace Marzipan.Game;
 
-/// <summary>A cup. It can hold each drink for which it has a child named "water_" and that drink, and is drunk in passing.</summary>
+/// <summary>
+/// A cup. It can hold each drink for which it has a child named "water_" and that drink, and is drunk in passing.
+/// </summary>
 public class Cup : Goods
 {
     public const string DrinkPrefix = "water_";
@@ -10,7 +12,8 @@ public class Cup : Goods
 
     public FoodTitle FoodTitle => field ??= Node.Require<FoodTitle>();
 
-    private IEnumerable<Node> Drinks => Node.Children.Where(child => child.Name.StartsWith(DrinkPrefix, StringComparison.Ordinal));
+    private IEnumerable<Node> Drinks =>
+        Node.Children.Where(child => child.Name.StartsWith(DrinkPrefix, StringComparison.Ordinal));
 
     /// <summary>Fills the cup with a drink, or empties it when none is named.</summary>
     public void ChangeCupState(string? waterName)

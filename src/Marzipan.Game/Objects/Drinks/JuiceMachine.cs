@@ -47,7 +47,8 @@ public sealed class JuiceMachine : Vessel
     private void Puff() => Pool.CreateObject(Castle.Smoke_Food, Node.Position, Castle.ActiveScene_Tf);
 
     /// <summary>How one juice looks in the machine, in the jug and as it is poured.</summary>
-    public sealed record JuiceInfo(JuiceFruitType juiceFruitType, Sprite mechineJuiceSpr, Sprite kettleJuiceSpr, Color juiceColor);
+    public sealed record JuiceInfo(JuiceFruitType juiceFruitType, Sprite mechineJuiceSpr, Sprite kettleJuiceSpr,
+        Color juiceColor);
 }
 
 /// <summary>Makes a food one that the juicer takes.</summary>

@@ -29,7 +29,8 @@ public sealed partial class HitSth
     private static Vessel? ChooseGround(Goods goods, Vector2 origin, List<Vessel> grounds)
     {
         if (grounds is [] or [{ Mytitle: _MyTitleEnum.ground }, ..]) return grounds.FirstOrDefault();
-        var patches = grounds.Where(ground => ground.Mytitle == _MyTitleEnum.groundVessel).OrderByDescending(patch => patch.Node.Z).ToList();
+        var patches = grounds.Where(ground => ground.Mytitle == _MyTitleEnum.groundVessel)
+            .OrderByDescending(patch => patch.Node.Z).ToList();
         return patches.Where((patch, index) =>
         {
             var end = patch.GetEndPosInVessel(goods, origin.WithZ(0)).XY + patch.Node.XY;

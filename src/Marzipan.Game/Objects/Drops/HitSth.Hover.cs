@@ -29,7 +29,8 @@ public sealed partial class HitSth
     {
         if (!stuff.hitCharaTitles.Contains(_MyTitleEnum.characters_hand)) return;
         var other = target_Tf.Parent?.Find(target_Tf.Name == "LArm" ? "RArm" : "LArm") ?? target_Tf;
-        var nearer = Vector2.Distance(target_Tf.XY, stuff.Node.XY) < Vector2.Distance(other.XY, stuff.Node.XY) ? target_Tf : other;
+        var nearer = Vector2.Distance(target_Tf.XY, stuff.Node.XY) < Vector2.Distance(other.XY, stuff.Node.XY)
+            ? target_Tf : other;
         nearer.Require<CharaVessel>().PutInVessel(stuff);
     }
 

@@ -39,7 +39,9 @@ public sealed partial class HitSth
         return local.WithZ(inGoods.Node.LocalZ);
     }
 
-    /// <summary>The resting height in an area: its far edge from above (true), the drop's own inside, its near edge from below.</summary>
+    /// <summary>
+    /// The resting height in an area: its far edge from above (true), the drop's own inside, its near edge from below.
+    /// </summary>
     public bool GreaterThan2Point(Vector3 dragPos, MyTitle itemTitle, out float yGround)
     {
         var points = itemTitle.SurfacePoints;
@@ -97,7 +99,8 @@ public sealed partial class HitSth
 
     /// <summary>Grows an item from nothing and lets it drop into its place.</summary>
     public void RebuildAnim(Goods goods, Action? onDone) => RebuildAnim_JustScale(goods, () => Tween.Replace(
-        ref goods.moveY_Tween, goods.Node.MoveLocalYTo(goods.Node.LocalY - RegrowHeight, 0.3f).Eased(Ease.OutBounce).OnComplete(onDone)));
+        ref goods.moveY_Tween,
+            goods.Node.MoveLocalYTo(goods.Node.LocalY - RegrowHeight, 0.3f).Eased(Ease.OutBounce).OnComplete(onDone)));
 
     private static float RestingX(Goods goods, Vector2 dropPos, Vessel vessel)
     {

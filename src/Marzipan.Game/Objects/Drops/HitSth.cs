@@ -44,7 +44,8 @@ public sealed partial class HitSth : MonoSingleton<HitSth>
             else if (!pastFloor) near.Add(vessel);
         }
 
-        return direct.Where(vessel => vessel.maxCount != 0).OrderByDescending(vessel => goods.hitTitles.LastIndexOf(vessel.Mytitle))
+        return direct.Where(vessel => vessel.maxCount != 0)
+            .OrderByDescending(vessel => goods.hitTitles.LastIndexOf(vessel.Mytitle))
             .Concat(near.Where(vessel => !vessel.onlyInclude || vessel.maxCount == 0))
             .FirstOrDefault(vessel => vessel.CanInVessel(goods));
     }
@@ -58,10 +59,13 @@ public sealed partial class HitSth : MonoSingleton<HitSth>
         lastTfGoods.HitVessel(dropPos.XY);
     }
 
-    /// <summary>Drops something that a figure has lost a little way towards the room's middle, and not into the figure's own seat.</summary>
+    /// <summary>
+    /// Drops something that a figure has lost a little way towards the room's middle, and not into the figure's own seat.
+    /// </summary>
     public void ThrowAside(Goods goods, Node figure, float distance)
     {
-        if (figure.Parent?.GetAbove<Vessel>() is { maxCount: > 0 } seat && seat.itemCount >= seat.maxCount) goods.RememberVessel(seat);
+        if (figure.Parent?.GetAbove<Vessel>() is { maxCount: > 0 } seat && seat.itemCount >= seat.maxCount)
+            goods.RememberVessel(seat);
         LastTfReInVessel(goods, new(goods.Node.X + (goods.Node.X > 0 ? -distance : distance), figure.Y, 0));
     }
 

@@ -7,7 +7,8 @@ public sealed class MyGroundLine : MonoSingleton<MyGroundLine>
 
     /// <summary>The height of the floor under a point; the point's own when there is none.</summary>
     public float PointFromGround(Vector3 worldPos) =>
-        World.Colliders.Below(worldPos.XY).Where(hit => hit.Node.Name == MarkerName).Select(hit => hit.Point.Y).FirstOrDefault(worldPos.Y);
+        World.Colliders.Below(worldPos.XY).Where(hit => hit.Node.Name == MarkerName).Select(hit => hit.Point.Y)
+            .FirstOrDefault(worldPos.Y);
 
     public void DropDown(Goods dropGoods) => DropDown(dropGoods, dropGoods.Node.Position);
 

@@ -32,7 +32,8 @@ public sealed partial class HitSth
 
         foreach (var partner in candidates)
         {
-            if (Recipes.CanComFood(foodTitle, partner) is not { } dish || !Recipes.comFoodObjs.TryGetValue(dish.id, out var result)) continue;
+            if (Recipes.CanComFood(foodTitle, partner) is not { } dish
+                || !Recipes.comFoodObjs.TryGetValue(dish.id, out var result)) continue;
             Combine(foodTitle, partner, result, foodEffect);
             return true;
         }
@@ -56,7 +57,8 @@ public sealed partial class HitSth
     /// <summary>A puff of smoke at a food, in its colour.</summary>
     public void CreateFoodEffect(Template? foodEffect, FoodTitle food)
     {
-        if (foodEffect is not null) CreateFoodEffect(foodEffect, food.FoodGoods.this_Coll2D.Bounds.Center.WithZ(food.Node.Z), food.FoodColor);
+        if (foodEffect is not null)
+            CreateFoodEffect(foodEffect, food.FoodGoods.this_Coll2D.Bounds.Center.WithZ(food.Node.Z), food.FoodColor);
     }
 
     public void CreateFoodEffect(Template foodEffect, Vector3 pos, Color color)
@@ -73,10 +75,12 @@ public sealed partial class HitSth
             // One that another finger is holding is not there to be used up.
             .Where(food => food.Node.Get<Goods>() is not { touchOn: true } && food.Coll2D.Bounds.Intersects(collider.Bounds));
 
-    private static FoodTitle TopOfPile(FoodTitle food) => food.FoodGoods is Food_Cut ? food.Node.GetAllBelow<Food_Cut>()[^1].FoodTitle : food;
+    private static FoodTitle TopOfPile(FoodTitle food) =>
+        food.FoodGoods is Food_Cut ? food.Node.GetAllBelow<Food_Cut>()[^1].FoodTitle : food;
 
     private bool CanCutTogether(FoodTitle food, FoodTitle other) =>
-        other != food && other.IsLive && (food.FoodGoods is not Food_Cut || other.FoodGoods is not Food_Cut) && Recipes.CanCutFood(food, other);
+        other != food && other.IsLive && (food.FoodGoods is not Food_Cut || other.FoodGoods is not Food_Cut)
+            && Recipes.CanCutFood(food, other);
 
     private void Announce(FoodTitle food, FoodTitle partner)
     {
@@ -96,7 +100,8 @@ public sealed partial class HitSth
         }
         food.Node.MoveTo(partner.Node.XY, MergeSeconds);
         partner.Node.ScaleTo(0, MergeSeconds);
-        food.Node.ScaleTo(0, MergeSeconds).OnComplete(() => Supersede(partner.FoodGoods, result, scale).FoodTitle.foodElem.AddRange([food, partner]));
+        food.Node.ScaleTo(0, MergeSeconds)
+            .OnComplete(() => Supersede(partner.FoodGoods, result, scale).FoodTitle.foodElem.AddRange([food, partner]));
     }
 
     private void CutTogether(FoodTitle food, FoodTitle partner, Template? foodEffect)

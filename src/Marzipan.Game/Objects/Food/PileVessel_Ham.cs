@@ -45,7 +45,8 @@ public sealed class PileVessel_Ham : Vessel
     {
         (startNextFoodY, foodUpStartLocalY) = (nextFoodY, foodUpItem?.LocalY ?? 0);
         var hamFoodCut = Node.GetAbove<Food_Cut>();
-        colliders = [.. new[] { hamFoodCut?.this_Coll2D, this_Coll2D }.OfType<BoxCollider>().Select(box => (box, box.LocalBounds))];
+        colliders =
+            [.. new[] { hamFoodCut?.this_Coll2D, this_Coll2D }.OfType<BoxCollider>().Select(box => (box, box.LocalBounds))];
         onChildRemoved.Add(Unstack);
     }
 
@@ -66,6 +67,7 @@ public sealed class PileVessel_Ham : Vessel
 
     private void GrowColliders()
     {
-        foreach (var (box, start) in colliders) box.Cover(start with { Max = start.Max + new Vector2(0, nowStackCount * stackMoveY) });
+        foreach (var (box, start) in colliders)
+            box.Cover(start with { Max = start.Max + new Vector2(0, nowStackCount * stackMoveY) });
     }
 }

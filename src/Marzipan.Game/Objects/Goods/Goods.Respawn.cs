@@ -48,7 +48,8 @@ public partial class Goods
 
     private void RecordStartPose()
     {
-        (startParent, startPosL, startRotate, startSortingOrder) = (Node.Parent, Node.LocalPosition, Node.LocalAngle, ThisSortingOrder);
+        (startParent, startPosL, startRotate, startSortingOrder) =
+            (Node.Parent, Node.LocalPosition, Node.LocalAngle, ThisSortingOrder);
         if (MyUtil.IsSamePoint(startScale, Vector2.Zero)) startScale = Node.LocalScale;
     }
 

@@ -29,7 +29,9 @@ public partial class Goods : TouchItem, ISortingOrder, IInWaterGoods
 
     public Vessel? parentVessel;
 
-    /// <summary>The colliders of the containers it has been in since it was last picked up; it does not land there again.</summary>
+    /// <summary>
+    /// The colliders of the containers it has been in since it was last picked up; it does not land there again.
+    /// </summary>
     public readonly List<Collider> wasInVessels = [];
 
     /// <summary>Its place in the character tray.</summary>
@@ -159,7 +161,8 @@ public partial class Goods : TouchItem, ISortingOrder, IInWaterGoods
 
     public void KillTweens()
     {
-        foreach (var tween in (ReadOnlySpan<Tween?>)[rotateTween, scaleTween, moveX_Tween, moveY_Tween, move_Tween]) tween?.Kill();
+        foreach (var tween in (ReadOnlySpan<Tween?>)[rotateTween, scaleTween, moveX_Tween, moveY_Tween, move_Tween])
+            tween?.Kill();
     }
 
     /// <summary>Raises <see cref="OnFallDown"/> after a while.</summary>

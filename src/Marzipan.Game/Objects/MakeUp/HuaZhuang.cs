@@ -1,6 +1,8 @@
 namespace Marzipan.Game;
 
-/// <summary>A brush or a lipstick. Held to a face for a moment, it makes that face up and stays in the character's hand.</summary>
+/// <summary>
+/// A brush or a lipstick. Held to a face for a moment, it makes that face up and stays in the character's hand.
+/// </summary>
 public class HuaZhuang : Toys
 {
     private const float PollSeconds = 0.2f;

@@ -7,7 +7,9 @@ internal sealed class MiniTether
     private int p0Index = -1;
     private Vessel? lastInVessel;
 
-    /// <summary>Made before the item adds its own listeners, so that it still sees the container a press takes it out of.</summary>
+    /// <summary>
+    /// Made before the item adds its own listeners, so that it still sees the container a press takes it out of.
+    /// </summary>
     public MiniTether(Goods item)
     {
         this.item = item;

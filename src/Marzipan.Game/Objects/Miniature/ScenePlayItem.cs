@@ -42,7 +42,8 @@ public sealed class ScenePlayItem : GameComponent
     {
         miniPlayRange.AddRange(miniPlayRangePar.Select(area => area.Children.Select(corner => corner.XY).ToList()));
         if (!miniPlayRange.TrueForAll(IsConvex)) World.Log.Error("Polygon is non-convex");
-        if (miniPlayRange.Where((corners, area) => !MyHelper.IsInPolygon(miniPlayRangePar[area].XY, corners)).Any()) World.Log.Error("在这个范围内没有交集");
+        if (miniPlayRange.Where((corners, area) => !MyHelper.IsInPolygon(miniPlayRangePar[area].XY, corners)).Any())
+            World.Log.Error("在这个范围内没有交集");
     }
 
     private static bool IsConvex(List<Vector2> corners)

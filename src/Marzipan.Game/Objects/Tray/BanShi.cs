@@ -44,7 +44,8 @@ public sealed class BanShi : MonoSingleton<BanShi>
     private Node Panel => close_Btn.Node.Parent!;
 
     /// <summary>The figure of that name, if it is in the tray and not locked.</summary>
-    public Figure? FindAvailable(string name) => FitScroll.Figures.FirstOrDefault(figure => figure.Node.Name == name && figure.canTouch);
+    public Figure? FindAvailable(string name) =>
+        FitScroll.Figures.FirstOrDefault(figure => figure.Node.Name == name && figure.canTouch);
 
     public void OpenBanshi()
     {
@@ -88,7 +89,8 @@ public sealed class BanShi : MonoSingleton<BanShi>
     {
         if (aside) CloseBanShi(0.2f);
         open_Btn.Usable = !aside;
-        Tween.Replace(ref buttonSlide, open_Btn.Node.Require<LayoutRect>().MoveAnchoredYTo(aside ? -ButtonInset : ButtonInset, SlideSeconds));
+        Tween.Replace(ref buttonSlide,
+            open_Btn.Node.Require<LayoutRect>().MoveAnchoredYTo(aside ? -ButtonInset : ButtonInset, SlideSeconds));
     }
 
     protected override void OnStart()

@@ -21,7 +21,8 @@ public sealed class LockChara : MonoSingleton<LockChara>
         {
             var badge = character.Node.GetBelow<LockChara_Btn>();
             if (isUnlock) badge?.UnlockChara();
-            else if (badge is null) Pool.CreateObject(lockObj, character.Node.Position, character.Node).Require<LockChara_Btn>().LockChara(character);
+            else if (badge is null)
+                Pool.CreateObject(lockObj, character.Node.Position, character.Node).Require<LockChara_Btn>().LockChara(character);
         }
     }
 

@@ -10,10 +10,12 @@ public sealed class ClipPicker
     public float delayAudio;
 
     /// <summary>Any index but one; that one, if there is no other.</summary>
-    public static int Other(Random random, int count, int except) => count < 2 ? 0 : (except + 1 + random.Next(count - 1)) % count;
+    public static int Other(Random random, int count, int except) =>
+        count < 2 ? 0 : (except + 1 + random.Next(count - 1)) % count;
 
     public string Next(Random random) =>
-        animNames[nowPlayIndex = isPlayInOrder ? (nowPlayIndex + 1) % animNames.Length : Other(random, animNames.Length, nowPlayIndex)];
+        animNames[nowPlayIndex = isPlayInOrder
+            ? (nowPlayIndex + 1) % animNames.Length : Other(random, animNames.Length, nowPlayIndex)];
 
     /// <summary>Plays the sound at an index, or else any of them.</summary>
     public void PlaySound(Component owner, int? index = null)

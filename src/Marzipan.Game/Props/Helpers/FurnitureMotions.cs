@@ -24,7 +24,9 @@ public sealed class Floor_FloatTrash : GameComponent
     }
 }
 
-/// <summary>A catalogue piece that rises and sinks while its container holds something, except while the child is decorating.</summary>
+/// <summary>
+/// A catalogue piece that rises and sinks while its container holds something, except while the child is decorating.
+/// </summary>
 public sealed class MakeVesselFloat : GameComponent
 {
     private Vector3 oldpos;

@@ -45,7 +45,8 @@ public sealed class GunTong : Component, IUpdatable
 
     public Node target = null!;
 
-    public void Update() => Node.LocalX = Node.LocalX <= leftx.X ? target.LocalX + Node.Require<SpriteRenderer>().Size.X : Node.LocalX - speed;
+    public void Update() =>
+        Node.LocalX = Node.LocalX <= leftx.X ? target.LocalX + Node.Require<SpriteRenderer>().Size.X : Node.LocalX - speed;
 }
 
 /// <summary>Stays with another node.</summary>

@@ -1,6 +1,8 @@
 namespace Marzipan.Game;
 
-/// <summary>A toy: it goes on floors, tables, seats and shelves and into hands, and grows again at home if it is binned.</summary>
+/// <summary>
+/// A toy: it goes on floors, tables, seats and shelves and into hands, and grows again at home if it is binned.
+/// </summary>
 public class Toys : Goods
 {
     /// <summary>The arm that is reaching for it while it is dragged.</summary>

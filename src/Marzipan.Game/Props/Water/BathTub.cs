@@ -1,6 +1,8 @@
 namespace Marzipan.Game;
 
-/// <summary>The bath: it bubbles and its shower runs when someone gets in, and a tap on the shower head turns that on or off.</summary>
+/// <summary>
+/// The bath: it bubbles and its shower runs when someone gets in, and a tap on the shower head turns that on or off.
+/// </summary>
 public sealed class BathTub : Component
 {
     public Node? bubble_Part, water_Part;

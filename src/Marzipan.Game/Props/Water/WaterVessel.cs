@@ -44,7 +44,9 @@ public class WaterVessel : Vessel, ICharaVessel_LoadScene
         var depth = inGoods is Character ? waterDeep : item.Find("waterPos")?.LocalY ?? MathF.Min(waterDeep, 0.6f * height);
         inGoods.moveY_Tween = item.MoveLocalYTo(endLocalPos.Y - depth, SinkSeconds).OnComplete(() =>
         {
-            if (depth < waterDeep) inGoods.moveY_Tween = item.MoveLocalYTo(item.LocalY + 0.1f * MathF.Min(height, 1), 1).Eased(Ease.InOutSine).Yoyo();
+            if (depth < waterDeep)
+                inGoods.moveY_Tween = item.MoveLocalYTo(item.LocalY + 0.1f * MathF.Min(height, 1), 1)
+                    .Eased(Ease.InOutSine).Yoyo();
         });
     }
 

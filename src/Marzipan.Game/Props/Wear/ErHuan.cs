@@ -1,6 +1,8 @@
 namespace Marzipan.Game;
 
-/// <summary>A pair of earrings. The second one is its first child, and comes back to its twin when the pair is picked up.</summary>
+/// <summary>
+/// A pair of earrings. The second one is its first child, and comes back to its twin when the pair is picked up.
+/// </summary>
 public sealed class ErHuan : TouShi
 {
     /// <summary>Where the second earring lies while the pair is not worn.</summary>

@@ -8,7 +8,9 @@ public enum TouShiBaseEnum { TopHead, Eyes, Jaw }
 
 public enum HatTypeEnum { Nothing, InTou, Hold }
 
-/// <summary>Head wear. Its own sprite is how it looks lying about; its child "Head", if it has one, is how it looks worn.</summary>
+/// <summary>
+/// Head wear. Its own sprite is how it looks lying about; its child "Head", if it has one, is how it looks worn.
+/// </summary>
 public class TouShi : Toys
 {
     public TouShiBaseEnum baseTouType;
@@ -19,7 +21,8 @@ public class TouShi : Toys
     /// <summary>Switches between being worn and being held.</summary>
     public virtual void EnableColl(bool isInTou)
     {
-        if (isInTou && Castle.ActiveScene_Enum is not (SceneNameType.None or SceneNameType.SelectRoom)) Audio.PlaySound(SoundType.toushi);
+        if (isInTou && Castle.ActiveScene_Enum is not (SceneNameType.None or SceneNameType.SelectRoom))
+            Audio.PlaySound(SoundType.toushi);
         ChangeHatType(isInTou ? HatTypeEnum.InTou : HatTypeEnum.Hold);
     }
 
@@ -30,7 +33,8 @@ public class TouShi : Toys
         Node.Get<SpriteRenderer>()?.Enabled = !worn.Active;
     }
 
-    protected override void OnCreate() => ChangeHatType(Node.GetAbove<CharaTouVessel>() is null ? HatTypeEnum.Hold : HatTypeEnum.InTou);
+    protected override void OnCreate() =>
+        ChangeHatType(Node.GetAbove<CharaTouVessel>() is null ? HatTypeEnum.Hold : HatTypeEnum.InTou);
 
     protected override void Reset()
     {

@@ -31,7 +31,9 @@ public sealed class InsideRewardAd : MonoSingleton<InsideRewardAd>
     public void ShowAds(Action onReward) => onReward();
 }
 
-/// <summary>The pop-up that offers a set of catalogue items for one ad. So far it is only the place where their entries wait.</summary>
+/// <summary>
+/// The pop-up that offers a set of catalogue items for one ad. So far it is only the place where their entries wait.
+/// </summary>
 public sealed class Tanchaung : MonoSingleton<Tanchaung>
 {
     public Node moveparent => field ??= Node.AddChild(nameof(moveparent)).Hidden();

@@ -11,7 +11,8 @@ public sealed class CharaBodyVessel : CharaVessel
         Node.GetAbove<SetClothes>()?.canUse = canUse;
     }
 
-    protected override void Reset() => (Mytitle, howDoWenSetFull, onlyInclude, maxCount) = (_MyTitleEnum.characters_body, SetFull.useGroundLine, true, 1);
+    protected override void Reset() =>
+        (Mytitle, howDoWenSetFull, onlyInclude, maxCount) = (_MyTitleEnum.characters_body, SetFull.useGroundLine, true, 1);
 }
 
 /// <summary>A back, on which one pair of wings can hang.</summary>
@@ -29,7 +30,8 @@ public sealed class CharaWingVessel : CharaVessel
         Tween.Replace(ref inGoods.move_Tween, inGoods.Node.MoveLocalTo(-inGoods.Node["Point"].LocalXY, 0.2f));
     }
 
-    protected override void Reset() => (Mytitle, howDoWenSetFull, onlyInclude, maxCount) = (_MyTitleEnum.characters_Wing, SetFull.useGroundLine, true, 1);
+    protected override void Reset() =>
+        (Mytitle, howDoWenSetFull, onlyInclude, maxCount) = (_MyTitleEnum.characters_Wing, SetFull.useGroundLine, true, 1);
 
     protected override void OnStart() => PutOnAuthoredItems();
 }

@@ -105,7 +105,8 @@ public sealed class CharaHandVessel : CharaVessel
         {
             // Mirrored in the right hand, so that it points outwards on both sides.
             HandStuffParent.LocalScale = grip.LocalScale * new Vector2(-Side, 1);
-            (item.LocalAngle, place) = (grip.LocalAngle, -grip.LocalXY * (goods.inhandscale == Vector2.Zero ? Vector2.One : goods.inhandscale));
+            (item.LocalAngle, place) =
+                (grip.LocalAngle, -grip.LocalXY * (goods.inhandscale == Vector2.Zero ? Vector2.One : goods.inhandscale));
             goods.rotateTween?.Kill();
         }
         else

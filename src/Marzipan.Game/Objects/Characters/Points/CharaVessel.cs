@@ -18,7 +18,8 @@ public class CharaVessel : Vessel
 
     /// <summary>A figure's attachment points by category, hidden ones included.</summary>
     public static Dictionary<_MyTitleEnum, List<CharaVessel>> AllOf(Node figure) =>
-        figure.GetAllBelow<CharaVessel>(includeInactive: true).GroupBy(point => point.Mytitle).ToDictionary(kind => kind.Key, kind => kind.ToList());
+        figure.GetAllBelow<CharaVessel>(includeInactive: true).GroupBy(point => point.Mytitle)
+            .ToDictionary(kind => kind.Key, kind => kind.ToList());
 
     public override bool CanInVessel(Goods inGoods) => false;
 
@@ -32,12 +33,14 @@ public class CharaVessel : Vessel
 
     protected bool IsCoveredBy(Goods goods) => goods.this_Coll2D.Bounds.Contains(HitPointTf.XY);
 
-    protected bool IsNear(Goods goods) => Vector2.Distance(goods.this_Coll2D.Bounds.Center, HitPointTf.XY) < HitSth.hitCharaVesselDis[Mytitle];
+    protected bool IsNear(Goods goods) =>
+        Vector2.Distance(goods.this_Coll2D.Bounds.Center, HitPointTf.XY) < HitSth.hitCharaVesselDis[Mytitle];
 
     protected void ThrowAside(Goods goods, float distance) => Drops.ThrowAside(goods, Owner, distance);
 
     /// <summary>Puts on whatever the template has placed here.</summary>
-    protected void PutOnAuthoredItems() => StartRoutine(DelayToInvoke.DelayToInvokeDoEndFrame(() => Node.GetAllBelow<Goods>().ForEach(PutInVessel)));
+    protected void PutOnAuthoredItems() =>
+        StartRoutine(DelayToInvoke.DelayToInvokeDoEndFrame(() => Node.GetAllBelow<Goods>().ForEach(PutInVessel)));
 
     protected override void OnCreate()
     {

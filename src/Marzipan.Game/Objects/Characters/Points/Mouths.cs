@@ -45,7 +45,8 @@ public sealed class CharaMouthVessel : Mouth
     public override void EatFood(Goods eatFood)
     {
         base.EatFood(eatFood);
-        if (Chara is { } eater && eater.GetNowFace() != CharacterFace.shui) eater.ChangeFaceAMinites(CharacterFace.chi, 2, () => eater.Cheer(1.5f));
+        if (Chara is { } eater && eater.GetNowFace() != CharacterFace.shui)
+            eater.ChangeFaceAMinites(CharacterFace.chi, 2, () => eater.Cheer(1.5f));
     }
 
     protected override bool IsReachedBy(Goods goods) => IsCoveredBy(goods) || IsNear(goods);

@@ -34,7 +34,8 @@ public sealed class Vessel_Rope : Vessel, ICharaVessel_LoadScene
         var side = body.LocalX >= top.LocalX ? 1 : -1;
         body.LocalZ = top.LocalZ;
         Tween.Replace(ref inGoods.rotateTween, body.TurnLocalTo(-side * Lean, duration));
-        Tween.Replace(ref inGoods.move_Tween, body.MoveLocalTo(new Vector2(side * Sidestep, Math.Clamp(body.LocalY, bottom.LocalY, top.LocalY)), duration));
+        Tween.Replace(ref inGoods.move_Tween,
+            body.MoveLocalTo(new Vector2(side * Sidestep, Math.Clamp(body.LocalY, bottom.LocalY, top.LocalY)), duration));
         if (inGoods is not Character climber) return;
         var hand = side > 0 ? climber.lArm_Hand : climber.rArm_Hand;
         hand.isHang = true;
@@ -48,7 +49,8 @@ public sealed class Vessel_Rope : Vessel, ICharaVessel_LoadScene
 
     public void BackScene(Goods chara) => HowDoInVessel(chara, chara.Node.Position);
 
-    protected override void Reset() => (Mytitle, onlyInclude, pointCount, putInEase) = (_MyTitleEnum.justCharacter, true, 2, Ease.Unset);
+    protected override void Reset() =>
+        (Mytitle, onlyInclude, pointCount, putInEase) = (_MyTitleEnum.justCharacter, true, 2, Ease.Unset);
 
     protected override void OnStart() => onChildRemoved.Add(BackBan);
 }

@@ -1,7 +1,7 @@
 namespace Marzipan.Content;
 
 /// <summary>A floor that is being furnished. Places are in world units; a thing's depth is the height it stands at.</summary>
-public sealed class Room(Node root, SceneNameType floor)
+public sealed class FloorSet(Node root, SceneNameType floor)
 {
     public Node Root => root;
 
@@ -12,7 +12,9 @@ public sealed class Room(Node root, SceneNameType floor)
     /// <summary>The path of one of this floor's own drawings.</summary>
     public string Art(string name) => name.Contains('/') ? name : $"rooms/floor{floor.FloorIndex + 1}/{name}";
 
-    /// <summary>Stands a piece of furniture on the floor, working as its drawing's names say. Nothing can be lost behind it.</summary>
+    /// <summary>
+    /// Stands a piece of furniture on the floor, working as its drawing's names say. Nothing can be lost behind it.
+    /// </summary>
     public Node Stand(string art, float x, float y)
     {
         var piece = Place(art, x, y).Furnish();
@@ -40,7 +42,8 @@ public sealed class Room(Node root, SceneNameType floor)
 
     /// <summary>Has a character stand here, or sit, on a first visit.</summary>
     public void Invite(string name, float x, float y, Node? seat = null) =>
-        root.AddChild($"{name}Point", x, y).Hidden().Add<CharacterPoint_Default>(point => (point.charaName, point.parentVessel) = (name, seat?.Require<Vessel>()));
+        root.AddChild($"{name}Point", x, y).Hidden().Add<CharacterPoint_Default>(point => (point.charaName, point.parentVessel) =
+            (name, seat?.Require<Vessel>()));
 
     private static Node Seat(Node node)
     {
@@ -50,5 +53,6 @@ public sealed class Room(Node root, SceneNameType floor)
 
     // Saves find their containers by path.
     private static Node Unique(Node node) =>
-        node.Parent!.Children.Count(sibling => sibling.Name == node.Name) > 1 ? node.Named($"{node.Name}-{node.SiblingIndex}") : node;
+        node.Parent!.Children.Count(sibling => sibling.Name == node.Name) > 1
+            ? node.Named($"{node.Name}-{node.SiblingIndex}") : node;
 }
