@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(Options options)
     {
+        NativeHeap.Tune();
         // Without these, a touch would also arrive as a click, and a machine with no display would get an unseen window.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");

@@ -7,7 +7,7 @@ internal static class Workload
 
     private const furnitureType LastPiece = furnitureType.furniture_001;
     private const int Characters = 8, PiecesInView = 10;
-    private const float Spacing = 1.9f, StandingLine = -3.6f, WallLine = 1.5f, CeilingLine = 4;
+    private const float Spacing = 1.5f, StandingLine = -3.6f, WallLine = 1.5f, CeilingLine = 4;
     private const float PanSeconds = 1.5f;
 
     /// <summary>A save in which the fullest floor is painted, crowded, and one piece short of full.</summary>
@@ -41,10 +41,11 @@ internal static class Workload
         player.Wait(1);
         for (var place = 0; tray.outBanshiChara.Count < Characters; place++)
         {
-            var next = tray.FitScroll.Figures.FirstOrDefault(figure => player.TryAim(figure.Node) is not null);
+            // From the middle of the tray, since the room scrolls away when someone is lifted near the screen's edge.
+            var middle = player.World.MainCamera!.Node.X;
+            var next = tray.FitScroll.Figures.Where(figure => figure.canTouch).MinBy(figure => MathF.Abs(figure.Node.X - middle));
             if (next is null || place > 2 * Characters) throw new PlayException("The characters do not come out of the tray.");
-            var x = player.World.MainCamera!.Node.X + (place % Characters - Characters / 2) * Spacing;
-            player.Carry(next.Node, new(x, StandingLine));
+            player.Carry(next.Node, new(middle + (place % Characters - Characters / 2) * Spacing, StandingLine));
         }
         player.Tap("Close_Btn");
         player.Wait(1);

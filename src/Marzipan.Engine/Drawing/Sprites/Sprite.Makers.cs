@@ -90,7 +90,8 @@ public sealed partial class Sprite
         for (var step = 0; step < OutlineDirections; step++)
         {
             var (sin, cos) = MathF.SinCos(step * MathF.Tau / OutlineDirections);
-            var shift = new Vector2(cos, sin) * width * PixelsPerUnit;
+            // Shifted by whole pixels, the silhouette is copied rather than filtered.
+            var shift = Vector2.Round(new Vector2(cos, sin) * width * PixelsPerUnit);
             canvas.DrawImage(silhouette, box.Left + shift.X, box.Top + shift.Y, new SKSamplingOptions(SKFilterMode.Linear), paint);
         }
     });

@@ -22,6 +22,7 @@ public sealed class CreateTexture : GameComponent
         Cache[furniture.furnitureType] = (outline, users + 1);
         border = furniture.border = Node.AddSprite("border", outline);
         border.Order = Order;
+        ShowWhenPainted(border);
         return border;
     }
 
@@ -41,5 +42,19 @@ public sealed class CreateTexture : GameComponent
         var border = CreateBorder();
         border.Color = FurnitureGlobal.outLintMat[kind];
         if (kind == OutLineMatType.red) pulse = border.FadeTo(0.45f, 1).Eased(Ease.Linear).Yoyo();
+    }
+
+    // A floor's outlines are all asked for in one frame, which would stall for most of a second if it had to paint them.
+    private void ShowWhenPainted(SpriteRenderer border)
+    {
+        var painting = new WarmUp(World, border.Node);
+        border.Enabled = painting.IsDone;
+        if (!border.Enabled) World.StartCoroutine_z(ShowAfter(painting, border));
+    }
+
+    private static IEnumerator<Wait> ShowAfter(WarmUp painting, SpriteRenderer border)
+    {
+        yield return Wait.For(painting);
+        if (!border.IsDestroyed) border.Enabled = true;
     }
 }
