@@ -11,7 +11,7 @@ public sealed class WarmUp : IPending
     public WarmUp(World world, IEnumerable<(Sprite Sprite, float Magnification)> sprites)
     {
         var wanted = world.PixelScale is null ? [] : sprites.Where(use => !use.Sprite.IsSolid).ToList();
-        work = wanted.Count == 0 ? Task.CompletedTask : Task.Run(() => Run(world, wanted));
+        work = wanted.Count == 0 ? Task.CompletedTask : world.Art.Rasters.Background.StartNew(() => Run(world, wanted));
     }
 
     /// <summary>Prepares everything in a branch, hidden parts included.</summary>

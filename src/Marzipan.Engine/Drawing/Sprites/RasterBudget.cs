@@ -8,6 +8,9 @@ internal sealed class RasterBudget
 
     private readonly HashSet<Raster> held = [];
 
+    /// <summary>Runs the painting that is done ahead of time, so few jobs at once that a burst of them leaves the frames room.</summary>
+    public TaskFactory Background { get; } = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
+
     public static long Now => Environment.TickCount64;
 
     /// <summary>Makes tiles, several at a time, and counts their rasters in.</summary>
@@ -29,7 +32,9 @@ internal sealed class RasterBudget
         {
             var excess = held.Sum(raster => raster.Bytes) - MostBytes;
             if (excess <= 0) return;
-            foreach (var raster in held.Where(raster => Now - raster.LastUsed > IdleMilliseconds).OrderBy(raster => raster.LastUsed).ToList())
+            var idle = held.Where(raster => Now - raster.LastUsed > IdleMilliseconds).OrderBy(raster => raster.LastUsed).ToList();
+            if (idle.Count == 0) return;
+            foreach (var raster in idle)
             {
                 excess -= raster.Bytes;
                 raster.Release();
