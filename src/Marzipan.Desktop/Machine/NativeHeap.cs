@@ -10,8 +10,8 @@ internal static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1, MapThreshold = -3;
 
-    /// <summary>Below a tile of a large picture, and above the blocks that software GL takes and frees in every frame.</summary>
-    private const int LeastMappedBytes = 128 << 10;
+    /// <summary>Just above the 64 KB blocks that software GL takes and frees in every frame.</summary>
+    private const int LeastMappedBytes = 72 << 10;
 
     private const int MostSpareBytes = 8 << 20;
 
