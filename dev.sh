@@ -12,7 +12,7 @@ case "${1:-}" in
   bench | smoke | plug)
     need_packages "${WINDOW_PACKAGES[@]}" "${SMOKE_PACKAGES[@]}"
     # The bench measures on the real display if there is one. The others move the mouse, so they get their own.
-    [ "$1" = bench ] && [ -n "${DISPLAY:-}" ] || launcher=(xvfb-run --auto-servernum --server-args='-screen 0 2560x1440x24')
+    [ "$1" = bench ] && [ -n "${DISPLAY:-}" ] || launcher=(xvfb-run --auto-servernum --server-args='-screen 0 2560x1440x24 -noreset')
     ;;
 esac
 build tools/Marzipan.Tools
