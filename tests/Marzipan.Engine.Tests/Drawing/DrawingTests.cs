@@ -17,6 +17,23 @@ public sealed class DrawingTests : WorldTest
     }
 
     [Fact]
+    public void ASpriteThatIsNoLongerShownIsNotKeptAlive()
+    {
+        var renderer = Card(room, Red);
+        var first = ShowAnother();
+        ShowAnother();
+        GC.Collect();
+        Assert.False(first.IsAlive);
+
+        WeakReference ShowAnother()
+        {
+            renderer.Sprite = Sprite.Card(Vector2.One, 0.2f, Green);
+            Assert.Equal(Green, ColorAt(0, 0));
+            return new(renderer.Sprite);
+        }
+    }
+
+    [Fact]
     public void OrderComesBeforeDepthAndDepthBeforeTheTree()
     {
         var (red, green) = (Card(room, Red), Card(room, Green));

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Marzipan.Engine;
 
 /// <summary>Keeps the memory that rasters take within bounds, by letting go of those that were used longest ago.</summary>
@@ -6,7 +8,8 @@ internal sealed class RasterBudget
     private const long MostBytes = 120 << 20;
     private const long IdleMilliseconds = 1000;
 
-    private readonly HashSet<Raster> held = [];
+    // Weakly, so that a sprite that nobody shows any more, such as an old thumbnail, goes with all its pixels.
+    private readonly ConditionalWeakTable<Raster, object?> held = [];
 
     /// <summary>Runs the painting that is done ahead of time, so few jobs at once that a burst of them leaves the frames room.</summary>
     public TaskFactory Background { get; } = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
@@ -20,9 +23,9 @@ internal sealed class RasterBudget
         {
             tile.Make();
             tile.Raster.LastUsed = Now;
+            held.TryAdd(tile.Raster, null);
             afterEach?.Invoke();
         });
-        lock (held) held.UnionWith(tiles.Select(tile => tile.Raster));
     }
 
     /// <summary>Releases what has lain unused for a while, until the rest fits.</summary>
@@ -30,9 +33,11 @@ internal sealed class RasterBudget
     {
         lock (held)
         {
-            var excess = held.Sum(raster => raster.Bytes) - MostBytes;
+            var rasters = held.Select(entry => entry.Key).ToList();
+            var excess = rasters.Sum(raster => raster.Bytes) - MostBytes;
             if (excess <= 0) return;
-            var idle = held.Where(raster => Now - raster.LastUsed > IdleMilliseconds).OrderBy(raster => raster.LastUsed).ToList();
+            var idle = rasters.Where(raster => Now - raster.LastUsed > IdleMilliseconds)
+                .OrderBy(raster => raster.LastUsed).ToList();
             if (idle.Count == 0) return;
             foreach (var raster in idle)
             {
