@@ -110,7 +110,7 @@ public sealed class Soundness(Player player)
         var pieces = World.Live<Furniture>().Where(piece => !piece.IsDestroyed).ToList();
         var saved = player.Record.furnitureDatas.GetValueOrDefault(player.Room) ?? [];
         if (pieces.Count != saved.Count || pieces.Count != floor.createdFurnitureCount)
-            yield return $"{player.Room} shows {pieces.Count} pieces, counts {floor.createdFurnitureCount} and has saved {saved.Count}.";
+            yield return $"{pieces.Count} pieces are shown, {floor.createdFurnitureCount} counted and {saved.Count} saved.";
         foreach (var piece in pieces)
             if (!saved.Exists(record => record.furnitureType == piece.furnitureType
                 && Vector2.Distance(record.pos_W.XY, piece.Node.XY) < SamePlace))

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Marzipan.Engine.Tests;
 
 /// <summary>What the pixels show, on a screen of four units by four.</summary>
@@ -19,12 +21,19 @@ public sealed class DrawingTests : WorldTest
     [Fact]
     public void ASpriteThatIsNoLongerShownIsNotKeptAlive()
     {
-        var renderer = Card(room, Red);
+        var renderer = Card(room, Color.White);
         var first = ShowAnother();
         ShowAnother();
-        GC.Collect();
-        Assert.False(first.IsAlive);
+        // The threads that painted it let go a moment after they have finished.
+        Assert.True(SpinWait.SpinUntil(IsGone, TimeSpan.FromSeconds(10)));
 
+        bool IsGone()
+        {
+            GC.Collect();
+            return !first.IsAlive;
+        }
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
         WeakReference ShowAnother()
         {
             renderer.Sprite = Sprite.Card(Vector2.One, 0.2f, Green);

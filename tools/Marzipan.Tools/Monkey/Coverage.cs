@@ -23,7 +23,8 @@ internal sealed class Coverage(Player player)
     }
 
     public void LookAround() =>
-        Met.UnionWith(player.World.Live<Touchable>().Concat<Component>(player.World.Live<Vessel>()).Select(part => part.GetType().Name));
+        Met.UnionWith(player.World.Live<Touchable>().Concat<Component>(player.World.Live<Vessel>())
+            .Select(part => part.GetType().Name));
 
     public void NoteDrops(List<Goods> wereHeld)
     {
@@ -34,5 +35,6 @@ internal sealed class Coverage(Player player)
         }
     }
 
-    private void Note(Node? node) => Classes.UnionWith(node?.Components.OfType<GameComponent>().Select(part => part.GetType().Name) ?? []);
+    private void Note(Node? node) =>
+        Classes.UnionWith(node?.Components.OfType<GameComponent>().Select(part => part.GetType().Name) ?? []);
 }

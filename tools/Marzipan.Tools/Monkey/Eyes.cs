@@ -28,7 +28,8 @@ internal sealed class Eyes(Player player, Random random)
         if (goods is null || goods.IsDestroyed) return null;
         var isChoosy = random.Next(4) > 0;
         var vessel = InView<Vessel>(vessel => !vessel.Node.IsWithin(goods.Node)
-            && (!isChoosy || goods.hitTitles.Contains(vessel.Mytitle) || goods.hitCharaTitles.Contains(vessel.Mytitle))).FirstOrDefault();
+            && (!isChoosy || goods.hitTitles.Contains(vessel.Mytitle) || goods.hitCharaTitles.Contains(vessel.Mytitle)))
+            .FirstOrDefault();
         if (vessel is null) return null;
         if (vessel is CharaVessel point) return player.ToScreen(point.HitPointTf.XY) + fingerAt - player.Locate(goods.Node);
         var grip = random.Next(2) == 0 ? player.ToScreen(goods.Node.XY) : player.Locate(goods.Node);

@@ -32,7 +32,8 @@ internal sealed class Hands(Player player, Coverage coverage)
         return finger;
     }
 
-    public void Move(int finger, Vector2 point, float seconds) => Do($"finger {finger} move {Place(finger, point)} {seconds:0.##}");
+    public void Move(int finger, Vector2 point, float seconds) =>
+        Do($"finger {finger} move {Place(finger, point)} {seconds:0.##}");
 
     public void Lift(int finger, bool cancel = false)
     {

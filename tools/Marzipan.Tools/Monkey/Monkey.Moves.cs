@@ -33,7 +33,7 @@ internal sealed partial class Monkey
     private void Explore()
     {
         hands.LiftAll();
-        if (eyes.Reachable<SR_FloorItem>(window => OneIn(4) || !Coverage.Floors.Any(floor => window.Node.Name.StartsWith($"{floor}"))) is { } point)
+        if (eyes.Reachable<SR_FloorItem>(window => OneIn(4) || !Coverage.Floors.Contains(window.sceneType)) is { } point)
             Tap(point);
         else Stroke(eyes.Anywhere(), eyes.Anywhere());
     }

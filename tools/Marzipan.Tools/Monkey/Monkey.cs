@@ -46,7 +46,8 @@ internal sealed partial class Monkey
 
     public IReadOnlyList<string> Steps => hands.Steps;
 
-    public IEnumerable<string> Warnings => player.Log.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Text).Distinct();
+    public IEnumerable<string> Warnings =>
+        player.Log.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Text).Distinct();
 
     public float MinutesPlayed => (float)frames / FramesPerMinute;
 

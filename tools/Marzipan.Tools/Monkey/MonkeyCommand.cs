@@ -10,7 +10,8 @@ internal static class MonkeyCommand
 
     public static IEnumerable<string> Run(Arguments arguments)
     {
-        var (minutes, first, count) = (arguments.Number("--minutes", 5), arguments.Number("--seed", 1), arguments.Number("--seeds", 1));
+        var minutes = arguments.Number("--minutes", 5);
+        var (first, count) = (arguments.Number("--seed", 1), arguments.Number("--seeds", 1));
         var soak = arguments.Flag("--soak");
         arguments.Rest();
         if (minutes < 1 || count < 1) throw new UsageException("--minutes and --seeds must be at least 1.");
@@ -18,7 +19,8 @@ internal static class MonkeyCommand
         var runs = Enumerable.Range(first, count).AsParallel().AsOrdered().Select(seed => Play(seed, minutes, soak)).ToList();
         var touched = runs.SelectMany(run => run.Touched).Distinct().Order(StringComparer.Ordinal).ToList();
         Console.WriteLine($"{touched.Count} classes touched: {string.Join(" ", touched)}");
-        Console.WriteLine($"Met but never touched: {string.Join(" ", runs.SelectMany(run => run.Met).Except(touched).Order(StringComparer.Ordinal))}");
+        var missed = runs.SelectMany(run => run.Met).Except(touched).Order(StringComparer.Ordinal);
+        Console.WriteLine($"Met, but never seen touched or holding a drop: {string.Join(" ", missed)}");
         return runs.Select(run => run.Problem).OfType<string>();
     }
 
@@ -30,11 +32,13 @@ internal static class MonkeyCommand
         {
             if (soak) Soak(monkey, minutes);
             else monkey.Play(minutes);
-            if (seen.Floors.Count < (minutes >= LongRunMinutes ? 2 : 1) || seen.Drops == 0) throw new PlayException("It hardly got anywhere.");
+            if (seen.Floors.Count < (minutes >= LongRunMinutes ? 2 : 1) || seen.Drops == 0)
+                throw new PlayException("It hardly got anywhere.");
         }
         catch (Exception exception)
         {
-            problem = $"seed {seed}: {(exception is PlayException ? exception.Message : exception)}\n  To repeat it: {WriteScript(monkey)}";
+            problem = $"seed {seed}: {(exception is PlayException ? exception.Message : exception)}\n"
+                + $"  To repeat it: {WriteScript(monkey)}";
         }
         Console.WriteLine($"seed {seed}: {(problem is null ? "clean" : "FAILED")} after {monkey.MinutesPlayed:0.#} min, "
             + $"{seen.Drops} drops, {seen.Classes.Count} classes, {string.Join(" ", seen.Floors)}");
@@ -55,7 +59,8 @@ internal static class MonkeyCommand
 
     private static string WriteScript(Monkey monkey)
     {
-        var file = Path.Combine(Directory.CreateDirectory(Path.Combine("artifacts", "monkey")).FullName, $"seed-{monkey.Seed}.txt");
+        var folder = Directory.CreateDirectory(Path.Combine("artifacts", "monkey"));
+        var file = Path.Combine(folder.FullName, $"seed-{monkey.Seed}.txt");
         File.WriteAllLines(file, monkey.Steps);
         return $"./dev.sh play {file} --seed {monkey.Seed}";
     }

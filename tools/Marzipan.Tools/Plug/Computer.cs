@@ -56,7 +56,8 @@ internal sealed class Computer(string folder, int place, Lock mouse, Vector2 sta
         game.MoveWindow(new(place * Window.X, 0));
         game.Await(WindowVisit.TitleIsReady);
         var stored = File.GetLastWriteTimeUtc(SaveFile);
-        lock (mouse) game.Require(Enumerable.Range(0, MostClicks).Any(_ => ClickAndKill(game, stored)), "The game did not begin to save.");
+        lock (mouse)
+            game.Require(Enumerable.Range(0, MostClicks).Any(_ => ClickAndKill(game, stored)), "The game did not begin to save.");
     }
 
     // A sleep would be far too coarse for a write, so this spins.

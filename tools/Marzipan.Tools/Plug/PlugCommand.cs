@@ -1,6 +1,6 @@
 namespace Marzipan.Tools;
 
-/// <summary>Pulls the plug on the real program while it is saving, again and again, and looks at what the next launch finds.</summary>
+/// <summary>Pulls the plug on the real program while it is saving, and looks at what the next launch finds.</summary>
 internal static class PlugCommand
 {
     private const int Computers = 5;
@@ -19,8 +19,9 @@ internal static class PlugCommand
         var problems = Task.WhenAll(shares).Result.OfType<string>().ToList();
 
         var (previous, last) = (computers.Sum(computer => computer.FoundPrevious), computers.Sum(computer => computer.FoundLast));
-        Console.WriteLine($"{previous + last} kills: the next launch found the previous record {previous} times and the last {last} times.");
-        if (problems.Count == 0 && previous < kills / 4) problems.Add("Too few of the kills came in the middle of a write to prove anything.");
+        Console.WriteLine($"{previous + last} kills: the previous record was found {previous} times and the last {last}.");
+        if (problems.Count == 0 && previous < kills / 4)
+            problems.Add("Too few of the kills came in the middle of a write to prove anything.");
         if (problems.Count == 0) root.Delete(recursive: true);
         return problems;
     }

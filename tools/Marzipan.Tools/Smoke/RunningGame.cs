@@ -84,7 +84,8 @@ internal sealed class RunningGame : IDisposable
         unread.Add(line);
     }
 
-    private void UseWindow(string command) => Run("xdotool", $"search --all --onlyvisible --pid {process.Id} --name Marzipan {command}");
+    private void UseWindow(string command) =>
+        Run("xdotool", $"search --all --onlyvisible --pid {process.Id} --name Marzipan {command}");
 
     private void Run(string program, string arguments)
     {
