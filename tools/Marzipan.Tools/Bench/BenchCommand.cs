@@ -42,8 +42,11 @@ internal sealed class BenchCommand
         }
     }
 
-    private void MeasureLaunch() =>
-        report.Add("launch to the first picture", Enumerable.Range(0, Launches).Select(_ => SecondsToFirstPicture()).Median(), 2, "s");
+    private void MeasureLaunch()
+    {
+        var seconds = Enumerable.Range(0, Launches).Select(_ => SecondsToFirstPicture()).Median();
+        report.Add("launch to the first picture", seconds, 2, "s");
+    }
 
     private void MeasureOnGl()
     {
@@ -55,7 +58,7 @@ internal sealed class BenchCommand
         unit = stage.TimePlainPicture();
         var (pieces, characters) = (player.Floor.createdFurnitureCount, BanShi.Instance(player.World).outBanshiChara.Count);
         Console.WriteLine($"     U is {unit:0.00} ms; the floor holds {pieces} pieces and {characters} characters");
-        var withOneFloor = MeasurePanning(stage, "median frame on GL", 6);
+        var withOne = MeasurePanning(stage, "median frame on GL", 6);
         var logic = stage.Time(player.CarrySomeone).Select(frame => frame.Logic).Median();
         report.Add("median logic step, dragging a character", logic / unit, 0.5, "U", $"{logic:0.00} ms");
         player.Wait(3);
@@ -63,8 +66,8 @@ internal sealed class BenchCommand
         report.Add("managed allocation in an idle frame", idle.Average(frame => frame.Allocated) / Kilobyte, 1, "KB");
 
         VisitTheOtherFloors(stage);
-        var withAllFloors = stage.Time(player.PanAbout).MedianFrame();
-        report.Add("frame with six floors visited, against one", withAllFloors / withOneFloor, 1.15, "×", $"{withAllFloors:0.0} ms");
+        var withSix = stage.Time(player.PanAbout).MedianFrame();
+        report.Add("frame with six floors visited, against one", withSix / withOne, 1.15, "×", $"{withSix:0.0} ms");
         ReportLoads();
         report.Add("peak memory, all floors visited", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 700, "MB");
     }

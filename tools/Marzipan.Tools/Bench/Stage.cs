@@ -25,7 +25,8 @@ internal sealed class Stage : IDisposable
         if (!software && !window.UsesGl) throw new PlayException("There is no GL to measure.");
         window.Unthrottle();
         // Its own drawings, so that every first load really is one.
-        Player = new(new(Ads: false, Store: save) { Adjust = setup => setup with { Art = null, PixelScale = window.PixelScale } });
+        WorldSetup InWindow(WorldSetup setup) => setup with { Art = null, PixelScale = window.PixelScale };
+        Player = new(new(Ads: false, Store: save) { Adjust = InWindow });
         draw = () => drawing = Draw(Player.World);
         Player.StepFrame = Step;
         Player.Start();

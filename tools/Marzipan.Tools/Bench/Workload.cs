@@ -25,7 +25,7 @@ internal static class Workload
         return player.Store;
     }
 
-    /// <summary>With the panel open: turns every page, repaints the wall and pulls out the last piece there is room for.</summary>
+    /// <summary>With the panel open: turns every page, repaints the wall and pulls out the last piece that fits.</summary>
     public static void Redecorate(this Player player)
     {
         player.LeafThroughCatalogue();
@@ -70,7 +70,8 @@ internal static class Workload
     /// <summary>Carries a character to and fro over the furniture, and puts it back.</summary>
     public static void CarrySomeone(this Player player)
     {
-        var someone = BanShi.Instance(player.World).outBanshiChara.Select(figure => player.TryAim(figure.Node)).OfType<Vector2>().First();
+        var someone = BanShi.Instance(player.World).outBanshiChara
+            .Select(figure => player.TryAim(figure.Node)).OfType<Vector2>().First();
         player.Press(someone);
         foreach (var point in (Vector2[])[new(400, 500), new(1500, 700), new(400, 800), someone]) player.Move(point, 1);
         player.Release();
@@ -80,7 +81,8 @@ internal static class Workload
     {
         var pieces = BanFurn.Instance(player.World).FurnDataDic.Values
             .Where(row => row is { whichRoom: BanFurn.EveryFloor, furnType: not LastPiece })
-            .Where(row => row.furnSitType is FurnitureSiteType.OnGround or FurnitureSiteType.FrontWall or FurnitureSiteType.Ceiling)
+            .Where(row => row.furnSitType is FurnitureSiteType.OnGround or FurnitureSiteType.FrontWall
+                or FurnitureSiteType.Ceiling)
             .ToArray();
         player.World.Random.Shuffle(pieces);
         foreach (var (index, row) in pieces.Index())

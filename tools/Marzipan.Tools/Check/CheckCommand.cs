@@ -2,7 +2,7 @@ using Marzipan.Sounds;
 
 namespace Marzipan.Tools;
 
-/// <summary>Holds the content against the code, both ways: what is asked for exists and is sound, and what exists is used.</summary>
+/// <summary>Holds content against code, both ways: what is asked for is there and sound, and what exists is used.</summary>
 internal static class CheckCommand
 {
     private static readonly IReadOnlyList<(string Name, Func<Survey, IEnumerable<string>> Problems)> Checks =
@@ -16,8 +16,8 @@ internal static class CheckCommand
         ("drawings", ResourceChecks.BrokenDrawings),
         ("sounds", survey => SoundCheck.Problems(survey.Resources)),
         ("the outfit table", ResourceChecks.StaleOutfitTable),
-        ("unused resources", ResourceChecks.Unused),
-        ("unplaced classes", UnplacedClasses.Problems),
+        ("unused resources", IfComplete(ResourceChecks.Unused)),
+        ("unplaced classes", IfComplete(UnplacedClasses.Problems)),
     ];
 
     public static IEnumerable<string> Run(Arguments arguments)
@@ -26,6 +26,10 @@ internal static class CheckCommand
         var survey = new Survey();
         return Checks.SelectMany(check => Try(check.Name, () => check.Problems(survey)));
     }
+
+    /// <summary>To a survey that broke off, all that it did not reach would seem unused.</summary>
+    private static Func<Survey, IEnumerable<string>> IfComplete(Func<Survey, IEnumerable<string>> check) =>
+        survey => survey.Failures.Count == 0 ? check(survey) : ["What is unused cannot be told until all builds and opens."];
 
     private static IEnumerable<string> Try(string name, Func<IEnumerable<string>> check)
     {

@@ -15,7 +15,8 @@ internal static class ResourceChecks
         survey.Resources.Below(ArtLibrary.Folder).SelectMany(path => FaultsOf(path, survey.Art));
 
     public static IEnumerable<string> StaleOutfitTable(Survey survey) =>
-        survey.Resources.ReadText(ClothesSavePos.TablePath).ReplaceLineEndings() == Outfits.Measure(survey.Art).ToJson().ReplaceLineEndings()
+        survey.Resources.ReadText(ClothesSavePos.TablePath).ReplaceLineEndings()
+        == Outfits.Measure(survey.Art).ToJson().ReplaceLineEndings()
             ? []
             : [$"{ClothesSavePos.TablePath}: no longer matches the drawings; run ./dev.sh clothes"];
 

@@ -4,7 +4,7 @@ using System.Reflection;
 
 namespace Marzipan.Tools;
 
-/// <summary>What the game is made of, found by building every template and by walking through the castle in each language.</summary>
+/// <summary>What the game holds, found by building every template and walking through the castle in each language.</summary>
 internal sealed class Survey
 {
     private readonly ConcurrentDictionary<string, bool> opened = new(StringComparer.OrdinalIgnoreCase);
@@ -26,7 +26,7 @@ internal sealed class Survey
     public ResourceFolder Resources { get; } = new(CastleContent.FindResources());
     public ArtLibrary Art { get; }
 
-    /// <summary>An instance of each template in the library, and of each that a component hands out, before any hook has run.</summary>
+    /// <summary>An instance of each template in the library or in a component's field, before any hook has run.</summary>
     public List<(Template Template, Node Root)> Built { get; } = [];
 
     /// <summary>The classes of all the components that were met.</summary>
@@ -72,7 +72,8 @@ internal sealed class Survey
         foreach (var component in root.GetAllBelow<Component>(includeInactive: true))
         {
             Placed.Add(component.GetType());
-            foreach (var template in TemplatesInFields(component, new(ReferenceEqualityComparer.Instance))) Build(template, world);
+            foreach (var template in TemplatesInFields(component, new(ReferenceEqualityComparer.Instance)))
+                Build(template, world);
         }
     }
 

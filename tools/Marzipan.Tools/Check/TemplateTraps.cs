@@ -11,7 +11,8 @@ internal static class TemplateTraps
             .Where(vessel => vessel.Mytitle == _MyTitleEnum.ground).Select(vessel => vessel.Node))),
         ($"needs a {MyGroundLine.MarkerName} under its whole width", floor => Spans(floor, floor.Tree(includeInactive: false)
             .Where(node => node.Name == MyGroundLine.MarkerName))),
-        ("needs a ScenePlayItem with GroundPar at the origin", floor => floor.GetBelow<ScenePlayItem>()?.GroundPar.XY == Vector2.Zero),
+        ("needs a ScenePlayItem with GroundPar at the origin", floor =>
+            floor.GetBelow<ScenePlayItem>()?.GroundPar.XY == Vector2.Zero),
     ];
 
     private static readonly IReadOnlyList<(string Problem, Func<Goods, bool> IsCaught)> ThingTraps =
@@ -19,9 +20,11 @@ internal static class TemplateTraps
         ("a Vessel goes on a child, not on the item's own node", thing => thing.Node.Get<Vessel>() is not null),
         ("a cup begins empty, and needs isEmpty", thing => thing is Cup { isEmpty: false }),
         ("a cut piece needs cutFood in hitTitles", thing =>
-            thing is Food_Cut { FoodTitle.foodType: not FoodEnum.hamburger_Bread } && !thing.hitTitles.Contains(_MyTitleEnum.cutFood)),
+            thing is Food_Cut { FoodTitle.foodType: not FoodEnum.hamburger_Bread }
+            && !thing.hitTitles.Contains(_MyTitleEnum.cutFood)),
         ("what a hand can hold needs inhandscale", thing =>
-            thing is not Figure && thing.hitCharaTitles.Contains(_MyTitleEnum.characters_hand) && thing.inhandscale == Vector2.Zero),
+            thing is not Figure && thing.hitCharaTitles.Contains(_MyTitleEnum.characters_hand)
+            && thing.inhandscale == Vector2.Zero),
     ];
 
     public static IEnumerable<string> OfFloors(Survey survey) =>
@@ -47,7 +50,7 @@ internal static class TemplateTraps
         where trap.IsCaught(thing)
         select $"{thing.Node.Path}: {trap.Problem}";
 
-    /// <summary>An item authored in a container is in its count or enters it at the start: never both, and never neither.</summary>
+    /// <summary>An item authored in a container is in its count or enters it at the start: one of the two.</summary>
     private static IEnumerable<string> Miscounted(Node root) =>
         from vessel in root.GetAllBelow<Vessel>(includeInactive: true)
         let inside = vessel.Node.Children.Count(child =>

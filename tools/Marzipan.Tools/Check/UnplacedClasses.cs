@@ -35,8 +35,10 @@ internal static class UnplacedClasses
             .ToList();
         return
         [
-            .. unplaced.Except(excused).Select(type => $"{type.Name}: nothing places it; place it, or say why not in {nameof(UnplacedClasses)}"),
-            .. excused.Except(unplaced).Select(type => $"{type.Name}: is placed now; take it off the list in {nameof(UnplacedClasses)}"),
+            .. unplaced.Except(excused)
+                .Select(type => $"{type.Name}: nothing places it; place it, or say why not in {nameof(UnplacedClasses)}"),
+            .. excused.Except(unplaced)
+                .Select(type => $"{type.Name}: is placed now; take it off the list in {nameof(UnplacedClasses)}"),
         ];
     }
 }

@@ -11,8 +11,9 @@ internal sealed class RasterBudget
     // Weakly, so that a sprite that nobody shows any more, such as an old thumbnail, goes with all its pixels.
     private readonly ConditionalWeakTable<Raster, object?> held = [];
 
-    /// <summary>Runs the painting that is done ahead of time, so few jobs at once that a burst of them leaves the frames room.</summary>
-    public TaskFactory Background { get; } = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
+    /// <summary>Runs the painting ahead of time, so few jobs at once that a burst of them leaves the frames room.</summary>
+    public TaskFactory Background { get; } =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
 
     public static long Now => Environment.TickCount64;
 
