@@ -8,7 +8,6 @@ internal static class ResourceChecks
     [
         ("Sounds/", "the sound check holds the clips against their table"),
         ("art/title/icon", "the window's icon"),
-        ("art/clothes/hanger", "an empty hanger, which no wardrobe shows yet"),
     ];
 
     public static IEnumerable<string> BrokenDrawings(Survey survey) =>
