@@ -28,7 +28,9 @@ internal sealed class Arguments(IEnumerable<string> words)
 
     public List<string> Rest(int least = 0, int most = 0)
     {
-        if (words.Find(word => word.StartsWith("--", StringComparison.Ordinal)) is { } unknown) throw new UsageException($"There is no option \"{unknown}\".");
-        return words.Count >= least && words.Count <= most ? words : throw new UsageException("Wrong number of arguments; ./dev.sh alone lists the commands.");
+        if (words.Find(word => word.StartsWith("--", StringComparison.Ordinal)) is { } unknown)
+            throw new UsageException($"There is no option \"{unknown}\".");
+        return words.Count >= least && words.Count <= most
+            ? words : throw new UsageException("Wrong number of arguments; ./dev.sh alone lists the commands.");
     }
 }

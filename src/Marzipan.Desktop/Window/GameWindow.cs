@@ -22,7 +22,8 @@ public sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
 
         var size = options.Size ?? ComfortableSize();
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
@@ -115,7 +116,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         // A touch pad reports its fingers too, but they are not on the picture.
         if (SDL_GetTouchDeviceType(finger.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT) return;
-        var (key, point) = ((long)finger.fingerID & long.MaxValue, Letterbox.ToScreen(new Vector2(finger.x, finger.y) * presenter.PixelSize));
+        var (key, point) =
+            ((long)finger.fingerID & long.MaxValue, Letterbox.ToScreen(new Vector2(finger.x, finger.y) * presenter.PixelSize));
         switch (finger.type)
         {
             case SDL_EventType.SDL_EVENT_FINGER_DOWN: pointer.Press(key, point); break;
@@ -125,5 +127,6 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    private Vector2 MousePoint(float x, float y) => Letterbox.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(presenter.Window));
+    private Vector2 MousePoint(float x, float y) =>
+        Letterbox.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(presenter.Window));
 }

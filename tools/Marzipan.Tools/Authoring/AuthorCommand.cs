@@ -42,10 +42,12 @@ internal static class AuthorCommand
                 return Print(CatalogueEdits.B1(nodes.Select(node => ComponentOf(player.Node(node), className)), field, first));
             case ["BB2", .. { Count: < 2 } ratio]:
                 var table = Path.Combine(CastleContent.FindResources(), BanFurn.TablePath + ".csv");
-                CatalogueEdits.BB2(player.World, player.Castle.Node.GetAllBelow<SceneRoller>(includeInactive: true), Ratio(ratio), table);
+                CatalogueEdits.BB2(player.World, player.Castle.Node.GetAllBelow<SceneRoller>(includeInactive: true),
+                    Ratio(ratio), table);
                 return Print(["保存成功"]);
             case ["FindDBBone"]:
-                return Print(player.World.Roots.SelectMany(root => root.GetAllBelow<Puppet>()).Select(puppet => $"{puppet.Node.Name} {puppet.Node.Position}"));
+                return Print(player.World.Roots.SelectMany(root => root.GetAllBelow<Puppet>())
+                    .Select(puppet => $"{puppet.Node.Name} {puppet.Node.Position}"));
             default: throw new UsageException(Tools);
         }
     }

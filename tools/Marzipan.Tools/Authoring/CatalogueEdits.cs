@@ -16,7 +16,9 @@ internal static class CatalogueEdits
         }
     }
 
-    /// <summary>Gives a picture what a piece needs: a sorting group, a collider and a footprint, if asked on a new parent at its foot.</summary>
+    /// <summary>
+    /// Gives a picture what a piece needs: a sorting group, a collider and a footprint, if asked on a new parent at its foot.
+    /// </summary>
     public static Node AA3(Node picture, bool isCreateParent)
     {
         var box = picture.PictureBounds();
@@ -34,23 +36,29 @@ internal static class CatalogueEdits
         return piece;
     }
 
-    /// <summary>Gives a field of each component the next member of its enumeration, or appends that to the field's list.</summary>
+    /// <summary>
+    /// Gives a field of each component the next member of its enumeration, or appends that to the field's list.
+    /// </summary>
     public static List<object> B1(IEnumerable<Component> objs, string fieldName, string startEnumName) =>
     [
         .. objs.Select((owner, index) =>
         {
-            var field = owner.GetType().GetField(fieldName) ?? throw new UsageException($"{owner.GetType().Name} has no field {fieldName}.");
+            var field = owner.GetType().GetField(fieldName)
+                ?? throw new UsageException($"{owner.GetType().Name} has no field {fieldName}.");
             var list = field.GetValue(owner) as IList;
             var kind = list is null ? field.FieldType : field.FieldType.GenericTypeArguments[0];
             var (members, position) = (Enum.GetValues(kind), Convert.ToInt32(Member(kind, startEnumName)) + index);
-            var member = position < members.Length ? members.GetValue(position)! : throw new UsageException($"{kind.Name} has too few members.");
+            var member = position < members.Length
+                ? members.GetValue(position)! : throw new UsageException($"{kind.Name} has too few members.");
             if (list is null) field.SetValue(owner, member);
             else list.Add(member);
             return member;
         }),
     ];
 
-    /// <summary>Writes the catalogue table, with a new mask ratio for the patterns that the surfaces are painted with, if one is given.</summary>
+    /// <summary>
+    /// Writes the catalogue table, with a new mask ratio for the patterns that the surfaces are painted with, if one is given.
+    /// </summary>
     public static void BB2(World world, IEnumerable<SceneRoller> sceneRollers, float? maskRatio, string file)
     {
         var painted = sceneRollers.Select(surface => surface.furnType).ToHashSet();
@@ -66,5 +74,6 @@ internal static class CatalogueEdits
     }
 
     private static object Member(Type kind, string name) =>
-        kind.IsEnum && Enum.IsDefined(kind, name) ? Enum.Parse(kind, name) : throw new UsageException($"{kind.Name} has no member {name}.");
+        kind.IsEnum && Enum.IsDefined(kind, name)
+            ? Enum.Parse(kind, name) : throw new UsageException($"{kind.Name} has no member {name}.");
 }

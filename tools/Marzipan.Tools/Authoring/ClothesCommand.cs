@@ -6,7 +6,8 @@ internal static class ClothesCommand
     public static IEnumerable<string> Run(Arguments arguments)
     {
         arguments.Rest();
-        File.WriteAllText(Path.Combine(CastleContent.FindResources(), ClothesSavePos.TablePath + ".json"), Outfits.Measure(Player.Art).ToJson());
+        File.WriteAllText(Path.Combine(CastleContent.FindResources(), ClothesSavePos.TablePath + ".json"),
+            Outfits.Measure(Player.Art).ToJson());
         return [];
     }
 }

@@ -1,6 +1,8 @@
 namespace Marzipan.Tools;
 
-/// <summary>A labelled contact sheet of drawings or templates. A template path that ends in "/" stands for its whole folder.</summary>
+/// <summary>
+/// A labelled contact sheet of drawings or templates. A template path that ends in "/" stands for its whole folder.
+/// </summary>
 internal static class SheetCommand
 {
     private const float Cell = 3;
@@ -11,7 +13,8 @@ internal static class SheetCommand
         var withMarkers = arguments.Flag("--markers");
         var words = arguments.Rest(2, int.MaxValue);
         var templates = words.Skip(1).SelectMany(Resolve).ToList();
-        Write(words[0], [.. templates.Select(template => (template.Name, (Func<World, Sprite>)(world => Picture(template.Build(world), withMarkers))))]);
+        Write(words[0], [.. templates.Select(template =>
+            (template.Name, (Func<World, Sprite>)(world => Picture(template.Build(world), withMarkers))))]);
         return [];
     }
 
@@ -24,7 +27,8 @@ internal static class SheetCommand
         sheet.AddCamera("camera", camera => (camera.Size, camera.Background) = (size.Y / 2, Palette.Lilac.Light));
         foreach (var (index, (label, make)) in cells.Index())
         {
-            var cell = sheet.AddChild(label, (index % columns + 0.5f) * Cell - size.X / 2, size.Y / 2 - (index / columns + 0.5f) * Cell);
+            var cell =
+                sheet.AddChild(label, (index % columns + 0.5f) * Cell - size.X / 2, size.Y / 2 - (index / columns + 0.5f) * Cell);
             cell.AddSprite("picture", make(world).FittedTo(new(Cell - 0.2f, Cell - 0.55f), 1.6f), 0, 0.15f);
             var caption = cell.AddText("label", 0.2f, Palette.Shadow);
             (caption.Text, caption.Node.LocalY) = (label, 0.2f - Cell / 2);
@@ -44,9 +48,11 @@ internal static class SheetCommand
     {
         foreach (var part in withMarkers ? node.Tree(includeInactive: false) : [])
         {
-            if (part.Components.Count == 0 && part.Children.Count == 0) part.AddSprite("marker", Sprite.Card(new(0.1f), 0.05f, Palette.Navy.Fill));
+            if (part.Components.Count == 0 && part.Children.Count == 0)
+                part.AddSprite("marker", Sprite.Card(new(0.1f), 0.05f, Palette.Navy.Fill));
             foreach (var box in part.GetAll<Collider>().Select(collider => collider.LocalBounds))
-                part.AddSprite("marker", Sprite.Card(box.Size, 0, Color.Clear, Palette.Berry.Shade, 0.025f), box.Center.X, box.Center.Y);
+                part.AddSprite("marker", Sprite.Card(box.Size, 0, Color.Clear, Palette.Berry.Shade, 0.025f), box.Center.X,
+                    box.Center.Y);
         }
         return node.Snapshot();
     }

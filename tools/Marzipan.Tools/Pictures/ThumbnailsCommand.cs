@@ -12,7 +12,8 @@ internal static class ThumbnailsCommand
             player.Enter(floor);
             player.Wait(1.5f);
             player.GoBack();
-            File.WriteAllBytes(Path.Combine(CastleContent.FindResources(), CastleMap.FirstThumbnail(floor) + ".png"), player.Store.ReadFile($"{(int)floor}.mpng")!);
+            File.WriteAllBytes(Path.Combine(CastleContent.FindResources(), CastleMap.FirstThumbnail(floor) + ".png"),
+                player.Store.ReadFile($"{(int)floor}.mpng")!);
         }
         return [];
     }

@@ -14,7 +14,8 @@ public sealed partial class Sprite
     /// <summary>A whole picture, with its pivot at the centre.</summary>
     public static Sprite FromPicture(Picture picture, string name = "picture") =>
         new(name, Bounds.Around(Vector2.Zero, picture.Size / PixelsPerUnit), canvas =>
-            canvas.DrawImage(picture.Image, -picture.Size.X / 2, -picture.Size.Y / 2, new SKSamplingOptions(SKCubicResampler.Mitchell)));
+            canvas.DrawImage(picture.Image, -picture.Size.X / 2, -picture.Size.Y / 2,
+                new SKSamplingOptions(SKCubicResampler.Mitchell)));
 
     /// <summary>A rounded card, with its pivot at the centre.</summary>
     public static Sprite Card(Vector2 size, float radius, Color fill, Color? outline = null, float outlineWidth = 0.04f) =>
@@ -41,13 +42,16 @@ public sealed partial class Sprite
         });
     }
 
-    /// <summary>A rectangle whose colours blend from left to right, or from top to bottom, with its pivot at the centre.</summary>
+    /// <summary>
+    /// A rectangle whose colours blend from left to right, or from top to bottom, with its pivot at the centre.
+    /// </summary>
     public static Sprite Gradient(Vector2 size, IReadOnlyList<Color> colors, bool downwards = false) =>
         new("gradient", Bounds.Around(Vector2.Zero, size), canvas =>
         {
             var half = size * PixelsPerUnit / 2;
             var end = downwards ? new SKPoint(0, half.Y) : new SKPoint(half.X, 0);
-            using var blend = SKShader.CreateLinearGradient(new(-end.X, -end.Y), end, [.. colors.Select(color => color.ToSkia())], SKShaderTileMode.Clamp);
+            using var blend = SKShader.CreateLinearGradient(new(-end.X, -end.Y), end, [.. colors.Select(color => color.ToSkia())],
+                SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = blend };
             canvas.DrawRect(-half.X, -half.Y, 2 * half.X, 2 * half.Y, paint);
         });
@@ -55,7 +59,8 @@ public sealed partial class Sprite
     /// <summary>The part of this sprite that lies within a box.</summary>
     public Sprite Cropped(Bounds box) => new(Name, box, canvas =>
     {
-        canvas.ClipRect(SKRect.Create(box.Min.X * PixelsPerUnit, -box.Max.Y * PixelsPerUnit, box.Width * PixelsPerUnit, box.Height * PixelsPerUnit));
+        canvas.ClipRect(SKRect.Create(box.Min.X * PixelsPerUnit, -box.Max.Y * PixelsPerUnit, box.Width * PixelsPerUnit,
+            box.Height * PixelsPerUnit));
         canvas.DrawPicture(Recording);
     });
 
@@ -73,7 +78,8 @@ public sealed partial class Sprite
     {
         canvas.DrawPicture(Recording);
         using var tiles = pattern.Recording.ToShader(
-            SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, SKFilterMode.Linear, SKMatrix.CreateScale(patternScale, patternScale), pattern.PixelRect);
+            SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, SKFilterMode.Linear,
+                SKMatrix.CreateScale(patternScale, patternScale), pattern.PixelRect);
         using var filter = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
         using var paint = new SKPaint { Shader = tiles, ColorFilter = filter, BlendMode = SKBlendMode.SrcATop };
         canvas.DrawRect(PixelRect, paint);
@@ -83,7 +89,8 @@ public sealed partial class Sprite
     public Sprite Outline(float width) => new(Name, Bounds.Grown(width), canvas =>
     {
         var box = SKRectI.Ceiling(PixelRect, outwards: true);
-        using var surface = SKSurface.Create(new SKImageInfo(Math.Max(box.Width, 1), Math.Max(box.Height, 1), SKColorType.Alpha8));
+        using var surface =
+            SKSurface.Create(new SKImageInfo(Math.Max(box.Width, 1), Math.Max(box.Height, 1), SKColorType.Alpha8));
         surface.Canvas.DrawPicture(Recording, -box.Left, -box.Top);
         using var silhouette = surface.Snapshot();
         using var paint = new SKPaint { Color = SKColors.White };
@@ -92,7 +99,8 @@ public sealed partial class Sprite
             var (sin, cos) = MathF.SinCos(step * MathF.Tau / OutlineDirections);
             // Shifted by whole pixels, the silhouette is copied rather than filtered.
             var shift = Vector2.Round(new Vector2(cos, sin) * width * PixelsPerUnit);
-            canvas.DrawImage(silhouette, box.Left + shift.X, box.Top + shift.Y, new SKSamplingOptions(SKFilterMode.Linear), paint);
+            canvas.DrawImage(silhouette, box.Left + shift.X, box.Top + shift.Y,
+                new SKSamplingOptions(SKFilterMode.Linear), paint);
         }
     });
 }

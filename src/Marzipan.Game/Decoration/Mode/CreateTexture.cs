@@ -1,6 +1,8 @@
 namespace Marzipan.Game;
 
-/// <summary>Gives a piece its outline. The picture is made once for an item, and kept for as long as any piece shows it.</summary>
+/// <summary>
+/// Gives a piece its outline. The picture is made once for an item, and kept for as long as any piece shows it.
+/// </summary>
 public sealed class CreateTexture : GameComponent
 {
     private const float Width = 0.09f;
@@ -10,7 +12,8 @@ public sealed class CreateTexture : GameComponent
 
     private Furniture furniture => Node.Require<Furniture>();
 
-    private Dictionary<furnitureType, (Sprite Outline, int Users)> Cache => field ??= FurnitureGlobal.Instance(World).furnitureBorder;
+    private Dictionary<furnitureType, (Sprite Outline, int Users)> Cache =>
+        field ??= FurnitureGlobal.Instance(World).furnitureBorder;
 
     public SpriteRenderer CreateBorder()
     {
@@ -22,7 +25,8 @@ public sealed class CreateTexture : GameComponent
         Cache[furniture.furnitureType] = (outline, users + 1);
         border = furniture.border = Node.AddSprite("border", outline);
         border.Order = Order;
-        ShowWhenPainted(border);
+        // A floor's outlines are all asked for in one frame, which would stall for most of a second if it had to paint them.
+        border.ShowWhenPainted();
         return border;
     }
 
@@ -42,19 +46,5 @@ public sealed class CreateTexture : GameComponent
         var border = CreateBorder();
         border.Color = FurnitureGlobal.outLintMat[kind];
         if (kind == OutLineMatType.red) pulse = border.FadeTo(0.45f, 1).Eased(Ease.Linear).Yoyo();
-    }
-
-    // A floor's outlines are all asked for in one frame, which would stall for most of a second if it had to paint them.
-    private void ShowWhenPainted(SpriteRenderer border)
-    {
-        var painting = new WarmUp(World, border.Node);
-        border.Enabled = painting.IsDone;
-        if (!border.Enabled) World.StartCoroutine_z(ShowAfter(painting, border));
-    }
-
-    private static IEnumerator<Wait> ShowAfter(WarmUp painting, SpriteRenderer border)
-    {
-        yield return Wait.For(painting);
-        if (!border.IsDestroyed) border.Enabled = true;
     }
 }

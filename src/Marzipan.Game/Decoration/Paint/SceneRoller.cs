@@ -37,6 +37,7 @@ public sealed class SceneRoller : GameComponent
         subFurnType = pattern;
         (preview.Sprite, preview.Color) = (BanFurn.Instance(World).Painted(defMainTex, pattern), color);
         preview.Node.Active = effect.Active = true;
+        preview.ShowWhenPainted();
     }
 
     public void OverHandle(Vector2 point)
