@@ -48,12 +48,7 @@ public static class FurniturePanel
         {
             (script.furnitureBanshiPanel_RectTf, script.banshiTitle) = (panel.Require<LayoutRect>(), tabs);
             script.banScrollRect = window.Add<ScrollView>(scroll => scroll.Vertical = true);
-            script.furnitureContent =
-            [
-                Page<Banshi_Furniture_Content>(window, "keting", 2), Page<Banshi_Furniture_Content>(window, "furniture", 2),
-                Page<Banshi_Furniture_Content>(window, "electrical", 2), Page<Banshi_Furniture_Content>(window, "decorate", 2),
-                Page<Banshi_Furniture_Content_Food>(window, "food", 3), PaintPage.Add(window, sides),
-            ];
+            script.furnitureContent = AddPages(window, sides);
             script.roomFullPanel = panel.AddArt("decorating/room-full", PageMiddle).Named("RoomFull").Hidden();
             script.banOpenClose_Btn = panel.AddArt("ui/down-button", Left - 0.85f, -4.68f).Named("PanelToggle").MakeButton();
             script.furnitureDel = AddDeleteTool(canvas);
@@ -74,6 +69,13 @@ public static class FurniturePanel
     public static Node InColumns(this Node sheet, int columns) =>
         sheet.Add<Grid>(grid => (grid.Columns, grid.Cell, grid.Padding) =
             (columns, new((PageWidth - 0.2f) / columns), 0.1f)).Node;
+
+    private static List<Banshi_Furniture_Content> AddPages(Node window, Node sides) =>
+    [
+        Page<Banshi_Furniture_Content>(window, "keting", 2), Page<Banshi_Furniture_Content>(window, "furniture", 2),
+        Page<Banshi_Furniture_Content>(window, "electrical", 2), Page<Banshi_Furniture_Content>(window, "decorate", 2),
+        Page<Banshi_Furniture_Content_Food>(window, "food", 3), PaintPage.Add(window, sides),
+    ];
 
     private static T Page<T>(Node window, string name, int columns) where T : Component, new()
     {

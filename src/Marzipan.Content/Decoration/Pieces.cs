@@ -48,6 +48,10 @@ internal static class Pieces
         });
     };
 
+    /// <summary>Things float in it, and characters paddle.</summary>
+    public static Action<Node> Pool(string art) =>
+        Standing(art, SoundType.paopao) + (node => MermaidLagoon.Fill(node["water-line"], 0.3f));
+
     /// <summary>A seat that takes off when someone sits on it.</summary>
     public static Action<Node> Hovering(string art) => Standing(art) + (node => node[Figure].Add<MakeVesselFloat>());
 

@@ -48,14 +48,7 @@ public class LivelyPieceTests
         var toy = player.Floor.ground.Contents.First(goods => goods is Toys { canRebuild: true });
         var home = toy.Node.XY;
         player.PanTo(home.X);
-        player.TapFurnitureButton();
-        var table = player.Place(furniture_047, new(player.World.MainCamera!.Node.X - 1, -4.6f)).Node;
-        player.TapFurnitureButton();
-        player.Carry(toy.Node, table["top"].Require<Collider>().Bounds.Center);
-        Assert.True(toy.Node.IsWithin(table));
-        player.TapFurnitureButton();
-        player.Delete(table);
-        player.Wait(2.5f);
+        DeleteWithATable(player, toy, new(player.World.MainCamera!.Node.X - 1, -4.6f));
         Assert.True(toy.Node.IsShown && Vector2.Distance(home, toy.Node.XY) < 0.1f);
     }
 
@@ -67,14 +60,28 @@ public class LivelyPieceTests
         player.Tap(apple.Node);
         player.Wait(1);
         var slice = player.Scene.GetAllBelow<Food_Cut>().Single(piece => piece.FoodTitle.foodElem.Count > 0);
+        DeleteWithATable(player, slice, player.OpenFloor + new Vector2(-3, 0));
+        Assert.True(apple.Node.Active);
+    }
+
+    [Fact]
+    public void A_toy_floats_in_the_paddling_pool()
+    {
+        var player = Decorator.Begin(SceneNameType.Floor5);
+        var water = player.Place(keting_057, new(-3, -4.6f)).Node["water-line"].Require<WaterVessel>();
+        var toy = (Goods)player.Place(decorate_035, water.this_Coll2D!.Bounds.Center);
+        Assert.Same(water, toy.parentVessel);
+    }
+
+    private static void DeleteWithATable(Player player, Goods thing, Vector2 place)
+    {
         player.TapFurnitureButton();
-        var table = player.Place(furniture_047, player.OpenFloor + new Vector2(-3, 0)).Node;
+        var table = player.Place(furniture_047, place).Node;
         player.TapFurnitureButton();
-        player.Carry(slice.Node, table["top"].Require<Collider>().Bounds.Center);
-        Assert.True(slice.Node.IsWithin(table));
+        player.Carry(thing.Node, table["top"].Require<Collider>().Bounds.Center);
+        Assert.True(thing.Node.IsWithin(table));
         player.TapFurnitureButton();
         player.Delete(table);
         player.Wait(2.5f);
-        Assert.True(apple.Node.Active);
     }
 }

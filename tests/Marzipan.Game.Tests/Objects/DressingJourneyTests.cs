@@ -96,6 +96,29 @@ public class DressingJourneyTests
     }
 
     [Fact]
+    public void Make_up_passes_over_a_hidden_head_and_wears_off_while_its_wearer_is_hidden()
+    {
+        var player = Visiting(SceneNameType.Floor3);
+        var child = (Character)player.Bring(player.Figure("gemma"), new Vector2(17.5f, -3));
+        var (brush, face) = ((HuaZhuang)player.Thing("lipstick"), child.Node.GetBelow<CharaTouVessel>()!.HitPointTf);
+        player.TapFurnitureButton();
+        player.Hold(brush.Node, face.XY + brush.Node.XY - brush.huaZhuangPoint.XY);
+        player.Wait(1);
+        Assert.True(Vector2.Distance(face.XY, brush.huaZhuangPoint.XY) < 0.5f);
+        Assert.DoesNotContain(SoundType.huaZhuang, player.Sounds);
+
+        foreach (var seconds in (float[])[0.6f, 9])
+        {
+            player.Press(player.Aim(player.Node("FurnitureButton")), finger: 1);
+            player.Release(1);
+            player.Wait(seconds);
+            Assert.Equal(child.Node.Active ? CharacterFace.huazhuang : CharacterFace.moren, child.GetNowFace());
+        }
+
+        Assert.True(child is { Node.Active: false, canChangeFace: true });
+    }
+
+    [Fact]
     public void Make_up_passes_over_a_head_that_is_switched_off()
     {
         var player = Visiting(SceneNameType.Floor3);

@@ -64,7 +64,7 @@ internal static class LivingPage
         (keting_054, Standing("living/seahorse-lamp", SoundType.clickLight)),
         (keting_055, Standing("living/boat-bookcase")),
         (keting_056, OnWall("living/octopus-hooks")),
-        (keting_057, Standing("living/paddling-pool", SoundType.paopao)),
+        (keting_057, Pool("living/paddling-pool")),
         (keting_058, Swing("living/flower-swing")),
         (keting_059, Rocker("living/caterpillar-seesaw", "plank")),
         (keting_060, Rocker("living/snail-rocker", "rocker", "seat")),

@@ -14,6 +14,7 @@ public sealed class FloatFurniture : MonoSingleton<FloatFurniture>, IUpdatable
     public void AddFloatFurniture(Furniture furniture)
     {
         furniture.createTexture.Tint(OutLineMatType.red);
+        if (floatFurnitures.Count == 0) Node.X = MainCam.Node.X;
         furniture.Node.SetParent(Node);
         (furniture.Node.LocalZ, furniture.ThisSortingOrder) = (0, nowSorting++);
         var (footprint, reach) = (furniture.groundSpaceBounds, SceneProperty.Instance(World).HalfScreenWidth_World);
@@ -29,7 +30,10 @@ public sealed class FloatFurniture : MonoSingleton<FloatFurniture>, IUpdatable
 
     public void RemoveFloatFurniture(Furniture furniture) => floatFurnitures.Remove(furniture);
 
-    public void Update() => Node.X += (MainCam.Node.X - Node.X) * FollowShare;
+    public void Update()
+    {
+        if (floatFurnitures.Count > 0) Node.X += (MainCam.Node.X - Node.X) * FollowShare;
+    }
 
     protected override void Init()
     {
