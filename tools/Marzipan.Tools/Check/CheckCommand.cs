@@ -11,6 +11,7 @@ internal static class CheckCommand
         ("floors", TemplateTraps.OfFloors),
         ("things", TemplateTraps.OfThings),
         ("template names", TemplateTraps.SharedNames),
+        ("children and clips", LateNames.Problems),
         ("container paths", CatalogueAgreement.SharedContainerPaths),
         ("the catalogue", CatalogueAgreement.Problems),
         ("drawings", ResourceChecks.BrokenDrawings),
