@@ -7,6 +7,9 @@ namespace Marzipan.Engine;
 /// </summary>
 public sealed class AudioClip
 {
+    /// <summary>How many frames are decoded at a time.</summary>
+    private const int ChunkFrames = 4096;
+
     private readonly Lazy<Task<short[]>> decoding;
 
     public AudioClip(string name, byte[] ogg)
@@ -28,11 +31,14 @@ public sealed class AudioClip
     {
         using var reader = new VorbisReader(new MemoryStream(ogg));
         var samples = new short[reader.TotalSamples * reader.Channels];
-        var chunk = new float[4096 * reader.Channels];
-        for (int done = 0, count; (count = Math.Min(reader.ReadSamples(chunk, 0, chunk.Length), samples.Length - done)) > 0; done += count)
+        var chunk = new float[ChunkFrames * reader.Channels];
+        var done = 0;
+        // A file may hold more samples than its header promised: those are dropped.
+        while (Math.Min(reader.ReadSamples(chunk, 0, chunk.Length), samples.Length - done) is > 0 and var count)
         {
             for (var index = 0; index < count; index++)
                 samples[done + index] = (short)(Math.Clamp(chunk[index], -1, 1) * short.MaxValue);
+            done += count;
         }
         return samples;
     }

@@ -54,8 +54,10 @@ public sealed record Clip(string Name, float Duration, int Plays)
             (slot, float.Lerp(From, To ?? Duration, (float)index / choices.Length), choice))],
     };
 
-    private Clip With(string parts, Channel channel, float[] keys) =>
-        this with { Tracks = [.. Tracks, .. parts.Split(' ').Select(part => new Track(part, channel, From, To ?? Duration, keys))] };
+    private Clip With(string parts, Channel channel, float[] keys) => this with
+    {
+        Tracks = [.. Tracks, .. parts.Split(' ').Select(part => new Track(part, channel, From, To ?? Duration, keys))],
+    };
 }
 
 internal enum Channel { X, Y, Angle, ScaleX, ScaleY, Alpha }

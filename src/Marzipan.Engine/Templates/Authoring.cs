@@ -12,11 +12,12 @@ public static class Authoring
     extension(Template)
     {
         /// <summary>A template that begins as a drawing.</summary>
-        public static Template FromArt(string path, string art, Action<Node>? recipe = null, Colourway? colours = null) => new(path, node =>
-        {
-            node.Draw(art, colours);
-            recipe?.Invoke(node);
-        });
+        public static Template FromArt(string path, string art, Action<Node>? recipe = null, Colourway? colours = null) =>
+            new(path, node =>
+            {
+                node.Draw(art, colours);
+                recipe?.Invoke(node);
+            });
     }
 
     extension(Node node)

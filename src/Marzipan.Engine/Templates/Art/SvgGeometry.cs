@@ -14,22 +14,22 @@ internal sealed partial class SvgGeometry(XElement svg)
 
     public static bool IsMarker(XElement element) => (string?)element.Attribute("class") is "hit" or "point" or "surface";
 
+    private static bool IsShapeOrGroup(XElement element) => element.Name.LocalName
+        is "g" or "use" or "path" or "rect" or "circle" or "ellipse" or "line" or "polyline" or "polygon";
+
     public static string? NameOf(XElement element) => (string?)(element.Attribute("data-name") ?? element.Attribute("id"));
 
     /// <summary>Whether a group's attribute bears on how its content looks.</summary>
     public static bool IsStyle(XAttribute attribute) =>
         !attribute.IsNamespaceDeclaration
-            && attribute.Name.LocalName is not ("id" or "class" or "display" or "viewBox" or "width" or "height")
+        && attribute.Name.LocalName is not ("id" or "class" or "display" or "viewBox" or "width" or "height")
         && !attribute.Name.LocalName.StartsWith("data-", StringComparison.Ordinal);
 
     /// <summary>A group's shapes, named groups and markers, looking through plain groups that only share attributes.</summary>
     public static IEnumerable<XElement> Members(XElement group) =>
-        group.Elements()
-            .Where(element =>
-                element.Name.LocalName is "g" or "use" or "path" or "rect" or "circle" or "ellipse" or "line" or "polyline" or "polygon")
-            .SelectMany(element =>
-                !IsNamedGroup(element) && element.Descendants().Any(inner => IsNamedGroup(inner) || IsMarker(inner))
-                    ? Members(element) : [element]);
+        group.Elements().Where(IsShapeOrGroup).SelectMany(element =>
+            !IsNamedGroup(element) && element.Descendants().Any(inner => IsNamedGroup(inner) || IsMarker(inner))
+                ? Members(element) : [element]);
 
     public static float[] Numbers(XElement element, string attribute) => Numbers((string?)element.Attribute(attribute) ?? "");
 
