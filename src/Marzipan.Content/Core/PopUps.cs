@@ -26,13 +26,14 @@ public static class PopUps
     }
 
     /// <summary>A card over a dimmed screen, with a button to agree and one to close.</summary>
-    private static Template Panel<T>(UIPanelEnum kind, Action<Node> fill) where T : UIBase, new() => new(GameUI.PanelPathDic[kind], node =>
-    {
-        node.AddVeil("veil", Palette.Shadow.WithAlpha(0.45f));
-        var card = node.AddArt("ui/panel").Named("panel");
-        fill(card);
-        card["ok"].Draw("ui/ok-button").Named("confirm_Btn").MakeButton();
-        card["close"].Draw("ui/close-button").Named("close_Btn").MakeButton();
-        node.Add<T>();
-    });
+    private static Template Panel<T>(UIPanelEnum kind, Action<Node> fill) where T : UIBase, new() =>
+        new(GameUI.PanelPathDic[kind], node =>
+        {
+            node.AddVeil("veil", Palette.Shadow.WithAlpha(0.45f));
+            var card = node.AddArt("ui/panel").Named("panel");
+            fill(card);
+            card["ok"].Draw("ui/ok-button").Named("confirm_Btn").MakeButton();
+            card["close"].Draw("ui/close-button").Named("close_Btn").MakeButton();
+            node.Add<T>();
+        });
 }

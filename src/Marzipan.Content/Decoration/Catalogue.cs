@@ -35,9 +35,10 @@ public static class Catalogue
     private static IEnumerable<KeyValuePair<string, string>> Numbered(furnitureType first, string kind, string names) =>
         names.Split(' ').Select((name, index) => KeyValuePair.Create($"{first + index}", $"patterns/{kind}-{name}"));
 
-    private static Template Roller(string name, RollerType kind) => Template.FromArt(FurnitureGlobal.furnResPath + name, "decorating/roller", node =>
-    {
-        node.AddArt("ui/close-button", 0.75f, 0.5f).Named("no").Scaled(0.5f);
-        node.Add<Roller_F>(roller => roller.hitRollerType = kind);
-    });
+    private static Template Roller(string name, RollerType kind) =>
+        Template.FromArt(FurnitureGlobal.furnResPath + name, "decorating/roller", node =>
+        {
+            node.AddArt("ui/close-button", 0.75f, 0.5f).Named("no").Scaled(0.5f);
+            node.Add<Roller_F>(roller => roller.hitRollerType = kind);
+        });
 }

@@ -67,7 +67,8 @@ internal static class Pieces
             .Add<FoodTitle>(nozzle => (nozzle.foodType, nozzle.foodName) = (FoodEnum.waterMachine, drink)));
 
     /// <summary>A piece without a sound does not answer a tap.</summary>
-    private static T Piece<T>(Node node, string art, SoundType? sound, float top = float.MaxValue, float lift = 0) where T : Furniture, new()
+    private static T Piece<T>(Node node, string art, SoundType? sound, float top = float.MaxValue, float lift = 0)
+        where T : Furniture, new()
     {
         var figure = node.AddArt($"catalogue/{art}", 0, lift).Named(Figure);
         foreach (var part in new[] { Footprint, ArtNames.Shadow }) figure.Find(part)?.SetParent(node);

@@ -13,8 +13,8 @@ internal static class Tricks
         ("wings butterfly dancer strings flag", (clip, part) => clip.ScaleX(part, 1, 0.6f, 1, 0.6f, 1)),
         ("cone horn jelly bulb", (clip, part) => clip.Squash(part, 1, 0.88f, 1.08f, 0.92f, 1)),
         ("rocker ship basket lamp", (clip, part) => clip.Turn(part, 0, 5, -5, 3, 0)),
-        ("tail head wing trunk apple worm pendulum bookmark flower flowers quill tassel flipper seal claw lantern bucket arm lever "
-            + "drops star ribbons receiver bells paper cloth flags plant berries charms ivy chimes feathers",
+        ("tail head wing trunk apple worm pendulum bookmark flower flowers quill tassel flipper seal claw lantern bucket "
+            + "arm lever drops star ribbons receiver bells paper cloth flags plant berries charms ivy chimes feathers",
             (clip, part) => clip.Turn(part, 0, 12, -10, 6, 0)),
     ];
 

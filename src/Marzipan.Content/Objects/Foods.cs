@@ -78,11 +78,12 @@ public static class Foods
         _ => null,
     };
 
-    private static Template Made(string dish) => Template.FromArt($"Food/made-{dish}", $"food/{dish}", node => node.Loose<Food>(food =>
-    {
-        Identify(food, dish);
-        food.canRebuild = false;
-    }));
+    private static Template Made(string dish) =>
+        Template.FromArt($"Food/made-{dish}", $"food/{dish}", node => node.Loose<Food>(food =>
+        {
+            Identify(food, dish);
+            food.canRebuild = false;
+        }));
 
     private static Template Slice(string food) => Piece($"{food}-slice", food, regrows: false);
 

@@ -77,13 +77,17 @@ public static class Furnishing
         {
             case "seat": MakeSeat(surface); break;
             case "mattress": MakeBed(piece, surface); break;
-            case "hook": surface.Reaching(0.5f, 0.5f).Holds<CustomOriginVessel>(hook => (hook.maxCount, hook.onlyInclude) = (1, true)); break;
+            case "hook":
+                surface.Reaching(0.5f, 0.5f).Holds<CustomOriginVessel>(hook => (hook.maxCount, hook.onlyInclude) = (1, true));
+                break;
             // A shelf outranks a plain top, and would take what is meant for the top above it.
             case "top" when piece.Tree().Exists(part => part.Name.Split('-')[0] is "shelf" or "inside" or "seat"):
                 surface.Reaching(0.15f, 1.3f).Holds<Vessel>(top => top.Mytitle = _MyTitleEnum.shelf);
                 break;
             case "top" or "burner" or "sand": surface.Reaching(0.35f, 1.3f).Holds<Vessel>(); break;
-            case "shelf" or "inside": surface.Reaching(0.3f, 0.7f).Holds<Vessel>(shelf => shelf.Mytitle = _MyTitleEnum.shelf); break;
+            case "shelf" or "inside":
+                surface.Reaching(0.3f, 0.7f).Holds<Vessel>(shelf => shelf.Mytitle = _MyTitleEnum.shelf);
+                break;
         }
     }
 

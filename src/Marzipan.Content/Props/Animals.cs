@@ -35,20 +35,20 @@ public static class Animals
             Trick.Turn("leg-1 leg-3 leg-5 arm-left", 0, 22, -22, 22, 0).Turn("leg-2 leg-4 leg-6 arm-right", 0, -22, 22, -22, 0));
 
     public static Template Rabbit =>
-        Animal("rabbit",
-            Trick.Turn("ear-left", 0, 45, 0).Turn("ear-right", 0, -45, 0).MoveY("carrot", 0, 0.15f, 0, 0.15f, 0), node =>
-        node.Add<TuziAnim>(rabbit =>
-        {
-            (rabbit.isWaitFin, rabbit.specialName) = (false, "own");
-            rabbit.tricks = new() { animNames = ["hop", "greet"], soundType = [SoundType.tuzi, SoundType.asdad] };
-        }));
+        Animal("rabbit", Trick.Turn("ear-left", 0, 45, 0).Turn("ear-right", 0, -45, 0).MoveY("carrot", 0, 0.15f, 0, 0.15f, 0),
+            node => node.Add<TuziAnim>(rabbit =>
+            {
+                (rabbit.isWaitFin, rabbit.specialName) = (false, "own");
+                rabbit.tricks = new() { animNames = ["hop", "greet"], soundType = [SoundType.tuzi, SoundType.asdad] };
+            }));
 
-    public static Template Bluebird => Animal("bluebird", Trick.Turn("wing", 0, -55, 0, -55, 0, -55, 0).MoveY(Whole, 0, 0.9f, 0.9f, 0), node =>
-    {
-        node.Add<PlayAnimRandomTime>(bird => (bird.animNames, bird.playSoundType) = (["own", "greet"], SoundType.bird));
-        node.AddChild("song", -0.4f, 1.3f).Rising("note", Palette.Blue.Line, 0.5f, 0.35f).Node.Parent!
-            .Add<FitDBBonePos>(notes => (notes.UAC, notes.boneName) = (node.Require<Puppet>(), "head"));
-    });
+    public static Template Bluebird =>
+        Animal("bluebird", Trick.Turn("wing", 0, -55, 0, -55, 0, -55, 0).MoveY(Whole, 0, 0.9f, 0.9f, 0), node =>
+        {
+            node.Add<PlayAnimRandomTime>(bird => (bird.animNames, bird.playSoundType) = (["own", "greet"], SoundType.bird));
+            node.AddChild("song", -0.4f, 1.3f).Rising("note", Palette.Blue.Line, 0.5f, 0.35f).Node.Parent!
+                .Add<FitDBBonePos>(notes => (notes.UAC, notes.boneName) = (node.Require<Puppet>(), "head"));
+        });
 
     /// <summary>It hoots when it is tapped, and now and then looks about by itself.</summary>
     public static Template Owl => Animal("owl", Trick.Turn("head", 0, 25, 25, -25, -25, 0), node =>

@@ -44,7 +44,8 @@ public static class LookingGlassGallery
                 (_MyTitleEnum.hatShelf, 1, true)).Node.Keep(hat);
 
         var rack = room.Root.AddArt(room.Art("wing-rack"), 24.4f, 1.45f).AtOrder(Layers.WallPieces);
-        foreach (var (hook, wings) in rack.Numbered("hook").Zip(Wear.Some("butterfly-wings angel-wings dragon-wings frost-fairy-wings")))
+        var allWings = Wear.Some("butterfly-wings angel-wings dragon-wings frost-fairy-wings");
+        foreach (var (hook, wings) in rack.Numbered("hook").Zip(allWings))
         {
             hook.LocalY -= 0.9f;
             hook.Reaching(0.5f, 1.2f, 1.2f).Holds<Vessel>(peg => (peg.Mytitle, peg.maxCount, peg.onlyInclude) =

@@ -86,13 +86,14 @@ public static class Cast
         face.Animate(Faces.Clips);
     }
 
-    private static Template Pet(string name, SoundType cry) => Template.FromArt($"Characters/{name}", $"characters/{name}", node =>
-    {
-        node.Sized(2, 2.1f, Anchors.Bottom).Animate(PetIdle);
-        GatherHead(node, 1.3f);
-        node["MouthPoint"].Add<CharaMouthVessel>();
-        node.Add<Character_DB>(pet => pet.touchDownSoundType = cry);
-    });
+    private static Template Pet(string name, SoundType cry) =>
+        Template.FromArt($"Characters/{name}", $"characters/{name}", node =>
+        {
+            node.Sized(2, 2.1f, Anchors.Bottom).Animate(PetIdle);
+            GatherHead(node, 1.3f);
+            node["MouthPoint"].Add<CharaMouthVessel>();
+            node.Add<Character_DB>(pet => pet.touchDownSoundType = cry);
+        });
 
     /// <param name="Skin">One of the five tones, from 1.</param>
     /// <param name="Eyes">The colours of the irises and of the brows.</param>

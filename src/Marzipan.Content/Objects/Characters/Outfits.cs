@@ -50,10 +50,7 @@ public static class Outfits
         AllClothesData = All.ToDictionary(outfit => outfit.Name, outfit => new ClothesData
         {
             clothesType = outfit.Kind,
-            clothesPosDic = Enum.GetValues<BodyEnum>()
-                .ToDictionary(part => part, part => art.File(outfit.Art).Root.Find($"{part}") is { Sprite: not null } piece
-                ? new ClothesPiece { sprName = $"{outfit.Name}_{part}", clothesPos = piece.Pivot - art.File(Cast.Rig).Root.Find($"{part}")!.Pivot }
-                : new()),
+            clothesPosDic = Enum.GetValues<BodyEnum>().ToDictionary(part => part, part => Measure(art, outfit, part)),
         }),
     };
 
@@ -66,19 +63,28 @@ public static class Outfits
         node.Add<WardrobeClothes>();
     });
 
-    public static Template Mannequin(string name, string outfit, bool dressesOnly = false, bool takesHats = false) => new($"Clothes/{name}", stand =>
+    public static Template Mannequin(string name, string outfit, bool dressesOnly = false, bool takesHats = false) =>
+        new($"Clothes/{name}", stand =>
+        {
+            // The drawing's origin is at the figure's feet, which are above the floor.
+            var figure = stand.AtOrder(0).AddArt(dressesOnly ? "clothes/dress-form" : "clothes/mannequin", 0, 0.58f).AtOrder(0);
+            figure["Cape"].SetParent(figure["Body"]);
+            figure.AddBox(new(new(-0.65f, 0), new(0.65f, 1.6f)));
+            figure.Add<SetClothes>(slot => slot.clothesName = outfit);
+            figure.Add<WardrobeClothes_CharacterLike>(form => form.justdress = dressesOnly);
+            if (!takesHats) return;
+            Cast.GatherHead(figure, 2.22f);
+            figure["WingPoint"].AtOrder(-10).Add<CharaWingVessel>();
+            figure.Add<RenModel>();
+        });
+
+    /// <summary>A piece of an outfit, placed by the part it covers on the rig; empty where the cut has no such part.</summary>
+    private static ClothesPiece Measure(ArtLibrary art, Outfit outfit, BodyEnum part)
     {
-        // The drawing's origin is at the figure's feet, which are above the floor.
-        var figure = stand.AtOrder(0).AddArt(dressesOnly ? "clothes/dress-form" : "clothes/mannequin", 0, 0.58f).AtOrder(0);
-        figure["Cape"].SetParent(figure["Body"]);
-        figure.AddBox(new(new(-0.65f, 0), new(0.65f, 1.6f)));
-        figure.Add<SetClothes>(slot => slot.clothesName = outfit);
-        figure.Add<WardrobeClothes_CharacterLike>(form => form.justdress = dressesOnly);
-        if (!takesHats) return;
-        Cast.GatherHead(figure, 2.22f);
-        figure["WingPoint"].AtOrder(-10).Add<CharaWingVessel>();
-        figure.Add<RenModel>();
-    });
+        if (art.File(outfit.Art).Root.Find($"{part}") is not { Sprite: not null } piece) return new();
+        var mount = art.File(Cast.Rig).Root.Find($"{part}")!;
+        return new() { sprName = $"{outfit.Name}_{part}", clothesPos = piece.Pivot - mount.Pivot };
+    }
 
     private static Outfit Suit(string name, Colourway? colours = null) => new(name, clothesType.normal, colours);
 

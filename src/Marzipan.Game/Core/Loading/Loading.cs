@@ -22,8 +22,8 @@ public sealed class Loading : GameComponent
     public static Loading Instance(World world) => world.Shared<Cache>().instance ??= Create(world);
 
     /// <summary>Fills the bar as the work proceeds, but never in less than <paramref name="minDuration"/>.</summary>
-    public void Load_ByProgress(
-        Func<float> updateProgress, float minDuration = 3, Action? onStart = null, Action? onFinished = null, Func<bool>? allowClose = null)
+    public void Load_ByProgress(Func<float> updateProgress, float minDuration = 3, Action? onStart = null,
+        Action? onFinished = null, Func<bool>? allowClose = null)
     {
         if (IsUp) World.Log.Info("已经有LoadPanel了，掉了两次加载场景？");
         else PutUp(FollowProgress(new(updateProgress, onStart, onFinished, minDuration, allowClose)));

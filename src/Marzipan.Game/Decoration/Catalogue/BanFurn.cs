@@ -89,7 +89,8 @@ public sealed class BanFurn : MonoSingleton<BanFurn>
 
     /// <summary>One row of the table.</summary>
     public sealed record FurnData(
-        furnitureType furnType, FurnitureSiteType furnSitType, bool isAlighButtom, string furnTitle, float maskRatio, string whichRoom)
+        furnitureType furnType, FurnitureSiteType furnSitType, bool isAlighButtom, string furnTitle, float maskRatio,
+        string whichRoom)
     {
         public string TemplatePath => $"{FurnitureGlobal.furnResPath}{furnTitle}/{furnType}";
 

@@ -8,7 +8,10 @@ public class Food_F : Food, IDecorationGoods { protected override void Reset() =
 
 public class FoodCut_F : Food_Cut, IDecorationGoods { protected override void Reset() => ResetAsDecoration(base.Reset); }
 
-public class DragRotateFood_F : UL_DragRotateFood, IDecorationGoods { protected override void Reset() => ResetAsDecoration(base.Reset); }
+public class DragRotateFood_F : UL_DragRotateFood, IDecorationGoods
+{
+    protected override void Reset() => ResetAsDecoration(base.Reset);
+}
 
 public class Cup_F : Cup, IDecorationGoods { protected override void Reset() => ResetAsDecoration(base.Reset); }
 
@@ -16,7 +19,10 @@ public class HuaZhuang_F : HuaZhuang, IDecorationGoods { protected override void
 
 public class TouShi_F : TouShi, IDecorationGoods { protected override void Reset() => ResetAsDecoration(base.Reset); }
 
-public class UndressedClothes_F : UndressedClothes, IDecorationGoods { protected override void Reset() => ResetAsDecoration(base.Reset); }
+public class UndressedClothes_F : UndressedClothes, IDecorationGoods
+{
+    protected override void Reset() => ResetAsDecoration(base.Reset);
+}
 
 public class CharaWing_F : CharaWing, IDecorationGoods { protected override void Reset() => ResetAsDecoration(base.Reset); }
 

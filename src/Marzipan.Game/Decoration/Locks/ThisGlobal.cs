@@ -10,8 +10,8 @@ public sealed class ThisGlobal : MonoSingleton<ThisGlobal>
     /// <summary>
     /// Reads the lock table: sections parted by "*", each a heading and then an item on each line, with any price.
     /// </summary>
-    public void ReadLockFurniture_First(
-        out Dictionary<furnitureType, int> lock_ByCoin_Dic, out List<furnitureType> lock_ByAds_List, out List<furnitureType> lock_Chaye_List)
+    public void ReadLockFurniture_First(out Dictionary<furnitureType, int> lock_ByCoin_Dic,
+        out List<furnitureType> lock_ByAds_List, out List<furnitureType> lock_Chaye_List)
     {
         (lock_ByCoin_Dic, lock_ByAds_List, lock_Chaye_List) = ([], [], []);
         foreach (var section in World.Resources.ReadText(LockTablePath).Split('*'))

@@ -54,10 +54,11 @@ public sealed class BanFurn_ColorPickEffect : GameComponent
         var ps = Node.GetBelow<ParticleEmitter>()!;
         ps.Play();
         Node.MoveLocalYTo(0, 1).Eased(Ease.Linear);
-        Node.MoveLocalXTo(-0.5f, 0.5f).Eased(Ease.OutSine).OnComplete(() => Node.MoveLocalXTo(0, 0.5f).Eased(Ease.InQuart).OnComplete(() =>
-        {
-            ps.Stop();
-            Pool.MyDestory(Node, 2);
-        }));
+        Node.MoveLocalXTo(-0.5f, 0.5f).Eased(Ease.OutSine).OnComplete(() =>
+            Node.MoveLocalXTo(0, 0.5f).Eased(Ease.InQuart).OnComplete(() =>
+            {
+                ps.Stop();
+                Pool.MyDestory(Node, 2);
+            }));
     }
 }

@@ -77,7 +77,13 @@ public sealed class SceneRoller : GameComponent
     public RollerSaveData GetFloorTileData()
     {
         rangeTween?.Complete();
-        return new() { furnitureType = furnType, siteType = FurnitureSiteType.floorTile, parentPath = Node.Name, colorHex = Render.Color.ToHex() };
+        return new()
+        {
+            furnitureType = furnType,
+            siteType = FurnitureSiteType.floorTile,
+            parentPath = Node.Name,
+            colorHex = Render.Color.ToHex(),
+        };
     }
 
     protected override void Reset()

@@ -54,7 +54,8 @@ public sealed class Banshi_Furniture_Content_Food : Banshi_Furniture_Content
 }
 
 /// <summary>A grid of entries, made from the catalogue's rows for one page.</summary>
-public sealed class EntryShelf(Node grid, string page, string everyFloor, Func<Node, BanFurn.FurnData, BanshiItem_Furniture> addEntry)
+public sealed class EntryShelf(
+    Node grid, string page, string everyFloor, Func<Node, BanFurn.FurnData, BanshiItem_Furniture> addEntry)
 {
     private const float Gap = 0.16f;
 

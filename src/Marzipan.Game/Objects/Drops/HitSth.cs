@@ -69,6 +69,6 @@ public sealed partial class HitSth : MonoSingleton<HitSth>
         LastTfReInVessel(goods, new(goods.Node.X + (goods.Node.X > 0 ? -distance : distance), figure.Y, 0));
     }
 
-    private static bool IsOfferedOnRelease(_MyTitleEnum title) => title
-        is _MyTitleEnum.characters_hand or _MyTitleEnum.characters_Tou or _MyTitleEnum.characters_Wing or _MyTitleEnum.character_Mouth;
+    private static bool IsOfferedOnRelease(_MyTitleEnum title) => title is _MyTitleEnum.characters_hand
+        or _MyTitleEnum.characters_Tou or _MyTitleEnum.characters_Wing or _MyTitleEnum.character_Mouth;
 }

@@ -1,6 +1,9 @@
 namespace Marzipan.Game;
 
-public enum FoodEnum { other, water, hamburger_Piece, hamburger_Bread, stackFood, fire, flower, flowerLand, horseFood, waterMachine }
+public enum FoodEnum
+{
+    other, water, hamburger_Piece, hamburger_Bread, stackFood, fire, flower, flowerLand, horseFood, waterMachine,
+}
 
 /// <summary>What kind of food or drink an item is, and what it was made from. Searches find it while it is enabled.</summary>
 public sealed class FoodTitle : GameComponent
