@@ -19,7 +19,9 @@ step() {
 
 # Adds up one of the counters in the test projects' reports.
 count() {
-  cat artifacts/test-results/*.trx 2>/dev/null | sed -n "s/.*<Counters .* $1=\"\([0-9]*\)\".*/\1/p" | awk '{ sum += $1 } END { print sum + 0 }'
+  cat artifacts/test-results/*.trx 2>/dev/null |
+    sed -n "s/.*<Counters .* $1=\"\([0-9]*\)\".*/\1/p" |
+    awk '{ sum += $1 } END { print sum + 0 }'
 }
 
 run_tests() {

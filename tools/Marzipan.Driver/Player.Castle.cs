@@ -12,7 +12,8 @@ public sealed partial class Player
     public SceneNameType Room => MyGlobal.Existing(World)?.ActiveScene_Enum ?? SceneNameType.None;
 
     /// <summary>A player who has seen the opening and the guide before, standing at the map or on a floor.</summary>
-    public static Player Returning(SceneNameType floor = SceneNameType.SelectRoom, PlayOptions? options = null, Action<MyDataInfo>? prepare = null)
+    public static Player Returning(
+        SceneNameType floor = SceneNameType.SelectRoom, PlayOptions? options = null, Action<MyDataInfo>? prepare = null)
     {
         var player = new Player(options);
         player.SkipIntroductions();

@@ -88,8 +88,12 @@ public sealed partial class Player
     public Touchable? TouchableAt(Vector2 point, bool itemsOnly = false) =>
         World.Colliders.At(World.MainCamera!.ScreenToWorld(Flip(point)))
             .SelectMany(hit => hit.Node.GetAll<Touchable>())
-            .FirstOrDefault(touchable => !touchable.IsHitUI(Flip(point))
-                && touchable switch { TouchItem item => item.CanTouch(), MyCollButton button => !itemsOnly && button.CanClick(), _ => false });
+            .FirstOrDefault(touchable => !touchable.IsHitUI(Flip(point)) && touchable switch
+            {
+                TouchItem item => item.CanTouch(),
+                MyCollButton button => !itemsOnly && button.CanClick(),
+                _ => false,
+            });
 
     private static Bounds BoxOf(Node node) =>
         node.Get<Collider>() is { Enabled: true } collider ? collider.Bounds

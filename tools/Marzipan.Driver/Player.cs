@@ -114,15 +114,26 @@ public sealed partial class Player
     public Node Node(string name) => World.FindNode(name) ?? throw new PlayException($"There is no active node \"{name}\".");
 
     private static IEnumerable<string> Describe(Node node, string indent) => node.Active
-        ? node.Children.SelectMany(child => Describe(child, indent + "  "))
-            .Prepend(
-                $"{indent}{node.Name} ({node.X:0.##}, {node.Y:0.##}, {node.Z:0.##}) {string.Join(" ", node.Components.Select(part => part.GetType().Name))}")
+        ? node.Children.SelectMany(child => Describe(child, indent + "  ")).Prepend(indent + Line(node))
         : [];
+
+    private static string Line(Node node)
+    {
+        var parts = string.Join(" ", node.Components.Select(part => part.GetType().Name));
+        return $"{node.Name} ({node.X:0.##}, {node.Y:0.##}, {node.Z:0.##}) {parts}";
+    }
 
     private World Launch()
     {
-        var setup =
-            new WorldSetup { Resources = Resources, Art = Art, Store = Store, Language = options.Language, Seed = options.Seed, Log = new(Note) };
+        var setup = new WorldSetup
+        {
+            Resources = Resources,
+            Art = Art,
+            Store = Store,
+            Language = options.Language,
+            Seed = options.Seed,
+            Log = new(Note),
+        };
         var world = CastleContent.Launch(options.Adjust(setup), options.Ads);
         AudioManager.Instance(world).Requested.Add(Sounds.Add);
         return world;

@@ -42,11 +42,15 @@ public sealed class Script(Player player, TextWriter output)
             case ["release"]: player.Release(); break;
             case ["relaunch"]: player.Relaunch(); break;
             case ["shot", var file]: player.Shot(file); break;
-            case ["tree", .. { Length: < 2 } name]: output.WriteLine(string.Join('\n', player.Tree(name.FirstOrDefault()))); break;
-            case ["start", .. { Length: < 2 } floor]: player.Start(Enum.Parse<SceneNameType>(floor.FirstOrDefault("SelectRoom"))); break;
-            case ["enter", var floor]: player.Enter(Enum.Parse<SceneNameType>(floor)); break;
+            case ["tree", .. { Length: < 2 } name]:
+                output.WriteLine(string.Join('\n', player.Tree(name.FirstOrDefault())));
+                break;
+            case ["start", .. { Length: < 2 } floor]: player.Start(Floor(floor.FirstOrDefault("SelectRoom"))); break;
+            case ["enter", var floor]: player.Enter(Floor(floor)); break;
             case ["pan", var x]: player.PanTo(Number(x)); break;
-            case ["place", var item, var target]: player.Place(Enum.Parse<furnitureType>(item), player.ToWorld(Place(target))); break;
+            case ["place", var item, var target]:
+                player.Place(Enum.Parse<furnitureType>(item), player.ToWorld(Place(target)));
+                break;
             case ["unlock"]: (player.Record.lock_ByCoin_Dic, player.Record.lock_ByAds_List) = ([], []); break;
             case ["finger", var finger, .. var action]: UseFinger((int)Number(finger), action); break;
             case ["check"]: player.Check(); break;
@@ -60,6 +64,8 @@ public sealed class Script(Player player, TextWriter output)
     }
 
     private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+
+    private static SceneNameType Floor(string name) => Enum.Parse<SceneNameType>(name);
 
     private static Vector2? Point(string target) => target.Split(',') is [var x, var y] ? new(Number(x), Number(y)) : null;
 

@@ -29,8 +29,8 @@ internal static class Program
 
         List<string> problems = [];
         try { problems.AddRange(run(new(words[1..]))); }
-        catch (Exception exception) when (exception is PlayException or ResourceException or IOException or UnauthorizedAccessException
-            or UsageException or Desktop.StartupException)
+        catch (Exception exception) when (exception is PlayException or ResourceException or IOException
+            or UnauthorizedAccessException or UsageException or Desktop.StartupException)
         {
             problems.Add(exception.Message);
         }

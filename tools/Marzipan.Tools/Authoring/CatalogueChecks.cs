@@ -22,7 +22,9 @@ internal static class CatalogueChecks
     /// <summary>The panel's entries below a node agree with their templates.</summary>
     public static IEnumerable<string> AA4(Node root)
     {
-        foreach (var entry in root.GetAllBelow<BanshiItem_Furniture>(includeInactive: true).Where(entry => entry is not BanShiItem_FloorTile))
+        var entries = root.GetAllBelow<BanshiItem_Furniture>(includeInactive: true)
+            .Where(entry => entry is not BanShiItem_FloorTile);
+        foreach (var entry in entries)
         {
             var (item, isToy) = (entry.Furniture_Obj.Build(root.World), entry.siteType == FurnitureSiteType.toy);
             if (!isToy && !Suits(item, entry.siteType)) yield return $"{entry.furnitureType}←这个挂的家具脚本和家具类型不匹配";

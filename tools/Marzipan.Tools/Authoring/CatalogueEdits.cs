@@ -66,7 +66,8 @@ internal static class CatalogueEdits
         {
             var ratio = (painted.Contains(row.furnType) ? maskRatio : null) ?? row.maskRatio;
             var ratioText = row.IsPattern ? ratio.ToString(CultureInfo.InvariantCulture) : "";
-            return $"{row.furnType},{row.furnSitType},{(row.isAlighButtom ? 1 : 0)},{row.furnTitle},{ratioText},{row.whichRoom}\n";
+            var aligned = row.isAlighButtom ? 1 : 0;
+            return $"{row.furnType},{row.furnSitType},{aligned},{row.furnTitle},{ratioText},{row.whichRoom}\n";
         });
         var text = "1111111\n" + string.Concat(lines);
         BanFurn.ReadFurnData(text);

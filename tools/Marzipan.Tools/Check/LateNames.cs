@@ -46,11 +46,14 @@ internal static class LateNames
         select $"there is no clip \"{name}\"";
 
     private static IEnumerable<string> ClipNamesIn(object owner) =>
-        Lineage(owner.GetType()).SelectMany(type => type.GetFields(Own)).SelectMany(field => (field.Name, field.GetValue(owner)) switch
+        from type in Lineage(owner.GetType())
+        from field in type.GetFields(Own)
+        from name in (field.Name, field.GetValue(owner)) switch
         {
             ("animName" or "specialName" or "normal" or "click" or "clip" or "openDoorName", string name) => [name],
             ("animNames", IEnumerable<string> names) => names,
             (_, ClipPicker picker) => ClipNamesIn(picker),
             _ => [],
-        });
+        }
+        select name;
 }
