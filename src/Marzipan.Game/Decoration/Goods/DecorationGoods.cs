@@ -58,22 +58,18 @@ public sealed class Cup_PickWater_F : Cup_F
     protected override void OnStart()
     {
         base.OnStart();
-        MyOnTouchDown.Add(() => watch = StartRoutine(HitWaterMechine()));
+        MyOnTouchDown.Add(() => watch = StartRoutine(Lingering.Watch(MachinesTouching, CheckSeconds, PickWater)));
         MyOnTouchUp.Add(() => watch?.Stop());
     }
 
-    private IEnumerator<Wait> HitWaterMechine()
+    private List<Collider> MachinesTouching() => hitSth._HitSthOnDrag(this_Coll2D, FoodEnum.waterMachine);
+
+    private void PickWater(List<Collider> machines)
     {
-        while (true)
-        {
-            var previous = hitSth._HitSthOnDrag(this_Coll2D, FoodEnum.waterMachine);
-            yield return Wait.Seconds(CheckSeconds);
-            var drink = previous.Intersect(hitSth._HitSthOnDrag(this_Coll2D, FoodEnum.waterMachine))
-                .Select(machine => machine.Node.Require<FoodTitle>().foodName)
-                .FirstOrDefault(name => Node.Find(DrinkPrefix + name) is not null);
-            if (!isEmpty || drink is null) continue;
-            Audio.PlaySound(SoundType.addCoffee);
-            ChangeCupState(drink);
-        }
+        var drink = machines.Select(machine => machine.Node.Require<FoodTitle>().foodName)
+            .FirstOrDefault(name => Node.Find(DrinkPrefix + name) is not null);
+        if (!isEmpty || drink is null) return;
+        Audio.PlaySound(SoundType.addCoffee);
+        ChangeCupState(drink);
     }
 }

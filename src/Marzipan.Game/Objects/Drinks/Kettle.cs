@@ -37,20 +37,15 @@ public sealed class Kettle : GameComponent
         effect.Active = water_Coll2D.Enabled = pour;
         Tween.Replace(ref tipping, Node["Kettle"].TurnLocalTo(pour ? tilt : 0, TipSeconds));
         filling?.Stop();
-        if (pour) filling = StartRoutine(Fill());
+        if (pour) filling = StartRoutine(Lingering.Watch(CupsUnderSpout, SampleSeconds, Fill));
     }
 
-    private IEnumerator<Wait> Fill()
+    private void Fill(List<Cup> cups)
     {
-        while (true)
+        foreach (var cup in cups.Where(cup => cup.isEmpty && cup.CanAddWater(waterName)))
         {
-            var before = CupsUnderSpout();
-            yield return Wait.Seconds(SampleSeconds);
-            foreach (var cup in before.Intersect(CupsUnderSpout()).Where(cup => cup.isEmpty && cup.CanAddWater(waterName)))
-            {
-                Audio.PlaySound(SoundType.addCoffee);
-                cup.ChangeCupState(waterName);
-            }
+            Audio.PlaySound(SoundType.addCoffee);
+            cup.ChangeCupState(waterName);
         }
     }
 

@@ -48,17 +48,14 @@ public class HuaZhuang : Toys
         effect?.Active = held;
         brushing.Play(World, held ? dragPlaySound : SoundType.none);
         polling?.Stop();
-        if (held) polling = StartRoutine(HitTou());
+        if (held) polling = StartRoutine(Lingering.Watch(HeadsAtTip, PollSeconds, MakeUp, () => touchOn));
     }
 
-    private IEnumerator<Wait> HitTou()
+    private IEnumerable<CharaVessel> HeadsAtTip() => HitTouOnDrag() is { } head ? [head] : [];
+
+    private void MakeUp(List<CharaVessel> heads)
     {
-        while (touchOn)
-        {
-            var head = HitTouOnDrag();
-            yield return Wait.Seconds(PollSeconds);
-            if (head is not null && head == HitTouOnDrag()) MakeUp(head, head.Chara!);
-        }
+        if (heads is [var head]) MakeUp(head, head.Chara!);
     }
 
     private void MakeUp(CharaVessel head, Character character)
