@@ -24,7 +24,7 @@ public static class Furnishing
                 else if (part.Name == "Drawer") MakeDrawer(part);
                 else if (part.Name == "Stuff") MakeCupboard(part.Parent!);
             }
-            if (piece.Find("lid") is { } lid && piece.Find("mouth") is { } mouth) MakeBin(piece, lid, mouth);
+            if (piece.Find("lid") is { } lid && piece.Find("mouth") is { } mouth) MakeBin(lid, mouth);
             return piece;
         }
 
@@ -128,7 +128,7 @@ public static class Furnishing
         });
     }
 
-    private static void MakeBin(Node bin, Node lid, Node mouth) =>
+    private static void MakeBin(Node lid, Node mouth) =>
         mouth.MakeSurface(0, Vector2.Zero).Reaching(mouth.LocalY, 1.4f, 0.9f)
             .Holds<Trash>(trash => trash.gaizi = lid.AtOrder(DoorOrder));
 }
