@@ -13,6 +13,7 @@ public enum Ease
     InBounce, OutBounce, InOutBounce,
 }
 
+/// <summary>The curves themselves, from the share of a tween's time to the share of its way.</summary>
 public static class Easing
 {
     /// <summary>How far along a movement is at <paramref name="t"/> of its time; exactly 0 and 1 at the ends.</summary>

@@ -1,5 +1,6 @@
 namespace Marzipan.Game.Tests;
 
+/// <summary>Every item of the catalogue, pulled out on its own floor, placed, used and kept.</summary>
 public class CatalogueTests
 {
     private static readonly Vector2 OpenFloor = new(0, -4.4f);

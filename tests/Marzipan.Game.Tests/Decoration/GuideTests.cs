@@ -1,5 +1,6 @@
 namespace Marzipan.Game.Tests;
 
+/// <summary>The first-run lesson in decorating: where it leads, and that it never comes back.</summary>
 public class GuideTests
 {
     [Fact]

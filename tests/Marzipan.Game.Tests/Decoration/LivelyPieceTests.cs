@@ -3,6 +3,7 @@ using static Marzipan.Game.furnitureType;
 
 namespace Marzipan.Game.Tests;
 
+/// <summary>Catalogue pieces that move, light up or hold things, and what becomes of those when a piece goes.</summary>
 public class LivelyPieceTests
 {
     [Theory]

@@ -2,6 +2,7 @@ using static Marzipan.Game.furnitureType;
 
 namespace Marzipan.Game.Tests;
 
+/// <summary>Painting walls and floors, and the locks on the catalogue's entries.</summary>
 public class PaintAndLockTests
 {
     [Fact]

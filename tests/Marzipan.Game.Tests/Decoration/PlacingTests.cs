@@ -2,6 +2,7 @@ using static Marzipan.Game.furnitureType;
 
 namespace Marzipan.Game.Tests;
 
+/// <summary>Placing, floating, deleting and keeping pieces of furniture.</summary>
 public class PlacingTests
 {
     private const furnitureType Sofa = keting_001, Chair = furniture_009, Rug = furniture_002, Picture = decorate_001,

@@ -3,6 +3,7 @@ namespace Marzipan.Game;
 /// <summary>The rooms. A member's name is also the name of the room's template and of its root.</summary>
 public enum SceneNameType { None, Loading, SelectRoom, Floor1, Floor2, Floor3, Floor4, Floor5, Floor6, MakeFood }
 
+/// <summary>Which rooms are floors, and where each stands in the castle.</summary>
 public static class SceneNameTypeExtensions
 {
     extension(SceneNameType room)

@@ -42,8 +42,10 @@ public class BanShiItem_Wallpaper : BanShiItem_FloorTile
     public override Template Furniture_Obj => World.Templates["Furniture/banWallpaper"];
 }
 
+/// <summary>The entry that paints a floor in the colour chosen with the picker.</summary>
 public sealed class BanShiItem_FloorTile_Color : BanShiItem_FloorTile;
 
+/// <summary>The entry that paints a wall in the colour chosen with the picker.</summary>
 public sealed class BanShiItem_Wallpaper_Color : BanShiItem_Wallpaper;
 
 /// <summary>Sparkles that fly from the colour picker to the entry that takes its colour.</summary>

@@ -6,6 +6,7 @@ namespace Marzipan.Game;
 /// <summary>An outfit's pieces. Each is also the name of the node that shows it.</summary>
 public enum BodyEnum { CLArm, CBody, CRArm, CLLeg, CRLeg, Cape }
 
+/// <summary>Whether an outfit is a suit or a dress, under which the legs do not swing.</summary>
 public enum clothesType { normal, dress }
 
 /// <summary>The outfit table. The fields' names, here and below, are the stored format.</summary>
@@ -19,12 +20,14 @@ public sealed class SerClothesData
     public string ToJson() => JsonSerializer.Serialize(this, ClothesJson.Default.SerClothesData) + "\n";
 }
 
+/// <summary>One outfit of the table: its kind and where each of its pieces goes on the body.</summary>
 public sealed class ClothesData
 {
     public Dictionary<BodyEnum, ClothesPiece> clothesPosDic = [];
     public clothesType clothesType;
 }
 
+/// <summary>One piece of an outfit: its picture, and its place from the part of the rig it covers.</summary>
 public sealed class ClothesPiece
 {
     /// <summary>Empty where the outfit has no such piece.</summary>
