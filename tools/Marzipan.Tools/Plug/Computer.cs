@@ -2,36 +2,42 @@ using System.Diagnostics;
 
 namespace Marzipan.Tools;
 
-/// <summary>A computer with a loose plug: one data folder, on which the real program is launched and killed in turn.</summary>
+/// <summary>
+/// A computer with a loose plug: one data folder, on which the real program is launched and killed in turn, once while the
+/// start button saves the record and once while leaving a floor stores its thumbnail.
+/// </summary>
 /// <param name="place">Where its window stands in the row along the top of the display.</param>
 /// <param name="mouse">The display has only one.</param>
-internal sealed class Computer(string folder, int place, Lock mouse, Vector2 startButton)
+/// <param name="route">Where to click: the start button, the map's front door and the floor's back button.</param>
+internal sealed class Computer(string folder, int place, Lock mouse, Vector2[] route)
 {
     /// <summary>A window that opens during a click takes the focus, and that cancels the click.</summary>
     private const int MostClicks = 5;
 
+    /// <summary>How many writes are timed to learn how long one takes on this disk.</summary>
+    private const int Trials = 5;
+
     private static readonly Vector2 Window = new(480, 270);
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
 
-    /// <summary>How long a write seems to take on this disk. The kills are spread over it.</summary>
-    private TimeSpan writeTime = TimeSpan.FromMilliseconds(2);
+    /// <summary>Far longer than a loading screen.</summary>
+    private static readonly TimeSpan RoomPatience = TimeSpan.FromSeconds(15);
 
-    public int FoundPrevious { get; private set; }
+    public KindOfWrite Record { get; } = new(SaveReadInfo.Key + ".json", TimeSpan.FromSeconds(2));
 
-    public int FoundLast { get; private set; }
-
-    private string SaveFile => Path.Combine(folder, SaveReadInfo.Key + ".json");
+    /// <summary>It is taken a moment after the back button, when the loading screen covers the floor.</summary>
+    public KindOfWrite Thumbnail { get; } = new($"{(int)WindowVisit.Floor}.mpng", TimeSpan.FromSeconds(5));
 
     /// <summary>Returns what went wrong, if anything did.</summary>
     public string? LosePower(int times)
     {
         try
         {
+            TimeWrites();
             for (var round = 1; round <= times; round++)
             {
                 StoreRecord(coins: round);
-                KillWhileSaving();
-                LaunchAgain(coins: round);
+                if (round % 2 == 1) KillWhileSavingRecord(coins: round);
+                else KillWhileSavingThumbnail(coins: round);
             }
             return null;
         }
@@ -41,50 +47,171 @@ internal sealed class Computer(string folder, int place, Lock mouse, Vector2 sta
         }
     }
 
+    /// <summary>Writes what the game writes, as the game does, so that the first kills already fall inside the writes.</summary>
+    private void TimeWrites()
+    {
+        var store = new Store(new(Path.Combine(folder, "timing")));
+        var launch = NextLaunch();
+        var record = SaveFormat.Write(launch.Record);
+        launch.World.Quit();
+        var picture = Player.Resources.ReadBytes(CastleMap.FirstThumbnail(WindowVisit.Floor));
+        TimeSpan Median(Action<int> write)
+        {
+            var times = Enumerable.Range(0, Trials).Select(trial =>
+            {
+                var clock = Stopwatch.StartNew();
+                write(trial);
+                store.Flush();
+                return clock.Elapsed;
+            });
+            return times.Order().ElementAt(Trials / 2);
+        }
+
+        Record.Begin(Median(trial => store.SetString(SaveReadInfo.Key, record + trial)));
+        Thumbnail.Begin(Median(_ => store.WriteFile(Thumbnail.Name, picture)));
+        Directory.Delete(store.Location, recursive: true);
+    }
+
     /// <summary>Stores a record that a tap on the start button will change.</summary>
     private void StoreRecord(int coins)
     {
         var player = NextLaunch();
+        player.SkipIntroductions();
         (player.Record.coin, player.Record.StartenterSelect) = (coins, false);
         player.World.Quit();
     }
 
-    private void KillWhileSaving()
+    private void KillWhileSavingRecord(int coins)
     {
-        using var game = new RunningGame(["--data", folder, "--size", $"{Window.X}x{Window.Y}", "--software", "--verbose"]);
+        using (var game = Launch())
+            game.Require(ClickAndKill(game, route[0], Record), "The game did not begin to save the record.");
+        var isPrevious = !FindRecord(coins).Record.StartenterSelect;
+        Record.Found(isPrevious ? KindOfWrite.Outcome.Previous : KindOfWrite.Outcome.Last);
+    }
+
+    private void KillWhileSavingThumbnail(int coins)
+    {
+        var (before, stored) = (Read(Thumbnail), LastChange(Thumbnail));
+        using (var game = Launch())
+        {
+            Visit(game, route[0], SceneNameType.SelectRoom);
+            Visit(game, route[1], WindowVisit.Floor);
+            game.Require(ClickAndKill(game, route[2], Thumbnail), "The game did not begin to store the thumbnail.");
+        }
+        FindThumbnail(FindRecord(coins), before, isReplaced: LastChange(Thumbnail) != stored);
+    }
+
+    private RunningGame Launch()
+    {
+        var game = new RunningGame(["--data", folder, "--size", $"{Window.X}x{Window.Y}", "--software", "--verbose"]);
         game.Await("The first picture is up.");
         game.MoveWindow(new(place * Window.X, 0));
         game.Await(WindowVisit.TitleIsReady);
-        var stored = File.GetLastWriteTimeUtc(SaveFile);
-        lock (mouse)
-            game.Require(Enumerable.Range(0, MostClicks).Any(_ => ClickAndKill(game, stored)), "The game did not begin to save.");
+        return game;
     }
 
-    // A sleep would be far too coarse for a write, so this spins.
-    private bool ClickAndKill(RunningGame game, DateTime stored)
+    private void Visit(RunningGame game, Vector2 point, SceneNameType room)
     {
-        var click = Task.Run(() => game.Click(WindowVisit.ToWindow(startButton, Window)));
+        for (var click = 0; click < MostClicks; click++)
+        {
+            lock (mouse) game.Click(WindowVisit.ToWindow(point, Window));
+            if (game.Hears(WindowVisit.Shown(room), RoomPatience)) return;
+        }
+        game.Require(false, $"{room} was never reached.");
+    }
+
+    private bool ClickAndKill(RunningGame game, Vector2 point, KindOfWrite write)
+    {
+        for (var click = 0; click < MostClicks; click++)
+            if (ClickAndKillOnce(game, point, write)) return true;
+        return false;
+    }
+
+    // A sleep would be far too coarse for a write, so this spins. The mouse is let go at once, for the other computers.
+    private bool ClickAndKillOnce(RunningGame game, Vector2 point, KindOfWrite write)
+    {
+        var (file, temporary) = (FileOf(write), FileOf(write) + ".tmp");
+        var stored = (File.GetLastWriteTimeUtc(file), File.GetLastWriteTimeUtc(temporary));
+        var click = Task.Run(() =>
+        {
+            lock (mouse) game.Click(WindowVisit.ToWindow(point, Window));
+        });
         var clock = Stopwatch.StartNew();
         var isSaving = false;
-        while (!isSaving && clock.Elapsed < Patience)
-            isSaving = File.Exists(SaveFile + ".tmp") || File.GetLastWriteTimeUtc(SaveFile) != stored;
-        var moment = clock.Elapsed + writeTime * Random.Shared.NextDouble();
+        // A kill can leave a temporary file behind, and the next write begins by emptying it.
+        while (!isSaving && clock.Elapsed < write.Patience)
+            isSaving = (File.GetLastWriteTimeUtc(file), File.GetLastWriteTimeUtc(temporary)) != stored;
+        var moment = clock.Elapsed + write.Time * Random.Shared.NextDouble();
         while (clock.Elapsed < moment) Thread.SpinWait(10);
-        if (isSaving) game.Kill();
-        click.GetAwaiter().GetResult();
+        if (!isSaving) click.GetAwaiter().GetResult();
+        else
+        {
+            game.Kill();
+            // The click may still be under way, into a window that has gone.
+            click.ContinueWith(_ => { }, TaskScheduler.Default).Wait();
+        }
         return isSaving;
     }
 
     private Player NextLaunch() => new(new(Store: new(new(folder))));
 
-    private void LaunchAgain(int coins)
+    /// <summary>The next launch must find the record stored before the kill, or the one the game was saving.</summary>
+    private Player FindRecord(int coins)
     {
         var player = NextLaunch();
-        var isPrevious = !player.Record.StartenterSelect;
         if (player.Record.coin != coins || player.Log.Any(entry => entry.Level != LogLevel.Info))
             throw new PlayException($"After kill {coins} the next launch found neither the last record nor the previous one.");
-        if (isPrevious) FoundPrevious++;
-        else FoundLast++;
-        writeTime *= isPrevious ? 1.15 : 0.7;
+        return player;
+    }
+
+    /// <summary>The next launch must find the picture from before the kill, or the whole of the one being stored.</summary>
+    private void FindThumbnail(Player player, byte[]? before, bool isReplaced)
+    {
+        var (found, isRead) = ((Picture?)null, false);
+        PicSaveRead.Instance(player.World).ReadPic(null, MyPath._MyPath(player.World) + Thumbnail.Name, picture =>
+            (found, isRead) = (picture, true));
+        var isWhole = isRead && !player.Log.Any(entry => entry.Level != LogLevel.Info);
+        var isPrevious = !isReplaced && isWhole && (before is null ? found is null : Read(Thumbnail)!.SequenceEqual(before));
+        var isLast = isReplaced && isWhole && found?.Size == new Vector2(PicSaveRead.Width, PicSaveRead.Height);
+        if (!isPrevious && !isLast)
+            throw new PlayException($"After a kill the next launch found {Thumbnail.Name} neither as it was nor whole and new.");
+        Thumbnail.Found(isLast ? KindOfWrite.Outcome.Last
+            : before is null ? KindOfWrite.Outcome.None
+            : KindOfWrite.Outcome.Previous);
+    }
+
+    private string FileOf(KindOfWrite write) => Path.Combine(folder, write.Name);
+
+    private DateTime LastChange(KindOfWrite write) => File.GetLastWriteTimeUtc(FileOf(write));
+
+    private byte[]? Read(KindOfWrite write) => File.Exists(FileOf(write)) ? File.ReadAllBytes(FileOf(write)) : null;
+}
+
+/// <summary>A file that the game writes whole, and what the next launches found after the kills during its writes.</summary>
+/// <param name="patience">How long after the click the write may begin.</param>
+internal sealed class KindOfWrite(string name, TimeSpan patience)
+{
+    public enum Outcome { Previous, Last, None }
+
+    private readonly int[] found = new int[Enum.GetValues<Outcome>().Length];
+
+    public string Name => name;
+
+    public TimeSpan Patience => patience;
+
+    /// <summary>How long a write seems to take on this disk. The kills are spread over it.</summary>
+    public TimeSpan Time { get; private set; }
+
+    public int this[Outcome outcome] => found[(int)outcome];
+
+    public int Kills => found.Sum();
+
+    public void Begin(TimeSpan measured) => Time = measured;
+
+    /// <summary>Notes what a launch found, and aims the next kill so that most come before the write is done.</summary>
+    public void Found(Outcome outcome)
+    {
+        found[(int)outcome]++;
+        Time *= outcome == Outcome.Last ? 0.7 : 1.15;
     }
 }

@@ -10,19 +10,35 @@ internal static class PlugCommand
         var kills = arguments.Number("--kills", 100);
         arguments.Rest();
         var root = Directory.CreateTempSubdirectory("marzipan-plug-");
-        var (mouse, startButton) = (new Lock(), WindowVisit.AimAtStartButton(new()));
+        var (mouse, route) = (new Lock(), WindowVisit.Rehearse().Select(step => step.Point).ToArray());
         var computers = Enumerable.Range(0, Computers)
-            .Select(number => new Computer(root.CreateSubdirectory($"{number}").FullName, number, mouse, startButton))
+            .Select(number => new Computer(root.CreateSubdirectory($"{number}").FullName, number, mouse, route))
             .ToList();
         var shares = computers.Select((computer, number) => Task.Factory.StartNew(
             () => computer.LosePower((kills + number) / Computers), TaskCreationOptions.LongRunning));
         var problems = Task.WhenAll(shares).Result.OfType<string>().ToList();
 
-        var (previous, last) = (computers.Sum(computer => computer.FoundPrevious), computers.Sum(computer => computer.FoundLast));
-        Console.WriteLine($"{previous + last} kills: the previous record was found {previous} times and the last {last}.");
-        if (problems.Count == 0 && previous < kills / 4)
+        var records = Total(computers, computer => computer.Record);
+        var thumbnails = Total(computers, computer => computer.Thumbnail);
+        Console.WriteLine($"{records.Kills + thumbnails.Kills} kills.");
+        Console.WriteLine($"{records.Kills} while saving the record: the next launch found the previous record "
+            + $"{records.Previous} times and the last {records.Last}.");
+        Console.WriteLine($"{thumbnails.Kills} while storing a thumbnail: it found the previous picture {thumbnails.Previous} "
+            + $"times, the last {thumbnails.Last}, and none, before the first, {thumbnails.None}; "
+            + "and the last record each time.");
+        var isInside = records.Previous >= records.Kills / 4 && thumbnails.Previous + thumbnails.None >= thumbnails.Kills / 4;
+        if (problems.Count == 0 && !isInside)
             problems.Add("Too few of the kills came in the middle of a write to prove anything.");
         if (problems.Count == 0) root.Delete(recursive: true);
         return problems;
+    }
+
+    private static (int Kills, int Previous, int Last, int None) Total(
+        List<Computer> computers, Func<Computer, KindOfWrite> kind)
+    {
+        var writes = computers.Select(kind).ToList();
+        int Sum(KindOfWrite.Outcome outcome) => writes.Sum(write => write[outcome]);
+        return (writes.Sum(write => write.Kills), Sum(KindOfWrite.Outcome.Previous), Sum(KindOfWrite.Outcome.Last),
+            Sum(KindOfWrite.Outcome.None));
     }
 }

@@ -7,6 +7,8 @@ namespace Marzipan.Tools;
 /// <summary>The real program in a process of its own: it is clicked from outside, and followed by what it prints.</summary>
 internal sealed class RunningGame : IDisposable
 {
+    private const int WindowSearches = 3;
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly Process process;
@@ -35,9 +37,16 @@ internal sealed class RunningGame : IDisposable
     /// <summary>Reads on until a line holds the text.</summary>
     public void Await(string text)
     {
-        while (unread.TryTake(out var line, Patience) && line is not null)
-            if (line.Contains(text)) return;
-        throw Failure($"The game never said \"{text}\".");
+        if (!Hears(text, Patience)) throw Failure($"The game never said \"{text}\".");
+    }
+
+    /// <summary>Reads on until a line holds the text, or until the time is up.</summary>
+    public bool Hears(string text, TimeSpan patience)
+    {
+        var clock = Stopwatch.StartNew();
+        while (patience - clock.Elapsed is { Ticks: > 0 } left && unread.TryTake(out var line, left) && line is not null)
+            if (line.Contains(text)) return true;
+        return false;
     }
 
     /// <summary>Clicks a pixel of the window with the display's own mouse.</summary>
@@ -84,14 +93,22 @@ internal sealed class RunningGame : IDisposable
         unread.Add(line);
     }
 
-    private void UseWindow(string command) =>
-        Run("xdotool", $"search --all --onlyvisible --pid {process.Id} --name Marzipan {command}");
+    // A search that meets a window closing elsewhere on the display fails, so it is tried again.
+    private void UseWindow(string command)
+    {
+        var arguments = $"search --all --onlyvisible --pid {process.Id} --name Marzipan {command}";
+        var isDone = Enumerable.Range(0, WindowSearches).Any(_ => ExitCode("xdotool", arguments) == 0);
+        Require(isDone, $"\"xdotool {arguments}\" failed.");
+    }
 
-    private void Run(string program, string arguments)
+    private void Run(string program, string arguments) =>
+        Require(ExitCode(program, arguments) == 0, $"\"{program} {arguments}\" failed.");
+
+    private static int ExitCode(string program, string arguments)
     {
         using var tool = Process.Start(program, arguments);
         tool.WaitForExit();
-        Require(tool.ExitCode == 0, $"\"{program} {arguments}\" failed.");
+        return tool.ExitCode;
     }
 
     // The indented lines are the save's text.

@@ -5,7 +5,8 @@ internal static class WindowVisit
 {
     public const string TitleIsReady = "The start button is ready.";
 
-    private const SceneNameType Floor = SceneNameType.Floor1;
+    /// <summary>The floor that the visit enters by the map's front door.</summary>
+    public const SceneNameType Floor = SceneNameType.Floor1;
 
     public static void Run(string folder, Vector2 window, bool software)
     {
@@ -44,8 +45,11 @@ internal static class WindowVisit
         return player.Aim(player.Node("StartBtn"));
     }
 
-    /// <summary>Plays the visit without a window, to learn where to click and where each click leads.</summary>
-    private static (Vector2 Point, SceneNameType Room)[] Rehearse()
+    /// <summary>
+    /// Plays the visit without a window, to learn where to click and where each click leads: the start button, the front
+    /// door and the floor's back button.
+    /// </summary>
+    public static (Vector2 Point, SceneNameType Room)[] Rehearse()
     {
         var start = AimAtStartButton(new());
         var player = Player.Returning();
