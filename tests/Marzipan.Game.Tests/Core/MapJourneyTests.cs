@@ -1,3 +1,7 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+using System.Text;
+
 namespace Marzipan.Game.Tests;
 
 /// <summary>The map's windows: their pictures and their locks.</summary>
@@ -40,6 +44,55 @@ public class MapJourneyTests
         Assert.Equal("IEND"u8.ToArray(), File.ReadAllBytes(folder[FirstFloorFile])[^8..^4]);
     }
 
+    [Theory]
+    [InlineData("cut short", "it is cut short or damaged")]
+    [InlineData("random bytes", "it is not a picture")]
+    [InlineData("a save record", "it is not a picture")]
+    [InlineData("empty", "it is empty")]
+    [InlineData("far too large", "it is 3000 by 1688 pixels, larger than 2560 a side")]
+    [InlineData("a header claiming more rows", "it is cut short or damaged")]
+    [InlineData("a header claiming a giant", "it is 60000 by 60000 pixels, larger than 2560 a side")]
+    public void A_damaged_thumbnail_leaves_the_first_picture_and_the_log_says_why(string damage, string why)
+    {
+        byte[] damaged = damage switch
+        {
+            "cut short" => Png(640, 360)[..^40],
+            "random bytes" => RandomBytes(),
+            "a save record" => """{ "coin": 3 }"""u8.ToArray(),
+            "empty" => [],
+            "far too large" => Png(3000, 1688),
+            "a header claiming more rows" => Png(640, 360, claimed: (640, 720)),
+            _ => Png(640, 360, claimed: (60000, 60000)),
+        };
+        using var folder = new TemporaryFolder();
+        File.WriteAllBytes(folder[FirstFloorFile], damaged);
+        var player = Player.Returning(options: new(Store: new(new(folder.Path))));
+
+        var first = player.World.Art.Photo(CastleMap.FirstThumbnail(SceneNameType.Floor1));
+        Assert.Same(first, player.ScrollTo(SceneNameType.Floor1).floorThumbSR.Sprite);
+        Assert.Contains(player.Log, entry => entry.Level == LogLevel.Warning
+            && entry.Text.StartsWith($"The thumbnail {FirstFloorFile} cannot be shown, as {why}.", StringComparison.Ordinal));
+        player.World.Quit();
+    }
+
+    [Theory]
+    [InlineData(300, 300)]
+    [InlineData(90, 640)]
+    [InlineData(1280, 720)]
+    public void A_thumbnail_of_another_size_fills_its_window_unstretched(int width, int height)
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllBytes(folder[FirstFloorFile], Png(width, height));
+        var player = Player.Returning(options: new(Store: new(new(folder.Path))));
+
+        var thumb = player.ScrollTo(SceneNameType.Floor1).floorThumbSR;
+        var shown = thumb.Sprite!.Bounds.Size;
+        Assert.Equal(thumb.Size.X / thumb.Size.Y, shown.X / shown.Y, 0.02);
+        Assert.Equal(new Color(0, 1, 0), ColourOfWindow(player));
+        Assert.DoesNotContain(player.Log, entry => entry.Level != LogLevel.Info);
+        player.World.Quit();
+    }
+
     [Fact]
     public void A_priced_floor_wants_its_coins_is_bought_once_and_stays_bought()
     {
@@ -75,6 +128,47 @@ public class MapJourneyTests
         player.Enter(SceneNameType.Floor3);
         player.GoBack();
         Assert.False(player.Sees("Floor3Window/ad"));
+    }
+
+    private static byte[] RandomBytes()
+    {
+        var bytes = new byte[4096];
+        new Random(9).NextBytes(bytes);
+        return bytes;
+    }
+
+    /// <summary>A green PNG, whose header may claim another size than the rows it holds.</summary>
+    private static byte[] Png(int width, int height, (int Width, int Height)? claimed = null)
+    {
+        const byte Green = 255;
+        var rows = new byte[height * (1 + (width * 3))];
+        for (var pixel = 0; pixel < width * height; pixel++) rows[(pixel / width) + 1 + (pixel * 3) + 1] = Green;
+        using var packed = new MemoryStream();
+        using (var zlib = new ZLibStream(packed, CompressionLevel.Fastest)) zlib.Write(rows);
+        var (claimedWidth, claimedHeight) = claimed ?? (width, height);
+        const byte Depth = 8, Colour = 2;
+        byte[] header = [.. BigEndian(claimedWidth), .. BigEndian(claimedHeight), Depth, Colour, 0, 0, 0];
+        byte[] signature = [0x89, .. "PNG"u8, 0x0D, 0x0A, 0x1A, 0x0A];
+        return [.. signature, .. Chunk("IHDR", header), .. Chunk("IDAT", packed.ToArray()), .. Chunk("IEND", [])];
+    }
+
+    private static byte[] Chunk(string type, byte[] content)
+    {
+        byte[] checkedPart = [.. Encoding.ASCII.GetBytes(type), .. content];
+        var crc = ~0u;
+        foreach (var value in checkedPart)
+        {
+            crc ^= value;
+            for (var bit = 0; bit < 8; bit++) crc = (crc >> 1) ^ (0xEDB88320u & (0u - (crc & 1)));
+        }
+        return [.. BigEndian(content.Length), .. checkedPart, .. BigEndian((int)~crc)];
+    }
+
+    private static byte[] BigEndian(int value)
+    {
+        var bytes = new byte[4];
+        BinaryPrimitives.WriteInt32BigEndian(bytes, value);
+        return bytes;
     }
 
     private static Color ColourOfWindow(Player player)

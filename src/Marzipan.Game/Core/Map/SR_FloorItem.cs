@@ -31,11 +31,14 @@ public sealed class SR_FloorItem : MapButton
         if (isShowEffect) Pool.CreateObject(Castle.UnlockStarEffect, lockObj.Position, Node);
     }
 
-    /// <summary>Shows the stored thumbnail. The picture on show is let go only when another has come.</summary>
+    /// <summary>
+    /// Shows the stored thumbnail. The picture on show is let go only when another has come. One of another shape is cut to
+    /// the window's, so that it fills the window unstretched.
+    /// </summary>
     public void ReadThumb() => PicSaveRead.Instance(World).ReadPic(texture, ThumbFile, picture =>
     {
         if (picture is null || picture == texture) return;
-        floorThumbSR.Sprite = DontDestory.Texture2D2Sprite(picture);
+        floorThumbSR.Sprite = DontDestory.Texture2D2Sprite(picture.CroppedTo(floorThumbSR.Size));
         texture = picture;
     });
 

@@ -5,6 +5,9 @@ public sealed class PicSaveRead : MonoSingleton<PicSaveRead>
 {
     public const int Width = 640, Height = 360;
 
+    /// <summary>Well above a thumbnail's size, and yet too small for any size a file claims to take much memory.</summary>
+    private const int LargestSide = 4 * Width;
+
     /// <summary>The room as it was when the child turned to leave it: with its characters, and without UI.</summary>
     public Picture? renderTexture;
 
@@ -18,9 +21,11 @@ public sealed class PicSaveRead : MonoSingleton<PicSaveRead>
     /// </summary>
     public void ReadPic(Picture? texture, string path, Action<Picture?> readFinished)
     {
-        if (World.Store.ReadFile(Path.GetFileName(path)) is not { } png) readFinished(texture);
-        else if (Picture.FromPng(png) is { } picture) readFinished(picture);
-        else World.Log.Warning($"{path} is not a picture.");
+        var name = Path.GetFileName(path);
+        if (World.Store.ReadFile(name) is not { } png) readFinished(texture);
+        else if (Picture.FromPng(png, LargestSide, out var problem) is { } picture) readFinished(picture);
+        else World.Log.Warning($"The thumbnail {name} cannot be shown, as {problem}. Its window keeps the picture it has "
+            + "until the floor is left again, which stores a new one.");
     }
 
     protected override void OnCreate() => Listen(Events.startLoadingScene, () =>
