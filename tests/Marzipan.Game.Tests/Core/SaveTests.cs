@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Marzipan.Game.Tests;
@@ -37,6 +38,8 @@ public class SaveTests
 
     [Theory]
     [InlineData("\u0001garbage")]
+    [InlineData("\u00ff\u00fe{\u0000\u00c3")]
+    [InlineData("\u0089PNG\r\n\u001a\n\0\0\0\rIHDR\0\0\u0002\u0080\0\0\u0001h\b\u0006\0\0\0")]
     [InlineData("")]
     [InlineData("null")]
     [InlineData("[]")]
@@ -52,16 +55,19 @@ public class SaveTests
     {
         foreach (var hasPrevious in new[] { true, false })
         {
+            // Byte for byte, so that the rows can hold what is not text.
+            var bytes = Encoding.Latin1.GetBytes(damaged);
             using var folder = new TemporaryFolder();
-            File.WriteAllText(folder["data.json"], damaged);
-            File.WriteAllText(folder["data.json" + DataFolder.PreviousSuffix], hasPrevious ? """{ "coin": 9 }""" : damaged);
+            File.WriteAllBytes(folder["data.json"], bytes);
+            File.WriteAllBytes(folder["data.json" + DataFolder.PreviousSuffix], hasPrevious ? """{ "coin": 9 }"""u8.ToArray() : bytes);
             var player = new Player(new(Store: new(new(folder.Path))));
             Assert.Equal(hasPrevious ? (9, false) : (0, true), (player.Record.coin, player.Record.firstInGame));
+            player.Start();
             player.World.Quit();
 
             Assert.Equal(1, player.TimesLogged(hasPrevious ? "the previous save" : "a new one is begun"));
-            var keptAside = Directory.GetFiles(folder.Path, "*damaged*").Select(File.ReadAllText);
-            Assert.Equal(hasPrevious ? [damaged] : [damaged, damaged], keptAside);
+            var keptAside = Directory.GetFiles(folder.Path, "*damaged*").Order().Select(File.ReadAllBytes);
+            Assert.Equal(hasPrevious ? [bytes] : [bytes, bytes], keptAside);
             Assert.NotNull(SaveFormat.Read(File.ReadAllText(folder["data.json"]), out _));
         }
     }
