@@ -6,21 +6,50 @@ namespace Marzipan.Desktop;
 /// Makes the C library give a picture's pixels back to the system when they are freed. Left alone, glibc keeps them in a
 /// heap for each thread that painted, and the game grows with every floor that is visited.
 /// </summary>
-internal static unsafe class NativeHeap
+public static unsafe class NativeHeap
 {
-    private const int TrimThreshold = -1, MapThreshold = -3;
+    private const int TrimThreshold = -1, MapThreshold = -3, MostHeaps = -8;
 
     /// <summary>Just above the 64 KB blocks that software GL takes and frees in every frame.</summary>
     private const int LeastMappedBytes = 72 << 10;
 
     private const int MostSpareBytes = 8 << 20;
 
+    /// <summary>
+    /// Tiles are painted on whichever threads are free, and glibc gives each thread that meets another in its heap a heap
+    /// of its own, up to eight for each core. What one of them frees, the others cannot use, so the spare memory of all of
+    /// them grew for as long as the game was played. Two heaps are shared by all the painters.
+    /// </summary>
+    private const int Heaps = 2;
+
     public static void Tune()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var library)
-            || !NativeLibrary.TryGetExport(library, "mallopt", out var address)) return;
+        if (Export("mallopt") is not { } address) return;
         var set = (delegate* unmanaged<int, int, int>)address;
         set(MapThreshold, LeastMappedBytes);
         set(TrimThreshold, MostSpareBytes);
+        set(MostHeaps, Heaps);
+    }
+
+    /// <summary>
+    /// The bytes that the C library has handed out and not had back, in all its heaps: Skia's pixels and pictures among
+    /// them. Null where it cannot be told.
+    /// </summary>
+    public static long? BytesInUse()
+    {
+        if (Export("mallinfo2") is not { } address) return null;
+        var info = ((delegate* unmanaged<AllocatorInfo>)address)();
+        return (long)(info.InUse + info.Mapped);
+    }
+
+    private static nint? Export(string name) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library)
+        && NativeLibrary.TryGetExport(library, name, out var address) ? address : null;
+
+    /// <summary>glibc's account of its heaps, in the order of its fields.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct AllocatorInfo
+    {
+        public readonly nuint Arena, Chunks, FastChunks, MappedChunks, Mapped, Unused, FastFree, InUse, Free, Releasable;
     }
 }

@@ -129,6 +129,30 @@ public class WhereaboutsJourneyTests
     }
 
     [Fact]
+    public void A_character_taken_out_on_another_floor_lives_there_and_its_old_bed_lets_it_go()
+    {
+        var player = Visiting(SceneNameType.Floor2);
+        var bed = player.Surface("bed-crown", "mattress");
+        player.Bring(player.Figure("aaron"), bed);
+        player.GoBack();
+        player.Enter(SceneNameType.Floor4);
+        player.TakeOut("aaron");
+        player.GoBack();
+        Assert.Single(MyGlobal.Instance(player.World).characterPoints.Values.SelectMany(markers => markers),
+            marker => marker.characterName == "aaron");
+
+        player.Enter(SceneNameType.Floor2);
+        player.Wait(1);
+        Assert.True(player.Figure("aaron").IsInTray);
+        Assert.Equal(0, bed.itemCount);
+        player.CheckCounts();
+        player.GoBack();
+        player.Enter(SceneNameType.Floor4);
+        player.Wait(1);
+        Assert.Same(player.Ground, player.Figure("aaron").parentVessel);
+    }
+
+    [Fact]
     public void A_character_sent_back_to_a_floor_that_was_left_at_its_far_end_arrives_in_view()
     {
         var player = Visiting(SceneNameType.Floor1);

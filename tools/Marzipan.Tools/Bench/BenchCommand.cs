@@ -23,6 +23,7 @@ internal sealed class BenchCommand
         bench.MeasureLaunch();
         bench.MeasureOnGl();
         bench.MeasureOnCpu();
+        Growth.Measure(bench.report);
         return bench.report.Misses;
     }
 

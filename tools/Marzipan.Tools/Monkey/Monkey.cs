@@ -21,15 +21,19 @@ internal sealed partial class Monkey
     private readonly Eyes eyes;
     private long frames;
 
-    public Monkey(int seed)
+    /// <param name="adjust">Changes to the world's set-up, for a monkey that plays in a window.</param>
+    /// <param name="step">Steps a frame, and may draw it.</param>
+    public Monkey(int seed, Func<WorldSetup, WorldSetup>? adjust = null, Action<World>? step = null)
     {
-        (Seed, random, player) = (seed, new(seed), new(new(Seed: seed)));
+        var options = new PlayOptions(Seed: seed) { Adjust = adjust ?? (setup => setup) };
+        (Seed, random, player) = (seed, new(seed), new(options));
         Coverage = new(player);
         (hands, eyes) = (new(player, Coverage), new(player, random));
+        step ??= world => world.Step();
         player.StepFrame = world =>
         {
             frames++;
-            world.Step();
+            step(world);
         };
         // Even seeds have played before; odd ones begin with no save at all.
         if (seed % 2 == 0) hands.Do($"returning {Coins}");

@@ -15,6 +15,8 @@ internal static class MonkeyCommand
         var soak = arguments.Flag("--soak");
         arguments.Rest();
         if (minutes < 1 || count < 1) throw new UsageException("--minutes and --seeds must be at least 1.");
+        // So that the soak's memory is kept as the game's is.
+        if (soak) Desktop.NativeHeap.Tune();
 
         var runs = Enumerable.Range(first, count).AsParallel().AsOrdered().Select(seed => Play(seed, minutes, soak)).ToList();
         var touched = runs.SelectMany(run => run.Touched).Distinct().Order(StringComparer.Ordinal).ToList();
@@ -46,14 +48,15 @@ internal static class MonkeyCommand
         return (seen.Classes, seen.Met, problem);
     }
 
-    /// <summary>Plays in stages, and says after each how much memory the whole process is using.</summary>
+    /// <summary>Plays in stages, and says after each how much memory is managed, native, and in use in all.</summary>
     private static void Soak(Monkey monkey, int minutes)
     {
         for (var stage = 1; stage <= SoakStages; stage++)
         {
             monkey.Play(minutes * stage / SoakStages);
+            var (managed, native) = (GC.GetTotalMemory(forceFullCollection: true) >> 20, Desktop.NativeHeap.BytesInUse() >> 20);
             Console.WriteLine($"seed {monkey.Seed} at {monkey.MinutesPlayed:0} min: {monkey.NodeCount} nodes, "
-                + $"{GC.GetTotalMemory(forceFullCollection: true) >> 20} MB managed, {Environment.WorkingSet >> 20} MB in all");
+                + $"{managed} MB managed, {native} MB native, {Environment.WorkingSet >> 20} MB in all");
         }
     }
 

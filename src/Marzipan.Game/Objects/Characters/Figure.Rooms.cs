@@ -75,6 +75,17 @@ public abstract partial class Figure
         ignoreUI = false;
         if (IsInTray) Tray.FitScroll.RemoveCharacter(this);
         foreach (var tween in (Tween?[])[moveX_Tween, moveY_Tween, move_Tween]) tween?.Kill();
+        GiveUpOtherMarkers();
+    }
+
+    /// <summary>
+    /// Takes back what it left in the rooms where it stood before: it is here now, and would otherwise be called back there
+    /// and go on being counted by a bed it has left.
+    /// </summary>
+    private void GiveUpOtherMarkers()
+    {
+        foreach (var (room, markers) in Castle.characterPoints)
+            foreach (var marker in markers.Where(marker => marker.characterName == Node.Name).ToList()) GiveUp(room, marker);
     }
 
     private void Place(Node? parent, Vector3 position)
@@ -96,7 +107,11 @@ public abstract partial class Figure
         isThroughDoor = false;
         var doorPoints = World.Live<CharacterThroughDoorPoint>();
         if (doorPoints.Length == 0) return;
-        if (oldMarker is not null) GiveUp(oldMarker);
+        if (oldMarker is not null)
+        {
+            GiveUp(Castle.ActiveScene_Enum, oldMarker);
+            KillTweens();
+        }
         if (Array.FindLast(doorPoints, point => point.lastSceneName.Contains(Rooms.lastSceneName)) is not { } arrival) return;
 
         World.Log.Info($"{arrival.Node.Parent}");
@@ -107,14 +122,13 @@ public abstract partial class Figure
         Castle.EnterLookingAt(arrival.Node.X);
     }
 
-    private void GiveUp(CharacterPoint marker)
+    private void GiveUp(SceneNameType room, CharacterPoint marker)
     {
-        Castle.characterPoints[Castle.ActiveScene_Enum].Remove(marker);
+        Castle.characterPoints[room].Remove(marker);
         marker.Node.Destroy();
         if (marker.parentVessel is not { } vessel) return;
         vessel.itemCount--;
         // So that a bed stops dreaming and a bath stops running.
         vessel.onChildRemoved.Raise(vessel, this);
-        KillTweens();
     }
 }
