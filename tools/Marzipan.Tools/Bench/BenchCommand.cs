@@ -9,7 +9,7 @@ namespace Marzipan.Tools;
 internal sealed class BenchCommand
 {
     private const double Kilobyte = 1 << 10, Megabyte = 1 << 20;
-    private const int Launches = 3;
+    private const int Launches = 3, Turns = 3;
 
     private readonly Report report = new();
     private readonly List<(SceneNameType Floor, double Seconds, double LongestFrame)> loads = [];
@@ -59,7 +59,7 @@ internal sealed class BenchCommand
         unit = stage.TimePlainPicture();
         var (pieces, characters) = (player.Floor.createdFurnitureCount, BanShi.Instance(player.World).outBanshiChara.Count);
         Console.WriteLine($"     U is {unit:0.00} ms; the floor holds {pieces} pieces and {characters} characters");
-        var withOne = MeasurePanning(stage, "median frame on GL", 6);
+        MeasurePanning(stage, "median frame on GL", 6);
         var logic = stage.Time(player.CarrySomeone).Select(frame => frame.Logic).Median();
         report.Add("median logic step, dragging a character", logic / unit, 0.5, "U", $"{logic:0.00} ms");
         player.Wait(3);
@@ -67,10 +67,27 @@ internal sealed class BenchCommand
         report.Add("managed allocation in an idle frame", idle.Average(frame => frame.Allocated) / Kilobyte, 1, "KB");
 
         VisitTheOtherFloors(stage);
-        var withSix = stage.Time(player.PanAbout).MedianFrame();
-        report.Add("frame with six floors visited, against one", withSix / withOne, 1.15, "×", $"{withSix:0.0} ms");
         ReportLoads();
         report.Add("peak memory, all floors visited", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 700, "MB");
+
+        // With six floors visited a pan draws the same quads and runs the same logic as with one, since the others are
+        // hidden. What moved this figure was the load that other programs put on the machine, which slows GL from one
+        // minute to the next. So a second player, whose world has seen only this floor, pans in turns with the first
+        // (one, six, six, one, one, six), and a change of load falls on both alike.
+        var single = stage.Seat(save);
+        single.Enter(Workload.FullestFloor);
+        single.PanTo(0);
+        if ((single.Floor.createdFurnitureCount, BanShi.Instance(single.World).outBanshiChara.Count) != (pieces, characters))
+            throw new PlayException("The floor is furnished differently in the world that has seen only it.");
+        List<FrameCost> one = [], six = [];
+        for (var pass = 0; pass < 2 * Turns; pass++)
+        {
+            var withSix = (pass + 1) / 2 % 2 == 1;
+            (withSix ? six : one).AddRange(stage.Time((withSix ? player : single).PanAbout));
+        }
+        var (sixMedian, oneMedian) = (six.MedianFrame(), one.MedianFrame());
+        report.Add("frame with six floors visited, against one", sixMedian / oneMedian, 1.15, "×",
+            $"{sixMedian:0.0} ms against {oneMedian:0.0} ms, {Turns} pans each");
     }
 
     private void MeasureOnCpu()

@@ -15,7 +15,6 @@ internal sealed class Stage : IDisposable
     private const int UnitFrames = 240;
 
     private readonly GameWindow window;
-    private readonly Action draw;
     private List<FrameCost>? costs;
     private double drawing;
 
@@ -24,15 +23,22 @@ internal sealed class Stage : IDisposable
         window = new(new() { Size = (1920, 1080), Software = software });
         if (!software && !window.UsesGl) throw new PlayException("There is no GL to measure.");
         window.Unthrottle();
-        // Its own drawings, so that every first load really is one.
-        WorldSetup InWindow(WorldSetup setup) => setup with { Art = null, PixelScale = window.PixelScale };
-        Player = new(new(Ads: false, Store: save) { Adjust = InWindow });
-        draw = () => drawing = Draw(Player.World);
-        Player.StepFrame = Step;
-        Player.Start();
+        Player = Seat(save);
     }
 
     public Player Player { get; }
+
+    /// <summary>A further player in the same window, whose frames are timed as the first one's are.</summary>
+    public Player Seat(Store save)
+    {
+        // Its own drawings, so that every first load really is one.
+        WorldSetup InWindow(WorldSetup setup) => setup with { Art = null, PixelScale = window.PixelScale };
+        var player = new Player(new(Ads: false, Store: save) { Adjust = InWindow });
+        Action draw = () => drawing = Draw(player.World);
+        player.StepFrame = world => Step(world, draw);
+        player.Start();
+        return player;
+    }
 
     /// <summary>The cost of each frame that passes while something is played.</summary>
     public List<FrameCost> Time(Action play)
@@ -55,7 +61,7 @@ internal sealed class Stage : IDisposable
 
     public void Dispose() => window.Dispose();
 
-    private void Step(World world)
+    private void Step(World world, Action draw)
     {
         var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         world.Step(draw);
