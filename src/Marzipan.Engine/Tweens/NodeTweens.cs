@@ -95,14 +95,19 @@ public static class NodeTweens
     private static float Ring(float t, int swings) => MathF.Sin(t * swings * MathF.PI) * (1 - t);
 
     private static ValueTween Turn(
-        Node node, Func<float> read, Action<float> write, float degrees, float seconds, Func<Vector4, Vector4,
-            Vector4> resolve) =>
-        new(node.World, node, () => new(read()), value => write(value.X), new(degrees), seconds) { ResolveEnd = resolve };
+        Node node, Func<float> read, Action<float> write, float degrees, float seconds, Func<Vector4, Vector4, Vector4> way) =>
+        new(node.World, node, () => new(read()), value => write(value.X), new(degrees), seconds) { ResolveEnd = way };
 
-    private static ValueTween Wobble(Node node, Func<Vector2> read, Action<Vector2> write, float seconds, Func<float,
-        Vector2> offset) =>
-        new(node.World, node, () => new(read(), 0, 0), value => write(new(value.X, value.Y)), default, seconds)
+    // A wobble rings down in even time unless it is eased otherwise.
+    private static ValueTween Wobble(
+        Node node, Func<Vector2> read, Action<Vector2> write, float seconds, Func<float, Vector2> offset)
+    {
+        var wobble = new ValueTween(node.World, node, () => new(read(), 0, 0), value => write(new(value.X, value.Y)), default,
+            seconds)
         {
             Wobble = t => new(offset(t), 0, 0),
         };
+        wobble.Eased(Ease.Linear);
+        return wobble;
+    }
 }

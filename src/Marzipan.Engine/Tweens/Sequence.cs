@@ -1,15 +1,23 @@
 namespace Marzipan.Engine;
 
-/// <summary>Tweens, pauses and calls laid out along one time line. It loops by restarting.</summary>
+/// <summary>
+/// Tweens, pauses and calls laid out along one time line, which runs evenly unless it is eased. It loops by restarting
+/// or as a yoyo; on the way back of a yoyo its parts are shown in reverse and call nothing.
+/// </summary>
 public sealed class Sequence : Tween
 {
     private readonly World world;
     private readonly List<(float At, Tween Part)> parts = [];
     private float lastStart;
     private int shownLoop;
-    private float shownT;
+    private float shownAlong;
 
-    internal Sequence(World world, Node? target) : base(world, target) => this.world = world;
+    internal Sequence(World world, Node? target) : base(world, target)
+    {
+        this.world = world;
+        // Its parts have eases of their own, and an eased time line would shift when they begin.
+        Curve = Ease.Linear;
+    }
 
     /// <summary>Plays after everything so far.</summary>
     public Sequence Then(Tween tween) => At(lastStart = Duration, tween);
@@ -33,18 +41,39 @@ public sealed class Sequence : Tween
         return this;
     }
 
-    private protected override void Show(int loop, float t)
+    // Its parts may change what the next loop starts from, so a sequence cannot know by how much to step it on.
+    private protected override bool CanLoop(LoopKind kind) => kind != LoopKind.Incremental;
+
+    private protected override void Show(int loop, float along)
     {
-        if (loop > shownLoop) PlayTo(1);
-        if (loop != shownLoop || t < shownT) RewindParts();
-        (shownLoop, shownT) = (loop, t);
-        if (t > 0) PlayTo(t);
+        if (loop > shownLoop) FinishLoop();
+        shownLoop = loop;
+        MoveTo(along);
     }
 
-    private void PlayTo(float t)
+    // A loop that restarts plays to its end first; a yoyo turns at its ends and goes on from there.
+    private void FinishLoop()
     {
+        var backwards = Looping == LoopKind.Yoyo && shownLoop % 2 == 1;
+        MoveTo(backwards ? 0 : 1);
+        if (Looping == LoopKind.Yoyo) return;
+        RewindParts();
+        shownAlong = 0;
+    }
+
+    // Going back, the parts are shown again from the start, quietly, so that each is where playing forward leaves it.
+    private void MoveTo(float along)
+    {
+        var back = along < shownAlong;
+        if (back) RewindParts();
+        shownAlong = along;
+        if (along <= 0) return;
         foreach (var (at, part) in parts)
-            if (IsAlive) part.Seek(t * Duration - at);
+        {
+            if (!IsAlive) return;
+            part.IsQuiet = back || IsQuiet;
+            part.Seek(along * Duration - at);
+        }
     }
 
     // Backwards, so that of several parts that change one value the first has the last word.

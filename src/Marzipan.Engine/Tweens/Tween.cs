@@ -41,6 +41,9 @@ public abstract class Tween : IPending
     internal float TotalDuration => DelaySeconds + Duration * Math.Max(1, LoopCount);
 
     private protected Ease Curve { get; set; } = Ease.OutQuad;
+
+    /// <summary>While set, the tween shows its states but calls nothing: a sequence sets it on the way back.</summary>
+    internal bool IsQuiet { get; set; }
     private protected LoopKind Looping { get; private set; }
     private float DelaySeconds { get; set; }
     private int LoopCount { get; set; } = 1;
@@ -57,8 +60,9 @@ public abstract class Tween : IPending
     public Tween Delayed(float seconds) => Set(() => DelaySeconds = seconds);
 
     /// <summary>Plays this many times in all, or without end; each way of a yoyo counts as one.</summary>
-    public Tween Looped(int count = Endless, LoopKind kind = LoopKind.Restart) =>
-        Set(() => (LoopCount, Looping) = (count == 0 ? 1 : count, kind));
+    public Tween Looped(int count = Endless, LoopKind kind = LoopKind.Restart) => CanLoop(kind)
+        ? Set(() => (LoopCount, Looping) = (count == 0 ? 1 : count, kind))
+        : throw new ArgumentException($"A {GetType().Name.ToLowerInvariant()} cannot loop in the {kind} way.", nameof(kind));
 
     /// <summary>Goes back and forth without end.</summary>
     public Tween Yoyo() => Looped(Endless, LoopKind.Yoyo);
@@ -89,7 +93,7 @@ public abstract class Tween : IPending
     {
         if (!IsAlive) return;
         (elapsed, loopsDone, IsComplete, IsPaused) = (0, 0, false, true);
-        if (begun) Show(0, 0);
+        if (begun) ShowLoop(0, 0);
     }
 
     public void Restart()
@@ -128,8 +132,8 @@ public abstract class Tween : IPending
 
         var loops = Duration > 0 ? (int)((playing + TimeTolerance) / Duration) : Math.Max(1, LoopCount);
         var finished = LoopCount != Endless && loops >= LoopCount;
-        if (finished) Show(LoopCount - 1, 1);
-        else Show(loops, Duration > 0 ? (float)Math.Clamp(playing / Duration - loops, 0, 1) : 1);
+        if (finished) ShowLoop(LoopCount - 1, 1);
+        else ShowLoop(loops, Duration > 0 ? (float)Math.Clamp(playing / Duration - loops, 0, 1) : 1);
 
         Call(onUpdate);
         if (loops > loopsDone) Call(onLoop);
@@ -140,16 +144,30 @@ public abstract class Tween : IPending
     /// <summary>Called once, after the delay: the moment to read starting values.</summary>
     private protected virtual void Begin() { }
 
-    /// <summary>Shows the state at <paramref name="t"/> (0 to 1) of a loop.</summary>
-    private protected abstract void Show(int loop, float t);
+    /// <summary>Whether the tween can loop in this way.</summary>
+    private protected virtual bool CanLoop(LoopKind kind) => true;
+
+    /// <summary>
+    /// Shows the state <paramref name="along"/> the way of a loop: 0 at its start and 1 at its end, between them eased
+    /// and so possibly beyond either.
+    /// </summary>
+    private protected abstract void Show(int loop, float along);
 
     private protected void Call(Action? callbacks)
     {
+        if (IsQuiet) return;
         foreach (var callback in Delegate.EnumerateInvocationList(callbacks))
         {
             try { callback(); }
             catch (Exception exception) { world.Log.Fault(Target, exception); }
         }
+    }
+
+    // Every kind of tween folds and eases its time here, so that none can forget to.
+    private void ShowLoop(int loop, float t)
+    {
+        if (Looping == LoopKind.Yoyo && loop % 2 == 1) t = 1 - t;
+        Show(loop, Curve.At(t));
     }
 
     private bool BeginOnce()

@@ -46,15 +46,14 @@ public sealed class ValueTween : Tween
         if (ResolveEnd is not null) End = ResolveEnd(Start, End);
     }
 
-    private protected override void Show(int loop, float t)
+    private protected override void Show(int loop, float along)
     {
-        if (Looping == LoopKind.Yoyo && loop % 2 == 1) t = 1 - t;
         if (Wobble is not null)
         {
-            write(t < 1 ? Start + Wobble(t) : Start);
+            write(along < 1 ? Start + Wobble(along) : Start);
             return;
         }
-        var along = Curve.At(t) + (Looping == LoopKind.Incremental ? loop : 0);
+        if (Looping == LoopKind.Incremental) along += loop;
         write(along == 1 ? End : Start + (End - Start) * along);
     }
 }

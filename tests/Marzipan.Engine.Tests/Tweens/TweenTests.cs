@@ -150,6 +150,34 @@ public sealed class TweenTests : WorldTest
         void Note() => Events.Add($"{World.Frame}: {toy.X} {toy.Y}");
     }
 
+    // Two linear moves of half a second with a call between them: the time line is one second from x 0 to 8.
+    [Theory]
+    [InlineData(LoopKind.Restart, 1, Ease.Unset, 0.25f, 2, 8, 1)]
+    [InlineData(LoopKind.Restart, 1, Ease.Linear, 0.25f, 2, 8, 1)]
+    [InlineData(LoopKind.Restart, 1, Ease.InQuad, 0.5f, 2, 8, 1)]
+    [InlineData(LoopKind.Restart, 2, Ease.Linear, 1.25f, 2, 8, 2)]
+    [InlineData(LoopKind.Yoyo, 2, Ease.Linear, 1.75f, 2, 0, 1)]
+    [InlineData(LoopKind.Yoyo, 3, Ease.OutQuad, 1.25f, 7.5f, 8, 2)]
+    [InlineData(LoopKind.Yoyo, 4, Ease.InQuad, 2.5f, 2, 0, 2)]
+    public void ASequenceEasesAndLoopsItsWholeTimeLine(
+        LoopKind kind, int count, Ease ease, float probeSeconds, float probeX, float endX, int calls)
+    {
+        var sequence = toy.Sequence().Then(toy.MoveXTo(4, 0.5f).Eased(Ease.Linear)).Then(Notes("between"))
+            .Then(toy.MoveXTo(8, 0.5f).Eased(Ease.Linear));
+        if (ease != Ease.Unset) sequence.Eased(ease);
+        sequence.Looped(count, kind).OnComplete(Notes("done"));
+        Step((int)MathF.Round(probeSeconds * World.FramesPerSecond));
+        Assert.Equal(probeX, toy.X, 1e-3f);
+        Step(count * World.FramesPerSecond);
+
+        Assert.Equal(endX, toy.X);
+        AssertEvents([.. Enumerable.Repeat("between", calls), "done"]);
+    }
+
+    [Fact]
+    public void ASequenceCannotLoopIncrementally() =>
+        Assert.Throws<ArgumentException>(() => toy.Sequence().ThenWait(1).Looped(2, LoopKind.Incremental));
+
     [Fact]
     public void KillingASequenceFromInsideStopsItsLaterParts()
     {
