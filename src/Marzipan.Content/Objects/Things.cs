@@ -6,9 +6,6 @@ public static class Things
     /// <summary>The most that a thing measures, each way, once it is in a hand.</summary>
     private const float HandSized = 1.3f;
 
-    /// <summary>The last part of a path.</summary>
-    public static string NameOf(string path) => path[(path.LastIndexOf('/') + 1)..];
-
     /// <summary>Makes a drawing something that can be picked up.</summary>
     public static T Loose<T>(this Node node, Action<T>? setup = null) where T : Goods, new()
     {

@@ -8,7 +8,7 @@ public static class AudioLoading
     {
         try
         {
-            return new(path[(path.LastIndexOf('/') + 1)..], resources.ReadBytes(path));
+            return new(ResourceFolder.NameOf(path), resources.ReadBytes(path));
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {

@@ -23,14 +23,17 @@ public sealed class ResourceFolder
 
     public IEnumerable<string> Paths => files.Keys;
 
+    /// <summary>The last part of a resource path: what a thing made from it is called.</summary>
+    public static string NameOf(string path) => path[(path.LastIndexOf('/') + 1)..];
+
+    /// <summary>Whether a resource path lies in a folder or below it; a trailing "/" on the folder is fine.</summary>
+    public static bool IsBelow(string path, string folder) =>
+        path.StartsWith(folder.TrimEnd('/') + "/", StringComparison.OrdinalIgnoreCase);
+
     public bool Contains(string path) => files.ContainsKey(path);
 
     /// <summary>The paths of everything in a folder and below it, in alphabetical order.</summary>
-    public IEnumerable<string> Below(string folder)
-    {
-        var prefix = folder.TrimEnd('/') + "/";
-        return Paths.Where(path => path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase));
-    }
+    public IEnumerable<string> Below(string folder) => Paths.Where(path => IsBelow(path, folder));
 
     public Stream Open(string path)
     {

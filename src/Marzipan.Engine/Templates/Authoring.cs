@@ -31,7 +31,7 @@ public static class Authoring
 
         /// <summary>A child, named after its file, that shows a drawing.</summary>
         public Node AddArt(string art, float x = 0, float y = 0, Colourway? colours = null) =>
-            node.AddChild(art[(art.LastIndexOf('/') + 1)..], x, y).Draw(art, colours);
+            node.AddChild(ResourceFolder.NameOf(art), x, y).Draw(art, colours);
 
         /// <summary>A child that shows a sprite.</summary>
         public SpriteRenderer AddSprite(string name, Sprite? sprite, float x = 0, float y = 0) =>

@@ -10,7 +10,7 @@ public sealed class Template(string path, Action<Node> recipe)
     public string Path => path;
 
     /// <summary>The last part of the path, and the name of every instance.</summary>
-    public string Name { get; } = path[(path.LastIndexOf('/') + 1)..];
+    public string Name { get; } = ResourceFolder.NameOf(path);
 
     /// <summary>An instance outside the world. It comes to life when it is given a parent.</summary>
     public Node Build(World world)

@@ -18,6 +18,5 @@ public sealed class TemplateLibrary
 
     public Template? Find(string path) => templates.GetValueOrDefault(path);
 
-    public IEnumerable<Template> Below(string folder) =>
-        All.Where(template => template.Path.StartsWith(folder.TrimEnd('/') + "/", StringComparison.OrdinalIgnoreCase));
+    public IEnumerable<Template> Below(string folder) => All.Where(template => ResourceFolder.IsBelow(template.Path, folder));
 }
