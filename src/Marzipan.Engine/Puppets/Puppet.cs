@@ -3,8 +3,6 @@ namespace Marzipan.Engine;
 /// <summary>Plays clips on the parts of a drawing. It stands still while it is hidden.</summary>
 public sealed class Puppet : Component, IAnimated
 {
-    private const float TimeTolerance = 1e-4f;
-
     /// <summary>A clip has played as often as it was asked to. A listener may start another.</summary>
     public readonly Signal<string> Completed = new();
 
@@ -64,7 +62,7 @@ public sealed class Puppet : Component, IAnimated
         if (!IsPlaying || Current is not { } clip) return;
         fadeTime += seconds;
         Time += direction * seconds;
-        if (direction > 0 ? Time + TimeTolerance >= clip.Duration : Time <= TimeTolerance)
+        if (direction > 0 ? Time + World.TimeTolerance >= clip.Duration : Time <= World.TimeTolerance)
         {
             IsPlaying = playsLeft == Clip.Endless || --playsLeft > 0;
             // A turn may end a hair early, and the next must not begin before its first key.

@@ -3,9 +3,6 @@ namespace Marzipan.Engine;
 /// <summary>Work spread over frames. It ends for good when its node or an ancestor is hidden.</summary>
 public sealed class Routine : IPending
 {
-    // Sums of sixtieths fall a hair short of round numbers of seconds.
-    private const double TimeTolerance = 1e-4;
-
     private readonly Stack<IEnumerator<Wait>> steps = [];
     private readonly Node owner;
     private readonly int timesHiddenAtStart;
@@ -51,7 +48,7 @@ public sealed class Routine : IPending
             WaitKind.Until => ((Func<bool>)wait.Subject!)(),
             WaitKind.While => !((Func<bool>)wait.Subject!)(),
             WaitKind.Pending => ((IPending)wait.Subject!).IsDone,
-            _ => owner.World.Time + TimeTolerance >= waitTime + wait.Duration,
+            _ => owner.World.Time + World.TimeTolerance >= waitTime + wait.Duration,
         };
     }
 

@@ -9,6 +9,9 @@ public sealed partial class World
     public const float FrameSeconds = 1f / FramesPerSecond;
     public const float FixedStep = 0.02f;
 
+    /// <summary>How near a time must come to count as reached: sums of sixtieths fall a hair short of round seconds.</summary>
+    internal const double TimeTolerance = 1e-4;
+
     private readonly Queue<Component> pendingStarts = [];
     private readonly Queue<Action> frameEndWork = [];
     private readonly ColliderPointer colliderPointer;

@@ -10,8 +10,6 @@ public abstract class Tween : IPending
 {
     public const int Endless = -1;
 
-    private const double TimeTolerance = 1e-4;
-
     private readonly World world;
     private Action? onStart, onUpdate, onLoop, onComplete;
     private double elapsed;
@@ -128,9 +126,9 @@ public abstract class Tween : IPending
         if (IsDone) return;
         elapsed = time;
         var playing = time - DelaySeconds;
-        if (playing < -TimeTolerance || !BeginOnce()) return;
+        if (playing < -World.TimeTolerance || !BeginOnce()) return;
 
-        var loops = Duration > 0 ? (int)((playing + TimeTolerance) / Duration) : Math.Max(1, LoopCount);
+        var loops = Duration > 0 ? (int)((playing + World.TimeTolerance) / Duration) : Math.Max(1, LoopCount);
         var finished = LoopCount != Endless && loops >= LoopCount;
         if (finished) ShowLoop(LoopCount - 1, 1);
         else ShowLoop(loops, Duration > 0 ? (float)Math.Clamp(playing / Duration - loops, 0, 1) : 1);
