@@ -8,6 +8,9 @@ public sealed class AudioListener : Component;
 /// </summary>
 public sealed class AudioSource : Component, ILateUpdatable
 {
+    /// <summary>Even far to one side, a sound keeps some of itself in the other ear.</summary>
+    private const float WidestPan = 0.7f;
+
     private Voice? voice;
     private double? startedAt;
 
@@ -67,7 +70,7 @@ public sealed class AudioSource : Component, ILateUpdatable
     {
         if (Range is not var (near, far) || World.Live<AudioListener>() is not [var listener, ..]) return new(Volume);
         var away = Node.XY - listener.Node.XY;
-        var pan = 0.7f * Math.Clamp(Share(away.X, near), -1, 1);
+        var pan = WidestPan * Math.Clamp(Share(away.X, near), -1, 1);
         var loudness = Volume * Math.Clamp(Share(far - away.Length(), far - near), 0, 1);
         return loudness * Vector2.Min(new(1 - pan, 1 + pan), Vector2.One);
     }

@@ -46,6 +46,9 @@ internal sealed class Voice(AudioClip clip, bool loop, Vector2 gains)
     /// <summary>A change of volume takes a few milliseconds, so that it makes no click.</summary>
     private const float Glide = 0.005f;
 
+    /// <summary>A stopping voice this quiet is gone.</summary>
+    private const float Silence = 1e-3f;
+
     private readonly Task<short[]> decoding = clip.Samples;
     private Vector2 level = gains;
     private double position;
@@ -78,7 +81,7 @@ internal sealed class Voice(AudioClip clip, bool loop, Vector2 gains)
             frame += level * Vector2.Lerp(Read(samples, index), Read(samples, (index + 1) % length), (float)(position - index));
             position += step;
         }
-        IsDone = position >= length && !Loops || stopping && level.Length() < 1e-3f;
+        IsDone = position >= length && !Loops || stopping && level.Length() < Silence;
     }
 
     private Vector2 Read(short[] samples, int index) =>

@@ -5,6 +5,10 @@ public sealed class Button : Component
 {
     private const float PressedScale = 0.9f;
 
+    // It gives at once under the finger, and springs back at a pace that the eye can follow.
+    private const float DipSeconds = 0.06f;
+    private const float RiseSeconds = 0.2f;
+
     public readonly Signal Clicked = new();
 
     private Vector2 restScale;
@@ -25,7 +29,7 @@ public sealed class Button : Component
     internal void ShowPressed(bool pressed)
     {
         if (pressed ? !Dips || !Usable : dip is null) return;
-        var next = Node.Tween(() => shrink, Shrink, pressed ? PressedScale : 1, pressed ? 0.06f : 0.2f);
+        var next = Node.Tween(() => shrink, Shrink, pressed ? PressedScale : 1, pressed ? DipSeconds : RiseSeconds);
         Tween.Replace(ref dip, next.Eased(pressed ? Ease.OutQuad : Ease.OutBack));
     }
 

@@ -6,7 +6,20 @@ public sealed class ScrollView : Component, ILateUpdatable
     /// <summary>The share of a glide's speed that is left after a second.</summary>
     private const float Coasting = 0.05f;
 
+    /// <summary>Past an end, a glide dies this many times as fast.</summary>
+    private const float OvershootBraking = 8;
+
+    /// <summary>The share of each frame's drag speed that the glide takes on, so that one jerky frame cannot fling it.</summary>
+    private const float SpeedSmoothing = 0.4f;
+
     private const float SpringRate = 14;
+
+    /// <summary>So near an end, the spring closes the gap at once instead of creeping up on it.</summary>
+    private const float SnapDistance = 1e-3f;
+
+    /// <summary>An overshoot smaller than this is rounding, not a pull past the end.</summary>
+    private const float OvershootSlack = 1e-5f;
+
     private const float Resistance = 0.3f;
     private const float RestSpeed = 0.02f;
     private const float WheelSpeed = 9;
@@ -59,7 +72,7 @@ public sealed class ScrollView : Component, ILateUpdatable
         if (lastPointer is not { } last) return;
         var step = (lastPointer = Node.ToLocal(worldPoint)[Axis]).Value - last;
         Position += Overshoot() * step > 0 ? step * Resistance : step;
-        velocity = float.Lerp(velocity, step / World.FrameSeconds, 0.4f);
+        velocity = float.Lerp(velocity, step / World.FrameSeconds, SpeedSmoothing);
     }
 
     internal void EndDrag() => lastPointer = null;
@@ -71,8 +84,9 @@ public sealed class ScrollView : Component, ILateUpdatable
     private void Coast(float seconds)
     {
         var beyond = Overshoot();
-        velocity = MathF.Abs(velocity) < RestSpeed ? 0 : velocity * MathF.Pow(Coasting, beyond == 0 ? seconds : 8 * seconds);
-        var step = velocity * seconds - (MathF.Abs(beyond) < 1e-3f ? beyond : beyond * SpringRate * seconds);
+        var braking = beyond == 0 ? seconds : OvershootBraking * seconds;
+        velocity = MathF.Abs(velocity) < RestSpeed ? 0 : velocity * MathF.Pow(Coasting, braking);
+        var step = velocity * seconds - (MathF.Abs(beyond) < SnapDistance ? beyond : beyond * SpringRate * seconds);
         if (step != 0) Position += step;
     }
 
@@ -84,6 +98,6 @@ public sealed class ScrollView : Component, ILateUpdatable
         var (low, high) = (content.Min[Axis] - window.Min[Axis], content.Max[Axis] - window.Max[Axis]);
         // Content that is smaller than the window rests at its own pivot's place in it.
         var beyond = low > high ? float.Lerp(low, high, Content.Pivot[Axis]) : MathF.Max(low, 0) + MathF.Min(high, 0);
-        return MathF.Abs(beyond) < 1e-5f ? 0 : beyond;
+        return MathF.Abs(beyond) < OvershootSlack ? 0 : beyond;
     }
 }
