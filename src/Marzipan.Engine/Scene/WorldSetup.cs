@@ -30,7 +30,4 @@ public sealed record WorldSetup
     public string Language { get; init; } = "en";
 
     public int Seed { get; init; }
-
-    /// <summary>The wall clock.</summary>
-    public TimeProvider Clock { get; init; } = TimeProvider.System;
 }

@@ -32,12 +32,6 @@ public static class NodeTweens
 
         public ValueTween ScaleTo(float end, float seconds) => node.ScaleTo(new Vector2(end), seconds);
 
-        public ValueTween ScaleXTo(float end, float seconds) =>
-            node.Tween(() => node.LocalScale.X, value => node.LocalScale = node.LocalScale with { X = value }, end, seconds);
-
-        public ValueTween ScaleYTo(float end, float seconds) =>
-            node.Tween(() => node.LocalScale.Y, value => node.LocalScale = node.LocalScale with { Y = value }, end, seconds);
-
         /// <summary>Turns to a world angle the short way.</summary>
         public ValueTween TurnTo(float degrees, float seconds) =>
             Turn(node, () => node.Angle, value => node.Angle = value, degrees, seconds, ShortWay);

@@ -33,8 +33,6 @@ public sealed class TweenRunner(World world)
             if (tween.Target == target) tween.Kill();
     }
 
-    public void CompleteAll(Node target) => tweens.FindAll(tween => tween.Target == target).ForEach(tween => tween.Complete());
-
     internal void Add(Tween tween) => tweens.Add(tween);
 
     internal void Remove(Tween tween) => tweens.Remove(tween);
