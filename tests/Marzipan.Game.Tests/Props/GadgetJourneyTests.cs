@@ -61,6 +61,7 @@ public class GadgetJourneyTests
         var player = Visiting(SceneNameType.Floor3);
         var (scanner, child) = (player.Scene.GetBelow<Vessel_SaoMiao>()!, player.Figure("gemma"));
         player.Bring(child, scanner);
+        Assert.NotEmpty(scanner.needOpenObjs);
         Assert.All(scanner.needOpenObjs, light => Assert.True(light.Active));
         player.Bring(child, player.OpenFloor);
         Assert.All(scanner.needOpenObjs, light => Assert.False(light.Active));
