@@ -132,8 +132,7 @@ public class CharacterJourneyTests
         var place = player.Surface(piece, part);
         player.Bring(child, place);
         var (size, isWet) = (child.Node.LocalScale.X, child.mpb is not null);
-        player.GoBack();
-        player.Enter(floor);
+        player.Revisit();
         player.Wait(1);
         Assert.Equal((place, size, isWet), (child.parentVessel, child.Node.LocalScale.X, child.mpb is not null));
 

@@ -20,6 +20,14 @@ internal static class Errands
 
         public Vessel Surface(string piece, string part) => player.Scene[piece][part].Require<Vessel>();
 
+        /// <summary>Goes out to the map and back into the same floor, as a child does who looks elsewhere for a moment.</summary>
+        public void Revisit()
+        {
+            var floor = player.Room;
+            player.GoBack();
+            player.Enter(floor);
+        }
+
         /// <summary>Pans to a thing and opens whatever it is shut in.</summary>
         public Goods Uncover(Goods thing)
         {

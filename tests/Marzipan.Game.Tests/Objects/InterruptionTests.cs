@@ -17,7 +17,7 @@ public class InterruptionTests
         player.Fetch(teddy, player.Scene.GetBelow<Trash>()!.Middle);
         player.Release();
         player.Wait(secondsLater);
-        LeaveAndReturn(player);
+        player.Revisit();
         AssertAtHome(player, teddy);
     }
 
@@ -37,7 +37,7 @@ public class InterruptionTests
         var apple = player.Thing("apple");
         player.Fetch(apple, player.Thing("nico").Node.GetBelow<Mouth>()!.HitPointTf.XY, byMiddle: true);
         player.Release();
-        LeaveAndReturn(player);
+        player.Revisit();
         AssertAtHome(player, apple);
     }
 
@@ -100,13 +100,6 @@ public class InterruptionTests
         player.Wait(1);
         Assert.False(seat.IsShown);
         Assert.Equal(rest, hovering.LocalY);
-    }
-
-    private static void LeaveAndReturn(Player player)
-    {
-        var floor = player.Room;
-        player.GoBack();
-        player.Enter(floor);
     }
 
     private static void AssertAtHome(Player player, Goods thing)

@@ -84,8 +84,7 @@ public class StorageJourneyTests
         Assert.Same(water, duck.parentVessel);
         AssertAfloat(player, duck);
 
-        player.GoBack();
-        player.Enter(SceneNameType.Floor5);
+        player.Revisit();
         AssertAfloat(player, duck);
 
         var place = player.Bring(duck, player.OpenFloor).Node.XY;
@@ -102,8 +101,7 @@ public class StorageJourneyTests
         var damon = player.Bring(player.Thing("damon"), seat);
         Assert.Same(seat, damon.parentVessel);
 
-        player.GoBack();
-        player.Enter(SceneNameType.Floor5);
+        player.Revisit();
         Assert.Same(seat, damon.parentVessel);
         AssertAfloat(player, player.Thing("boat"));
         player.CheckCounts();

@@ -17,8 +17,7 @@ public class WhereaboutsJourneyTests
         var left = Whereabouts(player);
         Assert.Equal(3, left.Count);
 
-        player.GoBack();
-        player.Enter(SceneNameType.Floor2);
+        player.Revisit();
         AssertAsLeft();
         player.Bring(player.Figure("dolores"), player.Surface("pincushion-pouffe", "seat"));
         left = Whereabouts(player);
@@ -60,8 +59,7 @@ public class WhereaboutsJourneyTests
         }
         var left = Whereabouts(player);
 
-        player.GoBack();
-        player.Enter(floor);
+        player.Revisit();
         player.Wait(1);
         Assert.Equal(left, Whereabouts(player));
         Relaunch(player, floor);

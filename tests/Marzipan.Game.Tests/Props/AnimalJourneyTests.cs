@@ -47,8 +47,7 @@ public class AnimalJourneyTests
         var player = Visiting(SceneNameType.Floor4);
         var snowman = player.Visit("snowman").Require<Puppet>();
         player.Tap(snowman.Node);
-        player.GoBack();
-        player.Enter(SceneNameType.Floor4);
+        player.Revisit();
         player.Wait(2);
         Assert.Null(FaultAtTap(player, snowman));
     }
