@@ -77,7 +77,7 @@ public class DressingJourneyTests
         var child = (Character)player.Bring(player.Figure("gemma"), new Vector2(17.5f, -3));
         var (brush, face) = ((HuaZhuang)player.Thing(name), child.Node.GetBelow<CharaTouVessel>()!.HitPointTf);
         player.Fetch(brush, face.XY + new Vector2(2, 0));
-        player.Steer(brush.Node, face.XY + brush.Node.XY - brush.huaZhuangPoint.XY);
+        player.Steer(brush.Node, TipTo(brush, face));
         player.Wait(0.8f);
         player.Release();
         player.Wait(0.6f);
@@ -85,11 +85,7 @@ public class DressingJourneyTests
         Assert.Contains(brush.parentVessel, (Vessel[])[child.lArm_Hand, child.rArm_Hand]);
         Assert.Equal(0, TouchFrame.Instance(player.World).fingerCount);
 
-        if (leaves)
-        {
-            player.GoBack();
-            player.Enter(SceneNameType.Floor3);
-        }
+        if (leaves) player.Revisit();
         player.Wait(8);
         Assert.True(child.canChangeFace && child.GetNowFace() == CharacterFace.moren);
         player.CheckCounts();
@@ -102,10 +98,7 @@ public class DressingJourneyTests
         var child = (Character)player.Bring(player.Figure("gemma"), new Vector2(17.5f, -3));
         var (brush, face) = ((HuaZhuang)player.Thing("lipstick"), child.Node.GetBelow<CharaTouVessel>()!.HitPointTf);
         player.TapFurnitureButton();
-        player.Hold(brush.Node, face.XY + brush.Node.XY - brush.huaZhuangPoint.XY);
-        player.Wait(1);
-        Assert.True(Vector2.Distance(face.XY, brush.huaZhuangPoint.XY) < 0.5f);
-        Assert.DoesNotContain(SoundType.huaZhuang, player.Sounds);
+        HoldToFaceUnheard(player, brush, face);
 
         foreach (var seconds in (float[])[0.6f, 9])
         {
@@ -124,12 +117,8 @@ public class DressingJourneyTests
         var player = Visiting(SceneNameType.Floor3);
         var brush = (HuaZhuang)player.Bring(player.Thing("lipstick"), new Vector2(16, -2.4f));
         var locked = player.FindInTray("ryan");
-        var face = locked.Node.GetBelow<CharaTouVessel>()!.HitPointTf;
-        player.Hold(brush.Node, face.XY + brush.Node.XY - brush.huaZhuangPoint.XY);
-        player.Wait(1);
-        Assert.True(Vector2.Distance(face.XY, brush.huaZhuangPoint.XY) < 0.5f);
+        HoldToFaceUnheard(player, brush, locked.Node.GetBelow<CharaTouVessel>()!.HitPointTf);
         Assert.True(brush.touchOn);
-        Assert.DoesNotContain(SoundType.huaZhuang, player.Sounds);
     }
 
     [Fact]
@@ -146,6 +135,18 @@ public class DressingJourneyTests
             Assert.False(player.Bring(player.Thing(name), player.OpenFloor + new Vector2(-4, 0)).Node.IsWithin(child.Node));
         Assert.Empty(head.wearTouShiType);
         player.CheckCounts();
+    }
+
+    /// <summary>Where a brush is held for its tip to touch a face.</summary>
+    private static Vector2 TipTo(HuaZhuang brush, Node face) => face.XY + brush.Node.XY - brush.huaZhuangPoint.XY;
+
+    /// <summary>Holds a brush's tip to a face that it must pass over: it gets there, and nothing is heard.</summary>
+    private static void HoldToFaceUnheard(Player player, HuaZhuang brush, Node face)
+    {
+        player.Hold(brush.Node, TipTo(brush, face));
+        player.Wait(1);
+        Assert.True(Vector2.Distance(face.XY, brush.huaZhuangPoint.XY) < 0.5f);
+        Assert.DoesNotContain(SoundType.huaZhuang, player.Sounds);
     }
 
     private static List<UndressedClothes> Loose(Player player) => [.. player.Scene.GetAllBelow<UndressedClothes>()];
