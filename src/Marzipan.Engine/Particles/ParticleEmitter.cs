@@ -123,15 +123,15 @@ public sealed class ParticleEmitter : Renderer, IAnimated
     {
         for (; burstsDone < Burst.Cycles && sincePlay >= burstsDone * Burst.Interval; burstsDone++) owed += Burst.Count;
         sincePlay += seconds;
-        var random = World.Random;
-        for (owed += Rate * seconds; owed >= 1; owed--)
-        {
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Direction.Draw(random)));
-            var start = Node.ToWorld(Area * new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f));
-            particles.Add(new(
-                start, new Vector2(cos, sin) * Speed.Draw(random), Size.Draw(random), 0, Spin.Draw(random), random.Pick(Colors),
-                    Lifetime.Draw(random)));
-        }
+        for (owed += Rate * seconds; owed >= 1; owed--) particles.Add(Spawn(World.Random));
         IsEmitting = Rate > 0 || burstsDone < Burst.Cycles;
+    }
+
+    private Particle Spawn(Random random)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Direction.Draw(random)));
+        var start = Node.ToWorld(Area * new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f));
+        return new(start, new Vector2(cos, sin) * Speed.Draw(random), Size.Draw(random), 0, Spin.Draw(random),
+            random.Pick(Colors), Lifetime.Draw(random));
     }
 }

@@ -9,6 +9,9 @@ public static class Authoring
     /// <summary>How far below its points a surface still catches things.</summary>
     private const float SurfaceLip = 0.25f;
 
+    /// <summary>What a surface's points are called, followed by their number.</summary>
+    private const string SurfacePoint = "point-";
+
     extension(Template)
     {
         /// <summary>A template that begins as a drawing.</summary>
@@ -84,7 +87,7 @@ public static class Authoring
         public Node MakeSurface(float reach, params ReadOnlySpan<Vector2> points)
         {
             for (var index = 0; index < points.Length; index++)
-                node.AddChild($"point-{index}", points[index].X, points[index].Y).SiblingIndex = index;
+                node.AddChild($"{SurfacePoint}{index}", points[index].X, points[index].Y).SiblingIndex = index;
             var box = Bounds.Enclosing(points);
             var widening = MathF.Max(LeastHitSide - box.Width, 0) / 2;
             node.AddBox(new(box.Min - new Vector2(widening, SurfaceLip), box.Max + new Vector2(widening, reach)));
@@ -93,7 +96,7 @@ public static class Authoring
 
         /// <summary>How many points the node has as a surface.</summary>
         public int SurfacePointCount =>
-            node.Children.TakeWhile(child => child.Name.StartsWith("point-", StringComparison.Ordinal)).Count();
+            node.Children.TakeWhile(child => child.Name.StartsWith(SurfacePoint, StringComparison.Ordinal)).Count();
     }
 
     private static Node Fill(Node node, ArtGroup group)
