@@ -107,8 +107,10 @@ public class CharacterJourneyTests
     {
         var (player, child) = Meet(SceneNameType.Floor3, "hymer");
         var head = Point<CharaTouVessel>(child);
-        foreach (var piece in player.Scene.GetAllBelow<Toys>()
-            .Where(toy => toy is TouShi or CharaWing && toy.parentVessel is not CharaVessel).ToList())
+        var pieces = player.Scene.GetAllBelow<Toys>()
+            .Where(toy => toy is TouShi or CharaWing && toy.parentVessel is not CharaVessel).ToList();
+        Assert.NotEmpty(pieces);
+        foreach (var piece in pieces)
         {
             Vessel point =
                 piece switch { CharaWing => Point<CharaWingVessel>(child), ErHuan => Point<ErHuanVessel>(child), _ => head };

@@ -15,7 +15,9 @@ public class DollsHouseJourneyTests
     [Fact]
     public void No_doll_or_tiny_food_can_be_dragged_out()
     {
-        foreach (var thing in House.GetAllBelow<Goods>().ToList())
+        var things = House.GetAllBelow<Goods>();
+        Assert.NotEmpty(things);
+        foreach (var thing in things)
             foreach (var away in (Vector2[])[new(500, 200), new(1200, 1060)])
             {
                 player.Drag(player.Aim(thing.Node), away);
@@ -30,7 +32,9 @@ public class DollsHouseJourneyTests
     {
         var (doll, cake) = (player.Thing("doll-princess"), player.Thing("tiny-cake"));
         var table = cake.parentVessel;
-        foreach (var chair in House.GetAllBelow<Chair_mini>().ToList())
+        var chairs = House.GetAllBelow<Chair_mini>();
+        Assert.NotEmpty(chairs);
+        foreach (var chair in chairs)
         {
             player.Carry(doll.Node, chair.Middle);
             Assert.Same(chair, doll.parentVessel);

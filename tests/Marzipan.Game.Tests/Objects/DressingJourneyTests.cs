@@ -13,6 +13,7 @@ public class DressingJourneyTests
     {
         var player = Visiting(SceneNameType.Floor2);
         var sources = player.Scene.GetAllBelow<ItemSource>().Where(source => source.Node.Get<SetClothes>() is not null).ToList();
+        Assert.NotEmpty(sources);
         foreach (var source in sources)
         {
             var (outfit, before) = (source.Node.Require<SetClothes>().clothesName, Loose(player));

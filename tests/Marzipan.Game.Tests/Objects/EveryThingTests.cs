@@ -33,6 +33,7 @@ public class EveryThingTests
         var surfaces = player.Scene.GetAllBelow<Vessel>(includeInactive: true)
             .Where(vessel => vessel.Mytitle is _MyTitleEnum.rock or _MyTitleEnum.shelf && vessel.maxCount == MyTitle.Unlimited)
             .Where(vessel => vessel.Node.GetAbove<Goods>() is null).ToList();
+        Assert.NotEmpty(surfaces);
         var ball = player.World.Instantiate(Playthings.Toy("toys/ball"),
             player.OpenFloor.WithZ(0), player.Scene).Require<Goods>();
         List<string> faults = [];

@@ -66,6 +66,7 @@ public class KitchenJourneyTests
     {
         var names = player.Surface("island-table", "top").Contents
             .Select(food => food.Node.Name).Intersect(Foods.Cuttable).ToList();
+        Assert.NotEmpty(names);
         foreach (var whole in names.Select(player.Thing))
         {
             var (table, place) = (whole.parentVessel, whole.Node.XY);
