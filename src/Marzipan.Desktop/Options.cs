@@ -16,7 +16,7 @@ public sealed record Options
           --size WxH      the window's size, such as 1280x720
           --fullscreen    fill the screen
           --software      draw without OpenGL
-          --no-ads        show no ads, and open whatever an ad would unlock
+          --no-ads        open whatever an ad would unlock, and skip the first-run guide
           --verbose       write the log to the console too
           --help          show this text
         """;

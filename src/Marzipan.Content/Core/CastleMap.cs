@@ -30,7 +30,9 @@ public static class CastleMap
     {
         var isBought = floor >= SceneNameType.Floor4;
         var thumb = window.Named($"{floor}Window").AddSprite("thumb", window.World.Art.Photo(FirstThumbnail(floor)));
-        (thumb.Size, thumb.Color) = (new(5.76f, 3.24f), isBought ? new(0.72f, 0.68f, 0.8f) : Color.White);
+        var screen = window.World.ScreenSize;
+        thumb.Size = new Vector2(1, screen.Y / screen.X) * PicSaveRead.ShownWidth;
+        thumb.Color = isBought ? new(0.72f, 0.68f, 0.8f) : Color.White;
         window.AddArt("map/window-frame")[$"emblem-{floor.FloorIndex + 1}"].Active = true;
         window.AddHitbox();
         window.AddArt("map/ad-badge", 2.3f, 0.9f).Named("ad").Sways(6, 2);

@@ -25,7 +25,8 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
 
-        var size = options.Size ?? ComfortableSize();
+        // A display that nobody manages would leave a full-screen window at the size it was made.
+        var size = options.Fullscreen ? WholeDisplay() : options.Size ?? ComfortableSize();
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
                     | (options.Fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
         presenter = (options.Software ? null : GlPresenter.Open(size, flags)) ?? (Presenter)new CpuPresenter(size, flags);
@@ -89,6 +90,12 @@ public sealed unsafe class GameWindow : IDisposable
         var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? new Vector2(desktop.w, desktop.h) : screen;
         var size = screen * new Letterbox(screen, room * ShareOfDesktop).Scale;
         return ((int)size.X, (int)size.Y);
+    }
+
+    private (int, int) WholeDisplay()
+    {
+        SDL_Rect display;
+        return SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &display) ? (display.w, display.h) : ComfortableSize();
     }
 
     private void Handle(in SDL_Event happened, World world)

@@ -16,7 +16,7 @@ public class MapJourneyTests
         var paint = new Color(1, 0, 0);
         var card = player.Castle.ActiveScene_Tf!.AddSprite("card", Sprite.Card(new(24, 14), 0, paint), player.CameraX, 0);
         card.Order = Layers.Buttons - 1;
-        var button = player.Locate(player.Node("Back")) * PicSaveRead.Width / player.World.ScreenSize.X;
+        var button = player.Locate(player.Node("Back")) * PicSaveRead.LeastWidth / player.World.ScreenSize.X;
         player.GoBack();
 
         Assert.Equal(paint, Picture.FromPng(player.Store.ReadFile(FirstFloorFile)!)!.PixelAt((int)button.X, (int)button.Y));
@@ -24,6 +24,17 @@ public class MapJourneyTests
         player.Relaunch();
         player.Start();
         Assert.Equal(paint, ColourOfWindow(player));
+    }
+
+    [Fact]
+    public void A_thumbnail_has_as_many_pixels_as_its_window_on_the_map_covers_in_a_large_window()
+    {
+        var player = Player.Returning(SceneNameType.Floor1);
+        // Only the photograph is taken at this scale: without a window, the rest of the switch would not keep pace with it.
+        player.World.PixelScale = 2;
+        MyEvent.Instance(player.World)._StartLoadingScene();
+        player.World.PixelScale = null;
+        Assert.Equal(new Vector2(1152, 648), PicSaveRead.Instance(player.World).renderTexture!.Size);
     }
 
     [Fact]

@@ -66,6 +66,8 @@ public class CatalogueTests
         Assert.True(refusals.Count == 0, string.Join(", ", refusals));
     }
 
+    private static int CommonLivingPieces => Rows.Count(row => row is { furnTitle: "keting", whichRoom: "common" });
+
     [Fact]
     public void Each_floor_lists_its_own_pieces_first_beginning_with_its_showpiece()
     {
@@ -77,7 +79,7 @@ public class CatalogueTests
             var listed = player.Panel.banScrollRect.Node.GetAllBelow<BanshiItem_Furniture>()
                 .Select(entry => entry.furnitureType).ToList();
             Assert.Equal(furnitureType.keting_064 + floor.FloorIndex, listed[0]);
-            Assert.Equal([.. Enumerable.Repeat($"{floor}", 7), .. Enumerable.Repeat("common", 27)],
+            Assert.Equal([.. Enumerable.Repeat($"{floor}", 7), .. Enumerable.Repeat("common", CommonLivingPieces)],
                 listed.Select(item => Rows.Find(row => row.furnType == item)!.whichRoom));
             player.TapFurnitureButton();
             player.GoBack();

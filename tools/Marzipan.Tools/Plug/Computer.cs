@@ -172,7 +172,8 @@ internal sealed class Computer(string folder, int place, Lock mouse, Vector2[] r
             (found, isRead) = (picture, true));
         var isWhole = isRead && !player.Log.Any(entry => entry.Level != LogLevel.Info);
         var isPrevious = !isReplaced && isWhole && (before is null ? found is null : Read(Thumbnail)!.SequenceEqual(before));
-        var isLast = isReplaced && isWhole && found?.Size == new Vector2(PicSaveRead.Width, PicSaveRead.Height);
+        // The window is small, so the thumbnail has the least size, in the screen's shape.
+        var isLast = isReplaced && isWhole && found?.Size == new Vector2(1, Window.Y / Window.X) * PicSaveRead.LeastWidth;
         if (!isPrevious && !isLast)
             throw new PlayException($"After a kill the next launch found {Thumbnail.Name} neither as it was nor whole and new.");
         Thumbnail.Found(isLast ? KindOfWrite.Outcome.Last

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using Marzipan.Desktop;
 
 namespace Marzipan.Tools;
@@ -54,6 +55,13 @@ internal sealed class RunningGame : IDisposable
 
     public void MoveWindow(Vector2 corner) => UseWindow($"windowmove %1 {(int)corner.X} {(int)corner.Y}");
 
+    /// <summary>What the display says the window's size is.</summary>
+    public Vector2 WindowSize() =>
+        Size(UseWindow("getwindowgeometry --shell %1").Where(line => line.StartsWith("WIDTH=") || line.StartsWith("HEIGHT="))
+            .Select(line => line.Split('=')[1]));
+
+    public Vector2 DisplaySize() => Size(Run("xdotool", "getdisplaygeometry").SelectMany(line => line.Split(' ')));
+
     /// <summary>Ends the game at once, with no chance to tidy up.</summary>
     public void Kill()
     {
@@ -94,22 +102,31 @@ internal sealed class RunningGame : IDisposable
     }
 
     // A search that meets a window closing elsewhere on the display fails, so it is tried again.
-    private void UseWindow(string command)
+    private string[] UseWindow(string command)
     {
         var arguments = $"search --all --onlyvisible --pid {process.Id} --name Marzipan {command}";
-        var isDone = Enumerable.Range(0, WindowSearches).Any(_ => ExitCode("xdotool", arguments) == 0);
-        Require(isDone, $"\"xdotool {arguments}\" failed.");
+        foreach (var _ in Enumerable.Range(0, WindowSearches))
+            if (Output("xdotool", arguments) is (0, var lines)) return lines;
+        throw Failure($"\"xdotool {arguments}\" failed.");
     }
 
-    private void Run(string program, string arguments) =>
-        Require(ExitCode(program, arguments) == 0, $"\"{program} {arguments}\" failed.");
+    /// <returns>The lines it printed.</returns>
+    private string[] Run(string program, string arguments) =>
+        Output(program, arguments) is (0, var lines) ? lines : throw Failure($"\"{program} {arguments}\" failed.");
 
-    private static int ExitCode(string program, string arguments)
+    private static (int ExitCode, string[] Lines) Output(string program, string arguments)
     {
-        using var tool = Process.Start(program, arguments);
+        using var tool = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        var lines = tool.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         tool.WaitForExit();
-        return tool.ExitCode;
+        return (tool.ExitCode, lines);
     }
+
+    private Vector2 Size(IEnumerable<string> sides) =>
+        sides.Select(side => int.TryParse(side, CultureInfo.InvariantCulture, out var pixels) ? pixels : 0).ToArray()
+            is [> 0 and var width, > 0 and var height]
+            ? new(width, height)
+            : throw Failure("The display did not tell a size.");
 
     // The indented lines are the save's text.
     private PlayException Failure(string problem) =>

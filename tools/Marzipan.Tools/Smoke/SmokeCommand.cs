@@ -8,6 +8,7 @@ internal static class SmokeCommand
     [
         ("a visit on GL", folder => WindowVisit.Run(folder, new(1280, 720), software: false)),
         ("a visit on the CPU, letterboxed", folder => WindowVisit.Run(folder, new(1024, 768), software: true)),
+        ("a visit in full screen", folder => WindowVisit.Run(folder, null, software: false)),
         ("a second copy", BadConditions.SecondCopy),
         ("no display", BadConditions.NoDisplay),
         ("bad options", BadConditions.BadOptions),

@@ -8,17 +8,21 @@ internal static class WindowVisit
     /// <summary>The floor that the visit enters by the map's front door.</summary>
     public const SceneNameType Floor = SceneNameType.Floor1;
 
-    public static void Run(string folder, Vector2 window, bool software)
+    /// <param name="window">Its size; none for full screen, where it must fill the display.</param>
+    public static void Run(string folder, Vector2? window, bool software)
     {
         var route = Rehearse();
         PrepareSave(folder);
         string[] drawing = software ? ["--software"] : [];
-        using var game = new RunningGame(["--data", folder, "--size", $"{window.X}x{window.Y}", "--verbose", .. drawing]);
+        string[] size = window is { } asked ? ["--size", $"{asked.X}x{asked.Y}"] : ["--fullscreen"];
+        using var game = new RunningGame(["--data", folder, .. size, "--verbose", .. drawing]);
         game.Await(software ? "Drawing on the CPU." : "Drawing on GL.");
         game.Await(TitleIsReady);
+        var shown = game.WindowSize();
+        game.Require(shown == (window ?? game.DisplaySize()), $"The window is {shown.X}x{shown.Y}.");
         foreach (var (point, room) in route)
         {
-            game.Click(ToWindow(point, window));
+            game.Click(ToWindow(point, shown));
             game.Await(Shown(room));
         }
 

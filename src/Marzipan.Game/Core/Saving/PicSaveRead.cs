@@ -3,10 +3,14 @@ namespace Marzipan.Game;
 /// <summary>Takes, stores and reads the floors' thumbnails.</summary>
 public sealed class PicSaveRead : MonoSingleton<PicSaveRead>
 {
-    public const int Width = 640, Height = 360;
+    /// <summary>How wide a floor's window on the map is, in world units; it has the screen's shape.</summary>
+    public const float ShownWidth = 5.76f;
+
+    /// <summary>Pixels across a thumbnail at the least, also without a window.</summary>
+    public const int LeastWidth = 640;
 
     /// <summary>Well above a thumbnail's size, and yet too small for any size a file claims to take much memory.</summary>
-    private const int LargestSide = 4 * Width;
+    private const int LargestSide = 4 * LeastWidth;
 
     /// <summary>The room as it was when the child turned to leave it: with its characters, and without UI.</summary>
     public Picture? renderTexture;
@@ -29,7 +33,21 @@ public sealed class PicSaveRead : MonoSingleton<PicSaveRead>
     }
 
     protected override void OnCreate() => Listen(Events.startLoadingScene, () =>
-        renderTexture = Castle.ActiveScene_Enum.IsFloor ? PixelTarget.Photograph(MainCam, Width, Height) : null);
+    {
+        var (width, height) = SizeOnMap();
+        renderTexture = Castle.ActiveScene_Enum.IsFloor ? PixelTarget.Photograph(MainCam, width, height) : null;
+    });
+
+    /// <summary>
+    /// As many pixels as the map's window covers, so that a large window does not show the picture enlarged; but never more
+    /// than a thumbnail may have to be read back.
+    /// </summary>
+    private (int Width, int Height) SizeOnMap()
+    {
+        var shown = ShownWidth * Sprite.PixelsPerUnit * (World.PixelScale ?? 0);
+        var width = Math.Clamp((int)MathF.Ceiling(shown), LeastWidth, LargestSide);
+        return (width, (int)MathF.Round(width * World.ScreenSize.Y / World.ScreenSize.X));
+    }
 }
 
 /// <summary>Where the game keeps its files.</summary>

@@ -84,7 +84,7 @@ public class Food : Goods
     {
         var records = FoodCompose.Instance(World).ALLFOODINFO.FindAll(record => record.name == FoodTitle.foodName);
         if (records is [var only]) FoodTitle.foodInfo = only;
-        else World.Log.Error($"食物名字跟存的数据不一样  {Node.Name}   {FoodTitle.foodName}");
+        else World.Log.Error($"{Node.Name}: the recipe table has {records.Count} rows named \"{FoodTitle.foodName}\", not one.");
     }
 
     /// <summary>An event that carries a food.</summary>
