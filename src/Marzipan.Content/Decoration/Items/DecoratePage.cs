@@ -29,7 +29,7 @@ internal static class DecoratePage
         (decorate_018, Gadget("decorate/hedgehog-planter")),
         (decorate_019, Gadget("decorate/strawberry-plant")),
         (decorate_020, Hanging("decorate/planet-mobile")),
-        (decorate_021, Hanging("decorate/songbird-cage", SoundType.bird)),
+        (decorate_021, Hanging("decorate/jingle-bells", SoundType.lingdang)),
         (decorate_022, Hanging("decorate/hanging-flower-basket")),
         (decorate_023, Hanging("decorate/seashell-wind-chime", SoundType.lingdang)),
         (decorate_024, Hanging("decorate/blossom-lantern")),

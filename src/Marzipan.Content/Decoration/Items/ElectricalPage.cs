@@ -19,7 +19,7 @@ internal static class ElectricalPage
         (electrical_008, Standing("electrical/pumpkin-oven")),
         (electrical_009, Standing("electrical/robot-butler")),
         (electrical_010, Standing("electrical/elephant-vacuum-cleaner", SoundType.wind)),
-        (electrical_011, Standing("electrical/sewing-machine", SoundType.fengrenji)),
+        (electrical_011, Standing("electrical/cake-mixer", SoundType.chuifengji)),
         (electrical_012, Standing("electrical/butterfly-keyboard", SoundType.liushengji)),
         (electrical_013, Standing("electrical/dragon-heater", SoundType.fireopen)),
         (electrical_014, DrinkMachine("electrical/ice-cream-machine", "milk")),

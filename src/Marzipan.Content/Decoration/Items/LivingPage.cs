@@ -33,7 +33,7 @@ internal static class LivingPage
         (keting_023, Standing("living/elephant-side-table")),
         (keting_024, Standing("living/writing-desk")),
         (keting_025, Standing("living/birdcage-stand", SoundType.bird)),
-        (keting_026, Hanging("living/chandelier", SoundType.clickLight)),
+        (keting_026, Hanging("living/crown-lamp", SoundType.clickLight)),
         (keting_027, Standing("living/giraffe-coat-stand")),
         (keting_028, Standing("living/doughnut-armchair")),
         (keting_029, Standing("living/swiss-roll-sofa")),
