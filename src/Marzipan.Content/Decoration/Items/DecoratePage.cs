@@ -37,7 +37,7 @@ internal static class DecoratePage
         (decorate_026, Hanging("decorate/flying-fairy")),
         (decorate_027, Gadget("decorate/vase-of-roses")),
         (decorate_028, Gadget("decorate/fish-vase")),
-        (decorate_029, Gadget("decorate/snow-globe")),
+        (decorate_029, Gadget("decorate/jewellery-box")),
         (decorate_030, Gadget("decorate/ballerina-figurine", SoundType.liushengji)),
         (decorate_031, Gadget("decorate/piggy-bank", SoundType.lingdang)),
         (decorate_032, Toy("toys/teddy")),

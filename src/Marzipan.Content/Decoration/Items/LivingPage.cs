@@ -24,7 +24,7 @@ internal static class LivingPage
         (keting_014, Standing("living/gramophone", SoundType.liushengji)),
         (keting_015, Standing("living/harp", SoundType.liushengji)),
         (keting_016, Standing("living/tea-trolley")),
-        (keting_017, Standing("living/owl-sideboard")),
+        (keting_017, Standing("living/hippo-sideboard")),
         (keting_018, Standing("living/royal-throne")),
         (keting_019, Standing("living/star-beanbag")),
         (keting_020, Standing("living/book-stack-table")),
