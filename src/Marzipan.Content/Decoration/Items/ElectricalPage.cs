@@ -37,7 +37,7 @@ internal static class ElectricalPage
         (electrical_026, OnWall("electrical/whale-air-conditioner", SoundType.kongtiao)),
         (electrical_027, OnWall("electrical/swan-wall-lamp", SoundType.clickLight)),
         (electrical_028, OnWall("electrical/cottage-telephone", SoundType.lingdang)),
-        (electrical_029, OnWall("electrical/rainbow-light", SoundType.clickLight)),
+        (electrical_029, OnWall("electrical/candle-sconce", SoundType.clickLight)),
         (electrical_030, OnWall("electrical/rocket-night-light", SoundType.clickLight)),
         (electrical_031, OnWall("electrical/castle-wall-television", SoundType.radio)),
         (electrical_032, OnWall("electrical/owl-loudspeaker", SoundType.radio)),

@@ -30,7 +30,7 @@ internal static class FurniturePage
         (furniture_020, Standing("furniture/watermelon-rocker")),
         (furniture_021, Standing("furniture/sunflower-chair")),
         (furniture_022, Standing("furniture/castle-bed")),
-        (furniture_023, Standing("furniture/pumpkin-coach-bed")),
+        (furniture_023, Standing("furniture/lotus-bed")),
         (furniture_024, Standing("furniture/rocket-bed")),
         (furniture_025, Standing("furniture/teddy-bed")),
         (furniture_026, Standing("furniture/sailing-ship-bed")),
