@@ -22,8 +22,10 @@ public static class DollsHouse
         floors[1].Keep(Snack("milk"), -1.05f);
 
         // The slide starts in the upper right room and ends in the one below it.
-        room.Place("doll-slide", x + 3.9f, y)["top"].Reaching(0.4f, 1, 1.3f).Holds<EndToTargetMiniPlayVessel>(top =>
-            (top.targetVessel, top.onlyInclude) = (floors[3].Require<Vessel>(), true)).Node.LocalZ = -0.3f;
+        var slide = room.Place("doll-slide", x + 3.9f, y);
+        slide["top"].Reaching(0.4f, 1, 1.3f).Holds<EndToTargetMiniPlayVessel>(top =>
+            (top.targetVessel, top.onlyInclude, top.chute) = (floors[3].Require<Vessel>(), true, slide.Numbered("path")))
+            .Node.LocalZ = -0.3f;
     }
 
     private static Template Table =>

@@ -52,8 +52,25 @@ public class DollsHouseJourneyTests
     public void A_doll_put_on_the_slide_arrives_downstairs()
     {
         var (doll, top) = (player.Thing("doll-fairy"), player.Scene.GetBelow<EndToTargetMiniPlayVessel>()!);
-        player.Carry(doll.Node, top.Middle);
+        var chute = new Chute([top.Node.ToWorld(top.SurfacePoints[0] - top.Node.XY), .. top.chute.Select(point => point.XY)]);
+        player.Hold(doll.Node, top.Middle);
+        player.Release();
         Assert.Same(top.targetVessel, doll.parentVessel);
+
+        // Set on the top, then down the chute, never off it, until it reaches the foot.
+        player.Wait(0.2f);
+        var (foot, frames, farthest) = (top.chute[^1].XY, 0, 0f);
+        while (Vector2.Distance(doll.Node.XY, foot) > 0.12f && frames++ < 3 * World.FramesPerSecond)
+        {
+            var off = Enumerable.Range(0, 101).Min(step => Vector2.Distance(chute.At(step / 100f), doll.Node.XY));
+            farthest = MathF.Max(farthest, off);
+            player.Step();
+        }
+        Assert.True(farthest < 0.15f, $"The doll left the chute by {farthest}.");
+        Assert.InRange(frames / (float)World.FramesPerSecond, 0.6f, 1.8f);
+        player.Wait(1);
+        Assert.Same(top.targetVessel, doll.parentVessel);
+        Assert.True(doll.Node.X < top.targetVessel.SurfacePoints[^1].X + 0.01f, "The doll stayed outside its room.");
         player.CheckCounts();
     }
 

@@ -42,18 +42,79 @@ public sealed class Chair_mini : MiniPlayVessel
     }
 }
 
-/// <summary>The top of a slide: whatever is put here ends up somewhere else.</summary>
+/// <summary>The top of a slide: whatever is put here rides down its chute and ends up somewhere else.</summary>
 public sealed class EndToTargetMiniPlayVessel : MiniPlayVessel
 {
+    /// <summary>Units a second at the foot of the chute; a ride starts slowly and gathers speed.</summary>
+    private const float FootSpeed = 6;
+
+    private const float ClimbSeconds = 0.15f;
+    private const float HopSeconds = 0.35f;
+    private const float HopHeight = 0.35f;
+
     public Vessel targetVessel = null!;
+
+    /// <summary>Points along the chute, from its top to its foot, in order.</summary>
+    public List<Node> chute = [];
 
     public override void HowDoInVessel(Goods inGoods, Vector3 dropPos)
     {
         Drops._HitRock(inGoods, dropPos, this, out var end);
         inGoods.OutVessel(clearWasVessel: false);
-        if (targetVessel.CanInVessel(inGoods)) targetVessel.InVessel(inGoods, end + Node.Position);
-        else MyGroundLine.Instance(World).DropDown(inGoods);
+        var foot = chute.Count > 0 ? chute[^1].Position with { Z = 0 } : end + Node.Position;
+        if (!targetVessel.CanInVessel(inGoods))
+        {
+            MyGroundLine.Instance(World).DropDown(inGoods);
+            return;
+        }
+        targetVessel.InVessel(inGoods, foot);
+        if (chute.Count > 0) Ride(inGoods, [Node.ToWorld(end.XY), .. chute.Select(point => point.XY)]);
+    }
+
+    /// <summary>
+    /// Sets the item on the top, slides it down the chute in place of the target's own placement, and lets it hop from
+    /// the foot to where that placement would have put it.
+    /// </summary>
+    private void Ride(Goods inGoods, Vector2[] path)
+    {
+        var rest = targetVessel.Node.ToWorld(targetVessel.GetEndPosInVessel(inGoods, path[^1].WithZ(0)).XY);
+        inGoods.KillTweens();
+        var ride = new Chute(path);
+        var climb = inGoods.Node.MoveTo(path[0], ClimbSeconds);
+        // Speed grows evenly from rest, so the time is twice what the final speed alone would take.
+        var slide = inGoods.Node.Tween(() => 0, share => inGoods.Node.XY = ride.At(share), 1, 2 * ride.Length / FootSpeed)
+            .Eased(Ease.InQuad);
+        var hop = inGoods.Node.Tween(() => 0, share => inGoods.Node.XY = Vector2.Lerp(path[^1], rest, share)
+            + new Vector2(0, HopHeight * 4 * share * (1 - share)), 1, HopSeconds);
+        inGoods.move_Tween = inGoods.Node.Sequence().Then(climb).Then(slide).Then(hop)
+            .OnComplete(() => targetVessel.onChildAddedFin.Raise(targetVessel, inGoods));
     }
 
     protected override void Reset() => (Mytitle, putInEase) = (_MyTitleEnum.rock_mini, Ease.Unset);
+}
+
+/// <summary>A path of straight pieces, walked by the share of its length.</summary>
+public sealed class Chute
+{
+    private readonly Vector2[] points;
+    private readonly float[] reached;
+
+    public Chute(IReadOnlyList<Vector2> path)
+    {
+        points = [.. path];
+        reached = new float[points.Length];
+        for (var index = 1; index < points.Length; index++)
+            reached[index] = reached[index - 1] + Vector2.Distance(points[index - 1], points[index]);
+    }
+
+    public float Length => reached[^1];
+
+    public Vector2 At(float share)
+    {
+        var along = Math.Clamp(share, 0, 1) * Length;
+        var next = 1;
+        while (next < points.Length - 1 && reached[next] < along) next++;
+        var piece = reached[next] - reached[next - 1];
+        return piece <= 0 ? points[next] : Vector2.Lerp(points[next - 1], points[next], (along - reached[next - 1]) / piece);
+    }
 }
