@@ -156,6 +156,38 @@ public class CharacterJourneyTests
         Assert.Equal(seat.Node.Z, doll.Node.Z, 0.05f);
     }
 
+    [Theory]
+    [InlineData("dungarees-blue", true)]
+    [InlineData("pyjamas-pink", true)]
+    [InlineData("ball-gown-pink", false)]
+    public void A_seated_character_bends_its_knees_without_a_gap_unless_a_dress_hides_them(string outfit, bool bends)
+    {
+        var (player, child) = Meet(SceneNameType.Floor1, "nico");
+        child.setClothes.ChangeClothes(outfit);
+        var chair = player.Scene.GetAllBelow<Chair>().First();
+        var standing = LegHeight(child);
+        player.Bring(child, chair.Middle - new Vector2(0, 0.3f));
+        Assert.Same(chair, child.parentVessel);
+        Assert.Equal(bends, child.IsLapFolded);
+        Assert.Equal(bends, LegHeight(child) < standing - 0.2f);
+        foreach (var leg in (Node[])[child.LLeg_Tf, child.RLeg_Tf])
+            foreach (var thigh in leg.Children.Where(piece => bends && piece.Get<SpriteRenderer>()?.Sprite is not null))
+            {
+                var shin = leg["Shin"][thigh.Name + "-shin"].Require<SpriteRenderer>().Bounds;
+                var upper = thigh.Require<SpriteRenderer>().Bounds;
+                Assert.True(upper.Min.Y <= shin.Max.Y, $"{thigh.Path} parts from its shin: {upper.Min.Y} above {shin.Max.Y}");
+                Assert.True(shin.Min.Y < upper.Min.Y, $"{thigh.Path}'s shin does not hang below it");
+            }
+
+        player.Bring(child, player.OpenFloor);
+        Assert.False(child.IsLapFolded);
+        Assert.Equal(standing, LegHeight(child), 0.02f);
+    }
+
+    /// <summary>From the hip to the lowest thing drawn on the legs.</summary>
+    private static float LegHeight(Character child) => child.LLeg_Tf.Y - child.LLeg_Tf.GetAllBelow<SpriteRenderer>()
+        .Where(renderer => renderer.Sprite is not null).Min(renderer => renderer.Bounds.Min.Y);
+
     private static T Point<T>(Character child) where T : Vessel => child.Node.GetBelow<T>()!;
 
     /// <summary>Enters a floor and stands one of its characters on open floor.</summary>

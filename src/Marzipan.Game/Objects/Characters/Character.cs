@@ -31,13 +31,16 @@ public sealed partial class Character : Figure
 
     public override void SitDown()
     {
-        if (!WearsDress) TurnLegs(-SeatedLegs, SeatedLegs, SwingSeconds);
+        if (WearsDress) return;
+        TurnLegs(-SeatedLegs, SeatedLegs, SwingSeconds);
+        FoldLap(true, SwingSeconds);
     }
 
     public override void ResetLimbsRotate()
     {
         TurnFreeArms(0, 0, RelaxSeconds);
         TurnLegs(0, 0, RelaxSeconds);
+        if (IsLapFolded) FoldLap(false, RelaxSeconds);
     }
 
     /// <summary>Starts or stops its breathing.</summary>
@@ -108,6 +111,7 @@ public sealed partial class Character : Figure
         lArm_Hand.TurnArm(marker.LArm_Rotate, 0);
         rArm_Hand.TurnArm(marker.RArm_Rotate, 0);
         TurnLegs(marker.LLeg_Rotate, marker.RLeg_Rotate, 0);
+        if (parentVessel is Chair or Chair_mini && !WearsDress) FoldLap(true, 0);
         // Any other face lasts a moment only, and nothing would be left to end it.
         ChangeFace(marker.face == CharacterFace.shui ? marker.face : CharacterFace.moren);
     }
@@ -120,6 +124,7 @@ public sealed partial class Character : Figure
         setClothes.changeClothes = name =>
         {
             setClothes.ShowPieces(name, CapeRaise);
+            RefitLap();
             Pool.CreateObject(Castle.ChangeClothes_Effect, Node.Position, Node);
         };
         if (setClothes.clothesName is { } outfit) setClothes.ShowPieces(outfit, CapeRaise);
