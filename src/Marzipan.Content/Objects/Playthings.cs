@@ -3,6 +3,12 @@ namespace Marzipan.Content;
 /// <summary>Toys, utensils and other things that are simply carried about.</summary>
 public static class Playthings
 {
+    /// <summary>A quarter turn to the left: how a long thing lies.</summary>
+    private const float OnItsSide = 90;
+
+    /// <summary>The drawings of long things, which lie on their side wherever they are put down.</summary>
+    private static readonly IReadOnlyList<string> LongThings = ["toys/sword", "garden/spade", "garden/butterfly-net"];
+
     /// <summary>Several drawings of one folder, as toys.</summary>
     public static Template[] From(string folder, string names) => [.. names.Split(' ').Select(name => Toy($"{folder}/{name}"))];
 
@@ -20,6 +26,7 @@ public static class Playthings
     /// <summary>Keeps a toy's loose parts moving, and gives the musical ones their tunes.</summary>
     public static void Enliven(Toys toy, string art)
     {
+        if (LongThings.Contains(art)) toy.lyingAngle = OnItsSide;
         foreach (var part in toy.Node.Children)
         {
             if (part.Name is "sails") part.Spins(3);

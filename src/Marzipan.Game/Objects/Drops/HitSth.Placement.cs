@@ -64,9 +64,10 @@ public sealed partial class HitSth
     {
         inGoods.moveX_Tween?.Kill();
         inGoods.moveY_Tween?.Kill();
-        var landing = parVessel is { putInEase: not Ease.OutBounce } ? Glide(inGoods, endPosLTemp.XY, parVessel.putInEase)
-            : inGoods.Node.LocalY - endPosLTemp.Y > HopHeight ? Fall(inGoods, endPosLTemp.XY)
-            : Hop(inGoods, endPosLTemp.XY);
+        var end = endPosLTemp.XY + inGoods.TurnToRest();
+        var landing = parVessel is { putInEase: not Ease.OutBounce } ? Glide(inGoods, end, parVessel.putInEase)
+            : inGoods.Node.LocalY - end.Y > HopHeight ? Fall(inGoods, end)
+            : Hop(inGoods, end);
         landing.OnComplete(() => parVessel?.onChildAddedFin.Raise(parVessel, inGoods));
     }
 

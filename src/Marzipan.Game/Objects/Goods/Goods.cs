@@ -64,6 +64,7 @@ public partial class Goods : TouchItem, ISortingOrder, IInWaterGoods
     public virtual void InitAll()
     {
         isInit = true;
+        if (Node.GetAbove<CharaVessel>() is null) LieDown();
         RecordStartPose();
         if (canInTrash) hitTitles.Insert(Math.Min(2, hitTitles.Count), _MyTitleEnum.trash);
         parentVessel ??= Node.GetAbove<Vessel>();
@@ -84,6 +85,7 @@ public partial class Goods : TouchItem, ISortingOrder, IInWaterGoods
 
     public virtual void MouseDown()
     {
+        Vector2? restedAt = IsLying ? RestingXY : null;
         KillTweens();
         Node.SetParent(Castle.ActiveScene_Tf);
         rotateTween = Node.TurnTo(0, 0.2f);
@@ -92,6 +94,7 @@ public partial class Goods : TouchItem, ISortingOrder, IInWaterGoods
         Node.Z = Castle.ondragZPos;
         DragMoveCam?.canMove = true;
         TakeGrip();
+        if (restedAt is { } rest) StandUpUnderFinger(rest);
         LeaveSupports();
         DropWhatRestsOnThis();
     }
@@ -119,7 +122,7 @@ public partial class Goods : TouchItem, ISortingOrder, IInWaterGoods
         if (!hitSth.HitCharaVessel(this)) HitVessel();
     }
 
-    public virtual void HitVessel() => HitVessel(Node.XY);
+    public virtual void HitVessel() => HitVessel(RestingXY);
 
     /// <summary>Goes into the best container at or under a point, or else onto the floor.</summary>
     public virtual void HitVessel(Vector2 rayOrigin)
