@@ -31,6 +31,13 @@ internal static class CatalogueGoods
 
     public static Action<Node> Food(string name) => Food<Food_F>(name);
 
+    /// <summary>A sweet that works the same magic as the kitchen's.</summary>
+    public static Action<Node> Sweet(string name) => node =>
+        node.Draw($"food/{name}").Loose<Food_HeadEffect_F>(sweet => Foods.Enchant(sweet, name));
+
+    /// <summary>A drink, served full: it is drunk in passing like a cup of the kitchen's, and the cup is left.</summary>
+    public static Action<Node> Drink(string name) => node => node.Draw($"food/{name}").Loose<Cup_F>();
+
     /// <summary>A food that tips over while it is held.</summary>
     public static Action<Node> Shaker(string name) => Food<DragRotateFood_F>(name);
 

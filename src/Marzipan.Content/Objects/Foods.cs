@@ -53,9 +53,14 @@ public static class Foods
         if (Juice(name) is { } juice) food.Node.Add<JuiceFruit>(fruit => fruit.juiceFruitType = juice);
     }
 
-    /// <summary>A sweet that puts a picture on the eater's head for a while.</summary>
-    public static Template MagicSweet(string name, string picture) =>
-        Things.Loose<Food_HeadEffect>($"food/{name}", sweet => sweet.effect = HeadEffect(picture));
+    /// <summary>The magic sweets, and the picture that each puts on the eater's head for a while.</summary>
+    public static IReadOnlyList<(string Name, string Picture)> MagicSweets { get; } =
+        [("bunny-sweet", "head-rabbit-ears"), ("rainbow-sweet", "head-rainbow"), ("star-sweet", "head-stars")];
+
+    public static Template MagicSweet(string name) => Things.Loose<Food_HeadEffect>($"food/{name}", sweet => Enchant(sweet, name));
+
+    /// <summary>Gives a magic sweet its picture.</summary>
+    public static void Enchant(Food_HeadEffect sweet, string name) => sweet.effect = HeadEffect(MagicSweets.Single(magic => magic.Name == name).Picture);
 
     /// <summary>A jar or basket that hands out a food without end.</summary>
     public static Template Source(string art, string food) =>

@@ -67,8 +67,7 @@ public static class SugarplumCafe
         fridge["shelf-3"].Stock([.. Some("lettuce cucumber"), Patty]);
 
         var shelves = room.Hang("wall-shelves", 35, 2.9f);
-        shelves["shelf-1"].Stock(MagicSweet("bunny-sweet", "head-rabbit-ears"), MagicSweet("rainbow-sweet", "head-rainbow"),
-            MagicSweet("star-sweet", "head-stars"));
+        shelves["shelf-1"].Stock([.. MagicSweets.Select(sweet => MagicSweet(sweet.Name))]);
         shelves["shelf-2"].Stock(Drinks.Cups("star kitten leaf"));
         var more = room.Hang("wall-shelves", 23.2f, 0.8f);
         more["shelf-1"].Stock([Drinks.MilkJug, .. Drinks.Cups("glass goblet")]);

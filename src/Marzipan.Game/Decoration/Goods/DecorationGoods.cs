@@ -6,6 +6,11 @@ public class Toys_F : Toys, IDecorationGoods { protected override void Reset() =
 
 public class Food_F : Food, IDecorationGoods { protected override void Reset() => ResetAsDecoration(base.Reset); }
 
+public class Food_HeadEffect_F : Food_HeadEffect, IDecorationGoods
+{
+    protected override void Reset() => ResetAsDecoration(base.Reset);
+}
+
 public class FoodCut_F : Food_Cut, IDecorationGoods { protected override void Reset() => ResetAsDecoration(base.Reset); }
 
 public class DragRotateFood_F : UL_DragRotateFood, IDecorationGoods
