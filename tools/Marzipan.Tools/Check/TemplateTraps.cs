@@ -18,7 +18,8 @@ internal static class TemplateTraps
     private static readonly IReadOnlyList<(string Problem, Func<Goods, bool> IsCaught)> ThingTraps =
     [
         ("a Vessel goes on a child, not on the item's own node", thing => thing.Node.Get<Vessel>() is not null),
-        ("a cup begins empty, and needs isEmpty", thing => thing is Cup { isEmpty: false }),
+        ("a cup's isEmpty must say whether it begins with a drink shown", thing => thing is Cup cup
+            && cup.isEmpty == cup.Node.Children.Any(part => part.Active && part.Name.StartsWith(Cup.DrinkPrefix))),
         ("a cut piece needs cutFood in hitTitles", thing =>
             thing is Food_Cut { FoodTitle.foodType: not FoodEnum.hamburger_Bread }
             && !thing.hitTitles.Contains(_MyTitleEnum.cutFood)),
