@@ -12,6 +12,9 @@ internal sealed class Coverage(Player player)
 
     public int Drops { get; private set; }
 
+    /// <summary>How many drops each kind of container took first, as it took them.</summary>
+    public SortedDictionary<string, int> Takers { get; } = new(StringComparer.Ordinal);
+
     /// <summary>Notes what is under the fingers, and returns the things that are being held.</summary>
     public List<Goods> NoteTouches()
     {
@@ -26,13 +29,38 @@ internal sealed class Coverage(Player player)
         Met.UnionWith(player.World.Live<Touchable>().Concat<Component>(player.World.Live<Vessel>())
             .Select(part => part.GetType().Name));
 
-    public void NoteDrops(List<Goods> wereHeld)
+    /// <summary>
+    /// Lets go, and notes where each thing that was held landed as it lands: many containers pass a thing on at once
+    /// (a mouth eats it, a juicer or a slide sends it elsewhere), so where it is afterwards says little.
+    /// </summary>
+    public void NoteDrops(List<Goods> wereHeld, Action letGo)
     {
-        foreach (var goods in wereHeld.Where(goods => !goods.touchOn))
+        var landed = new HashSet<Goods>();
+        var outfits = player.World.Live<SetClothes>().ToDictionary(slot => slot, slot => slot.clothesName);
+        var listeners = player.World.Live<Vessel>().ToList()
+            .Select(vessel => (vessel, Listener: (Action<Goods>)(goods => Landed(vessel.Node, goods))))
+            .ToList();
+        foreach (var (vessel, listener) in listeners) vessel.onChildAdded.Add(listener);
+        try { letGo(); }
+        finally
         {
-            Drops++;
-            Note(goods.parentVessel?.Node);
+            foreach (var (vessel, listener) in listeners) vessel.onChildAdded.Remove(listener);
         }
+        foreach (var (slot, outfit) in outfits.Where(entry => !entry.Key.IsDestroyed && entry.Key.clothesName != entry.Value))
+            Taken(slot.forHitPoint?.GetAbove<CharaBodyVessel>()?.Node ?? slot.Node);
+        Drops += wereHeld.Count(goods => goods.IsDestroyed || !goods.touchOn);
+
+        void Landed(Node vessel, Goods goods)
+        {
+            if (wereHeld.Contains(goods) && landed.Add(goods)) Taken(vessel);
+        }
+    }
+
+    private void Taken(Node vessel)
+    {
+        Note(vessel);
+        foreach (var name in vessel.Components.OfType<Vessel>().Select(kind => kind.GetType().Name))
+            Takers[name] = Takers.GetValueOrDefault(name) + 1;
     }
 
     private void Note(Node? node) =>

@@ -39,8 +39,7 @@ internal sealed class Hands(Player player, Coverage coverage)
     {
         var held = coverage.NoteTouches();
         down.Remove(finger);
-        Do($"finger {finger} {(cancel ? "cancel" : "up")}");
-        coverage.NoteDrops(held);
+        coverage.NoteDrops(held, () => Do($"finger {finger} {(cancel ? "cancel" : "up")}"));
     }
 
     public void LiftAll()

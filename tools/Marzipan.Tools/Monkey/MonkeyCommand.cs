@@ -22,11 +22,14 @@ internal static class MonkeyCommand
         var touched = runs.SelectMany(run => run.Touched).Distinct().Order(StringComparer.Ordinal).ToList();
         Console.WriteLine($"{touched.Count} classes touched: {string.Join(" ", touched)}");
         var missed = runs.SelectMany(run => run.Met).Except(touched).Order(StringComparer.Ordinal);
-        Console.WriteLine($"Met, but never seen touched or holding a drop: {string.Join(" ", missed)}");
+        Console.WriteLine($"Met, but never seen touched or taking a drop: {string.Join(" ", missed)}");
+        var takers = runs.SelectMany(run => run.Takers).GroupBy(taker => taker.Key)
+            .Select(kind => $"{kind.Key} {kind.Sum(taker => taker.Value)}").Order(StringComparer.Ordinal);
+        Console.WriteLine($"Drops taken first by: {string.Join(", ", takers)}");
         return runs.Select(run => run.Problem).OfType<string>();
     }
 
-    private static (IEnumerable<string> Touched, IEnumerable<string> Met, string? Problem) Play(int seed, int minutes, bool soak)
+    private static Outcome Play(int seed, int minutes, bool soak)
     {
         var monkey = new Monkey(seed) { Relaunches = !soak };
         var (seen, problem) = (monkey.Coverage, (string?)null);
@@ -45,7 +48,7 @@ internal static class MonkeyCommand
         Console.WriteLine($"seed {seed}: {(problem is null ? "clean" : "FAILED")} after {monkey.MinutesPlayed:0.#} min, "
             + $"{seen.Drops} drops, {seen.Classes.Count} classes, {string.Join(" ", seen.Floors)}");
         foreach (var warning in monkey.Warnings) Console.WriteLine($"seed {seed} was warned: {warning}");
-        return (seen.Classes, seen.Met, problem);
+        return new(seen.Classes, seen.Met, seen.Takers, problem);
     }
 
     /// <summary>Plays in stages, and says after each how much memory is managed, native, and in use in all.</summary>
@@ -67,4 +70,7 @@ internal static class MonkeyCommand
         File.WriteAllLines(file, monkey.Steps);
         return $"./dev.sh play {file} --seed {monkey.Seed}";
     }
+
+    private sealed record Outcome(
+        IEnumerable<string> Touched, IEnumerable<string> Met, IDictionary<string, int> Takers, string? Problem);
 }

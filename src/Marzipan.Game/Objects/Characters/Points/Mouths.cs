@@ -23,6 +23,8 @@ public abstract class Mouth : CharaVessel, ICharaMouseVessel
         inGoods.Node.ScaleTo(0, SwallowSeconds).OnComplete(inGoods.RebuildAndInVessel);
         EatFood(inGoods);
         (inGoods as Food)?.EatFoodCall(this);
+        // Eaten food is not counted in, but those who listen to the mouth hear of it as of anything a container takes.
+        onChildAdded.Raise(this, inGoods);
     }
 
     public virtual void EatFood(Goods eatFood)
