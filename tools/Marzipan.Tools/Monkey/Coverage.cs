@@ -15,6 +15,11 @@ internal sealed class Coverage(Player player)
     /// <summary>How many drops each kind of container took first, as it took them.</summary>
     public SortedDictionary<string, int> Takers { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>How often each of the rougher things a child does was done: so that a run that never does one shows it.</summary>
+    public SortedDictionary<string, int> Feats { get; } = new(StringComparer.Ordinal);
+
+    public void Did(string feat) => Feats[feat] = Feats.GetValueOrDefault(feat) + 1;
+
     /// <summary>Notes what is under the fingers, and returns the things that are being held.</summary>
     public List<Goods> NoteTouches()
     {

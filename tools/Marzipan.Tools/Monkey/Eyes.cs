@@ -1,7 +1,7 @@
 namespace Marzipan.Tools;
 
 /// <summary>Finds things on the screen for the monkey to aim at, by their kind and never by their name.</summary>
-internal sealed class Eyes(Player player, Random random)
+internal sealed class Eyes(Player player, Random random, Coverage coverage)
 {
     /// <summary>Aiming is costly, so only this many candidates are tried.</summary>
     private const int Glances = 6;
@@ -19,6 +19,15 @@ internal sealed class Eyes(Player player, Random random)
 
     public Vector2? Exit() => Reachable<Back_Btn>();
 
+    /// <summary>Something that leaves the room: a door, a window of the map, or the way back.</summary>
+    public Vector2? WayOut() =>
+        Reachable<MyCollButton>(button => button.CanClick() && button.Node.Get<DoorType>() is not null)
+        ?? Reachable<SR_FloorItem>() ?? Exit();
+
+    public Vector2? PanelButton() => Reachable<Button>(button => button == Banshi_Furniture.Existing(World)?.furniture_Btn);
+
+    public Vector2? AnyUiButton() => Reachable<Button>(button => button.Usable);
+
     public Vector2? DeleteTool() => InView<FurnitureDel>(null).FirstOrDefault() is { } tool ? Middle(tool) : null;
 
     /// <summary>Where to bring the finger so that what it holds is over a container, most often one that would take it.</summary>
@@ -27,14 +36,28 @@ internal sealed class Eyes(Player player, Random random)
         var goods = TouchFrame.Existing(World)?.pressedTouchItems.Find(item => item.FingerID == finger) as Goods;
         if (goods is null || goods.IsDestroyed) return null;
         var isChoosy = random.Next(4) > 0;
-        var vessel = InView<Vessel>(vessel => !vessel.Node.IsWithin(goods.Node)
-            && (!isChoosy || goods.hitTitles.Contains(vessel.Mytitle) || goods.hitCharaTitles.Contains(vessel.Mytitle)))
-            .FirstOrDefault();
+        var vessels = InView<Vessel>(vessel => !vessel.Node.IsWithin(goods.Node) && (!isChoosy || Fits(goods, vessel))).ToList();
+        // Half the time a kind of container that has not yet been seen to take a drop comes first.
+        var vessel = (random.Next(2) == 0 ? vessels.FirstOrDefault(IsUntried) : null) ?? vessels.FirstOrDefault();
         if (vessel is null) return null;
         if (vessel is CharaVessel point) return player.ToScreen(point.HitPointTf.XY) + fingerAt - player.Locate(goods.Node);
         var grip = random.Next(2) == 0 ? player.ToScreen(goods.Node.XY) : player.Locate(goods.Node);
         return player.Locate(vessel.Node) + fingerAt - grip;
     }
+
+    /// <summary>A thing in view that some kind of container in view, not yet seen to take a drop, would take.</summary>
+    public Vector2? ForSomethingUntried()
+    {
+        var untried = InView<Vessel>(IsUntried).ToList();
+        return untried.Count == 0 ? null : Reachable<Goods>(goods => untried.Any(vessel => Fits(goods, vessel)));
+    }
+
+    /// <summary>Whether the game would have the thing go there, as far as its kind says: an outfit is put on a body.</summary>
+    private static bool Fits(Goods goods, Vessel vessel) =>
+        goods.hitTitles.Contains(vessel.Mytitle) || goods.hitCharaTitles.Contains(vessel.Mytitle)
+        || goods is UndressedClothes && vessel is CharaBodyVessel;
+
+    private bool IsUntried(Vessel vessel) => !coverage.Takers.ContainsKey(vessel.GetType().Name);
 
     private Vector2? UiButton() => Reachable<Button>(button => button.Usable && button.Node.Get<Back_Btn>() is null);
 

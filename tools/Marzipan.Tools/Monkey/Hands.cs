@@ -27,8 +27,14 @@ internal sealed class Hands(Player player, Coverage coverage)
     {
         if (down.Count == FingerCount) Lift(0);
         var finger = Enumerable.Range(0, FingerCount).First(candidate => !down.ContainsKey(candidate));
+        var (wasSwitching, wasOpen) = (IsSwitching, IsPanelOpen);
         Do($"finger {finger} down {Place(finger, point)}");
-        coverage.NoteTouches();
+        var held = coverage.NoteTouches();
+        if (down.Count == FingerCount) coverage.Did("three fingers down");
+        if (wasSwitching) coverage.Did("pressed while the room switched");
+        if (wasSwitching && player.World.Pointer.Touches is [.., var touch]
+            && player.World.Ui.Raycast(touch.Position).FirstOrDefault()?.GetAbove<Button>() is not null)
+            coverage.Did("button pressed while the room switched");
         return finger;
     }
 
@@ -38,8 +44,11 @@ internal sealed class Hands(Player player, Coverage coverage)
     public void Lift(int finger, bool cancel = false)
     {
         var held = coverage.NoteTouches();
+        var wasOpen = IsPanelOpen;
+        if (cancel) coverage.Did("touch cancelled");
         down.Remove(finger);
         coverage.NoteDrops(held, () => Do($"finger {finger} {(cancel ? "cancel" : "up")}"));
+        if (!wasOpen && IsPanelOpen && held.Count > 0) coverage.Did("panel opened while something was held");
     }
 
     public void LiftAll()
@@ -53,7 +62,12 @@ internal sealed class Hands(Player player, Coverage coverage)
     {
         down.Clear();
         Do($"relaunch");
+        coverage.Did("relaunch");
     }
+
+    private bool IsSwitching => DontDestory.Existing(player.World)?.IsSwitching == true;
+
+    private bool IsPanelOpen => FurnitureGlobal.Existing(player.World)?.isEditingFurniture == true;
 
     private string Place(int finger, Vector2 point)
     {

@@ -8,13 +8,16 @@ internal sealed partial class Monkey
 
     private (int Weight, Action Make)[] Moves => field ??=
     [
-        (10, () => Carry(eyes.Reachable<Goods>())),
+        (7, () => Carry(eyes.Reachable<Goods>())),
+        (3, () => Carry(eyes.ForSomethingUntried())),
         (3, () => Carry(eyes.Reachable<Figure>())),
         (4, () => Carry(eyes.Reachable<TouchItem>(item => item is not Goods))),
         (6, () => Tap(eyes.Button())),
         (2, () => Tap(eyes.Reachable<TouchItem>())),
         (2, () => Tap(eyes.Anywhere())),
         (1, Drum),
+        (1, PressDuringASwitch),
+        (1, OpenThePanelWhileHolding),
         (1, Scribble),
         (3, Swipe),
         (3, GoOnWithAFinger),
@@ -48,6 +51,31 @@ internal sealed partial class Monkey
     {
         var point = eyes.Button() ?? eyes.Anywhere();
         for (var beats = random.Next(2, 7); beats > 0; beats--) hands.Tap(point);
+    }
+
+    /// <summary>Leaves the room, and goes on pressing where a button was while the next one comes.</summary>
+    private void PressDuringASwitch()
+    {
+        var button = eyes.AnyUiButton() ?? eyes.Button();
+        Tap(eyes.WayOut());
+        for (var beats = random.Next(1, 6); beats > 0; beats--)
+        {
+            hands.Pause(random.Next(1, 8));
+            hands.Tap(button ?? eyes.Anywhere());
+        }
+    }
+
+    private void OpenThePanelWhileHolding()
+    {
+        if (eyes.Reachable<Goods>() is not { } thing)
+        {
+            Swipe();
+            return;
+        }
+        var finger = hands.Press(thing);
+        hands.Move(finger, thing + Pull, 0.1f);
+        Tap(eyes.PanelButton());
+        if (hands.Down.ContainsKey(finger)) Deliver(finger);
     }
 
     private void Carry(Vector2? thing)

@@ -28,7 +28,7 @@ internal sealed partial class Monkey
         var options = new PlayOptions(Seed: seed) { Adjust = adjust ?? (setup => setup) };
         (Seed, random, player) = (seed, new(seed), new(options));
         Coverage = new(player);
-        (hands, eyes) = (new(player, Coverage), new(player, random));
+        (hands, eyes) = (new(player, Coverage), new(player, random, Coverage));
         step ??= world => world.Step();
         player.StepFrame = world =>
         {

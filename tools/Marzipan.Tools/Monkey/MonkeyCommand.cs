@@ -26,6 +26,9 @@ internal static class MonkeyCommand
         var takers = runs.SelectMany(run => run.Takers).GroupBy(taker => taker.Key)
             .Select(kind => $"{kind.Key} {kind.Sum(taker => taker.Value)}").Order(StringComparer.Ordinal);
         Console.WriteLine($"Drops taken first by: {string.Join(", ", takers)}");
+        var feats = runs.SelectMany(run => run.Feats).GroupBy(feat => feat.Key)
+            .Select(kind => $"{kind.Key} {kind.Sum(feat => feat.Value)}").Order(StringComparer.Ordinal);
+        Console.WriteLine($"Done: {string.Join(", ", feats)}");
         return runs.Select(run => run.Problem).OfType<string>();
     }
 
@@ -48,7 +51,7 @@ internal static class MonkeyCommand
         Console.WriteLine($"seed {seed}: {(problem is null ? "clean" : "FAILED")} after {monkey.MinutesPlayed:0.#} min, "
             + $"{seen.Drops} drops, {seen.Classes.Count} classes, {string.Join(" ", seen.Floors)}");
         foreach (var warning in monkey.Warnings) Console.WriteLine($"seed {seed} was warned: {warning}");
-        return new(seen.Classes, seen.Met, seen.Takers, problem);
+        return new(seen.Classes, seen.Met, seen.Takers, seen.Feats, problem);
     }
 
     /// <summary>Plays in stages, and says after each how much memory is managed, native, and in use in all.</summary>
@@ -72,5 +75,9 @@ internal static class MonkeyCommand
     }
 
     private sealed record Outcome(
-        IEnumerable<string> Touched, IEnumerable<string> Met, IDictionary<string, int> Takers, string? Problem);
+        IEnumerable<string> Touched,
+        IEnumerable<string> Met,
+        IDictionary<string, int> Takers,
+        IDictionary<string, int> Feats,
+        string? Problem);
 }
