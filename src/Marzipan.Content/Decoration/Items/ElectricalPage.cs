@@ -11,7 +11,7 @@ internal static class ElectricalPage
     [
         (electrical_001, Standing("electrical/tulip-floor-lamp", SoundType.clickLight)),
         (electrical_002, Standing("electrical/cat-television", SoundType.radio)),
-        (electrical_003, Standing("electrical/penguin-fridge")),
+        (electrical_003, Standing("electrical/cow-fridge")),
         (electrical_004, Standing("electrical/daisy-fan", SoundType.wind)),
         (electrical_005, Standing("electrical/candy-jukebox", SoundType.radio)),
         (electrical_006, Standing("electrical/frog-washing-machine")),
