@@ -18,7 +18,7 @@ internal static class ElectricalPage
         (electrical_007, Standing("electrical/popcorn-cart", SoundType.tusi)),
         (electrical_008, Standing("electrical/pumpkin-oven")),
         (electrical_009, Standing("electrical/robot-butler")),
-        (electrical_010, Standing("electrical/elephant-vacuum-cleaner", SoundType.wind)),
+        (electrical_010, Standing("electrical/mouse-vacuum-cleaner", SoundType.wind)),
         (electrical_011, Standing("electrical/cake-mixer", SoundType.chuifengji)),
         (electrical_012, Standing("electrical/butterfly-keyboard", SoundType.liushengji)),
         (electrical_013, Standing("electrical/dragon-heater", SoundType.fireopen)),
