@@ -9,7 +9,7 @@ internal static class ElectricalPage
 {
     public static IEnumerable<(furnitureType Item, Action<Node> Recipe)> Items =>
     [
-        (electrical_001, Standing("electrical/tulip-floor-lamp", SoundType.clickLight)),
+        (electrical_001, Standing("electrical/lighthouse-floor-lamp", SoundType.clickLight)),
         (electrical_002, Standing("electrical/gift-box-television", SoundType.radio)),
         (electrical_003, Standing("electrical/cow-fridge")),
         (electrical_004, Standing("electrical/daisy-fan", SoundType.wind)),
