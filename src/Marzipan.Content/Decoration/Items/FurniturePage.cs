@@ -24,7 +24,7 @@ internal static class FurniturePage
         (furniture_014, Standing("furniture/frog-chair", SoundType.qingwa)),
         (furniture_015, Standing("furniture/cupcake-pouffe")),
         (furniture_016, Standing("furniture/drum-stool")),
-        (furniture_017, Standing("furniture/caterpillar-bench")),
+        (furniture_017, Standing("furniture/sausage-dog-bench")),
         (furniture_018, Standing("furniture/hanging-nest-chair")),
         (furniture_019, Hovering("furniture/cloud-seat")),
         (furniture_020, Standing("furniture/watermelon-rocker")),
