@@ -32,7 +32,7 @@ internal static class ElectricalPage
         (electrical_021, Hanging("electrical/mirror-ball", SoundType.radio)),
         (electrical_022, Hanging("electrical/cherry-lamp", SoundType.clickLight)),
         (electrical_023, Hanging("electrical/aeroplane-lamp", SoundType.clickLight)),
-        (electrical_024, Hanging("electrical/beehive-lamp", SoundType.clickLight)),
+        (electrical_024, Hanging("electrical/acorn-lamp", SoundType.clickLight)),
         (electrical_025, OnWall("electrical/sunshine-clock", SoundType.zhong)),
         (electrical_026, OnWall("electrical/snowman-air-conditioner", SoundType.kongtiao)),
         (electrical_027, OnWall("electrical/peacock-wall-lamp", SoundType.clickLight)),
