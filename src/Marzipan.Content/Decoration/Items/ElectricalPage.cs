@@ -38,7 +38,7 @@ internal static class ElectricalPage
         (electrical_027, OnWall("electrical/peacock-wall-lamp", SoundType.clickLight)),
         (electrical_028, OnWall("electrical/cottage-telephone", SoundType.lingdang)),
         (electrical_029, OnWall("electrical/candle-sconce", SoundType.clickLight)),
-        (electrical_030, OnWall("electrical/rocket-night-light", SoundType.clickLight)),
+        (electrical_030, OnWall("electrical/panda-night-light", SoundType.clickLight)),
         (electrical_031, OnWall("electrical/castle-wall-television", SoundType.radio)),
         (electrical_032, OnWall("electrical/daffodil-loudspeaker", SoundType.radio)),
         (electrical_033, HangingToy("electrical/frying-pan")),
