@@ -34,7 +34,7 @@ internal static class LivingPage
         (keting_024, Standing("living/writing-desk")),
         (keting_025, Standing("living/birdcage-stand", SoundType.bird)),
         (keting_026, Hanging("living/crown-lamp", SoundType.clickLight)),
-        (keting_027, Standing("living/giraffe-coat-stand")),
+        (keting_027, Standing("living/beanstalk-coat-stand")),
         (keting_028, Standing("living/doughnut-armchair")),
         (keting_029, Standing("living/swiss-roll-sofa")),
         (keting_030, Standing("living/ice-cream-lamp", SoundType.clickLight)),
