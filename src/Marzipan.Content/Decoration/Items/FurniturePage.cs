@@ -33,7 +33,7 @@ internal static class FurniturePage
         (furniture_023, Standing("furniture/lotus-bed")),
         (furniture_024, Standing("furniture/rocket-bed")),
         (furniture_025, Standing("furniture/teddy-bed")),
-        (furniture_026, Standing("furniture/sailing-ship-bed")),
+        (furniture_026, Standing("furniture/race-car-bed")),
         (furniture_027, Standing("furniture/unicorn-bed")),
         (furniture_028, Standing("furniture/tortoise-table")),
         (furniture_046, Standing("furniture/daisy-table")),
