@@ -27,7 +27,7 @@ internal static class DecoratePage
         (decorate_016, Gadget("decorate/teacup-tulips")),
         (decorate_017, Gadget("decorate/toadstool-garden")),
         (decorate_018, Gadget("decorate/hedgehog-planter")),
-        (decorate_019, Gadget("decorate/strawberry-plant")),
+        (decorate_019, Gadget("decorate/blueberry-plant")),
         (decorate_020, Hanging("decorate/planet-mobile")),
         (decorate_021, Hanging("decorate/jingle-bells", SoundType.lingdang)),
         (decorate_022, Hanging("decorate/hanging-flower-basket")),
