@@ -39,7 +39,7 @@ internal static class ElectricalPage
         (electrical_028, OnWall("electrical/cottage-telephone", SoundType.lingdang)),
         (electrical_029, OnWall("electrical/candle-sconce", SoundType.clickLight)),
         (electrical_030, OnWall("electrical/panda-night-light", SoundType.clickLight)),
-        (electrical_031, OnWall("electrical/castle-wall-television", SoundType.radio)),
+        (electrical_031, OnWall("electrical/lion-television", SoundType.radio)),
         (electrical_032, OnWall("electrical/daffodil-loudspeaker", SoundType.radio)),
         (electrical_033, HangingToy("electrical/frying-pan")),
         (electrical_034, Gadget("electrical/toaster", SoundType.tusi)),
