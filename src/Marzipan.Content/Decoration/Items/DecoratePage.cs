@@ -9,7 +9,7 @@ internal static class DecoratePage
 {
     public static IEnumerable<(furnitureType Item, Action<Node> Recipe)> Items =>
     [
-        (decorate_001, OnWall("decorate/castle-painting")),
+        (decorate_001, OnWall("decorate/windmill-painting")),
         (decorate_002, OnWall("decorate/royal-cat-portrait", SoundType.catgary)),
         (decorate_003, OnWall("decorate/heart-mirror")),
         (decorate_004, OnWall("decorate/seashell-mirror")),
