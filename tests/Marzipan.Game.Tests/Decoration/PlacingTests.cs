@@ -1,4 +1,5 @@
 using static Marzipan.Game.furnitureType;
+using static Marzipan.Game.Tests.Objects.Errands;
 
 namespace Marzipan.Game.Tests;
 
@@ -170,5 +171,19 @@ public class PlacingTests
         }
 
         return moves.Distinct().Where(move => !placed.Exists(box.Moved(move).Intersects)).OrderBy(move => move.LengthSquared());
+    }
+
+    [Fact]
+    public void A_utensil_hangs_on_a_hook_of_a_rail_from_the_catalogue()
+    {
+        var player = Decorator.Begin(SceneNameType.Floor1);
+        player.PanTo(40);
+        var rail = (Furniture)player.Place(furniture_064, new(40, 1.5f));
+        player.TapFurnitureButton();
+        var hook = rail.Node.GetBelow<CustomRayOriginVessel>()!;
+        var ladle = (Toy_CustomOriginPoint)player.Thing("ladle");
+        player.Bring(ladle, hook.Middle - ladle.OriginPoint.LocalXY);
+        Assert.Same(hook, ladle.parentVessel);
+        player.CheckCounts();
     }
 }
