@@ -15,6 +15,12 @@ internal sealed class Coverage(Player player)
     /// <summary>How many drops each kind of container took first, as it took them.</summary>
     public SortedDictionary<string, int> Takers { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>
+    /// How many drops each kind of container, when let go over, handed on to the container around it, taking none itself:
+    /// the patch under standing furniture gives everything to the floor in front.
+    /// </summary>
+    public SortedDictionary<string, int> PassersOn { get; } = new(StringComparer.Ordinal);
+
     /// <summary>How often each of the rougher things a child does was done: so that a run that never does one shows it.</summary>
     public SortedDictionary<string, int> Feats { get; } = new(StringComparer.Ordinal);
 
@@ -40,10 +46,13 @@ internal sealed class Coverage(Player player)
     /// </summary>
     public void NoteDrops(List<Goods> wereHeld, Action letGo)
     {
-        var landed = new HashSet<Goods>();
+        var (landed, where) = (new HashSet<Goods>(), new Dictionary<Goods, Vessel>());
+        var meant = wereHeld.Where(goods => !goods.IsDestroyed)
+            .Select(goods => (goods, Over: HitSth.Instance(player.World).FindVessel(goods, goods.RestingXY)))
+            .ToList();
         var outfits = player.World.Live<SetClothes>().ToDictionary(slot => slot, slot => slot.clothesName);
         var listeners = player.World.Live<Vessel>().ToList()
-            .Select(vessel => (vessel, Listener: (Action<Goods>)(goods => Landed(vessel.Node, goods))))
+            .Select(vessel => (vessel, Listener: (Action<Goods>)(goods => Landed(vessel, goods))))
             .ToList();
         foreach (var (vessel, listener) in listeners) vessel.onChildAdded.Add(listener);
         try { letGo(); }
@@ -54,10 +63,15 @@ internal sealed class Coverage(Player player)
         foreach (var (slot, outfit) in outfits.Where(entry => !entry.Key.IsDestroyed && entry.Key.clothesName != entry.Value))
             Taken(slot.forHitPoint?.GetAbove<CharaBodyVessel>()?.Node ?? slot.Node);
         Drops += wereHeld.Count(goods => goods.IsDestroyed || !goods.touchOn);
+        foreach (var (goods, over) in meant)
+            if (over is not null && where.GetValueOrDefault(goods) is { } taker && taker != over && over.Node.IsWithin(taker.Node))
+                PassersOn[over.GetType().Name] = PassersOn.GetValueOrDefault(over.GetType().Name) + 1;
 
-        void Landed(Node vessel, Goods goods)
+        void Landed(Vessel vessel, Goods goods)
         {
-            if (wereHeld.Contains(goods) && landed.Add(goods)) Taken(vessel);
+            if (!wereHeld.Contains(goods) || !landed.Add(goods)) return;
+            where[goods] = vessel;
+            Taken(vessel.Node);
         }
     }
 

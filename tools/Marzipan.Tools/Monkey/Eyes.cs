@@ -41,7 +41,9 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
         var vessel = (random.Next(2) == 0 ? vessels.FirstOrDefault(IsUntried) : null) ?? vessels.FirstOrDefault();
         if (vessel is null) return null;
         if (vessel is CharaVessel point) return player.ToScreen(point.HitPointTf.XY) + fingerAt - player.Locate(goods.Node);
-        var grip = random.Next(2) == 0 ? player.ToScreen(goods.Node.XY) : player.Locate(goods.Node);
+        // A thing that hangs is caught by its ring, so the ring is what must come over a hook.
+        var grip = goods is ICustomOrigin hanging ? player.ToScreen(hanging.OriginPoint.XY)
+            : random.Next(2) == 0 ? player.ToScreen(goods.Node.XY) : player.Locate(goods.Node);
         return player.Locate(vessel.Node) + fingerAt - grip;
     }
 
@@ -52,12 +54,27 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
         return untried.Count == 0 ? null : Reachable<Goods>(goods => untried.Any(vessel => Fits(goods, vessel)));
     }
 
+    /// <summary>
+    /// Which way to pan, -1 or 1, to bring into view a kind of container that has not yet been seen to take a drop:
+    /// a long floor keeps its far end out of sight of random swipes, which mostly cancel out.
+    /// </summary>
+    public int? TowardsSomethingUntried()
+    {
+        if (World.MainCamera is null) return null;
+        var (screen, ahead) = (World.ScreenSize, new List<float>());
+        foreach (var vessel in World.Live<Vessel>().Where(vessel => !vessel.IsDestroyed && IsUntried(vessel)))
+            if (Middle(vessel) is var point && point.Y >= 0 && point.Y <= screen.Y && !player.IsOnScreen(point))
+                ahead.Add(point.X);
+        return ahead.Count == 0 ? null : Math.Sign(ahead[random.Next(ahead.Count)] - screen.X / 2);
+    }
+
     /// <summary>Whether the game would have the thing go there, as far as its kind says: an outfit is put on a body.</summary>
     private static bool Fits(Goods goods, Vessel vessel) =>
         goods.hitTitles.Contains(vessel.Mytitle) || goods.hitCharaTitles.Contains(vessel.Mytitle)
         || goods is UndressedClothes && vessel is CharaBodyVessel;
 
-    private bool IsUntried(Vessel vessel) => !coverage.Takers.ContainsKey(vessel.GetType().Name);
+    private bool IsUntried(Vessel vessel) =>
+        !coverage.Takers.ContainsKey(vessel.GetType().Name) && !coverage.PassersOn.ContainsKey(vessel.GetType().Name);
 
     private Vector2? UiButton() => Reachable<Button>(button => button.Usable && button.Node.Get<Back_Btn>() is null);
 

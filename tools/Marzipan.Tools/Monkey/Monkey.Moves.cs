@@ -6,6 +6,9 @@ internal sealed partial class Monkey
     /// <summary>Far enough up to pull a character out of the tray.</summary>
     private static readonly Vector2 Pull = new(0, -170);
 
+    /// <summary>A long floor is several screens wide, and a child looking for something swipes more than once.</summary>
+    private const int MostSeekingStrokes = 5;
+
     private (int Weight, Action Make)[] Moves => field ??=
     [
         (7, () => Carry(eyes.Reachable<Goods>())),
@@ -20,6 +23,7 @@ internal sealed partial class Monkey
         (1, OpenThePanelWhileHolding),
         (1, Scribble),
         (3, Swipe),
+        (2, SeekSomethingUntried),
         (3, GoOnWithAFinger),
         (1, () => hands.Pause(random.Next(1, 90))),
     ];
@@ -113,6 +117,18 @@ internal sealed partial class Monkey
 
     /// <summary>Sideways and high up, where it will most likely pan the room.</summary>
     private void Swipe() => Stroke(eyes.Anywhere() * new Vector2(1, 0.3f), eyes.Anywhere());
+
+    /// <summary>Pans a good way towards a kind of container not yet seen to take a drop, if one is out of view.</summary>
+    private void SeekSomethingUntried()
+    {
+        var width = player.World.ScreenSize.X;
+        for (var strokes = random.Next(1, MostSeekingStrokes + 1); strokes > 0; strokes--)
+        {
+            if (eyes.TowardsSomethingUntried() is not { } direction) break;
+            var from = new Vector2(width * (0.5f + direction * 0.3f), eyes.Anywhere().Y * 0.3f);
+            Stroke(from, from - new Vector2(direction * width * Between(0.4f, 0.6f), 0));
+        }
+    }
 
     private void Stroke(Vector2 from, Vector2 to)
     {

@@ -21,14 +21,15 @@ internal static class MonkeyCommand
         var runs = Enumerable.Range(first, count).AsParallel().AsOrdered().Select(seed => Play(seed, minutes, soak)).ToList();
         var touched = runs.SelectMany(run => run.Touched).Distinct().Order(StringComparer.Ordinal).ToList();
         Console.WriteLine($"{touched.Count} classes touched: {string.Join(" ", touched)}");
-        var missed = runs.SelectMany(run => run.Met).Except(touched).Order(StringComparer.Ordinal);
-        Console.WriteLine($"Met, but never seen touched or taking a drop: {string.Join(" ", missed)}");
-        var takers = runs.SelectMany(run => run.Takers).GroupBy(taker => taker.Key)
-            .Select(kind => $"{kind.Key} {kind.Sum(taker => taker.Value)}").Order(StringComparer.Ordinal);
-        Console.WriteLine($"Drops taken first by: {string.Join(", ", takers)}");
-        var feats = runs.SelectMany(run => run.Feats).GroupBy(feat => feat.Key)
-            .Select(kind => $"{kind.Key} {kind.Sum(feat => feat.Value)}").Order(StringComparer.Ordinal);
-        Console.WriteLine($"Done: {string.Join(", ", feats)}");
+        // A kind that was also seen to take a drop itself only seemed to pass one on, where another caught the thing first.
+        var passersOn = runs.SelectMany(run => run.PassersOn)
+            .ExceptBy(runs.SelectMany(run => run.Takers.Keys), count => count.Key).ToList();
+        var missed = runs.SelectMany(run => run.Met).Except(touched).Except(passersOn.Select(count => count.Key))
+            .Order(StringComparer.Ordinal);
+        Console.WriteLine($"Met, but never seen touched, taking a drop or passing one on: {string.Join(" ", missed)}");
+        Console.WriteLine($"Drops taken first by: {Tally(runs.SelectMany(run => run.Takers))}");
+        Console.WriteLine($"Drops passed on to the container around by: {Tally(passersOn)}");
+        Console.WriteLine($"Done: {Tally(runs.SelectMany(run => run.Feats))}");
         return runs.Select(run => run.Problem).OfType<string>();
     }
 
@@ -51,7 +52,7 @@ internal static class MonkeyCommand
         Console.WriteLine($"seed {seed}: {(problem is null ? "clean" : "FAILED")} after {monkey.MinutesPlayed:0.#} min, "
             + $"{seen.Drops} drops, {seen.Classes.Count} classes, {string.Join(" ", seen.Floors)}");
         foreach (var warning in monkey.Warnings) Console.WriteLine($"seed {seed} was warned: {warning}");
-        return new(seen.Classes, seen.Met, seen.Takers, seen.Feats, problem);
+        return new(seen.Classes, seen.Met, seen.Takers, seen.PassersOn, seen.Feats, problem);
     }
 
     /// <summary>Plays in stages, and says after each how much memory is managed, native, and in use in all.</summary>
@@ -66,6 +67,9 @@ internal static class MonkeyCommand
         }
     }
 
+    private static string Tally(IEnumerable<KeyValuePair<string, int>> counts) => string.Join(", ", counts
+        .GroupBy(count => count.Key).Select(kind => $"{kind.Key} {kind.Sum(count => count.Value)}").Order(StringComparer.Ordinal));
+
     private static string WriteScript(Monkey monkey)
     {
         var folder = Directory.CreateDirectory(Path.Combine("artifacts", "monkey"));
@@ -78,6 +82,7 @@ internal static class MonkeyCommand
         IEnumerable<string> Touched,
         IEnumerable<string> Met,
         IDictionary<string, int> Takers,
+        IDictionary<string, int> PassersOn,
         IDictionary<string, int> Feats,
         string? Problem);
 }
