@@ -31,9 +31,8 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
     public Vector2? DeleteTool() => InView<FurnitureDel>(null).FirstOrDefault() is { } tool ? Middle(tool) : null;
 
     /// <summary>Where to bring the finger so that what it holds is over a container, most often one that would take it.</summary>
-    public Vector2? PlaceFor(int finger, Vector2 fingerAt)
+    public Vector2? PlaceFor(Goods? goods, Vector2 fingerAt)
     {
-        var goods = TouchFrame.Existing(World)?.pressedTouchItems.Find(item => item.FingerID == finger) as Goods;
         if (goods is null || goods.IsDestroyed) return null;
         var isChoosy = random.Next(4) > 0;
         var vessels = InView<Vessel>(vessel => !vessel.Node.IsWithin(goods.Node) && (!isChoosy || Fits(goods, vessel))).ToList();

@@ -10,6 +10,9 @@ internal sealed class Hands(Player player, Coverage coverage)
     private readonly Script script = new(player, TextWriter.Null);
     private readonly Dictionary<int, Vector2> down = [];
 
+    /// <summary>The game's id for the touch of each finger that is down: a new one for every press.</summary>
+    private readonly Dictionary<int, int> touchIds = [];
+
     public List<string> Steps { get; } = [];
 
     public IReadOnlyDictionary<int, Vector2> Down => down;
@@ -29,6 +32,7 @@ internal sealed class Hands(Player player, Coverage coverage)
         var finger = Enumerable.Range(0, FingerCount).First(candidate => !down.ContainsKey(candidate));
         var (wasSwitching, wasOpen) = (IsSwitching, IsPanelOpen);
         Do($"finger {finger} down {Place(finger, point)}");
+        if (player.World.Pointer.Touches is [.., var newest]) touchIds[finger] = newest.FingerId;
         var held = coverage.NoteTouches();
         if (down.Count == FingerCount) coverage.Did("three fingers down");
         if (wasSwitching) coverage.Did("pressed while the room switched");
@@ -37,6 +41,10 @@ internal sealed class Hands(Player player, Coverage coverage)
             coverage.Did("button pressed while the room switched");
         return finger;
     }
+
+    /// <summary>What the finger has hold of, if it is a thing that can be put somewhere.</summary>
+    public Goods? Holding(int finger) => touchIds.TryGetValue(finger, out var id)
+        ? TouchFrame.Existing(player.World)?.pressedTouchItems.Find(item => item.FingerID == id) as Goods : null;
 
     public void Move(int finger, Vector2 point, float seconds) =>
         Do($"finger {finger} move {Place(finger, point)} {seconds:0.##}");
@@ -47,6 +55,7 @@ internal sealed class Hands(Player player, Coverage coverage)
         var wasOpen = IsPanelOpen;
         if (cancel) coverage.Did("touch cancelled");
         down.Remove(finger);
+        touchIds.Remove(finger);
         coverage.NoteDrops(held, () => Do($"finger {finger} {(cancel ? "cancel" : "up")}"));
         if (!wasOpen && IsPanelOpen && held.Count > 0) coverage.Did("panel opened while something was held");
     }
@@ -61,6 +70,7 @@ internal sealed class Hands(Player player, Coverage coverage)
     public void Relaunch()
     {
         down.Clear();
+        touchIds.Clear();
         Do($"relaunch");
         coverage.Did("relaunch");
     }

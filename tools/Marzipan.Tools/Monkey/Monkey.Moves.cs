@@ -101,7 +101,7 @@ internal sealed partial class Monkey
             0 => null,
             1 => eyes.Reachable<Goods>(goods => !goods.touchOn),
             2 => eyes.DeleteTool() ?? eyes.Reachable<Food>(food => !food.touchOn),
-            _ => eyes.PlaceFor(finger, hands.Down[finger]),
+            _ => eyes.PlaceFor(hands.Holding(finger), hands.Down[finger]),
         };
         hands.Move(finger, target ?? eyes.Anywhere(), Between(0.05f, 0.6f));
         if (OneIn(2)) hands.Pause(random.Next(1, 50));
