@@ -27,12 +27,16 @@ public sealed partial class Player
     /// <summary>Turns to an item's page and scrolls to its entry.</summary>
     public BanshiItem_Furniture Browse(furnitureType item)
     {
+        if (!FurnitureGlobal.Instance(World).isEditingFurniture)
+            throw new PlayException("the furniture panel is shut: tap FurnitureButton first.");
         var row = BanFurn.Instance(World).FurnDataDic[item];
         var tab = row.IsPattern
             ? Panel.furnitureContent.Count - 1 : Panel.furnitureContent.FindIndex(page => page.Node.Name == row.furnTitle);
         TurnTo(tab);
         if (row.IsPattern) Tap(row.furnSitType == FurnitureSiteType.floorTile ? "FloorButton" : "WallButton");
-        var entry = Panel.banScrollRect.Node.GetAllBelow<BanshiItem_Furniture>().Single(entry => entry.furnitureType == item);
+        var entries = Panel.banScrollRect.Node.GetAllBelow<BanshiItem_Furniture>().Where(entry => entry.furnitureType == item);
+        if (entries.ToList() is not [var entry])
+            throw new PlayException($"{item} is not offered on {Room}, or is offered more than once.");
         for (var stroke = 0; stroke < 30 && MathF.Abs(PageMiddle - Locate(entry.Node).Y) > 380; stroke++)
         {
             var by = Math.Clamp(PageMiddle - Locate(entry.Node).Y, -PageStroke, PageStroke);
