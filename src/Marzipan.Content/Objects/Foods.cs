@@ -57,10 +57,12 @@ public static class Foods
     public static IReadOnlyList<(string Name, string Picture)> MagicSweets { get; } =
         [("bunny-sweet", "head-rabbit-ears"), ("rainbow-sweet", "head-rainbow"), ("star-sweet", "head-stars")];
 
-    public static Template MagicSweet(string name) => Things.Loose<Food_HeadEffect>($"food/{name}", sweet => Enchant(sweet, name));
+    public static Template MagicSweet(string name) =>
+        Things.Loose<Food_HeadEffect>($"food/{name}", sweet => Enchant(sweet, name));
 
     /// <summary>Gives a magic sweet its picture.</summary>
-    public static void Enchant(Food_HeadEffect sweet, string name) => sweet.effect = HeadEffect(MagicSweets.Single(magic => magic.Name == name).Picture);
+    public static void Enchant(Food_HeadEffect sweet, string name) =>
+        sweet.effect = HeadEffect(MagicSweets.Single(magic => magic.Name == name).Picture);
 
     /// <summary>A jar or basket that hands out a food without end.</summary>
     public static Template Source(string art, string food) =>

@@ -108,14 +108,18 @@ public sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED: world.SetFocus(true); break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when happened.key.key == SDL_Keycode.SDLK_ESCAPE: pointer.PressEscape(); break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL: pointer.TurnWheel(happened.wheel.y); break;
-            case SDL_EventType.SDL_EVENT_MOUSE_MOTION: pointer.Move(Pointer.Mouse, MousePoint(happened.motion.x, happened.motion.y)); break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                pointer.Move(Pointer.Mouse, MousePoint(happened.motion.x, happened.motion.y));
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 pointer.Press(Pointer.Mouse, MousePoint(happened.button.x, happened.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 pointer.Release(Pointer.Mouse, MousePoint(happened.button.x, happened.button.y));
                 break;
-            case >= SDL_EventType.SDL_EVENT_FINGER_DOWN and <= SDL_EventType.SDL_EVENT_FINGER_CANCELED: HandleFinger(happened.tfinger, pointer); break;
+            case >= SDL_EventType.SDL_EVENT_FINGER_DOWN and <= SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                HandleFinger(happened.tfinger, pointer);
+                break;
         }
     }
 

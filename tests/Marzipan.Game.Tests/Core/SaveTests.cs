@@ -59,7 +59,8 @@ public class SaveTests
             var bytes = Encoding.Latin1.GetBytes(damaged);
             using var folder = new TemporaryFolder();
             File.WriteAllBytes(folder["data.json"], bytes);
-            File.WriteAllBytes(folder["data.json" + DataFolder.PreviousSuffix], hasPrevious ? """{ "coin": 9 }"""u8.ToArray() : bytes);
+            var previous = hasPrevious ? """{ "coin": 9 }"""u8.ToArray() : bytes;
+            File.WriteAllBytes(folder["data.json" + DataFolder.PreviousSuffix], previous);
             var player = new Player(new(Store: new(new(folder.Path))));
             Assert.Equal(hasPrevious ? (9, false) : (0, true), (player.Record.coin, player.Record.firstInGame));
             player.Start();

@@ -64,7 +64,8 @@ internal sealed class Coverage(Player player)
             Taken(slot.forHitPoint?.GetAbove<CharaBodyVessel>()?.Node ?? slot.Node);
         Drops += wereHeld.Count(goods => goods.IsDestroyed || !goods.touchOn);
         foreach (var (goods, over) in meant)
-            if (over is not null && where.GetValueOrDefault(goods) is { } taker && taker != over && over.Node.IsWithin(taker.Node))
+            if (over is not null && where.GetValueOrDefault(goods) is { } taker && taker != over
+                && over.Node.IsWithin(taker.Node))
                 PassersOn[over.GetType().Name] = PassersOn.GetValueOrDefault(over.GetType().Name) + 1;
 
         void Landed(Vessel vessel, Goods goods)

@@ -68,7 +68,8 @@ internal static class MonkeyCommand
     }
 
     private static string Tally(IEnumerable<KeyValuePair<string, int>> counts) => string.Join(", ", counts
-        .GroupBy(count => count.Key).Select(kind => $"{kind.Key} {kind.Sum(count => count.Value)}").Order(StringComparer.Ordinal));
+        .GroupBy(count => count.Key).Select(kind => $"{kind.Key} {kind.Sum(count => count.Value)}")
+        .Order(StringComparer.Ordinal));
 
     private static string WriteScript(Monkey monkey)
     {
