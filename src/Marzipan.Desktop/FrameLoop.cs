@@ -5,13 +5,13 @@ namespace Marzipan.Desktop;
 /// <summary>Steps a world sixty times a second, whatever the display does, and draws the last step of each turn.</summary>
 internal sealed class FrameLoop(World world, GameWindow window)
 {
-    /// <summary>After a longer stall than this many frames, the game slows down rather than jumps.</summary>
-    private const int MostCatchUp = 5;
+    /// <summary>
+    /// How long a window out of sight waits for its next event. A close asked for by a signal wakes nothing, so this bounds
+    /// how late it is noticed.
+    /// </summary>
+    private const int RestingMilliseconds = 250;
 
-    /// <summary>A display that is this near to sixty a second gets exactly one step for each of its frames.</summary>
-    private const double Slack = 0.12;
-
-    private const int MinimisedMilliseconds = 250;
+    private readonly FramePace pace = new();
 
     public void Run(Action onFirstPicture)
     {
@@ -20,20 +20,21 @@ internal sealed class FrameLoop(World world, GameWindow window)
         onFirstPicture();
         window.SetIcon(world.Art.Sprite("title/icon"));
 
-        var (last, due) = (Stopwatch.GetTimestamp(), 0.0);
+        var last = Stopwatch.GetTimestamp();
         while (!window.IsClosing)
         {
-            window.PumpEvents(world, window.IsMinimised ? MinimisedMilliseconds : 0);
-            var now = Stopwatch.GetTimestamp();
-            var frames = window.IsMinimised ? 0 : Stopwatch.GetElapsedTime(last, now).TotalSeconds * World.FramesPerSecond;
-            (last, due) = (now, Math.Min(due + frames, MostCatchUp));
-            if (due < 1 - Slack)
-            {
-                if (!window.IsMinimised) SDL_DelayNS((ulong)((1 - due) * World.FrameSeconds * 1e9));
-                continue;
-            }
-            for (due--; due >= 1; due--) world.Step();
-            world.Step(draw);
+            window.PumpEvents(world, pace.IsResting ? RestingMilliseconds : 0);
+            var (wasResting, now) = (pace.IsResting, Stopwatch.GetTimestamp());
+            var turn = pace.Next(window.IsInSight, Stopwatch.GetElapsedTime(last, now));
+            last = now;
+            if (pace.IsResting != wasResting) TellOfRest();
+            for (var step = 1; step < turn.Steps; step++) world.Step();
+            if (turn.Steps > 0) world.Step(draw);
+            else if (turn.Sleep > TimeSpan.Zero) SDL_DelayNS((ulong)(turn.Sleep.TotalSeconds * 1e9));
         }
     }
+
+    private void TellOfRest() => world.Log.Info(pace.IsResting
+        ? $"The window is out of sight, so the game rests at frame {world.Frame}."
+        : $"The window is in sight again at frame {world.Frame}.");
 }

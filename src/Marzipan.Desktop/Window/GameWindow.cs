@@ -36,7 +36,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>May be set from any thread.</summary>
     public bool IsClosing { get => isClosing; set => isClosing = value; }
 
-    public bool IsMinimised => SDL_GetWindowFlags(presenter.Window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+    /// <summary>Whether any of the window can be seen, as far as the window system tells.</summary>
+    public bool IsInSight => Sight.Allows(SDL_GetWindowFlags(presenter.Window))
+                             && (Bounds() is not { } bounds || Sight.IsOnAnyDisplay(bounds, DisplayBounds()));
 
     public bool UsesGl => presenter is GlPresenter;
 
@@ -96,6 +98,27 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_Rect display;
         return SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &display) ? (display.w, display.h) : ComfortableSize();
+    }
+
+    /// <summary>Null where the system does not tell where its windows are.</summary>
+    private SDL_Rect? Bounds()
+    {
+        SDL_Rect bounds = default;
+        var known = SDL_GetWindowPosition(presenter.Window, &bounds.x, &bounds.y)
+                    && SDL_GetWindowSize(presenter.Window, &bounds.w, &bounds.h);
+        return known ? bounds : null;
+    }
+
+    private static List<SDL_Rect> DisplayBounds()
+    {
+        using var displays = SDL_GetDisplays();
+        List<SDL_Rect> bounds = [];
+        for (var index = 0; index < (displays?.Count ?? 0); index++)
+        {
+            SDL_Rect display;
+            if (SDL_GetDisplayBounds(displays![index], &display)) bounds.Add(display);
+        }
+        return bounds;
     }
 
     private void Handle(in SDL_Event happened, World world)

@@ -36,19 +36,11 @@ internal sealed class RunningGame : IDisposable
     public IReadOnlyCollection<string> Printed => printed;
 
     /// <summary>Reads on until a line holds the text.</summary>
-    public void Await(string text)
-    {
-        if (!Hears(text, Patience)) throw Failure($"The game never said \"{text}\".");
-    }
+    /// <returns>That line.</returns>
+    public string Await(string text) => Heard(text, Patience) ?? throw Failure($"The game never said \"{text}\".");
 
     /// <summary>Reads on until a line holds the text, or until the time is up.</summary>
-    public bool Hears(string text, TimeSpan patience)
-    {
-        var clock = Stopwatch.StartNew();
-        while (patience - clock.Elapsed is { Ticks: > 0 } left && unread.TryTake(out var line, left) && line is not null)
-            if (line.Contains(text)) return true;
-        return false;
-    }
+    public bool Hears(string text, TimeSpan patience) => Heard(text, patience) is not null;
 
     /// <summary>Clicks a pixel of the window with the display's own mouse.</summary>
     public void Click(Vector2 pixel) => UseWindow($"mousemove --window %1 {(int)pixel.X} {(int)pixel.Y} click 1");
@@ -59,6 +51,14 @@ internal sealed class RunningGame : IDisposable
     public Vector2 WindowSize() =>
         Size(UseWindow("getwindowgeometry --shell %1").Where(line => line.StartsWith("WIDTH=") || line.StartsWith("HEIGHT="))
             .Select(line => line.Split('=')[1]));
+
+    /// <summary>Where the display says the window's top left corner is.</summary>
+    public Vector2 WindowCorner() =>
+        UseWindow("getwindowgeometry --shell %1").Select(line => line.Split('=')).Where(pair => pair[0] is "X" or "Y")
+            .Select(pair => int.TryParse(pair[1], CultureInfo.InvariantCulture, out var pixels) ? pixels : (int?)null)
+            .ToArray() is [{ } x, { } y]
+            ? new(x, y)
+            : throw Failure("The display did not tell where the window is.");
 
     public Vector2 DisplaySize() => Size(Run("xdotool", "getdisplaygeometry").SelectMany(line => line.Split(' ')));
 
@@ -99,6 +99,14 @@ internal sealed class RunningGame : IDisposable
     {
         if (line is not null) printed.Enqueue(line);
         unread.Add(line);
+    }
+
+    private string? Heard(string text, TimeSpan patience)
+    {
+        var clock = Stopwatch.StartNew();
+        while (patience - clock.Elapsed is { Ticks: > 0 } left && unread.TryTake(out var line, left) && line is not null)
+            if (line.Contains(text)) return line;
+        return null;
     }
 
     // A search that meets a window closing elsewhere on the display fails, so it is tried again.

@@ -8,6 +8,9 @@ internal static class WindowVisit
     /// <summary>The floor that the visit enters by the map's front door.</summary>
     public const SceneNameType Floor = SceneNameType.Floor1;
 
+    private const string RestsAt = "so the game rests at frame";
+    private const string BackAt = "The window is in sight again at frame";
+
     /// <param name="window">Its size; none for full screen, where it must fill the display.</param>
     public static void Run(string folder, Vector2? window, bool software)
     {
@@ -20,12 +23,15 @@ internal static class WindowVisit
         game.Await(TitleIsReady);
         var shown = game.WindowSize();
         game.Require(shown == (window ?? game.DisplaySize()), $"The window is {shown.X}x{shown.Y}.");
-        foreach (var (point, room) in route)
+        foreach (var (index, (point, room)) in route.Index())
         {
+            // Out of sight on the floor, and again at the end: the game must come back to be played, and save as it ends.
+            if (index == route.Length - 1) LookAway(game, comeBack: true);
             game.Click(ToWindow(point, shown));
             game.Await(Shown(room));
         }
 
+        LookAway(game, comeBack: false);
         game.Require(game.Terminate() == 0, "SIGTERM did not end the game in order.");
         game.Require(!game.Printed.Any(line => line.Contains(" Error: ")), "An error was logged.");
         var store = new Store(new(folder));
@@ -62,6 +68,19 @@ internal static class WindowVisit
         player.Arrive(Floor);
         return [(start, SceneNameType.SelectRoom), (door, Floor), (player.Aim(player.Node("Back")), SceneNameType.SelectRoom)];
     }
+
+    /// <summary>Moves the window off the display, as some desktops do to show another workspace, and back.</summary>
+    private static void LookAway(RunningGame game, bool comeBack)
+    {
+        var corner = game.WindowCorner();
+        game.MoveWindow(new(game.DisplaySize().X + corner.X + 1, corner.Y));
+        var rest = FrameOf(game.Await(RestsAt));
+        if (!comeBack) return;
+        game.MoveWindow(corner);
+        game.Require(FrameOf(game.Await(BackAt)) == rest, "The game stepped while out of sight.");
+    }
+
+    private static string FrameOf(string line) => line.Split(' ')[^1];
 
     private static void PrepareSave(string folder)
     {
