@@ -13,6 +13,9 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Presenter presenter;
     private volatile bool isClosing;
 
+    /// <summary>Told again only when the window or a display moves, so that a turn of the loop asks the system nothing.</summary>
+    private bool isOnADisplay = true;
+
     public GameWindow(Options options)
     {
         NativeHeap.Tune();
@@ -37,8 +40,7 @@ public sealed unsafe class GameWindow : IDisposable
     public bool IsClosing { get => isClosing; set => isClosing = value; }
 
     /// <summary>Whether any of the window can be seen, as far as the window system tells.</summary>
-    public bool IsInSight => Sight.Allows(SDL_GetWindowFlags(presenter.Window))
-                             && (Bounds() is not { } bounds || Sight.IsOnAnyDisplay(bounds, DisplayBounds()));
+    public bool IsInSight => Sight.Allows(SDL_GetWindowFlags(presenter.Window)) && isOnADisplay;
 
     public bool UsesGl => presenter is GlPresenter;
 
@@ -127,6 +129,10 @@ public sealed unsafe class GameWindow : IDisposable
         switch (happened.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT: IsClosing = true; break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED
+                or >= SDL_EventType.SDL_EVENT_DISPLAY_FIRST and <= SDL_EventType.SDL_EVENT_DISPLAY_LAST:
+                isOnADisplay = Bounds() is not { } bounds || Sight.IsOnAnyDisplay(bounds, DisplayBounds());
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST: world.SetFocus(false); break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED: world.SetFocus(true); break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when happened.key.key == SDL_Keycode.SDLK_ESCAPE: pointer.PressEscape(); break;
