@@ -9,7 +9,7 @@ internal static class FurniturePage
     public static IEnumerable<(furnitureType Item, Action<Node> Recipe)> Items =>
     [
         (furniture_001, Rug<Lead_Furniture>("furniture/rug-royal-roses")),
-        (furniture_002, Rug<Furniture_InGround>("furniture/rug-rainbow")),
+        (furniture_002, Rug<Furniture_InGround>("furniture/rug-jigsaw")),
         (furniture_003, Rug<Furniture_InGround>("furniture/rug-lion")),
         (furniture_004, Rug<Furniture_InGround>("furniture/rug-lily-pond")),
         (furniture_005, Rug<Furniture_InGround>("furniture/rug-magic-carpet")),
