@@ -40,7 +40,7 @@ internal static class FurniturePage
         (furniture_047, Standing("furniture/ice-cream-table")),
         (furniture_048, Standing("furniture/flower-cart")),
         (furniture_049, Standing("furniture/paint-palette-table")),
-        (furniture_050, Standing("furniture/storybook-table")),
+        (furniture_050, Standing("furniture/duck-table")),
         (furniture_051, Standing("furniture/banquet-table")),
         (furniture_052, Standing("furniture/apple-tree-bookcase")),
         (furniture_053, Standing("furniture/giraffe-shelves")),
