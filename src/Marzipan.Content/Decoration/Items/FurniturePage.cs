@@ -54,7 +54,7 @@ internal static class FurniturePage
         (furniture_061, Standing("furniture/robot-drawers")),
         (furniture_062, Standing("furniture/layer-cake-drawers")),
         (furniture_063, OnWall("furniture/apple-wall-cupboard")),
-        (furniture_064, OnWall("furniture/lovebird-hook-rail", SoundType.bird)),
+        (furniture_064, OnWall("furniture/crocodile-hook-rail")),
         (furniture_065, HoveringBin("furniture/hungry-monster-bin")),
         (furniture_066, Standing("furniture/pineapple-bin")),
     ];
