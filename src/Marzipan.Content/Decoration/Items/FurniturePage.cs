@@ -45,7 +45,7 @@ internal static class FurniturePage
         (furniture_052, Standing("furniture/apple-tree-bookcase")),
         (furniture_053, Standing("furniture/giraffe-shelves")),
         (furniture_054, Standing("furniture/toy-train-shelves")),
-        (furniture_055, OnWall("furniture/balloon-wall-shelf")),
+        (furniture_055, OnWall("furniture/umbrella-wall-shelf")),
         (furniture_056, OnWall("furniture/toy-block-wall-shelf")),
         (furniture_057, OnWall("furniture/crescent-moon-wall-shelf")),
         (furniture_058, Standing("furniture/dinosaur-wardrobe")),
