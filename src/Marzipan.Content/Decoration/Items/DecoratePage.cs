@@ -20,7 +20,7 @@ internal static class DecoratePage
         (decorate_009, OnWall("decorate/wall-butterflies")),
         (decorate_010, OnWall("decorate/bunting", SoundType.paper)),
         (decorate_011, Standing("decorate/lemon-tree")),
-        (decorate_012, Standing("decorate/sunflowers-in-a-boot")),
+        (decorate_012, Standing("decorate/fir-tree-in-a-boot")),
         (decorate_013, Standing("decorate/coconut-palm")),
         (decorate_014, Standing("decorate/heart-rose-tree")),
         (decorate_015, Standing("decorate/smiling-cactus")),
