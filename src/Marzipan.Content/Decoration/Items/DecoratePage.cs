@@ -25,7 +25,7 @@ internal static class DecoratePage
         (decorate_014, Standing("decorate/heart-rose-tree")),
         (decorate_015, Standing("decorate/smiling-cactus")),
         (decorate_016, Gadget("decorate/teacup-tulips")),
-        (decorate_017, Gadget("decorate/toadstool-garden")),
+        (decorate_017, Gadget("decorate/carrot-patch")),
         (decorate_018, Gadget("decorate/hedgehog-planter")),
         (decorate_019, Gadget("decorate/blueberry-plant")),
         (decorate_020, Hanging("decorate/planet-mobile")),
