@@ -24,7 +24,7 @@ internal static class ElectricalPage
         (electrical_013, Standing("electrical/dragon-heater", SoundType.fireopen)),
         (electrical_014, DrinkMachine("electrical/ice-cream-machine", "milk")),
         (electrical_015, Hanging("electrical/crystal-chandelier", SoundType.clickLight)),
-        (electrical_016, Hanging("electrical/rain-cloud-lamp", SoundType.clickLight)),
+        (electrical_016, Hanging("electrical/kite-lamp", SoundType.clickLight)),
         (electrical_017, Hanging("electrical/flying-saucer-lamp", SoundType.clickLight)),
         (electrical_018, Hanging("electrical/dragonfly-ceiling-fan", SoundType.wind)),
         (electrical_019, Hanging("electrical/hot-air-balloon-lamp", SoundType.clickLight)),
