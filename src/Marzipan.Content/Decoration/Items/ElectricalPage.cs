@@ -12,7 +12,7 @@ internal static class ElectricalPage
         (electrical_001, Standing("electrical/lighthouse-floor-lamp", SoundType.clickLight)),
         (electrical_002, Standing("electrical/gift-box-television", SoundType.radio)),
         (electrical_003, Standing("electrical/cow-fridge")),
-        (electrical_004, Standing("electrical/daisy-fan", SoundType.wind)),
+        (electrical_004, Standing("electrical/pinwheel-fan", SoundType.wind)),
         (electrical_005, Standing("electrical/candy-jukebox", SoundType.radio)),
         (electrical_006, Standing("electrical/frog-washing-machine")),
         (electrical_007, Standing("electrical/popcorn-cart", SoundType.tusi)),
