@@ -14,7 +14,7 @@ internal static class ElectricalPage
         (electrical_003, Standing("electrical/cow-fridge")),
         (electrical_004, Standing("electrical/pinwheel-fan", SoundType.wind)),
         (electrical_005, Standing("electrical/candy-jukebox", SoundType.radio)),
-        (electrical_006, Standing("electrical/frog-washing-machine")),
+        (electrical_006, Standing("electrical/koala-washing-machine")),
         (electrical_007, Standing("electrical/popcorn-cart", SoundType.tusi)),
         (electrical_008, Standing("electrical/pumpkin-oven")),
         (electrical_009, Standing("electrical/robot-butler")),
