@@ -51,7 +51,7 @@ internal static class FurniturePage
         (furniture_058, Standing("furniture/dinosaur-wardrobe")),
         (furniture_059, Standing("furniture/owl-wardrobe")),
         (furniture_060, Standing("furniture/fox-cupboard")),
-        (furniture_061, Standing("furniture/robot-drawers")),
+        (furniture_061, Standing("furniture/bus-drawers")),
         (furniture_062, Standing("furniture/layer-cake-drawers")),
         (furniture_063, OnWall("furniture/apple-wall-cupboard")),
         (furniture_064, OnWall("furniture/crocodile-hook-rail")),
