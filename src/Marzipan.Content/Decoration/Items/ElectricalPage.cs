@@ -16,7 +16,7 @@ internal static class ElectricalPage
         (electrical_005, Standing("electrical/candy-jukebox", SoundType.radio)),
         (electrical_006, Standing("electrical/koala-washing-machine")),
         (electrical_007, Standing("electrical/popcorn-cart", SoundType.tusi)),
-        (electrical_008, Standing("electrical/pumpkin-oven")),
+        (electrical_008, Standing("electrical/bread-oven")),
         (electrical_009, Standing("electrical/robot-butler")),
         (electrical_010, Standing("electrical/mouse-vacuum-cleaner", SoundType.wind)),
         (electrical_011, Standing("electrical/cake-mixer", SoundType.chuifengji)),
