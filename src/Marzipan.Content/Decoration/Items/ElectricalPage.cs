@@ -44,7 +44,7 @@ internal static class ElectricalPage
         (electrical_033, HangingToy("electrical/frying-pan")),
         (electrical_034, Gadget("electrical/toaster", SoundType.tusi)),
         (electrical_035, Gadget("electrical/camera", SoundType.paizhao)),
-        (electrical_036, Gadget("electrical/ladybird-radio", SoundType.radio)),
+        (electrical_036, Gadget("electrical/bee-radio", SoundType.radio)),
         (electrical_037, Gadget("electrical/hair-dryer", SoundType.chuifengji)),
         (electrical_038, Gadget("electrical/alarm-clock", SoundType.zhong)),
         (electrical_039, Gadget("electrical/star-microphone", SoundType.radio)),
