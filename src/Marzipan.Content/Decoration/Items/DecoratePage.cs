@@ -13,7 +13,7 @@ internal static class DecoratePage
         (decorate_002, OnWall("decorate/royal-cat-portrait", SoundType.catgary)),
         (decorate_003, OnWall("decorate/heart-mirror")),
         (decorate_004, OnWall("decorate/seashell-mirror")),
-        (decorate_005, OnWall("decorate/unicorn-picture")),
+        (decorate_005, OnWall("decorate/zebra-picture")),
         (decorate_006, OnWall("decorate/crayon-drawing", SoundType.paper)),
         (decorate_007, OnWall("decorate/rose-wreath")),
         (decorate_008, OnWall("decorate/royal-banner", SoundType.paper)),
