@@ -10,7 +10,7 @@ internal static class DecoratePage
     public static IEnumerable<(furnitureType Item, Action<Node> Recipe)> Items =>
     [
         (decorate_001, OnWall("decorate/windmill-painting")),
-        (decorate_002, OnWall("decorate/royal-cat-portrait", SoundType.catgary)),
+        (decorate_002, OnWall("decorate/royal-puppy-portrait", SoundType.zongsedog)),
         (decorate_003, OnWall("decorate/heart-mirror")),
         (decorate_004, OnWall("decorate/seashell-mirror")),
         (decorate_005, OnWall("decorate/zebra-picture")),
