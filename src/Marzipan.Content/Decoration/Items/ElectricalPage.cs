@@ -36,7 +36,7 @@ internal static class ElectricalPage
         (electrical_025, OnWall("electrical/sunshine-clock", SoundType.zhong)),
         (electrical_026, OnWall("electrical/snowman-air-conditioner", SoundType.kongtiao)),
         (electrical_027, OnWall("electrical/peacock-wall-lamp", SoundType.clickLight)),
-        (electrical_028, OnWall("electrical/cottage-telephone", SoundType.lingdang)),
+        (electrical_028, OnWall("electrical/hen-telephone", SoundType.lingdang)),
         (electrical_029, OnWall("electrical/candle-sconce", SoundType.clickLight)),
         (electrical_030, OnWall("electrical/panda-night-light", SoundType.clickLight)),
         (electrical_031, OnWall("electrical/lion-television", SoundType.radio)),
