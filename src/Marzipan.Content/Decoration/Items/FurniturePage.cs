@@ -37,7 +37,7 @@ internal static class FurniturePage
         (furniture_027, Standing("furniture/unicorn-bed")),
         (furniture_028, Standing("furniture/tortoise-table")),
         (furniture_046, Standing("furniture/daisy-table")),
-        (furniture_047, Standing("furniture/ice-cream-table")),
+        (furniture_047, Standing("furniture/cheese-table")),
         (furniture_048, Standing("furniture/flower-cart")),
         (furniture_049, Standing("furniture/paint-palette-table")),
         (furniture_050, Standing("furniture/duck-table")),
