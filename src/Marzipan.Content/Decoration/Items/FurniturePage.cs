@@ -10,7 +10,7 @@ internal static class FurniturePage
     [
         (furniture_001, Rug<Lead_Furniture>("furniture/rug-royal-roses")),
         (furniture_002, Rug<Furniture_InGround>("furniture/rug-jigsaw")),
-        (furniture_003, Rug<Furniture_InGround>("furniture/rug-lion")),
+        (furniture_003, Rug<Furniture_InGround>("furniture/rug-leaf")),
         (furniture_004, Rug<Furniture_InGround>("furniture/rug-lily-pond")),
         (furniture_005, Rug<Furniture_InGround>("furniture/rug-magic-carpet")),
         (furniture_006, Rug<Furniture_InGround>("furniture/rug-ladybird")),
