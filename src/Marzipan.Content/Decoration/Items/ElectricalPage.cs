@@ -21,7 +21,7 @@ internal static class ElectricalPage
         (electrical_010, Standing("electrical/mouse-vacuum-cleaner", SoundType.wind)),
         (electrical_011, Standing("electrical/cake-mixer", SoundType.chuifengji)),
         (electrical_012, Standing("electrical/butterfly-keyboard", SoundType.liushengji)),
-        (electrical_013, Standing("electrical/dragon-heater", SoundType.fireopen)),
+        (electrical_013, Standing("electrical/volcano-heater", SoundType.fireopen)),
         (electrical_014, DrinkMachine("electrical/ice-cream-machine", "milk")),
         (electrical_015, Hanging("electrical/crystal-chandelier", SoundType.clickLight)),
         (electrical_016, Hanging("electrical/kite-lamp", SoundType.clickLight)),
