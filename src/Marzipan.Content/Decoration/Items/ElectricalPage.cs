@@ -48,6 +48,6 @@ internal static class ElectricalPage
         (electrical_037, Gadget("electrical/hair-dryer", SoundType.chuifengji)),
         (electrical_038, Gadget("electrical/alarm-clock", SoundType.zhong)),
         (electrical_039, Gadget("electrical/star-microphone", SoundType.radio)),
-        (electrical_040, Gadget("electrical/bear-laptop", SoundType.radio)),
+        (electrical_040, Gadget("electrical/monkey-laptop", SoundType.houzi)),
     ];
 }
