@@ -53,7 +53,7 @@ internal static class FurniturePage
         (furniture_060, Standing("furniture/fox-cupboard")),
         (furniture_061, Standing("furniture/bus-drawers")),
         (furniture_062, Standing("furniture/layer-cake-drawers")),
-        (furniture_063, OnWall("furniture/apple-wall-cupboard")),
+        (furniture_063, OnWall("furniture/pear-wall-cupboard")),
         (furniture_064, OnWall("furniture/crocodile-hook-rail")),
         (furniture_065, HoveringBin("furniture/hungry-monster-bin")),
         (furniture_066, Standing("furniture/pineapple-bin")),
