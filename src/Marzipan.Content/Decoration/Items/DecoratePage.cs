@@ -24,7 +24,7 @@ internal static class DecoratePage
         (decorate_013, Standing("decorate/coconut-palm")),
         (decorate_014, Standing("decorate/heart-rose-tree")),
         (decorate_015, Standing("decorate/smiling-cactus")),
-        (decorate_016, Gadget("decorate/teacup-tulips")),
+        (decorate_016, Gadget("decorate/tulip-bucket")),
         (decorate_017, Gadget("decorate/carrot-patch")),
         (decorate_018, Gadget("decorate/hedgehog-planter")),
         (decorate_019, Gadget("decorate/blueberry-plant")),
