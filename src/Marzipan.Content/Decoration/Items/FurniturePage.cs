@@ -44,7 +44,7 @@ internal static class FurniturePage
         (furniture_051, Standing("furniture/banquet-table")),
         (furniture_052, Standing("furniture/apple-tree-bookcase")),
         (furniture_053, Standing("furniture/giraffe-shelves")),
-        (furniture_054, Standing("furniture/toy-train-shelves")),
+        (furniture_054, Standing("furniture/tractor-shelves")),
         (furniture_055, OnWall("furniture/umbrella-wall-shelf")),
         (furniture_056, OnWall("furniture/toy-block-wall-shelf")),
         (furniture_057, OnWall("furniture/crescent-moon-wall-shelf")),
