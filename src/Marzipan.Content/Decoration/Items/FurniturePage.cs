@@ -32,7 +32,7 @@ internal static class FurniturePage
         (furniture_022, Standing("furniture/castle-bed")),
         (furniture_023, Standing("furniture/lotus-bed")),
         (furniture_024, Standing("furniture/rocket-bed")),
-        (furniture_025, Standing("furniture/teddy-bed")),
+        (furniture_025, Standing("furniture/tiger-bed")),
         (furniture_026, Standing("furniture/race-car-bed")),
         (furniture_027, Standing("furniture/unicorn-bed")),
         (furniture_028, Standing("furniture/tortoise-table")),
