@@ -31,7 +31,7 @@ internal static class FurniturePage
         (furniture_021, Standing("furniture/sunflower-chair")),
         (furniture_022, Standing("furniture/castle-bed")),
         (furniture_023, Standing("furniture/lotus-bed")),
-        (furniture_024, Standing("furniture/rocket-bed")),
+        (furniture_024, Standing("furniture/tent-bed")),
         (furniture_025, Standing("furniture/tiger-bed")),
         (furniture_026, Standing("furniture/race-car-bed")),
         (furniture_027, Standing("furniture/unicorn-bed")),
