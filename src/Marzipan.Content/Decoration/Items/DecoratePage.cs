@@ -31,7 +31,7 @@ internal static class DecoratePage
         (decorate_020, Hanging("decorate/planet-mobile")),
         (decorate_021, Hanging("decorate/jingle-bells", SoundType.lingdang)),
         (decorate_022, Hanging("decorate/hanging-flower-basket")),
-        (decorate_023, Hanging("decorate/seashell-wind-chime", SoundType.lingdang)),
+        (decorate_023, Hanging("decorate/note-wind-chime", SoundType.lingdang)),
         (decorate_024, Hanging("decorate/blossom-lantern")),
         (decorate_025, Hanging("decorate/dream-catcher")),
         (decorate_026, Hanging("decorate/flying-fairy")),
