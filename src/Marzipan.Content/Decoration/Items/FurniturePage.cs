@@ -14,7 +14,7 @@ internal static class FurniturePage
         (furniture_004, Rug<Furniture_InGround>("furniture/rug-lily-pond")),
         (furniture_005, Rug<Furniture_InGround>("furniture/rug-magic-carpet")),
         (furniture_006, Rug<Furniture_InGround>("furniture/rug-ladybird")),
-        (furniture_007, Rug<Furniture_InGround>("furniture/rug-braided-heart")),
+        (furniture_007, Rug<Furniture_InGround>("furniture/rug-orange-slice")),
         (furniture_008, Rug<Furniture_InGround>("furniture/rug-toy-road")),
         (furniture_009, Standing("furniture/toadstool-chair")),
         (furniture_010, Standing("furniture/bunny-armchair")),
