@@ -11,7 +11,7 @@ internal static class LivingPage
         (keting_001, Standing("living/rainbow-sofa")),
         (keting_002, Standing("living/cat-armchair", SoundType.catgary)),
         (keting_003, Standing("living/heart-coffee-table")),
-        (keting_004, Standing("living/castle-bookcase")),
+        (keting_004, Standing("living/pencil-bookcase")),
         (keting_005, Standing("living/piano", SoundType.liushengji)),
         (keting_006, Standing("living/fireplace", SoundType.fireopen)),
         (keting_007, Standing("living/tassel-floor-lamp", SoundType.clickLight)),
