@@ -178,7 +178,13 @@ public class CharacterJourneyTests
             else Assert.Equal(standing, LegHeight(child), 0.02f);
         }
 
+        // Seated in a dress, and then put into trousers.
+        child.setClothes.ChangeClothes("ball-gown-pink");
         child.setClothes.ChangeClothes("dungarees-blue");
+        player.Step();
+        Assert.True(child.IsLapFolded, "Put into trousers in a seat, its legs stay straight");
+        AssertKneesJoin(child, "dungarees-blue", standing);
+
         player.Bring(child, place);
         Assert.False(child.IsLapFolded);
         Assert.Equal(standing, LegHeight(child), 0.02f);

@@ -31,8 +31,19 @@ public sealed partial class Character
     private readonly Dictionary<Node, (Sprite? Sprite, float Y)> wholes = [];
     private Tween? lShin_Tween, rShin_Tween;
 
+    /// <summary>Whether it is in a seat, where a change of clothes bends or straightens its legs.</summary>
+    private bool isSeated;
+
     /// <summary>Whether its knees are bent. A dress hides the legs, which it keeps straight.</summary>
     public bool IsLapFolded { get; private set; }
+
+    /// <summary>Spreads the legs a little and bends the knees; under a dress they hang straight and together.</summary>
+    private void Sit(float seconds)
+    {
+        var spread = WearsDress ? 0 : SeatedLegs;
+        TurnLegs(-spread, spread, seconds);
+        FoldLap(true, seconds);
+    }
 
     private void FoldLap(bool folded, float seconds)
     {
@@ -41,8 +52,12 @@ public sealed partial class Character
         FitLeg(RLeg_Tf, ref rShin_Tween, -SeatedLegs, seconds);
     }
 
-    /// <summary>After a change of clothes the leg pieces are whole pictures again.</summary>
-    private void RefitLap() => FoldLap(IsLapFolded, 0);
+    /// <summary>After a change of clothes the leg pieces are whole pictures again, to be folded anew if it is seated.</summary>
+    private void RefitLap()
+    {
+        if (isSeated) Sit(0);
+        else FoldLap(false, 0);
+    }
 
     private void FitLeg(Node leg, ref Tween? shinTween, float hanging, float seconds)
     {
