@@ -25,7 +25,7 @@ public sealed partial class Character
 
     private const string ShinName = "Shin";
 
-    private readonly Dictionary<(Sprite Whole, float Top), (Sprite? Thigh, Sprite? Shin)> folds = [];
+    private readonly Dictionary<(Sprite Whole, float Y), (Sprite? Thigh, Sprite? Shin)> folds = [];
 
     /// <summary>The picture and height of each piece of a leg while the leg is straight.</summary>
     private readonly Dictionary<Node, (Sprite? Sprite, float Y)> wholes = [];
