@@ -9,8 +9,6 @@ public static class DollsHouse
     {
         var house = room.Stand("doll-house", x, y);
         var floors = Enumerable.Range(1, 4).Select(number => Floor(house[$"floor-{number}"])).ToList();
-        var play = room.Root.Require<ScenePlayItem>();
-        (play.miniPlayRangePar, play.dragInMiniPar) = (house.Numbered("range"), house);
 
         Furnish(floors[0], "doll-princess", -0.7f, "chair-heart", 0.5f);
         Furnish(floors[1], "doll-fairy", 0.6f, "armchair", -0.5f);
@@ -21,11 +19,15 @@ public static class DollsHouse
         floors[0].Keep(Snack("apple"), 1.1f);
         floors[1].Keep(Snack("milk"), -1.05f);
 
-        // The slide starts in the upper right room and ends in the one below it.
+        // The slide stands outside, by the upper right room, and ends on the floor beside the house, where dolls can play
+        // too: its area touches the house's, so that a doll can be carried in and out.
         var slide = room.Place("doll-slide", x + 3.9f, y);
+        var foot = slide["foot"].Reaching(0.25f, 1.5f).Holds<MiniPlayVessel>(lawn => lawn.Mytitle = _MyTitleEnum.ground_mini);
         slide["top"].Reaching(0.4f, 1, 1.3f).Holds<EndToTargetMiniPlayVessel>(top =>
-            (top.targetVessel, top.onlyInclude, top.chute) = (floors[3].Require<Vessel>(), true, slide.Numbered("path")))
+            (top.targetVessel, top.onlyInclude, top.chute) = (foot, true, slide.Numbered("path")))
             .Node.LocalZ = -0.3f;
+        var play = room.Root.Require<ScenePlayItem>();
+        (play.miniPlayRangePar, play.dragInMiniPar) = ([.. house.Numbered("range"), .. slide.Numbered("range")], house);
     }
 
     private static Template Table =>

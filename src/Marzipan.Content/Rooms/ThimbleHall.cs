@@ -13,10 +13,10 @@ public static class ThimbleHall
         FurnishEntrance(room);
         FurnishWardrobes(room);
         FurnishBedroom(room);
-        DollsHouse.Build(room, 23.4f, -2.4f);
+        DollsHouse.Build(room, 22.6f, -2.4f);
         room.Put(Animals.BlackCat, -18.7f, -2.7f);
-        room.Put(Animals.Rabbit, 17, -4.9f);
-        room.Put(Animals.Owl, 23.4f, -5);
+        room.Put(Animals.Rabbit, 16.2f, -4.9f);
+        room.Put(Animals.Owl, 22.6f, -5);
     });
 
     private static void FurnishEntrance(FloorSet room)
@@ -50,10 +50,10 @@ public static class ThimbleHall
 
     private static void FurnishBedroom(FloorSet room)
     {
-        room.Stand("bed-moon", 11.5f, -2.6f);
-        room.Stand("bed-crown", 15.1f, -2.5f);
-        room.Stand("bed-tulip", 18.6f, -2.9f);
-        var bedside = room.Stand("bedside-table", 13.8f, -4.9f);
+        room.Stand("bed-moon", 11.1f, -2.6f);
+        room.Stand("bed-crown", 14.5f, -2.5f);
+        room.Stand("bed-tulip", 17.9f, -2.9f);
+        var bedside = room.Stand("bedside-table", 12.8f, -4.9f);
         bedside["top"].Stock(Toy("sewing/alarm-clock"));
         bedside["inside"].Stock(Toy("toys/storybook"));
         var chest = room.Stand("chest-of-drawers", -1.6f, -2.7f);

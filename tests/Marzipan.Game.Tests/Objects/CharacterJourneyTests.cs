@@ -156,32 +156,63 @@ public class CharacterJourneyTests
         Assert.Equal(seat.Node.Z, doll.Node.Z, 0.05f);
     }
 
-    [Theory]
-    [InlineData("dungarees-blue", true)]
-    [InlineData("pyjamas-pink", true)]
-    [InlineData("ball-gown-pink", false)]
-    public void A_seated_character_bends_its_knees_without_a_gap_unless_a_dress_hides_them(string outfit, bool bends)
+    [Fact]
+    public void A_seated_character_bends_its_knees_in_every_outfit_but_a_dress()
     {
         var (player, child) = Meet(SceneNameType.Floor1, "nico");
-        child.setClothes.ChangeClothes(outfit);
-        var chair = player.Scene.GetAllBelow<Chair>().First();
         var standing = LegHeight(child);
+        var chair = player.Scene.GetAllBelow<Chair>().First();
+        var (place, box) = (child.Node.XY, child.this_Coll2D.LocalBounds);
         player.Bring(child, chair.Middle - new Vector2(0, 0.3f));
         Assert.Same(chair, child.parentVessel);
-        Assert.Equal(bends, child.IsLapFolded);
-        Assert.Equal(bends, LegHeight(child) < standing - 0.2f);
-        foreach (var leg in (Node[])[child.LLeg_Tf, child.RLeg_Tf])
-            foreach (var thigh in leg.Children.Where(piece => bends && piece.Get<SpriteRenderer>()?.Sprite is not null))
-            {
-                var shin = leg["Shin"][thigh.Name + "-shin"].Require<SpriteRenderer>().Bounds;
-                var upper = thigh.Require<SpriteRenderer>().Bounds;
-                Assert.True(upper.Min.Y <= shin.Max.Y, $"{thigh.Path} parts from its shin: {upper.Min.Y} above {shin.Max.Y}");
-                Assert.True(shin.Min.Y < upper.Min.Y, $"{thigh.Path}'s shin does not hang below it");
-            }
+        Assert.Equal(box, child.this_Coll2D.LocalBounds);
 
-        player.Bring(child, player.OpenFloor);
+        // Changed while seated, each outfit is folded anew at the knee.
+        foreach (var (outfit, data) in ClothesSavePos.Instance(player.World).DataInfo.AllClothesData)
+        {
+            child.setClothes.ChangeClothes(outfit);
+            player.Step();
+            var bends = data.clothesType != clothesType.dress;
+            Assert.True(bends == child.IsLapFolded, $"{outfit} folded: {child.IsLapFolded}");
+            if (bends) AssertKneesJoin(child, outfit, standing);
+            else Assert.Equal(standing, LegHeight(child), 0.02f);
+        }
+
+        // Seated in a dress, and then put into trousers.
+        child.setClothes.ChangeClothes("ball-gown-pink");
+        child.setClothes.ChangeClothes("dungarees-blue");
+        player.Step();
+        Assert.True(child.IsLapFolded, "Put into trousers in a seat, its legs stay straight");
+        AssertKneesJoin(child, "dungarees-blue", standing);
+
+        player.Bring(child, place);
         Assert.False(child.IsLapFolded);
         Assert.Equal(standing, LegHeight(child), 0.02f);
+        Assert.All(child.LLeg_Tf.Children.Concat(child.RLeg_Tf.Children).Where(piece => piece.Name != "Shin"),
+            piece => Assert.Equal(1, piece.LocalScale.X));
+    }
+
+    /// <summary>
+    /// Each thigh ends in a knee in front of its shin, which reaches up behind the knee, hangs straight beneath it,
+    /// and leaves the feet lower than the seat's cushion but higher than when standing.
+    /// </summary>
+    private static void AssertKneesJoin(Character child, string outfit, float standing)
+    {
+        foreach (var leg in (Node[])[child.LLeg_Tf, child.RLeg_Tf])
+        {
+            Assert.InRange(LegHeight(child), standing - 0.25f, standing - 0.05f);
+            Assert.Equal(0, leg["Shin"].Angle, 0.5f);
+            foreach (var thigh in leg.Children.Where(piece => piece.Get<SpriteRenderer>()?.Sprite is not null))
+            {
+                var (knee, shin) = (thigh.Require<SpriteRenderer>(), leg["Shin"][thigh.Name + "-shin"].Require<SpriteRenderer>());
+                var where = $"{outfit}: {thigh.Path}";
+                Assert.True(shin.Sprite is not null, $"{where} has no shin");
+                Assert.True(shin.Order < knee.Order, $"{where}'s shin is drawn over its knee");
+                Assert.True(shin.Bounds.Max.Y > knee.Bounds.Min.Y + 0.1f, $"{where} parts from its shin");
+                Assert.True(shin.Bounds.Min.Y < knee.Bounds.Min.Y - 0.1f, $"{where}'s shin does not hang below the knee");
+                Assert.InRange(shin.Bounds.Center.X, knee.Bounds.Min.X, knee.Bounds.Max.X);
+            }
+        }
     }
 
     /// <summary>From the hip to the lowest thing drawn on the legs.</summary>

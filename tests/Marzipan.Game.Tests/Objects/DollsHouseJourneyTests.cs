@@ -10,6 +10,9 @@ public class DollsHouseJourneyTests
 
     public DollsHouseJourneyTests() => player.PanTo(House.X);
 
+    /// <summary>The outer face of the house's side walls, from its middle, as drawn.</summary>
+    private const float WallsHalfWidth = 3.06f;
+
     private Node House => player.Scene["doll-house"];
 
     [Fact]
@@ -49,28 +52,42 @@ public class DollsHouseJourneyTests
     }
 
     [Fact]
-    public void A_doll_put_on_the_slide_arrives_downstairs()
+    public void A_doll_rides_the_slide_to_its_foot_outside_the_house_and_is_carried_back_in()
     {
         var (doll, top) = (player.Thing("doll-fairy"), player.Scene.GetBelow<EndToTargetMiniPlayVessel>()!);
         var chute = new Chute([top.Node.ToWorld(top.SurfacePoints[0] - top.Node.XY), .. top.chute.Select(point => point.XY)]);
+        var wall = House.X + WallsHalfWidth;
         player.Hold(doll.Node, top.Middle);
         player.Release();
         Assert.Same(top.targetVessel, doll.parentVessel);
 
-        // Set on the top, then down the chute, never off it, until it reaches the foot.
+        // Set on the top, then down the chute, never off it, until it reaches the foot; never inside the house.
         player.Wait(0.2f);
-        var (foot, frames, farthest) = (top.chute[^1].XY, 0, 0f);
+        var (foot, frames, farthest, nearest) = (top.chute[^1].XY, 0, 0f, float.MaxValue);
         while (Vector2.Distance(doll.Node.XY, foot) > 0.12f && frames++ < 3 * World.FramesPerSecond)
         {
             var off = Enumerable.Range(0, 101).Min(step => Vector2.Distance(chute.At(step / 100f), doll.Node.XY));
-            farthest = MathF.Max(farthest, off);
+            (farthest, nearest) = (MathF.Max(farthest, off), MathF.Min(nearest, doll.Node.X));
             player.Step();
         }
         Assert.True(farthest < 0.15f, $"The doll left the chute by {farthest}.");
         Assert.InRange(frames / (float)World.FramesPerSecond, 0.6f, 1.8f);
-        player.Wait(1);
+        for (var frame = 0; frame < World.FramesPerSecond; frame++, player.Step())
+            nearest = MathF.Min(nearest, doll.Node.X);
+        Assert.True(nearest > wall, $"The doll went {wall - nearest} into the house's wall.");
+
+        // Carried on by its speed, it lands on the floor beyond the foot, in sight.
         Assert.Same(top.targetVessel, doll.parentVessel);
-        Assert.True(doll.Node.X < top.targetVessel.SurfacePoints[^1].X + 0.01f, "The doll stayed outside its room.");
+        Assert.InRange(doll.Node.X, foot.X + 0.1f, foot.X + 0.6f);
+        Assert.Equal(House.Y, doll.Node.Y, 0.1f);
+        var picture = doll.Node.GetAllBelow<SpriteRenderer>().Where(piece => piece.Sprite is not null)
+            .Select(piece => piece.Bounds).Aggregate((all, piece) => all.Union(piece));
+        Assert.True(player.IsOnScreen(player.ToScreen(picture.Min)) && player.IsOnScreen(player.ToScreen(picture.Max)),
+            $"The doll landed out of sight, at {picture}.");
+
+        var downstairs = House["floor-4"].Require<Vessel>();
+        player.Carry(doll.Node, downstairs.SurfacePoints[^1] + new Vector2(-0.4f, 0.2f));
+        Assert.Same(downstairs, doll.parentVessel);
         player.CheckCounts();
     }
 

@@ -93,18 +93,36 @@ public class StorageJourneyTests
         Assert.Equal(place, duck.Node.XY);
     }
 
-    [Fact]
-    public void A_character_rides_in_the_boat_and_is_still_aboard_after_a_return()
+    [Theory]
+    [InlineData("boat")]
+    [InlineData("flamingo-float")]
+    public void A_rider_sits_on_a_float_with_its_feet_in_the_water_and_is_still_aboard_after_a_return(string name)
     {
         var player = Player.Returning(SceneNameType.Floor5);
-        var seat = player.Surface("boat", "seat");
-        var damon = player.Bring(player.Thing("damon"), seat);
+        var (seat, float_) = (player.Surface(name, "seat"), player.Thing(name));
+        var damon = (Character)player.Bring(player.Thing("damon"), seat);
         Assert.Same(seat, damon.parentVessel);
+        AssertSeatedAfloat(player, damon, float_);
 
         player.Revisit();
         Assert.Same(seat, damon.parentVessel);
-        AssertAfloat(player, player.Thing("boat"));
+        AssertSeatedAfloat(player, damon, float_);
+
+        player.Bring(damon, player.OpenFloor);
+        Assert.False(damon.IsLapFolded);
         player.CheckCounts();
+    }
+
+    /// <summary>Knees bent, feet below the float's water line, and keeping its place on the float as it bobs.</summary>
+    private static void AssertSeatedAfloat(Player player, Character rider, Goods float_)
+    {
+        Assert.True(rider.IsLapFolded, $"{rider.Node.Name} stands on the {float_.Node.Name}");
+        var aboard = float_.Node.Y - rider.Node.Y;
+        AssertAfloat(player, float_);
+        Assert.Equal(aboard, float_.Node.Y - rider.Node.Y, 0.01f);
+        var feet = ((Node[])[rider.LLeg_Tf, rider.RLeg_Tf]).SelectMany(leg => leg.GetAllBelow<SpriteRenderer>())
+            .Where(piece => piece.Sprite is not null).Min(piece => piece.Bounds.Min.Y);
+        Assert.True(feet < float_.mpb!.Height, $"{rider.Node.Name}'s feet are out of the water at {feet}");
     }
 
     private static void AssertAfloat(Player player, Goods toy)

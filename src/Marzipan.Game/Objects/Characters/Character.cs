@@ -31,13 +31,13 @@ public sealed partial class Character : Figure
 
     public override void SitDown()
     {
-        if (WearsDress) return;
-        TurnLegs(-SeatedLegs, SeatedLegs, SwingSeconds);
-        FoldLap(true, SwingSeconds);
+        isSeated = true;
+        if (!WearsDress) Sit(SwingSeconds);
     }
 
     public override void ResetLimbsRotate()
     {
+        isSeated = false;
         TurnFreeArms(0, 0, RelaxSeconds);
         TurnLegs(0, 0, RelaxSeconds);
         if (IsLapFolded) FoldLap(false, RelaxSeconds);
@@ -111,7 +111,8 @@ public sealed partial class Character : Figure
         lArm_Hand.TurnArm(marker.LArm_Rotate, 0);
         rArm_Hand.TurnArm(marker.RArm_Rotate, 0);
         TurnLegs(marker.LLeg_Rotate, marker.RLeg_Rotate, 0);
-        if (parentVessel is Chair or Chair_mini && !WearsDress) FoldLap(true, 0);
+        isSeated = parentVessel is Chair or Chair_mini or CanInWater_Vessel { IsSeat: true };
+        FoldLap(isSeated, 0);
         // Any other face lasts a moment only, and nothing would be left to end it.
         ChangeFace(marker.face == CharacterFace.shui ? marker.face : CharacterFace.moren);
     }

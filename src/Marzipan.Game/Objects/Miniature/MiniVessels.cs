@@ -48,6 +48,9 @@ public sealed class EndToTargetMiniPlayVessel : MiniPlayVessel
     /// <summary>Units a second at the foot of the chute; a ride starts slowly and gathers speed.</summary>
     private const float FootSpeed = 6;
 
+    /// <summary>How far beyond the foot of the chute a rider lands, carried on by its speed.</summary>
+    private const float LeapLength = 0.4f;
+
     private const float ClimbSeconds = 0.15f;
     private const float HopSeconds = 0.35f;
     private const float HopHeight = 0.35f;
@@ -61,23 +64,31 @@ public sealed class EndToTargetMiniPlayVessel : MiniPlayVessel
     {
         Drops._HitRock(inGoods, dropPos, this, out var end);
         inGoods.OutVessel(clearWasVessel: false);
-        var foot = chute.Count > 0 ? chute[^1].Position with { Z = 0 } : end + Node.Position;
+        Vector2[] path = [Node.ToWorld(end.XY), .. chute.Select(point => point.XY)];
+        var landing = chute.Count > 0 ? Landing(path) : (end + Node.Position).XY;
         if (!targetVessel.CanInVessel(inGoods))
         {
             MyGroundLine.Instance(World).DropDown(inGoods);
             return;
         }
-        targetVessel.InVessel(inGoods, foot);
-        if (chute.Count > 0) Ride(inGoods, [Node.ToWorld(end.XY), .. chute.Select(point => point.XY)]);
+        targetVessel.InVessel(inGoods, landing.WithZ(0));
+        if (chute.Count > 0) Ride(inGoods, path, landing);
+    }
+
+    /// <summary>Straight on from the foot, the way the last piece of the chute points.</summary>
+    private static Vector2 Landing(Vector2[] path)
+    {
+        var last = path[^1] - path[^2];
+        return last == Vector2.Zero ? path[^1] : path[^1] + LeapLength * Vector2.Normalize(last);
     }
 
     /// <summary>
-    /// Sets the item on the top, slides it down the chute in place of the target's own placement, and lets it hop from
-    /// the foot to where that placement would have put it.
+    /// Sets the item on the top, slides it down the chute in place of the target's own placement, and lets it leap from
+    /// the foot to where that placement puts it, ahead of the chute.
     /// </summary>
-    private void Ride(Goods inGoods, Vector2[] path)
+    private void Ride(Goods inGoods, Vector2[] path, Vector2 landing)
     {
-        var rest = targetVessel.Node.ToWorld(targetVessel.GetEndPosInVessel(inGoods, path[^1].WithZ(0)).XY);
+        var rest = targetVessel.Node.ToWorld(targetVessel.GetEndPosInVessel(inGoods, landing.WithZ(0)).XY);
         inGoods.KillTweens();
         var ride = new Chute(path);
         var climb = inGoods.Node.MoveTo(path[0], ClimbSeconds);

@@ -67,9 +67,25 @@ public sealed class CanInWater_Vessel : Vessel, ICharaVessel_LoadScene
 {
     public Goods? parentGoods => Node.GetAbove<Goods>();
 
+    /// <summary>A rider sits down here, knees bent, and rides along as the float bobs; on a deck it stands.</summary>
+    public bool IsSeat => Mytitle == _MyTitleEnum.chair;
+
     public void BackBan(Goods chara) => WaterVessel.SetDefMat(chara);
 
     public void BackScene(Goods chara) { }
+
+    protected override void OnStart()
+    {
+        onChildAdded.Add(goods => Seat(goods, true));
+        onChildRemoved.Add(goods => Seat(goods, false));
+    }
+
+    private void Seat(Goods goods, bool sitting)
+    {
+        if (!IsSeat || goods is not IChara rider) return;
+        if (sitting) rider.SitDown();
+        else rider.ResetLimbsRotate();
+    }
 }
 
 /// <summary>Something that can be tinted by water.</summary>
