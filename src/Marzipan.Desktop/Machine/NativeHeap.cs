@@ -17,8 +17,8 @@ public static unsafe class NativeHeap
 
     /// <summary>
     /// Tiles are painted on whichever threads are free, and glibc gives each thread that meets another in its heap a heap
-    /// of its own, up to eight for each core. What one of them frees, the others cannot use, so the spare memory of all of
-    /// them grew for as long as the game was played. Two heaps are shared by all the painters.
+    /// of its own, up to eight for each core. What one of them frees, the others cannot use. From here on, new threads
+    /// share the heaps there are: the runtime's own threads have made a few by the time the window opens (six, here).
     /// </summary>
     private const int Heaps = 2;
 
@@ -35,11 +35,16 @@ public static unsafe class NativeHeap
     /// The bytes that the C library has handed out and not had back, in all its heaps: Skia's pixels and pictures among
     /// them. Null where it cannot be told.
     /// </summary>
-    public static long? BytesInUse()
+    public static long? BytesInUse() => Account()?.InUse;
+
+    /// <summary>
+    /// What the C library has in use, and what it holds from the system for it: the gap is freed memory that it keeps.
+    /// </summary>
+    public static (long InUse, long Held)? Account()
     {
         if (Export("mallinfo2") is not { } address) return null;
         var info = ((delegate* unmanaged<AllocatorInfo>)address)();
-        return (long)(info.InUse + info.Mapped);
+        return ((long)(info.InUse + info.Mapped), (long)(info.Arena + info.Mapped));
     }
 
     private static nint? Export(string name) =>

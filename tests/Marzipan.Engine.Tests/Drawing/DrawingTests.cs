@@ -43,6 +43,27 @@ public sealed class DrawingTests : WorldTest
     }
 
     [Fact]
+    public void ATileKeepsACopyOfJustItsPartOfThePainting()
+    {
+        using var painting = new SkiaSharp.SKBitmap(40, 30);
+        for (var y = 0; y < painting.Height; y++)
+        {
+            for (var x = 0; x < painting.Width; x++) painting.SetPixel(x, y, new((byte)x, (byte)y, 7));
+        }
+        using var whole = painting.PeekPixels();
+        using var part = whole.ExtractSubset(SkiaSharp.SKRectI.Create(5, 4, 10, 6))!;
+        using var copy = PixelMemory.Copy(part)!;
+        painting.Erase(SkiaSharp.SKColors.Black);
+
+        using var kept = copy.PeekPixels();
+        Assert.Equal((10, 6), (kept.Width, kept.Height));
+        // Rows as long as the part's, not the painting's, or they would run past the memory that was taken for them.
+        Assert.Equal(part.Info.BytesSize, kept.RowBytes * kept.Height);
+        Assert.Equal(new SkiaSharp.SKColor(5, 4, 7), kept.GetPixelColor(0, 0));
+        Assert.Equal(new SkiaSharp.SKColor(14, 9, 7), kept.GetPixelColor(9, 5));
+    }
+
+    [Fact]
     public void OrderComesBeforeDepthAndDepthBeforeTheTree()
     {
         var (red, green) = (Card(room, Red), Card(room, Green));

@@ -18,8 +18,14 @@ internal sealed class BenchCommand
 
     public static IEnumerable<string> Run(Arguments arguments)
     {
+        var growthOnly = arguments.Flag("--growth");
         arguments.Rest();
         var bench = new BenchCommand();
+        if (growthOnly)
+        {
+            Growth.Measure(bench.report);
+            return bench.report.Misses;
+        }
         bench.MeasureLaunch();
         bench.MeasureOnGl();
         bench.MeasureOnCpu();

@@ -32,16 +32,21 @@ internal static class Growth
     /// </summary>
     private const double ProcessToleranceMegabytes = 24;
 
-    private readonly record struct Sample(double Minutes, double Managed, double Process, double? Native)
+    private readonly record struct Sample(
+        double Minutes, double Managed, double Committed, double Process, double? Native, double? NativeHeld, double Tiles)
     {
         public static Sample Take(double minutes)
         {
             var managed = GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
-            return new(minutes, managed, Environment.WorkingSet / Megabyte, NativeHeap.BytesInUse() / Megabyte);
+            var committed = GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte;
+            var native = NativeHeap.Account();
+            return new(minutes, managed, committed, Environment.WorkingSet / Megabyte,
+                native?.InUse / Megabyte, native?.Held / Megabyte, PixelMemory.BytesHeld / Megabyte);
         }
 
         public override string ToString() =>
-            $"{Minutes,5:0} min {Managed,6:0} MB managed {Native,6:0} MB native {Process,6:0} MB in all";
+            $"{Minutes,5:0} min {Managed,6:0} MB managed ({Committed:0} committed) "
+            + $"{Native,6:0} MB native ({NativeHeld:0} held) {Tiles,5:0} MB tiles {Process,6:0} MB in all";
     }
 
     public static void Measure(Report report)
@@ -60,28 +65,45 @@ internal static class Growth
         };
         monkey.Play(WarmUpMinutes);
         List<Sample> samples = [Sample.Take(0)];
+        var firstMap = MemoryMap.Resident();
         for (var minutes = SampleMinutes; minutes <= MeasuredMinutes; minutes += SampleMinutes)
         {
             monkey.Play(WarmUpMinutes + minutes);
             samples.Add(Sample.Take(monkey.MinutesPlayed - WarmUpMinutes));
+            Console.Error.WriteLine($"     {samples[^1]}");
         }
+        var lastMap = MemoryMap.Resident();
 
         Console.WriteLine($"     The monkey played seed {Seed} in the window {(window.UsesGl ? "on GL" : "on the CPU")}, "
             + $"drawn one step in {StepsPerDrawing}, after {WarmUpMinutes} min of warm-up:");
         samples.ForEach(sample => Console.WriteLine($"     {sample}"));
-        var detail = $"at the rate of the {samples.Count} samples";
+        PrintGains(firstMap, lastMap);
+        var detail = $"at the median rate between the {samples.Count} samples";
         report.Add("growth over 30 minutes of the monkey, managed", GainOver(samples, sample => sample.Managed),
             ManagedToleranceMegabytes, "MB", detail);
         report.Add("growth over 30 minutes of the monkey, in all", GainOver(samples, sample => sample.Process),
             ProcessToleranceMegabytes, "MB", detail);
     }
 
-    /// <summary>What a figure gains in the measured time, at the rate that fits its samples best.</summary>
+    /// <summary>The kinds of mapping whose resident memory moved most over the measured time.</summary>
+    private static void PrintGains(List<(string Kind, double Megabytes)> first, List<(string Kind, double Megabytes)> last)
+    {
+        var before = first.ToDictionary(pair => pair.Kind, pair => pair.Megabytes);
+        var moved = last.Select(pair => (pair.Kind, pair.Megabytes, Gain: pair.Megabytes - before.GetValueOrDefault(pair.Kind)))
+            .Where(pair => Math.Abs(pair.Gain) >= 1).OrderByDescending(pair => Math.Abs(pair.Gain)).Take(8);
+        foreach (var (kind, megabytes, gain) in moved)
+            Console.WriteLine($"     {kind,-28} {megabytes,6:0} MB resident, {gain,+6:+0;-0} MB");
+    }
+
+    /// <summary>
+    /// What a figure gains in the measured time, at the median of the rates between every two samples. The memory in use
+    /// swings with what is on screen when a sample is taken, and a fit by least squares followed one high or low sample,
+    /// in either direction, by as much as the bound.
+    /// </summary>
     private static double GainOver(List<Sample> samples, Func<Sample, double> figure)
     {
-        var (meanX, meanY) = (samples.Average(sample => sample.Minutes), samples.Average(figure));
-        var slope = samples.Sum(sample => (sample.Minutes - meanX) * (figure(sample) - meanY))
-            / samples.Sum(sample => Math.Pow(sample.Minutes - meanX, 2));
-        return slope * MeasuredMinutes;
+        var rates = samples.SelectMany((early, index) => samples.Skip(index + 1)
+            .Select(late => (figure(late) - figure(early)) / (late.Minutes - early.Minutes)));
+        return rates.Median() * MeasuredMinutes;
     }
 }

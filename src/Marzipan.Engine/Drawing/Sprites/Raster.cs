@@ -74,7 +74,7 @@ internal sealed class Tile(Raster raster, SKRectI area)
         using var part = whole.ExtractSubset(kept)!;
         using var typed = part.WithAlphaType(opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         kept.Offset(padded.Left, padded.Top);
-        return new(SKImage.FromPixelCopy(typed), SKRectI.Inflate(kept, -1, -1), opaque);
+        return new(PixelMemory.Copy(typed), SKRectI.Inflate(kept, -1, -1), opaque);
     }
 
     /// <summary>The box of the pixels that are not clear, and whether all are opaque.</summary>
