@@ -53,6 +53,32 @@ public class EveryThingTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>Touch targets that are smaller than a finger on purpose, and why.</summary>
+    private static readonly (string Path, string Reason)[] Narrow =
+    [
+        ("/hanger-", "as narrow as the gap between hangers, so that a touch takes the outfit it is on"),
+        ("Floor2/Ground/chest-of-drawers/drawer-2/", "between two drawers, and shorter than a finger"),
+        ("/doll-house/", "the doll's house is played with small"),
+    ];
+
+    [Theory, MemberData(nameof(FloorJourneyTests.Floors), MemberType = typeof(FloorJourneyTests))]
+    public void Everything_to_touch_is_at_least_a_finger_wide_with_every_door_and_drawer_open(SceneNameType floor)
+    {
+        var player = Player.Returning(floor);
+        foreach (var furniture in player.Scene.GetAllBelow<Openable>().Where(furniture => furniture.canUse))
+        {
+            player.PanTo(furniture.Node.X);
+            player.Toggle(furniture);
+        }
+        var small = player.Scene.GetAllBelow<Touchable>()
+            .Where(touchable => touchable.Node.IsShown && touchable.Node.Get<Collider>() is { Enabled: true })
+            .Select(touchable => (touchable.Node.Path, Size: touchable.Node.Require<Collider>().Bounds.Size))
+            .Where(target => MathF.Min(target.Size.X, target.Size.Y) < Authoring.LeastHitSide - 0.01f)
+            .Where(target => !Narrow.Any(narrow => target.Path.Contains(narrow.Path, StringComparison.Ordinal)))
+            .Select(target => $"{target.Path} is {target.Size.X:0.00} by {target.Size.Y:0.00}");
+        Assert.Empty(small);
+    }
+
     private static string? FaultAfterBinning(Player player, Goods thing)
     {
         var (home, place, scale) = (thing.parentVessel, thing.Node.LocalXY, thing.Node.LocalScale);
