@@ -16,6 +16,7 @@ public sealed partial class Player
     {
         Tap("FurnitureButton");
         Wait(0.6f);
+        Until(() => Panel.IsSettled, "the panel to slide");
     }
 
     /// <summary>Opens each page of the panel in turn, ending on the first.</summary>

@@ -135,6 +135,22 @@ public sealed class DrawingTests : WorldTest
         Assert.Equal(2, Enumerable.Range(0, 7).Select(step => ColorAt(step / 10f, 0.3f)).Distinct().Count());
     }
 
+    [Theory]
+    [InlineData(2)]
+    // So wide that its outline is cut into tiles, one of whose edges falls within the outline.
+    [InlineData(3.7f)]
+    public void AnOutlineRingsItsSpriteByItsWidth(float width)
+    {
+        var card = Card(room, Red);
+        card.Sprite = Sprite.Card(new(width, 2), 0, Color.White);
+        var outline = room.AddSprite("outline", card.Sprite.Outline(0.09f));
+        (outline.Color, outline.Order) = (Green, -1);
+        var edge = width / 2;
+
+        Assert.Equal([Red, Green, Green, Green, Color.White], [ColorAt(edge - 0.03f, 0), ColorAt(edge + 0.02f, 0),
+            ColorAt(edge + 0.06f, 0), ColorAt(0, 1.06f), ColorAt(edge + 0.12f, 0)]);
+    }
+
     [Fact]
     public void FlipSizeAndFillWorkAboutThePivot()
     {

@@ -9,6 +9,8 @@ internal sealed class Raster
     private const int TileSide = 192;
     private const int LargestUncut = 2 * TileSide;
 
+    private int reservations;
+
     public Raster(Sprite sprite, float scale)
     {
         (Sprite, Scale) = (sprite, scale);
@@ -33,6 +35,13 @@ internal sealed class Raster
     public long LastUsed { get; set; }
 
     public long Bytes => Tiles.Sum(tile => (long)(tile.Pixels?.Image?.Info.BytesSize ?? 0));
+
+    /// <summary>Something that is about to be shown asks the budget to let go of others first.</summary>
+    public bool IsReserved => Volatile.Read(ref reservations) > 0;
+
+    public void Reserve() => Interlocked.Increment(ref reservations);
+
+    public void Unreserve() => Interlocked.Decrement(ref reservations);
 
     public void Release() => Array.ForEach(Tiles, tile => tile.Release());
 }

@@ -3,9 +3,9 @@ using System.Runtime.CompilerServices;
 namespace Marzipan.Engine;
 
 /// <summary>Keeps the memory that rasters take within bounds, by letting go of those that were used longest ago.</summary>
-internal sealed class RasterBudget
+internal sealed class RasterBudget(long mostBytes = RasterBudget.MostBytes)
 {
-    private const long MostBytes = 120 << 20;
+    public const long MostBytes = 120 << 20;
     private const long IdleMilliseconds = 1000;
 
     // Weakly, so that a sprite that nobody shows any more, such as an old thumbnail, goes with all its pixels.
@@ -35,10 +35,11 @@ internal sealed class RasterBudget
         lock (held)
         {
             var rasters = held.Select(entry => entry.Key).ToList();
-            var excess = rasters.Sum(raster => raster.Bytes) - MostBytes;
+            var excess = rasters.Sum(raster => raster.Bytes) - mostBytes;
             if (excess <= 0) return;
+            // What is reserved for showing soon goes last, so that reserving it keeps within the budget rather than exceeding it.
             var idle = rasters.Where(raster => Now - raster.LastUsed > IdleMilliseconds)
-                .OrderBy(raster => raster.LastUsed).ToList();
+                .OrderBy(raster => raster.IsReserved).ThenBy(raster => raster.LastUsed).ToList();
             if (idle.Count == 0) return;
             foreach (var raster in idle)
             {

@@ -85,22 +85,25 @@ public sealed partial class Sprite
         canvas.DrawRect(PixelRect, paint);
     });
 
-    /// <summary>This sprite's silhouette in white, grown by a width all round: its outline, when drawn behind it.</summary>
+    /// <summary>
+    /// This sprite's silhouette in white, grown by a width all round: its outline, when drawn behind it. It is recorded as a
+    /// filter over the sprite's own drawing, so that it holds no pixels of its own until it is painted.
+    /// </summary>
     public Sprite Outline(float width) => new(Name, Bounds.Grown(width), canvas =>
     {
-        var box = SKRectI.Ceiling(PixelRect, outwards: true);
-        using var surface =
-            SKSurface.Create(new SKImageInfo(Math.Max(box.Width, 1), Math.Max(box.Height, 1), SKColorType.Alpha8));
-        surface.Canvas.DrawPicture(Recording, -box.Left, -box.Top);
-        using var silhouette = surface.Snapshot();
-        using var paint = new SKPaint { Color = SKColors.White };
+        var shifts = new SKImageFilter[OutlineDirections];
         for (var step = 0; step < OutlineDirections; step++)
         {
             var (sin, cos) = MathF.SinCos(step * MathF.Tau / OutlineDirections);
             // Shifted by whole pixels, the silhouette is copied rather than filtered.
             var shift = Vector2.Round(new Vector2(cos, sin) * width * PixelsPerUnit);
-            canvas.DrawImage(silhouette, box.Left + shift.X, box.Top + shift.Y,
-                new SKSamplingOptions(SKFilterMode.Linear), paint);
+            shifts[step] = SKImageFilter.CreateOffset(shift.X, shift.Y);
         }
+        using var white = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
+        using var spread = SKImageFilter.CreateMerge(shifts);
+        using var filter = SKImageFilter.CreateColorFilter(white, spread);
+        using var paint = new SKPaint { ImageFilter = filter };
+        canvas.DrawPicture(Recording, paint);
+        Array.ForEach(shifts, shift => shift.Dispose());
     });
 }

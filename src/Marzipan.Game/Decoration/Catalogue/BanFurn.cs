@@ -43,8 +43,15 @@ public sealed class BanFurn : MonoSingleton<BanFurn>
     public Sprite? GetBanFurnSpr(string sprName) =>
         Enum.TryParse(sprName, out furnitureType item) && FurnDataDic.TryGetValue(item, out var row)
         && World.Templates.Find(row.TemplatePath) is { } template
-            ? World.Art.Remember(("catalogue picture", item), () => Photograph(template.Build(World)))
+            ? World.Art.Remember(("catalogue picture", item), () => Photograph(template.Build(World), item))
             : null;
+
+    /// <summary>
+    /// What an item's template shows, as one sprite. It is taken once for the catalogue's picture and the pieces' outlines,
+    /// since building a template is too slow for a frame that asks for a floor's worth of them.
+    /// </summary>
+    public Sprite DrawingOf(furnitureType item) =>
+        World.Art.Remember(("drawing", item), () => World.Templates[FurnDataDic[item].TemplatePath].Build(World).Snapshot());
 
     public Sprite GetFloorWallSpr(furnitureType furnType) =>
         World.Art.Tile(patternArt[$"{furnType}".Contains("color") ? "color" : $"{furnType}"]);
@@ -79,10 +86,10 @@ public sealed class BanFurn : MonoSingleton<BanFurn>
             : null;
 
     // Cords and ropes are left out, as they are of the part that can be touched.
-    private static Sprite Photograph(Node item)
+    private Sprite Photograph(Node built, furnitureType item)
     {
-        var picture = item.Snapshot();
-        var top = MathF.Min(picture.Bounds.Max.Y, item.Require<Collider>().LocalBounds.Max.Y + 0.1f);
+        var picture = World.Art.Remember(("drawing", item), () => built.Snapshot());
+        var top = MathF.Min(picture.Bounds.Max.Y, built.Require<Collider>().LocalBounds.Max.Y + 0.1f);
         return picture.Cropped(picture.Bounds with { Max = picture.Bounds.Max with { Y = top } })
             .FittedTo(new(IconSide), GreatestIconScale);
     }

@@ -19,9 +19,8 @@ public sealed class CreateTexture : GameComponent
     {
         if (furniture.border is { } border) return border;
         var (outline, users) = Cache.GetValueOrDefault(furniture.furnitureType);
-        // From the template, since this piece may have its doors open and things standing on it.
-        outline ??= World.Templates[BanFurn.Instance(World).FurnDataDic[furniture.furnitureType].TemplatePath]
-            .Build(World).Snapshot().Outline(Width);
+        // Of the template's drawing, since this piece may have its doors open and things standing on it.
+        outline ??= BanFurn.Instance(World).DrawingOf(furniture.furnitureType).Outline(Width);
         Cache[furniture.furnitureType] = (outline, users + 1);
         border = furniture.border = Node.AddSprite("border", outline);
         border.Order = Order;

@@ -80,8 +80,10 @@ public partial class BanshiItem_Furniture : TouchItem
         toy_TC = null;
         if (IsLocked) return;
         MoveCam.Instance(World).SetCanUse(false);
-        if (canDrag)
-            toy_TC = Pool.CreateObject(Furniture_Obj, FurnitureSceneGlobal.Wings, Castle.ActiveScene_Tf).Require<TouchItem>();
+        if (!canDrag) return;
+        toy_TC = Pool.CreateObject(Furniture_Obj, FurnitureSceneGlobal.Wings, Castle.ActiveScene_Tf).Require<TouchItem>();
+        // Painted while the finger travels the distance that pulls it out, rather than in the frame where it appears.
+        _ = new WarmUp(World, toy_TC.Node);
     }
 
     private void ToyTCDrag(TouchItem item)

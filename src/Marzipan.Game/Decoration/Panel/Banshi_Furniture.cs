@@ -25,10 +25,16 @@ public sealed partial class Banshi_Furniture : MonoSingleton<Banshi_Furniture>
     private float? backBtnAnchYDef;
     private Tween? slide, buttonSwap, backBtnSlide;
 
+    /// <summary>While decorating, the pictures that the panel comes out with, and those of its other pages.</summary>
+    private WarmUp? shownPictures, otherPictures;
+
     /// <summary>A drag ended while the panel was still sliding aside.</summary>
     private bool isWantedBack;
 
     private bool banOpenClose_Btn_CanClick => slide is not { IsDone: false };
+
+    /// <summary>Neither sliding nor waiting for its pictures.</summary>
+    public bool IsSettled => banOpenClose_Btn_CanClick;
 
     private SpriteRenderer furniture_Img => furniture_Btn.Node.Require<SpriteRenderer>();
 
@@ -38,6 +44,7 @@ public sealed partial class Banshi_Furniture : MonoSingleton<Banshi_Furniture>
     {
         if (Mode.isEditingFurniture) return;
         ChangeFurnitureImg(confirmSpr, 1, new(-0.51f, -0.84f));
+        ReservePictures();
         ShowHideBanshiPanel(BanshiPanelShowType.show, SlideSeconds);
         MakeRoomForDecorating(true);
         Mode.onOpenCloseFurnitureBanshi.Raise(this, true);
@@ -54,6 +61,7 @@ public sealed partial class Banshi_Furniture : MonoSingleton<Banshi_Furniture>
         ShowHideBanshiPanel(BanshiPanelShowType.hide, SlideSeconds);
         Mode.isEditingFurniture = false;
         Castle.Opinion();
+        LetGoOfPictures();
         Save.DataInfo.furnTitleAnchorPos = GetFurnTitleAnchorPos();
         Mode.onCloseFurnitureBanshiClick.Raise(this);
         if (Save.DataInfo.beginnerLead_Furn) BeginnerLead.Existing(World)?.DoneLead();
@@ -84,17 +92,59 @@ public sealed partial class Banshi_Furniture : MonoSingleton<Banshi_Furniture>
     public void ShowHideBanshiPanel(BanshiPanelShowType showType, float duration, CallBack? onPlayFinished = null)
     {
         (banshiPanel_showType, isWantedBack) = (showType, false);
-        banshiTitle.Node.Active = showType == BanshiPanelShowType.show;
-        if (showType == BanshiPanelShowType.show) furnitureBanshiPanel_RectTf.Node.Active = true;
         var x = showType switch { BanshiPanelShowType.show => 7.35f, BanshiPanelShowType.halfShow => 13.31f, _ => 13 };
         banOpenClose_Btn.Node.LocalAngle = showType == BanshiPanelShowType.halfShow ? -90 : 90;
-        Tween.Replace(ref slide, furnitureBanshiPanel_RectTf.MoveAnchoredXTo(x, duration).Unscaled().OnComplete(() =>
+        var moving = Tween.Replace(ref slide, furnitureBanshiPanel_RectTf.MoveAnchoredXTo(x, duration).Unscaled().OnComplete(() =>
         {
             slide = null;
             if (showType == BanshiPanelShowType.hide) furnitureBanshiPanel_RectTf.Node.Active = false;
             onPlayFinished?.Invoke();
             if (isWantedBack) SlideBack();
         }));
+        // A panel that came out before its pictures were painted would paint them in the frames that it slides through.
+        if (showType == BanshiPanelShowType.show && shownPictures is { IsDone: false } painting)
+            World.StartCoroutine_z(ComeOutWhenPainted(moving.Pause(), painting));
+        else ComeOut(showType);
+    }
+
+    private IEnumerator<Wait> ComeOutWhenPainted(Tween moving, WarmUp painting)
+    {
+        yield return Wait.For(painting);
+        if (slide != moving) yield break;
+        ComeOut(BanshiPanelShowType.show);
+        moving.Play();
+    }
+
+    private void ComeOut(BanshiPanelShowType showType)
+    {
+        banshiTitle.Node.Active = showType == BanshiPanelShowType.show;
+        if (showType == BanshiPanelShowType.show) furnitureBanshiPanel_RectTf.Node.Active = true;
+    }
+
+    /// <summary>
+    /// Paints the panel and the pictures of this floor's entries ahead, and reserves them while decorating, so that no page
+    /// that is turned to paints in its frame. Most entries are made only when their page is first shown, so their pictures
+    /// are taken from the catalogue. The panel waits only for its own page; the others follow.
+    /// </summary>
+    private void ReservePictures()
+    {
+        LetGoOfPictures();
+        var (catalogue, room) = (BanFurn.Instance(World), $"{Castle.ActiveScene_Enum}");
+        var shown = furnitureContent.Find(page => page.Node.Active)?.Node.Name;
+        var rows = catalogue.FurnDataDic.Values.Where(row => row.whichRoom == BanFurn.EveryFloor || row.whichRoom == room)
+            .ToLookup(row => row.furnTitle == shown);
+        IEnumerable<(Sprite, float)> PicturesOf(bool onShownPage) =>
+            rows[onShownPage].Select(row => (catalogue.GetBanFurnRollerSpr(row.furnType)!, 1f));
+        var panel = WarmUp.SpritesIn(furnitureBanshiPanel_RectTf.Node).Append((confirmSpr, 1));
+        shownPictures = new(World, panel.Concat(PicturesOf(true)), reserve: true);
+        otherPictures = new(World, PicturesOf(false), reserve: true);
+    }
+
+    private void LetGoOfPictures()
+    {
+        shownPictures?.Dispose();
+        otherPictures?.Dispose();
+        (shownPictures, otherPictures) = (null, null);
     }
 
     protected override void OnStart()

@@ -1,0 +1,56 @@
+namespace Marzipan.Engine.Tests;
+
+/// <summary>How the pixels that have been painted are kept within their budget.</summary>
+public sealed class RasterBudgetTests
+{
+    /// <summary>A white card of one unit is painted into one tile of about 43 KB, so two fit and three do not.</summary>
+    private const long Budget = 100_000;
+
+    private readonly RasterBudget budget = new(Budget);
+
+    // The sprites own their rasters, which the budget holds only weakly.
+    private readonly List<Sprite> sprites = [];
+
+    [Fact]
+    public void ATrimLetsGoOfReservedPixelsLastButStillKeepsTheBudget()
+    {
+        var (reserved, oldest, older) = (Painted(idleFor: 9000), Painted(idleFor: 8000), Painted(idleFor: 7000));
+        reserved.Reserve();
+
+        budget.Trim();
+        Assert.Equal([true, false, true], [reserved.Bytes > 0, oldest.Bytes > 0, older.Bytes > 0]);
+
+        var recent = Painted(idleFor: 0);
+        budget.Trim();
+        Assert.Equal([true, false, true], [reserved.Bytes > 0, older.Bytes > 0, recent.Bytes > 0]);
+
+        // Only what is reserved is left to let go of, and the budget comes first.
+        var latest = Painted(idleFor: 0);
+        budget.Trim();
+        Assert.Equal([false, true, true], [reserved.Bytes > 0, recent.Bytes > 0, latest.Bytes > 0]);
+    }
+
+    [Fact]
+    public void AReservingWarmUpEndsItsReservationWhenDisposedOf()
+    {
+        var world = new World(new() { PixelScale = 1 });
+        var card = Sprite.Card(Vector2.One, 0, Color.White);
+        var warmUp = new WarmUp(world, [(card, 1f)], reserve: true);
+        Assert.True(SpinWait.SpinUntil(() => warmUp.IsDone, TimeSpan.FromSeconds(10)));
+        var raster = card.RasterAt(1);
+        Assert.True(raster.IsReserved && raster.Bytes > 0);
+
+        warmUp.Dispose();
+        Assert.False(raster.IsReserved);
+    }
+
+    private Raster Painted(long idleFor)
+    {
+        var card = Sprite.Card(Vector2.One, 0, Color.White);
+        sprites.Add(card);
+        var raster = card.RasterAt(1);
+        budget.Make(raster.Tiles, threads: 1);
+        raster.LastUsed = RasterBudget.Now - idleFor;
+        return raster;
+    }
+}
