@@ -3,13 +3,18 @@ using System.Runtime.CompilerServices;
 namespace Marzipan.Engine;
 
 /// <summary>Keeps the memory that rasters take within bounds, by letting go of those that were used longest ago.</summary>
-internal sealed class RasterBudget
+internal sealed class RasterBudget(long mostBytes = RasterBudget.MostBytes)
 {
-    private const long MostBytes = 120 << 20;
+    public const long MostBytes = 120 << 20;
     private const long IdleMilliseconds = 1000;
 
     // Weakly, so that a sprite that nobody shows any more, such as an old thumbnail, goes with all its pixels.
     private readonly ConditionalWeakTable<Raster, object?> held = [];
+
+    /// <summary>One while a trim is on its way, so that a burst of frames that make tiles queues only one.</summary>
+    private int trimming;
+
+    private long lastTrimmed;
 
     /// <summary>Runs the painting ahead of time, so few jobs at once that a burst of them leaves the frames room.</summary>
     public TaskFactory Background { get; } =
@@ -29,13 +34,32 @@ internal sealed class RasterBudget
         });
     }
 
+    /// <summary>
+    /// Trims in the background, unless a trim is on its way already. Tiles that a frame makes for what it shows count as
+    /// much as those made ahead; until they were trimmed too, a floor's tiles took 200 MB where the budget is 120.
+    /// </summary>
+    public void TrimSoon()
+    {
+        // A trim that lets go of something asks for a collection, which is not worth more than once in a while.
+        if (Now - Interlocked.Read(ref lastTrimmed) < IdleMilliseconds || Interlocked.Exchange(ref trimming, 1) == 1) return;
+        Background.StartNew(() =>
+        {
+            try { Trim(); }
+            finally
+            {
+                Interlocked.Exchange(ref lastTrimmed, Now);
+                Volatile.Write(ref trimming, 0);
+            }
+        });
+    }
+
     /// <summary>Releases what has lain unused for a while, until the rest fits.</summary>
     public void Trim()
     {
         lock (held)
         {
             var rasters = held.Select(entry => entry.Key).ToList();
-            var excess = rasters.Sum(raster => raster.Bytes) - MostBytes;
+            var excess = rasters.Sum(raster => raster.Bytes) - mostBytes;
             if (excess <= 0) return;
             var idle = rasters.Where(raster => Now - raster.LastUsed > IdleMilliseconds)
                 .OrderBy(raster => raster.LastUsed).ToList();
