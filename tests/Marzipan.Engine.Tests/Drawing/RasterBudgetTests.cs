@@ -44,6 +44,18 @@ public sealed class RasterBudgetTests
         Assert.False(raster.IsReserved);
     }
 
+    [Fact]
+    public void TilesMadeForAFrameAreTrimmedInTheBackgroundButWhatIsShownStays()
+    {
+        var idle = Enumerable.Range(0, 4).Select(_ => Painted(idleFor: 5000)).ToList();
+        var shown = Painted(idleFor: 0);
+
+        budget.TrimSoon();
+
+        Assert.True(SpinWait.SpinUntil(() => idle.Append(shown).Sum(raster => raster.Bytes) <= Budget, TimeSpan.FromSeconds(10)));
+        Assert.NotEqual(0, shown.Bytes);
+    }
+
     private Raster Painted(long idleFor)
     {
         var card = Sprite.Card(Vector2.One, 0, Color.White);

@@ -62,6 +62,8 @@ internal static class Growth
         var monkey = new Monkey(Seed, setup => setup with { Art = null, PixelScale = window.PixelScale }, Step)
         {
             Relaunches = false,
+            // What is measured is the game's memory, not the monkey's own record of what it did.
+            KeepsScript = false,
         };
         monkey.Play(WarmUpMinutes);
         List<Sample> samples = [Sample.Take(0)];

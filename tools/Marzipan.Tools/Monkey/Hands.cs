@@ -15,12 +15,16 @@ internal sealed class Hands(Player player, Coverage coverage)
 
     public List<string> Steps { get; } = [];
 
+    /// <summary>Whether the steps are kept, for a script that plays the run again.</summary>
+    public bool KeepsSteps { get; set; } = true;
+
     public IReadOnlyDictionary<int, Vector2> Down => down;
 
     public void Do(FormattableString step)
     {
-        Steps.Add(step.ToString(CultureInfo.InvariantCulture));
-        script.Do(Steps[^1].Split(' '));
+        var text = step.ToString(CultureInfo.InvariantCulture);
+        if (KeepsSteps) Steps.Add(text);
+        script.Do(text.Split(' '));
     }
 
     public void Pause(int frames) => Do($"frames {frames}");

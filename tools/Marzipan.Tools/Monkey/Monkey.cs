@@ -50,6 +50,9 @@ internal sealed partial class Monkey
 
     public IReadOnlyList<string> Steps => hands.Steps;
 
+    /// <summary>A run that nobody will play again need not keep its script, which took 2 MB in half an hour of play.</summary>
+    public bool KeepsScript { get => hands.KeepsSteps; init => hands.KeepsSteps = value; }
+
     public IEnumerable<string> Warnings =>
         player.Log.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Text).Distinct();
 

@@ -84,7 +84,11 @@ public sealed class Frame : IDisposable
 
     private void MakeMissingTiles(World world)
     {
-        try { world.Art.Rasters.Make(missing, Environment.ProcessorCount); }
+        try
+        {
+            world.Art.Rasters.Make(missing, Environment.ProcessorCount);
+            world.Art.Rasters.TrimSoon();
+        }
         catch (AggregateException exception)
         {
             world.Log.Fault(null, exception.InnerExceptions[0]);

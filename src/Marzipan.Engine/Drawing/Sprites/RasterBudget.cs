@@ -11,6 +11,11 @@ internal sealed class RasterBudget(long mostBytes = RasterBudget.MostBytes)
     // Weakly, so that a sprite that nobody shows any more, such as an old thumbnail, goes with all its pixels.
     private readonly ConditionalWeakTable<Raster, object?> held = [];
 
+    /// <summary>One while a trim is on its way, so that a burst of frames that make tiles queues only one.</summary>
+    private int trimming;
+
+    private long lastTrimmed;
+
     /// <summary>Runs the painting ahead of time, so few jobs at once that a burst of them leaves the frames room.</summary>
     public TaskFactory Background { get; } =
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
@@ -26,6 +31,25 @@ internal sealed class RasterBudget(long mostBytes = RasterBudget.MostBytes)
             tile.Raster.LastUsed = Now;
             held.TryAdd(tile.Raster, null);
             afterEach?.Invoke();
+        });
+    }
+
+    /// <summary>
+    /// Trims in the background, unless a trim is on its way already. Tiles that a frame makes for what it shows count as
+    /// much as those made ahead; until they were trimmed too, a floor's tiles took 200 MB where the budget is 120.
+    /// </summary>
+    public void TrimSoon()
+    {
+        // A trim that lets go of something asks for a collection, which is not worth more than once in a while.
+        if (Now - Interlocked.Read(ref lastTrimmed) < IdleMilliseconds || Interlocked.Exchange(ref trimming, 1) == 1) return;
+        Background.StartNew(() =>
+        {
+            try { Trim(); }
+            finally
+            {
+                Interlocked.Exchange(ref lastTrimmed, Now);
+                Volatile.Write(ref trimming, 0);
+            }
         });
     }
 
