@@ -56,6 +56,19 @@ public sealed class RasterBudgetTests
         Assert.NotEqual(0, shown.Bytes);
     }
 
+    [Fact]
+    public void ATrimAskedForJustAfterAnotherWaitsForItsTurnRatherThanBeingDropped()
+    {
+        List<Raster> rasters = [Painted(idleFor: 5000)];
+        budget.TrimSoon();
+        Thread.Sleep(100);
+        rasters.AddRange(Enumerable.Range(0, 4).Select(_ => Painted(idleFor: 5000)));
+
+        budget.TrimSoon();
+
+        Assert.True(SpinWait.SpinUntil(() => rasters.Sum(raster => raster.Bytes) <= Budget, TimeSpan.FromSeconds(10)));
+    }
+
     private Raster Painted(long idleFor)
     {
         var card = Sprite.Card(Vector2.One, 0, Color.White);

@@ -40,9 +40,11 @@ internal sealed class RasterBudget(long mostBytes = RasterBudget.MostBytes)
     /// </summary>
     public void TrimSoon()
     {
-        // A trim that lets go of something asks for a collection, which is not worth more than once in a while.
-        if (Now - Interlocked.Read(ref lastTrimmed) < IdleMilliseconds || Interlocked.Exchange(ref trimming, 1) == 1) return;
-        Background.StartNew(() =>
+        if (Interlocked.Exchange(ref trimming, 1) == 1) return;
+        // A trim that lets go of something asks for a collection, which is not worth more than once in a while; so a trim
+        // asked for sooner waits, rather than being dropped, and tiles made meanwhile are trimmed with it.
+        var wait = Math.Clamp(Interlocked.Read(ref lastTrimmed) + IdleMilliseconds - Now, 0, IdleMilliseconds);
+        Task.Delay(TimeSpan.FromMilliseconds(wait)).ContinueWith(_ =>
         {
             try { Trim(); }
             finally
@@ -50,7 +52,7 @@ internal sealed class RasterBudget(long mostBytes = RasterBudget.MostBytes)
                 Interlocked.Exchange(ref lastTrimmed, Now);
                 Volatile.Write(ref trimming, 0);
             }
-        });
+        }, Background.Scheduler!);
     }
 
     /// <summary>Releases what has lain unused for a while, until the rest fits.</summary>
