@@ -5,7 +5,7 @@ public class CatalogueTests
 {
     private static readonly Vector2 OpenFloor = new(0, -4.4f);
 
-    private static List<BanFurn.FurnData> Rows { get; } =
+    internal static List<BanFurn.FurnData> Rows { get; } =
         [.. BanFurn.ReadFurnData(Player.Resources.ReadText(BanFurn.TablePath)).Values];
 
     /// <summary>The rows in batches that a floor has room for.</summary>
@@ -95,7 +95,7 @@ public class CatalogueTests
         Assert.Contains("line 3",
             Assert.Throws<ResourceException>(() => BanFurn.ReadFurnData($"header\r\nfood_001,toy,0,food,,\r\n{line}")).Message);
 
-    private static float HeightOf(FurnitureSiteType site) => site switch
+    internal static float HeightOf(FurnitureSiteType site) => site switch
     {
         FurnitureSiteType.FrontWall or FurnitureSiteType.wallpaper => 1.5f,
         FurnitureSiteType.Ceiling => 4,

@@ -5,6 +5,9 @@ public class EveryThingTests
 {
     private static readonly float[] Heights = [-0.1f, 0.6f];
 
+    /// <summary>Where the ball waits on the floor, clear of a piece in the middle of the screen.</summary>
+    private static readonly Vector2 BallsPlace = new(-6, -4.4f);
+
     [Theory, MemberData(nameof(FloorJourneyTests.Floors), MemberType = typeof(FloorJourneyTests))]
     public void Every_thing_can_be_reached_and_binned_and_grows_again_as_it_was(SceneNameType floor)
     {
@@ -62,21 +65,65 @@ public class EveryThingTests
     ];
 
     [Theory, MemberData(nameof(FloorJourneyTests.Floors), MemberType = typeof(FloorJourneyTests))]
-    public void Everything_to_touch_is_at_least_a_finger_wide_with_every_door_and_drawer_open(SceneNameType floor)
+    public void Everything_to_touch_is_at_least_a_finger_wide_with_every_door_and_drawer_shut_and_open(SceneNameType floor)
     {
         var player = Player.Returning(floor);
+        List<string> small = [.. TooSmall(player.Scene)];
         foreach (var furniture in player.Scene.GetAllBelow<Openable>().Where(furniture => furniture.canUse))
         {
             player.PanTo(furniture.Node.X);
             player.Toggle(furniture);
         }
-        var small = player.Scene.GetAllBelow<Touchable>()
-            .Where(touchable => touchable.Node.IsShown && touchable.Node.Get<Collider>() is { Enabled: true })
-            .Select(touchable => (touchable.Node.Path, Size: touchable.Node.Require<Collider>().Bounds.Size))
+        Assert.Empty(small.Union(TooSmall(player.Scene)));
+    }
+
+    /// <summary>Pieces of the catalogue are measured one by one, in the middle of a floor, as a child places them.</summary>
+    [Theory, MemberData(nameof(CatalogueTests.Batches), MemberType = typeof(CatalogueTests))]
+    public void Every_piece_of_the_catalogue_is_a_finger_wide_shut_and_open_and_what_is_put_in_it_is_touched_first(
+        SceneNameType floor, furnitureType[] items)
+    {
+        var player = Decorator.Begin(floor);
+        var ball = player.World.Instantiate(Playthings.Toy("toys/ball"), BallsPlace.WithZ(0), player.Scene).Require<Goods>();
+        List<string> faults = [];
+        foreach (var row in CatalogueTests.Rows.Where(row => items.Contains(row.furnType) && !row.IsPattern))
+        {
+            var piece = player.Place(row.furnType, new(0, CatalogueTests.HeightOf(row.furnSitType)));
+            player.TapFurnitureButton();
+            faults.AddRange(TooSmall(piece.Node));
+            var doors = piece.Node.GetAllBelow<Openable>().Where(door => door.canUse).ToList();
+            foreach (var door in doors) player.Toggle(door);
+            faults.AddRange(TooSmall(piece.Node));
+            foreach (var holder in doors.SelectMany(Holders).Distinct())
+                if (FaultInside(player, ball, holder) is { } fault) faults.Add($"{holder.Node.Path} {fault}");
+            player.TapFurnitureButton();
+            if (piece is Furniture placed) placed.Delete();
+            else piece.Node.Destroy();
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
+    /// <summary>The shown colliders of everything to touch below a node that are narrower than a finger by mistake.</summary>
+    private static IEnumerable<string> TooSmall(Node root) =>
+        root.GetAllBelow<Touchable>().Where(touchable => touchable.Node.IsShown)
+            .SelectMany(touchable => touchable.Node.GetAll<Collider>().Where(collider => collider.Enabled))
+            .Select(collider => (collider.Node.Path, Size: collider.Bounds.Size))
             .Where(target => MathF.Min(target.Size.X, target.Size.Y) < Authoring.LeastHitSide - 0.01f)
             .Where(target => !Narrow.Any(narrow => target.Path.Contains(narrow.Path, StringComparison.Ordinal)))
             .Select(target => $"{target.Path} is {target.Size.X:0.00} by {target.Size.Y:0.00}");
-        Assert.Empty(small);
+
+    /// <summary>What is inside a door or drawer: its hooks take only what hangs.</summary>
+    private static IEnumerable<Vessel> Holders(Openable furniture) =>
+        furniture.Node.Tree().Where(part => part.Name is "Opened" or "Stuff")
+            .SelectMany(part => part.GetAllBelow<Vessel>()).Where(holder => !holder.onlyInclude);
+
+    /// <summary>Puts the ball in: a finger on it must take the ball, before the door or drawer around it.</summary>
+    private static string? FaultInside(Player player, Goods ball, Vessel holder)
+    {
+        if (!Heights.Any(height => player.Bring(ball, holder.Middle + new Vector2(0, height)).parentVessel == holder))
+            return $"lost the ball to {ball.parentVessel?.Node.Path}";
+        var first = player.TouchableAt(player.ToScreen(ball.this_Coll2D.Bounds.Center));
+        player.Bring(ball, BallsPlace);
+        return first?.Node == ball.Node ? null : $"gives the touch to {first?.Node.Path}";
     }
 
     private static string? FaultAfterBinning(Player player, Goods thing)
