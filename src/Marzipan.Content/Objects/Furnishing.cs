@@ -14,6 +14,19 @@ public static class Furnishing
     /// <summary>How far a seated character's feet hang below the cushion.</summary>
     private const float SeatedLegs = 0.6f;
 
+    /// <summary>
+    /// How much lower than where they would rest a character's feet may be when it is let go over a seat or a bed. A child
+    /// holds a character by its body, which then hides the seat, and easily lets go a body's height too low; and a carried
+    /// character is enlarged from its feet, so that they hang further below the finger than its body suggests.
+    /// </summary>
+    public const float LowHold = 1.6f;
+
+    /// <summary>How far above a cushion a character may be let go to drop into the seat.</summary>
+    private const float SeatAbove = 1.2f, SeatHalfWidth = 0.75f;
+
+    /// <summary>The same for a mattress, which is as wide as the bed, with its pillow high above.</summary>
+    private const float BedAbove = 1.8f, BedHalfWidth = 1.5f;
+
     extension(Node piece)
     {
         public Node Furnish()
@@ -92,12 +105,12 @@ public static class Furnishing
     }
 
     // A character is placed by its feet, which are near the floor when it is held as if it sat.
-    private static void MakeSeat(Node seat) => seat.Reaching(1.2f, 1.2f, 0.75f).Holds<Chair>(chair =>
+    private static void MakeSeat(Node seat) => seat.Reaching(SeatedLegs + LowHold, SeatAbove, SeatHalfWidth).Holds<Chair>(chair =>
         (chair.seatDrop, chair.howDoWenSetFull, chair.beishu) = (SeatedLegs, SetFull.toOtherBox, 1.6f));
 
     private static void MakeBed(Node bed, Node mattress)
     {
-        var dreams = mattress.Reaching(0.9f, 1.8f, 1.5f).AddChild("Z_Particle", 0.9f, 2.7f).AtOrder(5000).Hidden();
+        var dreams = mattress.Reaching(LowHold, BedAbove, BedHalfWidth).AddChild("Z_Particle", 0.9f, 2.7f).AtOrder(5000).Hidden();
         dreams.Rising("sleep-z", Palette.Lilac.Line, 1.2f, 0.9f);
         mattress.Add<MyCollButton>();
         mattress.Holds<Bed_Vessel>(sleeper => (sleeper.quilt, sleeper.openScale) =

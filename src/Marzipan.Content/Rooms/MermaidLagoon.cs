@@ -5,6 +5,9 @@ namespace Marzipan.Content;
 /// <summary>The Mermaid Lagoon, with the bath and the pool.</summary>
 public static class MermaidLagoon
 {
+    /// <summary>How far below a float's seat its passenger's feet are, in the water.</summary>
+    private const float FloatSeatDrop = 0.55f;
+
     public static Template Template { get; } = FloorPlan.Floor(SceneNameType.Floor5, room =>
     {
         room.PictureDoorTo(SceneNameType.Floor3, -7.6f);
@@ -75,8 +78,8 @@ public static class MermaidLagoon
     /// <summary>Something that floats, and carries one passenger.</summary>
     private static Template Float(string name) => Template.FromArt($"Lagoon/{name}", $"rooms/floor5/{name}", node =>
     {
-        node["seat"].Reaching(0.8f, 1.2f, 0.8f).Holds<CanInWater_Vessel>(seat =>
-            (seat.Mytitle, seat.maxCount, seat.onlyInclude, seat.seatDrop) = (_MyTitleEnum.chair, 1, true, 0.55f));
+        node["seat"].Reaching(FloatSeatDrop + Furnishing.LowHold, 1.2f, 0.8f).Holds<CanInWater_Vessel>(seat =>
+            (seat.Mytitle, seat.maxCount, seat.onlyInclude, seat.seatDrop) = (_MyTitleEnum.chair, 1, true, FloatSeatDrop));
         node.Find("sail")?.Flutters(0.03f, 2);
         node.Loose<Toys>(boat =>
         {

@@ -1,0 +1,94 @@
+using static Marzipan.Game.Tests.Objects.Errands;
+using static Marzipan.Game.Tests.Objects.TrayErrands;
+
+namespace Marzipan.Game.Tests.Objects;
+
+/// <summary>
+/// Letting a character go over a seat or a bed as a child does: held by its body, a little high or a little low, and
+/// never quite where it will end up.
+/// </summary>
+public class SeatDropJourneyTests
+{
+    /// <summary>How much higher or lower than where it will sit or lie a child may hold a character's body.</summary>
+    private static readonly float[] NaturalHolds = [1, 0.5f, 0, -0.4f, -0.8f, -1.2f];
+
+    /// <summary>How far past the side of a piece's picture the middle of a character let go beside it is.</summary>
+    private const float Beside = 0.3f;
+
+    public static TheoryData<SceneNameType> Floors => [.. SceneNameType.Floors];
+
+    [Theory, MemberData(nameof(Floors))]
+    public void A_character_held_by_its_body_over_a_seat_or_a_bed_lands_in_it_and_one_beside_it_does_not(
+        SceneNameType floor)
+    {
+        var player = Visiting(floor);
+        var child = player.Scene.GetAllBelow<Character>().First(figure => figure.parentVessel == player.Ground);
+        List<string> missed = [];
+        foreach (var seat in Seats(player))
+        {
+            foreach (var hold in NaturalHolds)
+            {
+                player.Bring(child, FeetWhenHeld(child, seat, hold));
+                if (child.parentVessel != seat) missed.Add($"{seat.Node.Path} held {hold:+0.0;-0.0}: {Where(child)}");
+                else StandAside(player, child, seat);
+            }
+
+            var piece = seat.Node.Parent!;
+            foreach (var side in (float[])[-1, 1])
+            {
+                var picture = piece.PictureBounds().Transformed(piece.Matrix);
+                var edge = side < 0 ? picture.Min.X : picture.Max.X;
+                player.Bring(child, FeetWhenHeld(child, seat, 0) with { X = edge + side * Beside });
+                if (child.parentVessel?.Node.Parent == piece) missed.Add($"{seat.Node.Path} took a character let go beside it");
+                StandAside(player, child, seat);
+            }
+        }
+        Assert.Empty(missed);
+        player.CheckCounts();
+    }
+
+    [Fact]
+    public void A_character_from_the_tray_goes_to_bed_held_low_and_stays_in_front_of_it_held_lower_still()
+    {
+        var player = Visiting(SceneNameType.Floor2);
+        foreach (var (bed, name) in player.Scene.GetAllBelow<Bed_Vessel>().Zip(["nico", "ivy", "lyte"]))
+        {
+            var child = (Character)player.FindInTray(name);
+            player.PanTo(bed.Node.X);
+            player.Hold(child.Node, FeetWhenHeld(child, bed, -1.2f));
+            player.Release();
+            player.Wait(1.2f);
+            Assert.True(child.parentVessel == bed, $"{bed.Node.Path} refused {name}: {Where(child)}");
+            Assert.Equal(CharacterFace.shui, child.GetNowFace());
+        }
+
+        // Standing on the floor in front of a bed, a character is well below its foot.
+        var last = player.Scene.GetAllBelow<Bed_Vessel>().Last();
+        var sleeper = (Character)last.Contents.Single();
+        player.Bring(sleeper, FeetWhenHeld(sleeper, last, -2.2f));
+        Assert.Same(player.Ground, sleeper.parentVessel);
+        player.CheckCounts();
+    }
+
+    /// <summary>Every seat for one and every bed of a floor's rooms; the doll's house has its own.</summary>
+    private static List<Vessel> Seats(Player player) => player.Scene.GetAllBelow<Vessel>()
+        .Where(vessel => vessel is Chair or Bed_Vessel or CanInWater_Vessel { IsSeat: true }).ToList();
+
+    /// <summary>
+    /// Where a character's feet are while its body is held this much above where the body will rest. It is carried
+    /// enlarged from its feet, so that the feet hang lower below its body than they will in the seat.
+    /// </summary>
+    private static Vector2 FeetWhenHeld(Character child, Vessel seat, float hold)
+    {
+        var body = child.Node["Body"].LocalY;
+        var restingFeet = seat.SurfacePoints[0] - new Vector2(0, seat is Bed_Vessel ? 0 : seat.seatDrop);
+        return restingFeet + new Vector2(0, body - body * MyConst.dragScale + hold);
+    }
+
+    private static void StandAside(Player player, Character child, Vessel seat)
+    {
+        if (child.parentVessel != player.Ground) player.Bring(child, player.OpenFloor with { X = seat.Node.X + 3 });
+    }
+
+    private static string Where(Goods goods) => goods.parentVessel?.Node.Path ?? (goods.Node.Parent?.Name ?? "nowhere");
+}
