@@ -69,6 +69,16 @@ public sealed class RasterBudgetTests
         Assert.True(SpinWait.SpinUntil(() => rasters.Sum(raster => raster.Bytes) <= Budget, TimeSpan.FromSeconds(10)));
     }
 
+    [Fact]
+    public void TilesStillShownWhenATrimComesAreLetGoOfByALaterOneOnceTheyRest()
+    {
+        var rasters = Enumerable.Range(0, 5).Select(_ => Painted(idleFor: 0)).ToList();
+
+        budget.TrimSoon();
+
+        Assert.True(SpinWait.SpinUntil(() => rasters.Sum(raster => raster.Bytes) <= Budget, TimeSpan.FromSeconds(10)));
+    }
+
     private Raster Painted(long idleFor)
     {
         var card = Sprite.Card(Vector2.One, 0, Color.White);

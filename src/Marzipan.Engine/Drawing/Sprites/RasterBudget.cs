@@ -46,27 +46,32 @@ internal sealed class RasterBudget(long mostBytes = RasterBudget.MostBytes)
         var wait = Math.Clamp(Interlocked.Read(ref lastTrimmed) + IdleMilliseconds - Now, 0, IdleMilliseconds);
         Task.Delay(TimeSpan.FromMilliseconds(wait)).ContinueWith(_ =>
         {
-            try { Trim(); }
+            var again = false;
+            try { again = TrimToFit(); }
             finally
             {
                 Interlocked.Exchange(ref lastTrimmed, Now);
                 Volatile.Write(ref trimming, 0);
             }
+            // Nothing else may make tiles for a while, such as on the map after a floor, whose tiles have only just gone.
+            if (again) TrimSoon();
         }, Background.Scheduler!);
     }
 
     /// <summary>Releases what has lain unused for a while, until the rest fits.</summary>
-    public void Trim()
+    public void Trim() => TrimToFit();
+
+    /// <returns>Whether the rest is still over the budget with rasters that were used too lately to let go of yet.</returns>
+    private bool TrimToFit()
     {
         lock (held)
         {
             var rasters = held.Select(entry => entry.Key).ToList();
             var excess = rasters.Sum(raster => raster.Bytes) - mostBytes;
-            if (excess <= 0) return;
+            if (excess <= 0) return false;
             // What is reserved for showing soon goes last, so that reserving it keeps within the budget rather than exceeding it.
             var idle = rasters.Where(raster => Now - raster.LastUsed > IdleMilliseconds)
                 .OrderBy(raster => raster.IsReserved).ThenBy(raster => raster.LastUsed).ToList();
-            if (idle.Count == 0) return;
             foreach (var raster in idle)
             {
                 excess -= raster.Bytes;
@@ -74,8 +79,12 @@ internal sealed class RasterBudget(long mostBytes = RasterBudget.MostBytes)
                 held.Remove(raster);
                 if (excess <= 0) break;
             }
+            if (idle.Count > 0)
+            {
+                // Another thread may still be drawing a released image, so the collector frees them; but it cannot see their size.
+                GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+            }
+            return excess > 0 && rasters.Count > idle.Count;
         }
-        // Another thread may still be drawing a released image, so the collector frees them; but it cannot see their size.
-        GC.Collect(2, GCCollectionMode.Forced, blocking: false);
     }
 }
