@@ -69,14 +69,33 @@ public sealed class RasterBudgetTests
         Assert.True(SpinWait.SpinUntil(() => rasters.Sum(raster => raster.Bytes) <= Budget, TimeSpan.FromSeconds(10)));
     }
 
-    [Fact]
-    public void TilesStillShownWhenATrimComesAreLetGoOfByALaterOneOnceTheyRest()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TilesStillShownWhenATrimComesAreLetGoOfByALaterOneOnceTheyRest(bool inTheBackground)
     {
         var rasters = Enumerable.Range(0, 5).Select(_ => Painted(idleFor: 0)).ToList();
 
-        budget.TrimSoon();
+        // A frame that made tiles trims in the background; a warm-up, on its own thread, at once.
+        if (inTheBackground) budget.TrimSoon();
+        else budget.Trim();
 
         Assert.True(SpinWait.SpinUntil(() => rasters.Sum(raster => raster.Bytes) <= Budget, TimeSpan.FromSeconds(10)));
+    }
+
+    [Fact]
+    public void ATileMadeAgainAfterItsRasterWasLetGoOfIsCountedAgain()
+    {
+        var rasters = Enumerable.Range(0, 3).Select(_ => Painted(idleFor: 5000)).ToList();
+        budget.Trim();
+        var gone = rasters.Single(raster => raster.Bytes == 0);
+
+        // As a frame does for a tile that it found without pixels when it came to draw it.
+        budget.Make(gone.Tiles[0]);
+        gone.LastUsed = RasterBudget.Now - 9000;
+        budget.Trim();
+
+        Assert.Equal(0, gone.Bytes);
     }
 
     private Raster Painted(long idleFor)

@@ -78,7 +78,7 @@ public sealed class Frame : IDisposable
         Quads.Clear();
         covered.SetRect(SKRectI.Empty);
         foreach (var (item, tile, matrix, exact) in candidates)
-            AddUnlessHidden(item, tile?.Pixels ?? tile?.Make(), matrix, exact);
+            AddUnlessHidden(item, tile is null ? null : tile.Pixels ?? world.Art.Rasters.Make(tile), matrix, exact);
         FillsWindow = covered.Contains(SKRectI.Create((int)letterbox.Window.X, (int)letterbox.Window.Y));
     }
 

@@ -27,11 +27,21 @@ internal sealed class RasterBudget(long mostBytes = RasterBudget.MostBytes)
     {
         Parallel.ForEach(tiles, new() { MaxDegreeOfParallelism = threads }, tile =>
         {
-            tile.Make();
-            tile.Raster.LastUsed = Now;
-            held.TryAdd(tile.Raster, null);
+            Make(tile);
             afterEach?.Invoke();
         });
+    }
+
+    /// <summary>
+    /// A tile's pixels, made if it has none, with its raster counted in. Every tile is made through here: one that was
+    /// made elsewhere would keep its pixels, uncounted, for as long as its sprite lives.
+    /// </summary>
+    public TilePixels Make(Tile tile)
+    {
+        var pixels = tile.Make();
+        tile.Raster.LastUsed = Now;
+        held.TryAdd(tile.Raster, null);
+        return pixels;
     }
 
     /// <summary>
@@ -58,8 +68,11 @@ internal sealed class RasterBudget(long mostBytes = RasterBudget.MostBytes)
         }, Background.Scheduler!);
     }
 
-    /// <summary>Releases what has lain unused for a while, until the rest fits.</summary>
-    public void Trim() => TrimToFit();
+    /// <summary>Releases what has lain unused for a while, until the rest fits, and trims again later if it could not.</summary>
+    public void Trim()
+    {
+        if (TrimToFit()) TrimSoon();
+    }
 
     /// <returns>Whether the rest is still over the budget with rasters that were used too lately to let go of yet.</returns>
     private bool TrimToFit()
@@ -77,6 +90,8 @@ internal sealed class RasterBudget(long mostBytes = RasterBudget.MostBytes)
                 excess -= raster.Bytes;
                 raster.Release();
                 held.Remove(raster);
+                // A frame may have made one of its tiles again meanwhile, and counted it in before it was taken out here.
+                if (raster.Bytes > 0) held.TryAdd(raster, null);
                 if (excess <= 0) break;
             }
             if (idle.Count > 0)
