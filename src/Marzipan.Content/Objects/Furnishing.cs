@@ -19,13 +19,13 @@ public static class Furnishing
     /// holds a character by its body, which then hides the seat, and easily lets go a body's height too low; and a carried
     /// character is enlarged from its feet, so that they hang further below the finger than its body suggests.
     /// </summary>
-    public const float LowHold = 1.6f;
+    private const float LowHold = 1.6f;
 
-    /// <summary>How far above a cushion a character may be let go to drop into the seat.</summary>
-    private const float SeatAbove = 1.2f, SeatHalfWidth = 0.75f;
+    /// <summary>How far below and above a cushion anything may be let go to drop onto the seat.</summary>
+    private const float SeatBelow = 1.2f, SeatAbove = 1.2f, SeatHalfWidth = 0.75f;
 
     /// <summary>The same for a mattress, which is as wide as the bed, with its pillow high above.</summary>
-    private const float BedAbove = 1.8f, BedHalfWidth = 1.5f;
+    private const float BedBelow = 0.9f, BedAbove = 1.8f, BedHalfWidth = 1.5f;
 
     extension(Node piece)
     {
@@ -104,17 +104,40 @@ public static class Furnishing
         }
     }
 
+    extension(Vessel seat)
+    {
+        /// <summary>
+        /// Has a seat or a bed take a character whose feet are let go as much as <see cref="LowHold"/> lower than this far
+        /// below its points, where they will rest.
+        /// </summary>
+        public void CatchesCharactersHeldLow(float restingFeet)
+        {
+            var lowest = seat.Node.Children.Take(seat.Node.SurfacePointCount).Min(point => point.LocalY) - restingFeet - LowHold;
+            seat.lowCatch = seat.Node.Require<BoxCollider>().LocalBounds.Min.Y - lowest;
+        }
+    }
+
     // A character is placed by its feet, which are near the floor when it is held as if it sat.
-    private static void MakeSeat(Node seat) => seat.Reaching(SeatedLegs + LowHold, SeatAbove, SeatHalfWidth).Holds<Chair>(chair =>
-        (chair.seatDrop, chair.howDoWenSetFull, chair.beishu) = (SeatedLegs, SetFull.toOtherBox, 1.6f));
+    private static void MakeSeat(Node seat) => seat.Reaching(SeatBelow, SeatAbove, SeatHalfWidth).Holds<Chair>(chair =>
+    {
+        (chair.seatDrop, chair.howDoWenSetFull, chair.beishu) = (SeatedLegs, SetFull.toOtherBox, 1.6f);
+        chair.CatchesCharactersHeldLow(SeatedLegs);
+    });
 
     private static void MakeBed(Node bed, Node mattress)
     {
-        var dreams = mattress.Reaching(LowHold, BedAbove, BedHalfWidth).AddChild("Z_Particle", 0.9f, 2.7f).AtOrder(5000).Hidden();
+        var dreams = mattress.Reaching(BedBelow, BedAbove, BedHalfWidth).AddChild("Z_Particle", 0.9f, 2.7f).AtOrder(5000).Hidden();
         dreams.Rising("sleep-z", Palette.Lilac.Line, 1.2f, 0.9f);
-        mattress.Add<MyCollButton>();
-        mattress.Holds<Bed_Vessel>(sleeper => (sleeper.quilt, sleeper.openScale) =
-            (bed["quilt"].AtOrder(ContentsOrder + 1), new(1, 0.45f)));
+        var quilt = bed["quilt"].AtOrder(ContentsOrder + 1);
+        // A tap on the quilt, or where it lies when drawn up, folds it; the floor in front of the bed is not the quilt.
+        var button = mattress.AddChild("quilt-button");
+        var covered = quilt.PictureBounds().Transformed(quilt.Matrix);
+        button.AddBox(Bounds.Enclosing([button.ToLocal(covered.Min), button.ToLocal(covered.Max)])).Node.Add<MyCollButton>();
+        mattress.Holds<Bed_Vessel>(sleeper =>
+        {
+            (sleeper.quilt, sleeper.quiltButton, sleeper.openScale) = (quilt, button.Require<MyCollButton>(), new(1, 0.45f));
+            sleeper.CatchesCharactersHeldLow(0);
+        });
     }
 
     private static void MakeCupboard(Node cupboard)
