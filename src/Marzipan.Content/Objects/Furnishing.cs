@@ -107,8 +107,8 @@ public static class Furnishing
     extension(Vessel seat)
     {
         /// <summary>
-        /// Has a seat or a bed take a character whose feet are let go as much as <see cref="LowHold"/> lower than this far
-        /// below its points, where they will rest.
+        /// Has a seat or a bed take a character let go with its feet as much as <see cref="LowHold"/> lower than where they
+        /// will rest, which is this far below its points.
         /// </summary>
         public void CatchesCharactersHeldLow(float restingFeet)
         {
