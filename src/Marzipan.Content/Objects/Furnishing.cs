@@ -11,6 +11,9 @@ public static class Furnishing
     /// <summary>What is on a piece is a little nearer than the piece, so that it is touched first.</summary>
     private const float ContentsDepth = -0.1f;
 
+    /// <summary>How far below and above its points a plain top catches what is let go.</summary>
+    private const float TopBelow = 0.35f, TopAbove = 1.3f;
+
     /// <summary>How far a seated character's feet hang below the cushion.</summary>
     private const float SeatedLegs = 0.6f;
 
@@ -97,7 +100,8 @@ public static class Furnishing
             case "top" when piece.Tree().Exists(part => part.Name.Split('-')[0] is "shelf" or "inside" or "seat"):
                 surface.Reaching(0.15f, 1.3f).Holds<Vessel>(top => top.Mytitle = _MyTitleEnum.shelf);
                 break;
-            case "top" or "burner" or "sand": surface.Reaching(0.35f, 1.3f).Holds<Vessel>(); break;
+            case "top" or "sand": surface.Reaching(TopBelow, TopAbove).Holds<Vessel>(); break;
+            case "burner": ShareTheTop(piece, surface.Reaching(TopBelow, TopAbove)).Holds<Vessel>(); break;
             case "shelf" or "inside":
                 surface.Reaching(0.3f, 0.7f).Holds<Vessel>(shelf => shelf.Mytitle = _MyTitleEnum.shelf);
                 break;
@@ -115,6 +119,24 @@ public static class Furnishing
             var lowest = seat.Node.Children.Take(seat.Node.SurfacePointCount).Min(point => point.LocalY) - restingFeet - LowHold;
             seat.lowCatch = seat.Node.Require<BoxCollider>().LocalBounds.Min.Y - lowest;
         }
+    }
+
+    /// <summary>
+    /// Widens a burner's catch over its share of the stove's top: from the side of the stove, or from halfway to the next
+    /// burner, so that a pan let go beside a burner is put on it and not passed down to the floor in front of the stove.
+    /// </summary>
+    private static Node ShareTheTop(Node stove, Node burner)
+    {
+        var across = stove.Tree().Where(part => part.Name.Split('-')[0] == "burner")
+            .Select(part => stove.ToLocal(part.XY).X).Order().ToList();
+        var (picture, index) = (stove.PictureBounds(), across.IndexOf(stove.ToLocal(burner.XY).X));
+        var left = index == 0 ? picture.Min.X : (across[index - 1] + across[index]) / 2;
+        var right = index == across.Count - 1 ? picture.Max.X : (across[index] + across[index + 1]) / 2;
+        var box = burner.Require<BoxCollider>();
+        var (min, max) = box.LocalBounds;
+        var (from, to) = (burner.ToLocal(stove.ToWorld(new(left, 0))).X, burner.ToLocal(stove.ToWorld(new(right, 0))).X);
+        box.Cover(new(min with { X = from }, max with { X = to }));
+        return burner;
     }
 
     // A character is placed by its feet, which are near the floor when it is held as if it sat.
