@@ -148,8 +148,8 @@ public static class Furnishing
 
     private static void MakeBed(Node bed, Node mattress)
     {
-        var dreams = mattress.Reaching(BedBelow, BedAbove, BedHalfWidth).AddChild("Z_Particle", 0.9f, 2.7f).AtOrder(5000).Hidden();
-        dreams.Rising("sleep-z", Palette.Lilac.Line, 1.2f, 0.9f);
+        var dreams = mattress.Reaching(BedBelow, BedAbove, BedHalfWidth).AddChild("Z_Particle", 0.9f, 2.7f);
+        dreams.AtOrder(5000).Hidden().Rising("sleep-z", Palette.Lilac.Line, 1.2f, 0.9f);
         var quilt = bed["quilt"].AtOrder(ContentsOrder + 1);
         // A tap on the quilt, or where it lies when drawn up, folds it; the floor in front of the bed is not the quilt.
         var button = mattress.AddChild("quilt-button");

@@ -72,7 +72,7 @@ public class KitchenJourneyTests
         {
             var nearer = burners.MinBy(burner => MathF.Abs(burner.Middle.X - x))!;
             player.Bring(pan, new Vector2(x, nearer.Middle.Y + 0.1f));
-            if (pan.parentVessel != nearer) faults.Add($"let go {x - stove.X:+0.0;-0.0} from the middle, it went to {Where(pan)}");
+            if (pan.parentVessel != nearer) faults.Add($"let go {x - stove.X:+0.0;-0.0} from the middle: {Where(pan)}");
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
         player.CheckCounts();

@@ -23,7 +23,7 @@ public sealed partial class HitSth
             ?? ChooseGround(goods, origin, grounds);
     }
 
-    /// <summary>The seats and beds just above a character's feet that take it as if its feet were on them, front-most first.</summary>
+    /// <summary>The seats and beds a little above a character's feet, which take it all the same; front-most first.</summary>
     private IEnumerable<RayHit> CaughtLow(Vector2 feet) =>
         from vessel in World.Live<Vessel>()
         where vessel.CatchesLow(feet)
