@@ -11,6 +11,9 @@ public static class Furnishing
     /// <summary>What is on a piece is a little nearer than the piece, so that it is touched first.</summary>
     private const float ContentsDepth = -0.1f;
 
+    /// <summary>How far below and above its points a plain top catches what is let go.</summary>
+    private const float TopBelow = 0.35f, TopAbove = 1.3f;
+
     /// <summary>How far a seated character's feet hang below the cushion.</summary>
     private const float SeatedLegs = 0.6f;
 
@@ -19,13 +22,13 @@ public static class Furnishing
     /// holds a character by its body, which then hides the seat, and easily lets go a body's height too low; and a carried
     /// character is enlarged from its feet, so that they hang further below the finger than its body suggests.
     /// </summary>
-    public const float LowHold = 1.6f;
+    private const float LowHold = 1.6f;
 
-    /// <summary>How far above a cushion a character may be let go to drop into the seat.</summary>
-    private const float SeatAbove = 1.2f, SeatHalfWidth = 0.75f;
+    /// <summary>How far below and above a cushion anything may be let go to drop onto the seat.</summary>
+    private const float SeatBelow = 1.2f, SeatAbove = 1.2f, SeatHalfWidth = 0.75f;
 
     /// <summary>The same for a mattress, which is as wide as the bed, with its pillow high above.</summary>
-    private const float BedAbove = 1.8f, BedHalfWidth = 1.5f;
+    private const float BedBelow = 0.9f, BedAbove = 1.8f, BedHalfWidth = 1.5f;
 
     extension(Node piece)
     {
@@ -97,24 +100,66 @@ public static class Furnishing
             case "top" when piece.Tree().Exists(part => part.Name.Split('-')[0] is "shelf" or "inside" or "seat"):
                 surface.Reaching(0.15f, 1.3f).Holds<Vessel>(top => top.Mytitle = _MyTitleEnum.shelf);
                 break;
-            case "top" or "burner" or "sand": surface.Reaching(0.35f, 1.3f).Holds<Vessel>(); break;
+            case "top" or "sand": surface.Reaching(TopBelow, TopAbove).Holds<Vessel>(); break;
+            case "burner": ShareTheTop(piece, surface.Reaching(TopBelow, TopAbove)).Holds<Vessel>(); break;
             case "shelf" or "inside":
                 surface.Reaching(0.3f, 0.7f).Holds<Vessel>(shelf => shelf.Mytitle = _MyTitleEnum.shelf);
                 break;
         }
     }
 
+    extension(Vessel seat)
+    {
+        /// <summary>
+        /// Has a seat or a bed take a character let go with its feet as much as <see cref="LowHold"/> lower than where they
+        /// will rest, which is this far below its points.
+        /// </summary>
+        public void CatchesCharactersHeldLow(float restingFeet)
+        {
+            var lowest = seat.Node.Children.Take(seat.Node.SurfacePointCount).Min(point => point.LocalY) - restingFeet - LowHold;
+            seat.lowCatch = seat.Node.Require<BoxCollider>().LocalBounds.Min.Y - lowest;
+        }
+    }
+
+    /// <summary>
+    /// Widens a burner's catch over its share of the stove's top: from the side of the stove, or from halfway to the next
+    /// burner, so that a pan let go beside a burner is put on it and not passed down to the floor in front of the stove.
+    /// </summary>
+    private static Node ShareTheTop(Node stove, Node burner)
+    {
+        var across = stove.Tree().Where(part => part.Name.Split('-')[0] == "burner")
+            .Select(part => stove.ToLocal(part.XY).X).Order().ToList();
+        var (picture, index) = (stove.PictureBounds(), across.IndexOf(stove.ToLocal(burner.XY).X));
+        var left = index == 0 ? picture.Min.X : (across[index - 1] + across[index]) / 2;
+        var right = index == across.Count - 1 ? picture.Max.X : (across[index] + across[index + 1]) / 2;
+        var box = burner.Require<BoxCollider>();
+        var (min, max) = box.LocalBounds;
+        var (from, to) = (burner.ToLocal(stove.ToWorld(new(left, 0))).X, burner.ToLocal(stove.ToWorld(new(right, 0))).X);
+        box.Cover(new(min with { X = from }, max with { X = to }));
+        return burner;
+    }
+
     // A character is placed by its feet, which are near the floor when it is held as if it sat.
-    private static void MakeSeat(Node seat) => seat.Reaching(SeatedLegs + LowHold, SeatAbove, SeatHalfWidth).Holds<Chair>(chair =>
-        (chair.seatDrop, chair.howDoWenSetFull, chair.beishu) = (SeatedLegs, SetFull.toOtherBox, 1.6f));
+    private static void MakeSeat(Node seat) => seat.Reaching(SeatBelow, SeatAbove, SeatHalfWidth).Holds<Chair>(chair =>
+    {
+        (chair.seatDrop, chair.howDoWenSetFull, chair.beishu) = (SeatedLegs, SetFull.toOtherBox, 1.6f);
+        chair.CatchesCharactersHeldLow(SeatedLegs);
+    });
 
     private static void MakeBed(Node bed, Node mattress)
     {
-        var dreams = mattress.Reaching(LowHold, BedAbove, BedHalfWidth).AddChild("Z_Particle", 0.9f, 2.7f).AtOrder(5000).Hidden();
-        dreams.Rising("sleep-z", Palette.Lilac.Line, 1.2f, 0.9f);
-        mattress.Add<MyCollButton>();
-        mattress.Holds<Bed_Vessel>(sleeper => (sleeper.quilt, sleeper.openScale) =
-            (bed["quilt"].AtOrder(ContentsOrder + 1), new(1, 0.45f)));
+        var dreams = mattress.Reaching(BedBelow, BedAbove, BedHalfWidth).AddChild("Z_Particle", 0.9f, 2.7f);
+        dreams.AtOrder(5000).Hidden().Rising("sleep-z", Palette.Lilac.Line, 1.2f, 0.9f);
+        var quilt = bed["quilt"].AtOrder(ContentsOrder + 1);
+        // A tap on the quilt, or where it lies when drawn up, folds it; the floor in front of the bed is not the quilt.
+        var button = mattress.AddChild("quilt-button");
+        var covered = quilt.PictureBounds().Transformed(quilt.Matrix);
+        button.AddBox(Bounds.Enclosing([button.ToLocal(covered.Min), button.ToLocal(covered.Max)])).Node.Add<MyCollButton>();
+        mattress.Holds<Bed_Vessel>(sleeper =>
+        {
+            (sleeper.quilt, sleeper.quiltButton, sleeper.openScale) = (quilt, button.Require<MyCollButton>(), new(1, 0.45f));
+            sleeper.CatchesCharactersHeldLow(0);
+        });
     }
 
     private static void MakeCupboard(Node cupboard)

@@ -78,8 +78,11 @@ public static class MermaidLagoon
     /// <summary>Something that floats, and carries one passenger.</summary>
     private static Template Float(string name) => Template.FromArt($"Lagoon/{name}", $"rooms/floor5/{name}", node =>
     {
-        node["seat"].Reaching(FloatSeatDrop + Furnishing.LowHold, 1.2f, 0.8f).Holds<CanInWater_Vessel>(seat =>
-            (seat.Mytitle, seat.maxCount, seat.onlyInclude, seat.seatDrop) = (_MyTitleEnum.chair, 1, true, FloatSeatDrop));
+        node["seat"].Reaching(0.8f, 1.2f, 0.8f).Holds<CanInWater_Vessel>(seat =>
+        {
+            (seat.Mytitle, seat.maxCount, seat.onlyInclude, seat.seatDrop) = (_MyTitleEnum.chair, 1, true, FloatSeatDrop);
+            seat.CatchesCharactersHeldLow(FloatSeatDrop);
+        });
         node.Find("sail")?.Flutters(0.03f, 2);
         node.Loose<Toys>(boat =>
         {

@@ -60,7 +60,6 @@ public class EveryThingTests
     private static readonly (string Path, string Reason)[] Narrow =
     [
         ("/hanger-", "as narrow as the gap between hangers, so that a touch takes the outfit it is on"),
-        ("Floor2/Ground/chest-of-drawers/drawer-2/", "between two drawers, and shorter than a finger"),
         ("/doll-house/", "the doll's house is played with small"),
     ];
 

@@ -62,6 +62,23 @@ public class KitchenJourneyTests
     }
 
     [Fact]
+    public void A_pan_let_go_anywhere_over_the_stove_top_is_put_on_the_nearer_burner()
+    {
+        var (pan, stove) = (player.Thing("frying-pan"), player.Scene["stove"]);
+        var burners = stove.Numbered("burner").Select(burner => burner.Require<Vessel>()).ToList();
+        var top = stove.PictureBounds().Transformed(stove.Matrix);
+        List<string> faults = [];
+        for (var x = top.Min.X + 0.1f; x < top.Max.X; x += 0.2f)
+        {
+            var nearer = burners.MinBy(burner => MathF.Abs(burner.Middle.X - x))!;
+            player.Bring(pan, new Vector2(x, nearer.Middle.Y + 0.1f));
+            if (pan.parentVessel != nearer) faults.Add($"let go {x - stove.X:+0.0;-0.0} from the middle: {Where(pan)}");
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        player.CheckCounts();
+    }
+
+    [Fact]
     public void A_food_tapped_among_its_neighbours_is_sliced_where_it_stands()
     {
         var names = player.Surface("island-table", "top").Contents
@@ -163,6 +180,8 @@ public class KitchenJourneyTests
         player.Release();
         return cup;
     }
+
+    private static string Where(Goods goods) => goods.parentVessel?.Node.Path ?? "nowhere";
 
     private Food MadeFrom(Goods food) =>
         player.Scene.GetAllBelow<Food>().Single(made => made.FoodTitle.foodElem.Exists(part => part.FoodGoods == food));

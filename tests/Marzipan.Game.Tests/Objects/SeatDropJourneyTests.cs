@@ -5,7 +5,7 @@ namespace Marzipan.Game.Tests.Objects;
 
 /// <summary>
 /// Letting a character go over a seat or a bed as a child does: held by its body, a little high or a little low, and
-/// never quite where it will end up.
+/// never quite where it will end up. The floor below, which catches such a character, is still only the floor to the rest.
 /// </summary>
 public class SeatDropJourneyTests
 {
@@ -14,6 +14,9 @@ public class SeatDropJourneyTests
 
     /// <summary>How far past the side of a piece's picture the middle of a character let go beside it is.</summary>
     private const float Beside = 0.3f;
+
+    /// <summary>How far below the foot of a piece's picture a thing let go in front of it is.</summary>
+    private static readonly float[] InFront = [0.3f, 0.7f, 1];
 
     public static TheoryData<SceneNameType> Floors => [.. SceneNameType.Floors];
 
@@ -68,6 +71,64 @@ public class SeatDropJourneyTests
         player.Bring(sleeper, FeetWhenHeld(sleeper, last, -2.2f));
         Assert.Same(player.Ground, sleeper.parentVessel);
         player.CheckCounts();
+    }
+
+    [Fact]
+    public void A_toy_let_go_on_the_floor_in_front_of_a_seat_is_not_taken_by_it()
+    {
+        List<string> tried = [], taken = [];
+        foreach (var floor in SceneNameType.Floors)
+        {
+            var player = Visiting(floor);
+            foreach (var seat in Seats(player).OfType<Chair>())
+            {
+                var piece = seat.Node.Parent!;
+                var foot = piece.PictureBounds().Transformed(piece.Matrix).Min.Y;
+                // Before a seat at the front of the room there is no floor: what is let go there comes up to it.
+                foreach (var below in InFront.Where(below => foot - below > player.Castle.FloorHeight))
+                {
+                    // Each ball stays where it fell, where it may be hidden by what already lay there.
+                    var ball = player.World.Instantiate(Playthings.Toy("toys/ball"), player.OpenFloor.WithZ(0), player.Scene)
+                        .Require<Goods>();
+                    player.Bring(ball, new Vector2(seat.SurfacePoints[0].X, foot - below));
+                    tried.Add(seat.Node.Path);
+                    if (ball.parentVessel == seat) taken.Add($"{seat.Node.Path} took a ball {below} below its foot");
+                }
+            }
+            player.CheckCounts();
+        }
+        Assert.InRange(tried.Distinct().Count(), 6, int.MaxValue);
+        Assert.True(taken.Count == 0, string.Join('\n', taken));
+    }
+
+    [Fact]
+    public void A_tap_on_a_quilt_folds_it_back_and_draws_it_up_and_one_on_the_floor_in_front_of_the_bed_does_neither()
+    {
+        var player = Visiting(SceneNameType.Floor2);
+        List<string> faults = [];
+        foreach (var bed in player.Scene.GetAllBelow<Bed_Vessel>())
+        {
+            player.PanTo(bed.Node.X);
+            var cover = bed.quilt!;
+            var quilt = cover.PictureBounds().Transformed(cover.Matrix);
+            foreach (var opens in (bool[])[true, false])
+            {
+                player.Tap(player.ToScreen(quilt.Center));
+                player.Wait(0.6f);
+                if (bed.isOpened != opens) faults.Add($"{bed.Node.Path} did not {(opens ? "fold back" : "draw up")} its quilt");
+            }
+
+            var piece = bed.Node.Parent!;
+            var foot = piece.PictureBounds().Transformed(piece.Matrix).Min.Y;
+            foreach (var (x, below) in from x in (float[])[-1.2f, 0, 1.2f] from below in InFront select (x, below))
+            {
+                player.Tap(player.ToScreen(new(quilt.Center.X + x, foot - below)));
+                player.Wait(0.6f);
+                if (bed.isOpened) faults.Add($"{bed.Node.Path} folded its quilt at a tap {below} below its foot");
+                if (bed.isOpened) player.Tap(player.ToScreen(quilt.Center));
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     /// <summary>Every seat for one and every bed of a floor's rooms; the doll's house has its own.</summary>

@@ -14,6 +14,12 @@ public class Vessel : MyTitle
     /// <summary>On a chair: how far below its surface a seated character's feet are.</summary>
     public float seatDrop = 1.1f;
 
+    /// <summary>
+    /// How far below its collider the feet of a character that is let go may be for it to be taken in all the same. A child
+    /// holds a character by its body, which hides the seat, and easily lets go too low. Nothing else is caught there.
+    /// </summary>
+    public float lowCatch;
+
     public SoundType sound = SoundType.none;
 
     /// <summary>Something is being dragged over it, or was a moment ago.</summary>
@@ -46,6 +52,11 @@ public class Vessel : MyTitle
             World.Log.Error($"获取第一个Goods失败，检查itemCount是否正确  childCount: {Node.Children.Count}  itemCount: {itemCount}");
         return oldest;
     }
+
+    /// <summary>Whether its collider is above a character's feet, but within <see cref="lowCatch"/> of them.</summary>
+    public bool CatchesLow(Vector2 feet) =>
+        lowCatch > 0 && this_Coll2D is { } collider && collider.DistanceBelow(feet) is not 0f
+        && collider.DistanceBelow(feet + new Vector2(0, lowCatch)) <= lowCatch;
 
     public virtual bool CanInVessel(Goods inGoods) =>
         inGoods.hitTitles.Contains(Mytitle) && IsLargeEnoughFor(inGoods)

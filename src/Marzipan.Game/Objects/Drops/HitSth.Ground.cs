@@ -6,7 +6,7 @@ public sealed partial class HitSth
     /// <summary>The container for a character or a catalogue item dropped at a point.</summary>
     public Vessel? FindVesselOverGround(Goods goods, Vector2 origin, bool askVessels)
     {
-        var hits = World.Colliders.Below(origin)
+        var hits = (goods is Character ? CaughtLow(origin) : []).Concat(World.Colliders.Below(origin))
             .Select(hit => (Vessel: goods.VesselOpenTo(hit)!, IsDirect: hit.Distance < DirectHit))
             .Where(hit => hit.Vessel?.IsLargeEnoughFor(goods) == true)
             .ToList();
@@ -22,6 +22,13 @@ public sealed partial class HitSth
             .FirstOrDefault(vessel => !askVessels || vessel.CanInVessel(goods))
             ?? ChooseGround(goods, origin, grounds);
     }
+
+    /// <summary>The seats and beds a little above a character's feet, which take it all the same; front-most first.</summary>
+    private IEnumerable<RayHit> CaughtLow(Vector2 feet) =>
+        from vessel in World.Live<Vessel>()
+        where vessel.CatchesLow(feet)
+        orderby vessel.Node.Z
+        select new RayHit(vessel.this_Coll2D!, feet, 0);
 
     private static bool IsGround(Vessel vessel) => vessel.Mytitle <= _MyTitleEnum.groundVessel;
 

@@ -6,6 +6,9 @@ public class Bed_Vessel : Vessel
     private const float LieDownSeconds = 0.3f;
 
     public Node? quilt;
+
+    /// <summary>What a tap on the quilt presses.</summary>
+    public MyCollButton? quiltButton;
     public Vector2 openScale = Vector2.One;
     public bool isOpened;
 
@@ -28,7 +31,7 @@ public class Bed_Vessel : Vessel
         z_Particle = Node.Search("Z_Particle");
         onChildAdded.Add(sleeper => SetAsleep(sleeper, true));
         onChildRemoved.Add(sleeper => SetAsleep(sleeper, false));
-        if (quilt is not null) Node.Require<MyCollButton>().OnMouseClick.Add(() => ToggleQuilt(quilt));
+        if (quilt is not null && quiltButton is not null) quiltButton.OnMouseClick.Add(() => ToggleQuilt(quilt, quiltButton));
     }
 
     protected override void OnDisable() => snore.Stop();
@@ -44,9 +47,8 @@ public class Bed_Vessel : Vessel
         snore.Play(World, asleep ? World.Random.Pick([SoundType.sleep1, SoundType.sleep2]) : SoundType.none);
     }
 
-    private void ToggleQuilt(Node cover)
+    private void ToggleQuilt(Node cover, MyCollButton button)
     {
-        var button = Node.Require<MyCollButton>();
         (button.canClick, isOpened) = (false, !isOpened);
         cover.ScaleTo(isOpened ? openScale : Vector2.One, 0.5f).OnComplete(() => button.canClick = true);
     }
