@@ -59,7 +59,9 @@ internal static class Growth
             if (++steps % StepsPerDrawing == 0) world.Step(() => window.Draw(world));
             else world.Step();
         }
-        var monkey = new Monkey(Seed, setup => setup with { Art = null, PixelScale = window.PixelScale }, Step)
+        WorldSetup InWindow(WorldSetup setup) =>
+            setup with { Art = null, PixelScale = window.PixelScale, GiveBackMemory = NativeHeap.GiveBack };
+        var monkey = new Monkey(Seed, InWindow, Step)
         {
             Relaunches = false,
             // What is measured is the game's memory, not the monkey's own record of what it did.
