@@ -56,6 +56,7 @@ internal static class Program
                 Seed = Random.Shared.Next(),
                 PixelScale = window.PixelScale,
                 OpenUrl = address => SDL_OpenURL(address.AbsoluteUri),
+                GiveBackMemory = NativeHeap.GiveBack,
             },
             options.AdsEnabled);
         Run(world, window, () => logFile.Write(new(LogLevel.Info, "The first picture is up.")));

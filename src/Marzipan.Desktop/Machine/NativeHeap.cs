@@ -32,6 +32,17 @@ public static unsafe class NativeHeap
     }
 
     /// <summary>
+    /// Gives the system back the pages that lie free in the C library's heaps. What is freed in the middle of a heap stays
+    /// there otherwise, and software GL's textures, which come and go in every size as the floors change, leave it full
+    /// of holes: in half an hour of play the process grew by 20 MB that were in nobody's use. It holds each heap in turn
+    /// while it looks, for about 20 ms in all.
+    /// </summary>
+    public static void GiveBack()
+    {
+        if (Export("malloc_trim") is { } address) ((delegate* unmanaged<nuint, int>)address)(0);
+    }
+
+    /// <summary>
     /// The bytes that the C library has handed out and not had back, in all its heaps: Skia's pixels and pictures among
     /// them. Null where it cannot be told.
     /// </summary>

@@ -13,6 +13,12 @@ public sealed record WorldSetup
     /// <summary>Where sound goes; none without a device.</summary>
     public Mixer? Mixer { get; init; }
 
+    /// <summary>
+    /// Hands the memory that has been freed, and that the process still holds, back to the system. It may take a frame's
+    /// time, so it is called only behind the loading screen.
+    /// </summary>
+    public Action GiveBackMemory { get; init; } = () => { };
+
     /// <summary>Hands an address to the system's browser.</summary>
     public Action<Uri> OpenUrl { get; init; } = _ => { };
 

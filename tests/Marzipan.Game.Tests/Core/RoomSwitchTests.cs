@@ -6,12 +6,14 @@ public class RoomSwitchTests
     [Fact]
     public void A_switch_announces_its_stages_in_order_and_on_time()
     {
-        var player = Player.Returning();
-        var (events, start) = (MyEvent.Instance(player.World), player.World.Time);
         List<string> stages = [];
+        Action giveBack = () => { };
+        var player = Player.Returning(options: new() { Adjust = setup => setup with { GiveBackMemory = () => giveBack() } });
+        var (events, start) = (MyEvent.Instance(player.World), player.World.Time);
         var touch = TouchFrame.Instance(player.World);
         void Note(string stage) =>
             stages.Add($"{player.World.Time - start:0.0} {stage} in {player.Room}, touch {touch.allTouchCanUse}");
+        giveBack = () => Note($"memory given back, loading screen up {player.LoadingScreen.IsUp}");
         events.startLoadingScene.Add(() => Note("start"));
         events.GetMyData.Add(() => Note("record"));
         events.LoadSceneDone.Add(_ => Note("shown"));
@@ -22,6 +24,7 @@ public class RoomSwitchTests
         Assert.Equal(
             [
                 "0.0 start in SelectRoom, touch False", "1.5 record in SelectRoom, touch False",
+                "2.5 memory given back, loading screen up True in Floor2, touch False",
                 "2.6 shown in Floor2, touch False", "3.0 ready in Floor2, touch True",
             ],
             stages);

@@ -19,6 +19,12 @@ internal static class Growth
     private const int MeasuredMinutes = 30, SampleMinutes = 5;
 
     /// <summary>
+    /// How long the map is left alone before each sample. The tiles of the floor just left are let go of only after they
+    /// have lain unused for a second, and until then a sample could catch those of a floor and the map at once.
+    /// </summary>
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
+
+    /// <summary>
     /// One step in so many is drawn. Every picture that is shown is still painted at the window's resolution, since
     /// things stay on screen for many steps; drawing all of them would make the half hour take as long to measure.
     /// </summary>
@@ -59,25 +65,30 @@ internal static class Growth
             if (++steps % StepsPerDrawing == 0) world.Step(() => window.Draw(world));
             else world.Step();
         }
-        var monkey = new Monkey(Seed, setup => setup with { Art = null, PixelScale = window.PixelScale }, Step)
+        WorldSetup InWindow(WorldSetup setup) =>
+            setup with { Art = null, PixelScale = window.PixelScale, GiveBackMemory = NativeHeap.GiveBack };
+        var monkey = new Monkey(Seed, InWindow, Step)
         {
             Relaunches = false,
             // What is measured is the game's memory, not the monkey's own record of what it did.
             KeepsScript = false,
         };
         monkey.Play(WarmUpMinutes);
+        monkey.LeaveAlone(Settling);
         List<Sample> samples = [Sample.Take(0)];
         var firstMap = MemoryMap.Resident();
         for (var minutes = SampleMinutes; minutes <= MeasuredMinutes; minutes += SampleMinutes)
         {
             monkey.Play(WarmUpMinutes + minutes);
+            monkey.LeaveAlone(Settling);
             samples.Add(Sample.Take(monkey.MinutesPlayed - WarmUpMinutes));
             Console.Error.WriteLine($"     {samples[^1]}");
         }
         var lastMap = MemoryMap.Resident();
 
         Console.WriteLine($"     The monkey played seed {Seed} in the window {(window.UsesGl ? "on GL" : "on the CPU")}, "
-            + $"drawn one step in {StepsPerDrawing}, after {WarmUpMinutes} min of warm-up:");
+            + $"drawn one step in {StepsPerDrawing}, after {WarmUpMinutes} min of warm-up, "
+            + $"each sample after {Settling.TotalSeconds:0} s alone on the map:");
         samples.ForEach(sample => Console.WriteLine($"     {sample}"));
         PrintGains(firstMap, lastMap);
         var detail = $"at the median rate between the {samples.Count} samples";

@@ -32,7 +32,8 @@ internal sealed class Stage : IDisposable
     public Player Seat(Store save)
     {
         // Its own drawings, so that every first load really is one.
-        WorldSetup InWindow(WorldSetup setup) => setup with { Art = null, PixelScale = window.PixelScale };
+        WorldSetup InWindow(WorldSetup setup) =>
+            setup with { Art = null, PixelScale = window.PixelScale, GiveBackMemory = NativeHeap.GiveBack };
         var player = new Player(new(Ads: false, Store: save) { Adjust = InWindow });
         Action draw = () => drawing = Draw(player.World);
         player.StepFrame = world => Step(world, draw);

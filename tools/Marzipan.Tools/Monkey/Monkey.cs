@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Marzipan.Tools;
 
 /// <summary>A child's hands: plays at random, and stops now and then to see that the castle is still sound.</summary>
@@ -70,6 +72,14 @@ internal sealed partial class Monkey
         }
         FindTheMap();
         Rest();
+    }
+
+    /// <summary>Lifts every finger and leaves the game to itself for so long by the clock, however fast its frames go.</summary>
+    public void LeaveAlone(TimeSpan time)
+    {
+        hands.LiftAll();
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < time) player.Step();
     }
 
     private bool OneIn(int times) => random.Next(times) == 0;

@@ -139,6 +139,8 @@ public sealed partial class DontDestory : MonoSingleton<DontDestory>
             Save.CreateJson();
         }
         EnableScene(nextSceneName);
+        // The room that was left has let go of what it held by now, and the loading screen hides the moment this takes.
+        World.Setup.GiveBackMemory();
         AfterFrames(2, () => Events._LoadSceneDone(nextSceneName));
         After(SettleSeconds, () => OpenRoom(inOrOut));
     }
