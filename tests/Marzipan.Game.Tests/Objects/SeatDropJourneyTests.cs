@@ -74,31 +74,32 @@ public class SeatDropJourneyTests
     }
 
     [Fact]
-    public void A_toy_let_go_on_the_floor_in_front_of_a_seat_is_not_taken_by_it()
+    public void A_toy_let_go_below_a_seat_lands_on_the_floor_or_in_the_water_there_and_not_on_the_seat()
     {
-        List<string> tried = [], taken = [];
+        List<string> tried = [], faults = [];
         foreach (var floor in SceneNameType.Floors)
         {
             var player = Visiting(floor);
-            foreach (var seat in Seats(player).OfType<Chair>())
+            foreach (var seat in Seats(player).Where(seat => seat is not Bed_Vessel))
             {
                 var piece = seat.Node.Parent!;
                 var foot = piece.PictureBounds().Transformed(piece.Matrix).Min.Y;
-                // Before a seat at the front of the room there is no floor: what is let go there comes up to it.
-                foreach (var below in InFront.Where(below => foot - below > player.Castle.FloorHeight))
+                // Below a seat at the front of the room there is no floor: what is let go there comes up to the floor's edge.
+                foreach (var below in InFront)
                 {
                     // Each ball stays where it fell, where it may be hidden by what already lay there.
                     var ball = player.World.Instantiate(Playthings.Toy("toys/ball"), player.OpenFloor.WithZ(0), player.Scene)
                         .Require<Goods>();
                     player.Bring(ball, new Vector2(seat.SurfacePoints[0].X, foot - below));
                     tried.Add(seat.Node.Path);
-                    if (ball.parentVessel == seat) taken.Add($"{seat.Node.Path} took a ball {below} below its foot");
+                    if (ball.parentVessel is not ({ Mytitle: _MyTitleEnum.ground } or WaterVessel))
+                        faults.Add($"a ball {below} below the foot of {seat.Node.Path} is in {Where(ball)}");
                 }
             }
             player.CheckCounts();
         }
-        Assert.InRange(tried.Distinct().Count(), 6, int.MaxValue);
-        Assert.True(taken.Count == 0, string.Join('\n', taken));
+        Assert.InRange(tried.Distinct().Count(), 20, int.MaxValue);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Fact]
