@@ -30,11 +30,6 @@ public sealed partial class HitSth
         orderby vessel.Node.Z
         select new RayHit(vessel.this_Coll2D!, feet, 0);
 
-    /// <summary>The floor at a point of its front edge, or the patch of it under furniture that stands there.</summary>
-    public Vessel? FindFloor(Goods goods, Vector2 edge) =>
-        World.Colliders.Below(edge).Select(goods.VesselOpenTo).OfType<Vessel>()
-            .FirstOrDefault(vessel => IsGround(vessel) && vessel.CanInVessel(goods));
-
     private static bool IsGround(Vessel vessel) => vessel.Mytitle <= _MyTitleEnum.groundVessel;
 
     /// <summary>The floor; or the furthest patch that does not pass the item on into a nearer patch.</summary>

@@ -128,11 +128,7 @@ public partial class Goods : TouchItem, ISortingOrder, IInWaterGoods
     public virtual void HitVessel(Vector2 rayOrigin)
     {
         var origin = Castle.Fit_InScene(this, rayOrigin);
-        // Let go in front of the floor, a thing comes up to the floor's edge and lies there: it was not let go over what
-        // stands at the edge. A seat catches a character or a pet low, and may still take one let go there.
-        var inFront = origin.Y > rayOrigin.Y && this is not IChara;
-        var vessel = inFront ? hitSth.FindFloor(this, origin) : ChooseVessel(origin);
-        if (vessel is not null) vessel.InVessel(this, origin.WithZ(0));
+        if (ChooseVessel(origin) is { } vessel) vessel.InVessel(this, origin.WithZ(0));
         else DropInGroundLine(origin);
     }
 
