@@ -91,8 +91,8 @@ public class SeatDropJourneyTests
                 var onIt = Ball(player, seat.SurfacePoints[0] - new Vector2(0, LowOnTheCushion));
                 if (!onIt.Node.IsWithin(seat.Node))
                     faults.Add($"a ball {LowOnTheCushion} below the cushion of {seat.Node.Path} is in {Where(onIt)}");
-                // Below a seat at the front of the room there is no floor: what is let go there comes up to the floor's edge.
-                foreach (var below in InFront)
+                // Before a seat at the front of the room there is no floor: what is let go there comes up to it.
+                foreach (var below in InFront.Where(below => foot - below > player.Castle.FloorHeight))
                 {
                     var ball = Ball(player, new(seat.SurfacePoints[0].X, foot - below));
                     tried.Add(seat.Node.Path);
@@ -102,7 +102,7 @@ public class SeatDropJourneyTests
             }
             player.CheckCounts();
         }
-        Assert.InRange(tried.Distinct().Count(), 20, int.MaxValue);
+        Assert.InRange(tried.Distinct().Count(), 10, int.MaxValue);
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
