@@ -101,7 +101,10 @@ public static class Furnishing
                 surface.Reaching(0.15f, 1.3f).Holds<Vessel>(top => top.Mytitle = _MyTitleEnum.shelf);
                 break;
             case "top" or "sand": surface.Reaching(TopBelow, TopAbove).Holds<Vessel>(); break;
-            case "burner": ShareTheTop(piece, surface.Reaching(TopBelow, TopAbove)).Holds<Vessel>(); break;
+            // A burner holds one pot or pan: what is set on it takes its place, and what was there makes room.
+            case "burner":
+                ShareTheTop(piece, surface.Reaching(TopBelow, TopAbove)).Holds<Vessel>(burner => burner.maxCount = 1);
+                break;
             case "shelf" or "inside":
                 surface.Reaching(0.3f, 0.7f).Holds<Vessel>(shelf => shelf.Mytitle = _MyTitleEnum.shelf);
                 break;
@@ -130,14 +133,21 @@ public static class Furnishing
         var across = stove.Tree().Where(part => part.Name.Split('-')[0] == "burner")
             .Select(part => stove.ToLocal(part.XY).X).Order().ToList();
         var (picture, index) = (stove.PictureBounds(), across.IndexOf(stove.ToLocal(burner.XY).X));
-        var left = index == 0 ? picture.Min.X : (across[index - 1] + across[index]) / 2;
-        var right = index == across.Count - 1 ? picture.Max.X : (across[index] + across[index + 1]) / 2;
+        var (left, right) = ShareOfRow(across, index, picture.Min.X, picture.Max.X);
         var box = burner.Require<BoxCollider>();
         var (min, max) = box.LocalBounds;
         var (from, to) = (burner.ToLocal(stove.ToWorld(new(left, 0))).X, burner.ToLocal(stove.ToWorld(new(right, 0))).X);
         box.Cover(new(min with { X = from }, max with { X = to }));
         return burner;
     }
+
+    /// <summary>
+    /// The part of a row, from left to right, that is one place's: from halfway to the place before it to halfway to the
+    /// next, and out to the row's ends from the first and the last.
+    /// </summary>
+    public static (float From, float To) ShareOfRow(IReadOnlyList<float> row, int index, float start, float end) =>
+        (index == 0 ? start : (row[index - 1] + row[index]) / 2,
+            index == row.Count - 1 ? end : (row[index] + row[index + 1]) / 2);
 
     // A character is placed by its feet, which are near the floor when it is held as if it sat.
     private static void MakeSeat(Node seat) => seat.Reaching(SeatBelow, SeatAbove, SeatHalfWidth).Holds<Chair>(chair =>

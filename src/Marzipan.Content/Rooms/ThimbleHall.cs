@@ -66,7 +66,7 @@ public static class ThimbleHall
 
     private static Node Hang(Node wardrobe, params string[] outfits)
     {
-        foreach (var (hook, outfit) in wardrobe.Numbered("hanger").Zip(outfits)) hook.Put(Outfits.Hanger(outfit), z: -0.1f);
+        Outfits.HangInRow(wardrobe.Numbered("hanger"), outfits);
         return wardrobe;
     }
 }

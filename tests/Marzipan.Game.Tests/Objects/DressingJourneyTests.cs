@@ -31,6 +31,41 @@ public class DressingJourneyTests
     }
 
     [Fact]
+    public void A_touch_anywhere_on_an_outfit_on_a_rail_takes_it_and_neighbours_share_the_rail_halfway()
+    {
+        var player = Visiting(SceneNameType.Floor2);
+        List<string> faults = [];
+        foreach (var rail in player.Scene.GetAllBelow<WardrobeClothes>().GroupBy(hanger => hanger.Node.Parent!.Parent!))
+        {
+            var hangers = rail.OrderBy(hanger => hanger.Node.X).ToList();
+            player.PanTo(rail.Key.X);
+            var touches = hangers.SelectMany(hanger => Across(hanger.clothes_SR.Bounds.Union(HeldTill.Moved(hanger.Node.XY))));
+            foreach (var point in touches)
+            {
+                // The outfit on the nearer hook, unless the touch is all but halfway between two.
+                var nearer = hangers.OrderBy(hanger => MathF.Abs(hanger.Node.X - point.X)).ToList();
+                if (MathF.Abs(MathF.Abs(nearer[1].Node.X - point.X) - MathF.Abs(nearer[0].Node.X - point.X)) < 0.02f) continue;
+                if (player.TouchableAt(player.ToScreen(point)) is var taker && taker != nearer[0])
+                    faults.Add($"{point - nearer[0].Node.XY} from {nearer[0].Node.Path} takes {taker?.Node.Path ?? "nothing"}");
+            }
+
+            // The outer skirts of the first and the last outfit, by a tap.
+            foreach (var (hanger, side) in (ReadOnlySpan<(WardrobeClothes, int)>)[(hangers[0], -1), (hangers[^1], 1)])
+            {
+                var (drawn, before) = (hanger.clothes_SR.Bounds, Loose(player));
+                player.PanTo(rail.Key.X);
+                player.Tap(player.ToScreen(new(side < 0 ? drawn.Min.X + 0.05f : drawn.Max.X - 0.05f, drawn.Center.Y)));
+                player.Wait(1.2f);
+                var folded = Loose(player).Except(before).SingleOrDefault();
+                if (folded?.clothesName != hanger.setclothes.clothesName)
+                    faults.Add($"a tap on the outer side of {hanger.Node.Path} took {folded?.clothesName ?? "nothing"}");
+                if (folded is not null) player.Bin(folded);
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Take(40)));
+    }
+
+    [Fact]
     public void A_stripped_mannequin_takes_another_outfit_but_the_dress_form_takes_no_trousers()
     {
         var player = Visiting(SceneNameType.Floor2);
@@ -148,6 +183,17 @@ public class DressingJourneyTests
         player.Wait(1);
         Assert.True(Vector2.Distance(face.XY, brush.huaZhuangPoint.XY) < 0.5f);
         Assert.DoesNotContain(SoundType.huaZhuang, player.Sounds);
+    }
+
+    /// <summary>Where a hanger used to take touches, around its hook; its right-hand neighbour won where the two met.</summary>
+    private static readonly Bounds HeldTill = new(new(-0.36f, -1.5f), new(0.36f, 0));
+
+    /// <summary>Points spread over a box, a little inside its edges.</summary>
+    private static IEnumerable<Vector2> Across(Bounds box)
+    {
+        const float Step = 0.06f, Inset = 0.02f;
+        for (var x = box.Min.X + Inset; x < box.Max.X - Inset; x += Step)
+            for (var y = box.Min.Y + Inset; y < box.Max.Y - Inset; y += Step) yield return new(x, y);
     }
 
     private static List<UndressedClothes> Loose(Player player) => [.. player.Scene.GetAllBelow<UndressedClothes>()];

@@ -79,6 +79,17 @@ public class KitchenJourneyTests
     }
 
     [Fact]
+    public void A_pan_set_down_beside_the_cocoa_pot_takes_its_burner_and_the_pot_makes_room()
+    {
+        var (pan, pot) = (player.Thing("frying-pan"), player.Thing("cocoa-pot"));
+        var burner = pot.parentVessel!;
+        player.Bring(pan, new Vector2(pot.Node.X + 0.5f, burner.Middle.Y + 0.1f));
+        Assert.Equal([pan], burner.Contents);
+        Assert.Same(player.Ground, pot.parentVessel);
+        player.CheckCounts();
+    }
+
+    [Fact]
     public void A_food_tapped_among_its_neighbours_is_sliced_where_it_stands()
     {
         var names = player.Surface("island-table", "top").Contents

@@ -18,6 +18,9 @@ public class SeatDropJourneyTests
     /// <summary>How far below the foot of a piece's picture a thing let go in front of it is.</summary>
     private static readonly float[] InFront = [0.3f, 0.7f, 1];
 
+    /// <summary>How far below a cushion a thing that a child puts on a seat may be let go.</summary>
+    private const float LowOnTheCushion = 0.1f;
+
     public static TheoryData<SceneNameType> Floors => [.. SceneNameType.Floors];
 
     [Theory, MemberData(nameof(Floors))]
@@ -74,31 +77,33 @@ public class SeatDropJourneyTests
     }
 
     [Fact]
-    public void A_toy_let_go_on_the_floor_in_front_of_a_seat_is_not_taken_by_it()
+    public void A_toy_let_go_a_little_low_on_a_seat_sits_there_and_one_below_it_lands_on_the_floor_or_in_the_water()
     {
-        List<string> tried = [], taken = [];
+        List<string> tried = [], faults = [];
         foreach (var floor in SceneNameType.Floors)
         {
             var player = Visiting(floor);
-            foreach (var seat in Seats(player).OfType<Chair>())
+            foreach (var seat in Seats(player).Where(seat => seat is not Bed_Vessel))
             {
                 var piece = seat.Node.Parent!;
                 var foot = piece.PictureBounds().Transformed(piece.Matrix).Min.Y;
+                // It sits there, or whoever sits there takes it in a hand.
+                var onIt = Ball(player, seat.SurfacePoints[0] - new Vector2(0, LowOnTheCushion));
+                if (!onIt.Node.IsWithin(seat.Node))
+                    faults.Add($"a ball {LowOnTheCushion} below the cushion of {seat.Node.Path} is in {Where(onIt)}");
                 // Before a seat at the front of the room there is no floor: what is let go there comes up to it.
                 foreach (var below in InFront.Where(below => foot - below > player.Castle.FloorHeight))
                 {
-                    // Each ball stays where it fell, where it may be hidden by what already lay there.
-                    var ball = player.World.Instantiate(Playthings.Toy("toys/ball"), player.OpenFloor.WithZ(0), player.Scene)
-                        .Require<Goods>();
-                    player.Bring(ball, new Vector2(seat.SurfacePoints[0].X, foot - below));
+                    var ball = Ball(player, new(seat.SurfacePoints[0].X, foot - below));
                     tried.Add(seat.Node.Path);
-                    if (ball.parentVessel == seat) taken.Add($"{seat.Node.Path} took a ball {below} below its foot");
+                    if (ball.parentVessel is not ({ Mytitle: _MyTitleEnum.ground } or WaterVessel))
+                        faults.Add($"a ball {below} below the foot of {seat.Node.Path} is in {Where(ball)}");
                 }
             }
             player.CheckCounts();
         }
-        Assert.InRange(tried.Distinct().Count(), 6, int.MaxValue);
-        Assert.True(taken.Count == 0, string.Join('\n', taken));
+        Assert.InRange(tried.Distinct().Count(), 10, int.MaxValue);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Fact]
@@ -130,6 +135,10 @@ public class SeatDropJourneyTests
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
+
+    /// <summary>A new ball, let go at a point. Each ball stays where it fell, where it may be hidden by what already lay there.</summary>
+    private static Goods Ball(Player player, Vector2 point) => player.Bring(
+        player.World.Instantiate(Playthings.Toy("toys/ball"), player.OpenFloor.WithZ(0), player.Scene).Require<Goods>(), point);
 
     /// <summary>Every seat for one and every bed of a floor's rooms; the doll's house has its own.</summary>
     private static List<Vessel> Seats(Player player) => player.Scene.GetAllBelow<Vessel>()

@@ -54,10 +54,28 @@ public static class Outfits
         }),
     };
 
+    /// <summary>
+    /// Hangs outfits on a row of hooks, from left to right. A touch on an outfit's drawing takes it, and where two drawings
+    /// overlap, the outfit on the nearer hook.
+    /// </summary>
+    public static void HangInRow(IReadOnlyList<Node> hooks, IEnumerable<string> outfits)
+    {
+        var across = hooks.Select(hook => hook.X).ToList();
+        foreach (var (index, (hook, outfit)) in hooks.Zip(outfits).Index())
+        {
+            var hanger = hook.Put(Hanger(outfit), z: -0.1f);
+            var (from, to) = Furnishing.ShareOfRow(across, index, float.NegativeInfinity, float.PositiveInfinity);
+            hanger.Require<WardrobeClothes>().reach = (hanger.ToLocal(new(from, hook.Y)).X, hanger.ToLocal(new(to, hook.Y)).X);
+        }
+    }
+
+    /// <summary>
+    /// An outfit on a hanger. It takes touches on its drawing, and at least a finger's width under its hook, down to where
+    /// the longest outfit ends, so that the touches of hangers side by side meet all the way down.
+    /// </summary>
     public static Template Hanger(string outfit) => new($"Clothes/hanger-{outfit}", node =>
     {
-        // As narrow as the gap between hangers, so that a touch takes the outfit it is on.
-        node.AddBox(new(new(-0.36f, -1.5f), new(0.36f, 0)));
+        node.AddBox(new(new(-0.36f, -1.6f), new(0.36f, 0)));
         node.AddChild("Body").AddChild("HitBodyPoint", 0, -0.75f);
         node.Add<SetClothes>(slot => slot.clothesName = outfit);
         node.Add<WardrobeClothes>();

@@ -3,6 +3,14 @@ namespace Marzipan.Game;
 /// <summary>A hanger: every touch takes a copy of its outfit.</summary>
 public sealed class WardrobeClothes : ItemSource
 {
+    /// <summary>
+    /// How far to its left and right, in its own space, it takes touches: on a rail, halfway to the next hanger. Within
+    /// these it takes them on its drawing, and at least on its collider as authored.
+    /// </summary>
+    public (float Left, float Right) reach = (float.NegativeInfinity, float.PositiveInfinity);
+
+    private Bounds leastTouched;
+
     public SetClothes setclothes => Node.Require<SetClothes>();
 
     public SpriteRenderer clothes_SR => Node.GetOrAdd<SpriteRenderer>();
@@ -10,14 +18,26 @@ public sealed class WardrobeClothes : ItemSource
     protected override void OnStart()
     {
         base.OnStart();
+        leastTouched = this_Coll2D.LocalBounds;
         setclothes.forHitPoint = Node.Find("Body/HitBodyPoint");
         setclothes.undressClothes = () => clothes_SR.Sprite = null;
-        setclothes.changeClothes = name => clothes_SR.Sprite = Castle.GetClothesSpr(name + "_jia");
+        setclothes.changeClothes = name =>
+        {
+            clothes_SR.Sprite = Castle.GetClothesSpr(name + "_jia");
+            FitTouches();
+        };
         setclothes.ChangeClothes(setclothes.clothesName);
         MyOnTouchDown.Add(() =>
         {
             if (setclothes.clothesName is { } outfit) HandOver(FoldUnderFinger(outfit));
         });
+    }
+
+    private void FitTouches()
+    {
+        var drawn = clothes_SR.Sprite is { } picture ? leastTouched.Union(picture.Bounds) : leastTouched;
+        Node.Require<BoxCollider>().Cover(new(drawn.Min with { X = MathF.Max(drawn.Min.X, reach.Left) },
+            drawn.Max with { X = MathF.Min(drawn.Max.X, reach.Right) }));
     }
 }
 

@@ -58,6 +58,15 @@ public class Vessel : MyTitle
         lowCatch > 0 && this_Coll2D is { } collider && collider.DistanceBelow(feet) is not 0f
         && collider.DistanceBelow(feet + new Vector2(0, lowCatch)) <= lowCatch;
 
+    /// <summary>
+    /// Whether an item let go at a point of its collider is within its reach. A seat reaches below its cushion for the feet
+    /// of a character, which sit <see cref="seatDrop"/> lower than anything else would rest, and for anything else that much
+    /// less far.
+    /// </summary>
+    public bool Reaches(Goods goods, Vector2 point) =>
+        Mytitle != _MyTitleEnum.chair || goods is IChara || this_Coll2D is not { } collider
+        || point.Y >= collider.Bounds.Min.Y + seatDrop;
+
     public virtual bool CanInVessel(Goods inGoods) =>
         inGoods.hitTitles.Contains(Mytitle) && IsLargeEnoughFor(inGoods)
             && (canOverride || maxCount == Unlimited || itemCount < maxCount);

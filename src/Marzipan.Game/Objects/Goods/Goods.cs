@@ -132,10 +132,12 @@ public partial class Goods : TouchItem, ISortingOrder, IInWaterGoods
         else DropInGroundLine(origin);
     }
 
-    /// <summary>The container that a ray hit, if this item might go there: of its kind, not just left, and not its own.</summary>
+    /// <summary>
+    /// The container that a ray hit, if this item might go there: of its kind, within its reach, not just left, and not its own.
+    /// </summary>
     public virtual Vessel? VesselOpenTo(RayHit hit) =>
-        hit.Node.Get<Vessel>() is { Enabled: true } vessel
-        && hitTitles.Contains(vessel.Mytitle) && !wasInVessels.Contains(hit.Collider) && !hit.Node.IsWithin(Node)
+        hit.Node.Get<Vessel>() is { Enabled: true } vessel && hitTitles.Contains(vessel.Mytitle)
+        && vessel.Reaches(this, hit.Point) && !wasInVessels.Contains(hit.Collider) && !hit.Node.IsWithin(Node)
             ? vessel
             : null;
 
