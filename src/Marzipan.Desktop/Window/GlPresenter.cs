@@ -6,10 +6,19 @@ namespace Marzipan.Desktop;
 internal sealed unsafe class GlPresenter : Presenter
 {
     private const int StencilBits = 8;
-    private const long TextureBytes = 64 << 20;
+
+    /// <summary>
+    /// Seven pages of the tiles' atlas take 64 MB, which is what Skia's own cache took when it held the tiles. It still
+    /// holds what does not fit, and what is not a tile.
+    /// </summary>
+    private const int AtlasPages = 7;
+
+    private const long TextureBytes = 16 << 20;
 
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
+    private readonly GlAtlasPages? pages;
+    private readonly TileAtlas? atlas;
     private SKSurface? surface;
     private Vector2 surfaceSize;
     private bool waitsForEachFrame;
@@ -19,6 +28,8 @@ internal sealed unsafe class GlPresenter : Presenter
         this.context = context;
         this.skia = skia;
         skia.SetResourceCacheLimit(TextureBytes);
+        pages = GlAtlasPages.Open(skia);
+        atlas = pages is null ? null : new(pages, AtlasPages);
         SDL_GL_SetSwapInterval(1);
     }
 
@@ -63,6 +74,7 @@ internal sealed unsafe class GlPresenter : Presenter
     public override void Dispose()
     {
         surface?.Dispose();
+        pages?.Dispose();
         skia.Dispose();
         SDL_GL_DestroyContext(context);
         base.Dispose();
@@ -79,7 +91,8 @@ internal sealed unsafe class GlPresenter : Presenter
                     new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
-        frame.Paint(surface.Canvas);
+        if (atlas is null) frame.Paint(surface.Canvas);
+        else frame.Paint(surface.Canvas, atlas);
         skia.Flush(submit: true, synchronous: waitsForEachFrame);
         return surface;
     }

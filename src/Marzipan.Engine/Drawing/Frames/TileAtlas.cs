@@ -1,0 +1,210 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Marzipan.Engine;
+
+/// <summary>The textures that a <see cref="TileAtlas"/> keeps its pages in, on the thread that draws.</summary>
+public interface IAtlasPages
+{
+    /// <summary>Makes a page of <see cref="TileAtlas.PageSide"/> pixels square, or null if there is no room for it.</summary>
+    SKImage? Make();
+
+    /// <summary>Copies pixels into a page, their top left corner at a point.</summary>
+    /// <returns>Whether they could be copied.</returns>
+    bool Upload(int page, SKPointI at, SKImage pixels);
+}
+
+/// <summary>
+/// Keeps the tiles that a GPU draws in a few large pages, made once, rather than in a texture of its own for each tile.
+/// Tiles are cut to what they show, so they come in every size, and the budget lets go of them as the player pans and
+/// changes floors: a texture made and freed for each left the driver's heaps full of holes, and the game grew. A page is a
+/// square of cells as large as the largest tile; a cell is split into quarters, and those again, for smaller ones. A tile
+/// keeps its one pixel border in its slot, and is drawn from within it, so no neighbour's pixels show.
+/// </summary>
+/// <remarks>
+/// Only the thread that draws uses it, one frame at a time (<see cref="Frame.Paint(SKCanvas, TileAtlas)"/>), and each frame
+/// is flushed before the next. A slot that the frame draws from is not given to another tile until then, since the GPU copies
+/// pixels at once but draws later.
+/// </remarks>
+public sealed class TileAtlas(IAtlasPages pages, int mostPages)
+{
+    /// <summary>The largest tile, uncut, with its border.</summary>
+    public const int CellSide = 388;
+
+    public const int CellsAcross = 4;
+    public const int PageSide = CellSide * CellsAcross;
+
+    /// <summary>A cell's slots are 388, 194, 97, 48 and 24 pixels square.</summary>
+    private const int Levels = 5;
+
+    private readonly List<SKImage> made = [];
+    private readonly HashSet<Slot>[] free = [.. Enumerable.Range(0, Levels).Select(_ => new HashSet<Slot>())];
+    private readonly ConditionalWeakTable<TilePixels, Slot> placed = [];
+
+    /// <summary>The slots that hold a tile, those drawn longest ago first.</summary>
+    private readonly LinkedList<Slot> held = [];
+
+    private long frame;
+
+    /// <summary>How many tiles' pixels have been copied into the pages, all told.</summary>
+    internal long Uploads { get; private set; }
+
+    internal int PagesMade => made.Count;
+
+    /// <summary>Lets go of the slots of tiles whose pixels were released, or are gone with their sprite.</summary>
+    internal void BeginFrame()
+    {
+        frame++;
+        for (var use = held.First; use is not null;)
+        {
+            var next = use.Next;
+            if (!use.Value.Holder.TryGetTarget(out var pixels) || pixels.IsReleased) Free(use.Value);
+            use = next;
+        }
+    }
+
+    /// <summary>Puts pixels that this frame shows in a slot, unless they are there already.</summary>
+    /// <returns>False if they do not fit, or every slot that could hold them is drawn from in this frame.</returns>
+    internal bool Place(TilePixels pixels)
+    {
+        if (pixels.Image is not { } image) return false;
+        if (placed.TryGetValue(pixels, out var slot))
+        {
+            Touch(slot);
+            return true;
+        }
+        if (LevelFor(Math.Max(image.Width, image.Height)) is not { } level || Take(level) is not { } taken) return false;
+
+        taken.Holder.SetTarget(pixels);
+        placed.Add(pixels, taken);
+        held.AddLast(taken.Use);
+        taken.Drawn = frame;
+        Uploads++;
+        if (pages.Upload(taken.Page, taken.At, image)) return true;
+        Free(taken);
+        return false;
+    }
+
+    /// <summary>The page and the corner that placed pixels are drawn from.</summary>
+    internal (SKImage Page, SKPointI At)? Find(TilePixels pixels) =>
+        placed.TryGetValue(pixels, out var slot) ? (made[slot.Page], slot.At) : null;
+
+    private static int? LevelFor(int side)
+    {
+        if (side > CellSide) return null;
+        var level = 0;
+        while (level + 1 < Levels && Slot.SideAt(level + 1) >= side) level++;
+        return level;
+    }
+
+    private void Touch(Slot slot)
+    {
+        slot.Drawn = frame;
+        held.Remove(slot.Use);
+        held.AddLast(slot.Use);
+    }
+
+    /// <summary>A free slot of this level: split from a larger one, on a new page, or let go of by those drawn longest ago.</summary>
+    private Slot? Take(int level)
+    {
+        for (var larger = level; larger >= 0; larger--)
+        {
+            foreach (var slot in free[larger]) return SplitDown(slot, level);
+        }
+        if (made.Count < mostPages && pages.Make() is { } page)
+        {
+            made.Add(page);
+            for (var cell = 0; cell < CellsAcross * CellsAcross; cell++)
+                free[0].Add(new(made.Count - 1, new(cell % CellsAcross * CellSide, cell / CellsAcross * CellSide), 0, null));
+            return Take(level);
+        }
+        mostPages = made.Count;
+        return Evict(level) ? Take(level) : null;
+    }
+
+    private Slot SplitDown(Slot slot, int level)
+    {
+        free[slot.Level].Remove(slot);
+        while (slot.Level < level)
+        {
+            slot.Split();
+            for (var quarter = 1; quarter < 4; quarter++) free[slot.Level + 1].Add(slot.Quarters![quarter]);
+            slot = slot.Quarters![0];
+        }
+        return slot;
+    }
+
+    /// <summary>
+    /// Frees the slot drawn longest ago if it is at least as large as wanted, or else all of the wanted size around it, if
+    /// none of them is drawn in this frame.
+    /// </summary>
+    private bool Evict(int level)
+    {
+        foreach (var slot in held)
+        {
+            if (slot.Drawn == frame) return false;
+            var around = slot;
+            while (around.Level > level) around = around.Parent!;
+            if (around.Holders().Any(holder => holder.Drawn == frame)) continue;
+            foreach (var holder in around.Holders().ToList()) Free(holder);
+            return true;
+        }
+        return false;
+    }
+
+    private void Free(Slot slot)
+    {
+        if (slot.Holder.TryGetTarget(out var pixels)) placed.Remove(pixels);
+        slot.Holder.SetTarget(null!);
+        held.Remove(slot.Use);
+        free[slot.Level].Add(slot);
+        // Four free quarters make their slot whole again, so that a larger tile fits there later.
+        while (slot.Parent is { } parent && parent.Quarters!.All(quarter => quarter.IsFree))
+        {
+            foreach (var quarter in parent.Quarters!) free[quarter.Level].Remove(quarter);
+            parent.Quarters = null;
+            free[parent.Level].Add(parent);
+            slot = parent;
+        }
+    }
+
+    private sealed class Slot
+    {
+        public Slot(int page, SKPointI at, int level, Slot? parent)
+        {
+            (Page, At, Level, Parent) = (page, at, level, parent);
+            Use = new(this);
+        }
+
+        public int Page { get; }
+        public SKPointI At { get; }
+        public int Level { get; }
+        public Slot? Parent { get; }
+
+        /// <summary>Its four quarters, once it is split.</summary>
+        public Slot[]? Quarters { get; set; }
+
+        /// <summary>Weakly, so that the pixels of a sprite that is gone are not kept for its slot.</summary>
+        public WeakReference<TilePixels> Holder { get; } = new(null!);
+
+        /// <summary>Its place among those held, while it holds a tile.</summary>
+        public LinkedListNode<Slot> Use { get; }
+
+        public long Drawn { get; set; }
+
+        public bool IsHeld => Use.List is not null;
+        public bool IsFree => Quarters is null && !IsHeld;
+
+        public static int SideAt(int level) => CellSide >> level;
+
+        public void Split()
+        {
+            var half = SideAt(Level + 1);
+            Quarters = [.. new[] { (0, 0), (half, 0), (0, half), (half, half) }
+                .Select(offset => new Slot(Page, new(At.X + offset.Item1, At.Y + offset.Item2), Level + 1, this))];
+        }
+
+        public IEnumerable<Slot> Holders() =>
+            IsHeld ? [this] : Quarters?.SelectMany(quarter => quarter.Holders()) ?? [];
+    }
+}
