@@ -8,12 +8,13 @@ internal sealed unsafe class GlPresenter : Presenter
     private const int StencilBits = 8;
 
     /// <summary>
-    /// Seven pages of the tiles' atlas take 64 MB, which is what Skia's own cache took when it held the tiles. It still
-    /// holds what does not fit, and what is not a tile.
+    /// Nine pages of the tiles' atlas take 83 MB. The busiest frames of a floor draw about 110 of their cells' worth, which
+    /// seven pages barely held: what did not fit went through Skia's own cache, which churned as before.
     /// </summary>
-    private const int AtlasPages = 7;
+    private const int AtlasPages = 9;
 
-    private const long TextureBytes = 16 << 20;
+    /// <summary>Skia's own cache holds what is not a tile, and tiles that a frame finds no room for in the atlas.</summary>
+    private const long TextureBytes = 8 << 20;
 
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
