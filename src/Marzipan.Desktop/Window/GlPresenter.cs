@@ -8,10 +8,10 @@ internal sealed unsafe class GlPresenter : Presenter
     private const int StencilBits = 8;
 
     /// <summary>
-    /// Nine pages of the tiles' atlas take 83 MB. The busiest frames of a floor draw about 110 of their cells' worth, which
-    /// seven pages barely held: what did not fit went through Skia's own cache, which churned as before.
+    /// Seven pages of the tiles' atlas take 64 MB, as Skia's own cache did when it held the tiles. The busiest frames of
+    /// the floors draw from about 96 of their 112 cells.
     /// </summary>
-    private const int AtlasPages = 9;
+    private const int AtlasPages = 7;
 
     /// <summary>Skia's own cache holds what is not a tile, and tiles that a frame finds no room for in the atlas.</summary>
     private const long TextureBytes = 8 << 20;

@@ -7,7 +7,7 @@ public sealed class TileAtlasTests
 {
     private const int Cells = TileAtlas.CellsAcross * TileAtlas.CellsAcross;
 
-    private static readonly Dictionary<int, SKImage> Images = [];
+    private static readonly Dictionary<(int Width, int Height), SKImage> Images = [];
 
     private readonly Pages pages = new();
 
@@ -22,12 +22,32 @@ public sealed class TileAtlasTests
         { [.. Repeat(386, 3), .. Repeat(194, 12), .. Repeat(97, 4 * 16), .. Repeat(48, 16 * 8), .. Repeat(25, 16 * 8), .. Repeat(1, 256 * 2)], 1 },
     };
 
+    /// <summary>Tiles cut at a sprite's edge, or of a wide one, are rarely square.</summary>
+    public static TheoryData<(int Width, int Height)[], int> Oblongs => new()
+    {
+        { Repeat((388, 194), 2 * Cells), 1 },
+        { Repeat((194, 60), 8 * Cells), 1 },
+        { [.. Repeat((194, 60), 8 * Cells), (97, 49)], 2 },
+        { [.. Repeat((388, 120), Cells), .. Repeat((300, 20), Cells)], 1 },
+        // One that is taller than wide takes a slot as tall and twice as wide.
+        { Repeat((60, 194), 4 * Cells), 1 },
+    };
+
     [Theory]
     [MemberData(nameof(Packings))]
     public void TilesOfEverySizeShareThePagesWithoutOverlapping(int[] sides, int pagesNeeded)
     {
+        Packs([.. sides.Select(side => (side, side))], pagesNeeded);
+    }
+
+    [Theory]
+    [MemberData(nameof(Oblongs))]
+    public void OblongTilesShareCellsToo((int Width, int Height)[] sizes, int pagesNeeded) => Packs(sizes, pagesNeeded);
+
+    private void Packs((int Width, int Height)[] sizes, int pagesNeeded)
+    {
         var atlas = new TileAtlas(pages, 8);
-        var shown = sides.Select(Pixels).ToList();
+        var shown = sizes.Select(size => Pixels(size.Width, size.Height)).ToList();
 
         Assert.All(Draw(atlas, shown), Assert.True);
         Assert.Equal(pagesNeeded, atlas.PagesMade);
@@ -43,19 +63,19 @@ public sealed class TileAtlasTests
     [Fact]
     public void WhatIsLargerThanACellOrFindsNoPageIsLeftOut()
     {
-        Assert.Equal([false, true], Draw(new TileAtlas(pages, 1), [Pixels(389), Pixels(388)]));
-        Assert.Equal([false], Draw(new TileAtlas(new Pages(room: 0), 1), [Pixels(10)]));
+        Assert.Equal([false, true], Draw(new TileAtlas(pages, 1), [Square(389), Square(388)]));
+        Assert.Equal([false], Draw(new TileAtlas(new Pages(room: 0), 1), [Square(10)]));
     }
 
     [Fact]
     public void WhenThePagesAreFullTheTilesDrawnLongestAgoMakeRoom()
     {
         var atlas = new TileAtlas(pages, 1);
-        var first = Repeat(388, Cells).Select(Pixels).ToList();
+        var first = Repeat(388, Cells).Select(Square).ToList();
         Draw(atlas, first);
         Draw(atlas, first[1..]);
 
-        var newcomer = Pixels(388);
+        var newcomer = Square(388);
         Assert.Equal([true], Draw(atlas, [newcomer]));
         Assert.Null(atlas.Find(first[0]));
         Assert.All(first[1..], pixels => Assert.NotNull(atlas.Find(pixels)));
@@ -71,11 +91,11 @@ public sealed class TileAtlasTests
     public void ALargeTileMakesRoomByFreeingAllTheSmallOnesOfACell()
     {
         var atlas = new TileAtlas(pages, 1);
-        var quarters = Repeat(194, 4 * Cells).Select(Pixels).ToList();
+        var quarters = Repeat(194, 4 * Cells).Select(Square).ToList();
         Draw(atlas, quarters);
         Draw(atlas, quarters[8..]);
 
-        var large = Pixels(388);
+        var large = Square(388);
         Draw(atlas, [large]);
 
         Assert.Equal(4, quarters.Count(pixels => atlas.Find(pixels) is null));
@@ -87,13 +107,13 @@ public sealed class TileAtlasTests
     public void NoSlotThatTheFrameDrawsFromIsGivenToAnotherTileInTheSameFrame()
     {
         var atlas = new TileAtlas(pages, 1);
-        var quarters = Repeat(194, 4).Select(Pixels).ToList();
-        var cells = Repeat(388, Cells - 1).Select(Pixels).ToList();
+        var quarters = Repeat(194, 4).Select(Square).ToList();
+        var cells = Repeat(388, Cells - 1).Select(Square).ToList();
         Draw(atlas, [.. quarters, .. cells]);
 
         // Every cell has a tile that this frame draws, though three quarters of one are old.
-        Assert.Equal([.. Repeat(true, Cells - 1), true, false], Draw(atlas, [.. cells, quarters[0], Pixels(388)]));
-        Assert.Equal([false], Draw(atlas, [.. cells, .. quarters, Pixels(194)])[^1..]);
+        Assert.Equal([.. Repeat(true, Cells - 1), true, false], Draw(atlas, [.. cells, quarters[0], Square(388)]));
+        Assert.Equal([false], Draw(atlas, [.. cells, .. quarters, Square(194)])[^1..]);
         AssertApart(atlas, [.. quarters, .. cells]);
         Assert.Equal(4 + Cells - 1, pages.Uploads.Count);
     }
@@ -102,12 +122,12 @@ public sealed class TileAtlasTests
     public void FreedQuartersMakeTheirCellWholeAgain()
     {
         var atlas = new TileAtlas(pages, 1);
-        var quarters = Repeat(194, 4).Select(Pixels).ToList();
-        var cells = Repeat(388, Cells - 1).Select(Pixels).ToList();
+        var quarters = Repeat(194, 4).Select(Square).ToList();
+        var cells = Repeat(388, Cells - 1).Select(Square).ToList();
         Draw(atlas, [.. quarters, .. cells]);
         quarters.ForEach(pixels => pixels.Release());
 
-        Draw(atlas, [Pixels(388)]);
+        Draw(atlas, [Square(388)]);
 
         Assert.All(cells, pixels => Assert.NotNull(atlas.Find(pixels)));
     }
@@ -132,12 +152,15 @@ public sealed class TileAtlasTests
 
     private static T[] Repeat<T>(T value, int count) => [.. Enumerable.Repeat(value, count)];
 
-    private static TilePixels Pixels(int side)
+    private static TilePixels Square(int side) => Pixels(side, side);
+
+    private static TilePixels Pixels(int width, int height)
     {
         lock (Images)
         {
-            if (!Images.TryGetValue(side, out var image)) Images[side] = image = SKImage.Create(new SKImageInfo(side, side));
-            return new(image, new(1, 1, side - 1, side - 1), false);
+            if (!Images.TryGetValue((width, height), out var image))
+                Images[(width, height)] = image = SKImage.Create(new SKImageInfo(width, height));
+            return new(image, new(1, 1, width - 1, height - 1), false);
         }
     }
 

@@ -18,7 +18,8 @@ public interface IAtlasPages
 /// Keeps the tiles that a GPU draws in a few large pages, made once, rather than in a texture of its own for each tile.
 /// Tiles are cut to what they show, so they come in every size, and the budget lets go of them as the player pans and
 /// changes floors: a texture made and freed for each left the driver's heaps full of holes, and the game grew. A page is a
-/// square of cells as large as the largest tile; a cell is split into quarters, and those again, for smaller ones. A tile
+/// square of cells as large as the largest tile; a cell is split in halves, across and then down, and those again, for
+/// smaller ones, so that a tile takes a slot at most twice as tall or twice as wide as itself, or a whole cell. A tile
 /// keeps its one pixel border in its slot, and is drawn from within it, so no neighbour's pixels show.
 /// </summary>
 /// <remarks>
@@ -34,8 +35,8 @@ public sealed class TileAtlas(IAtlasPages pages, int mostPages)
     public const int CellsAcross = 4;
     public const int PageSide = CellSide * CellsAcross;
 
-    /// <summary>A cell's slots are 388, 194, 97, 48 and 24 pixels square.</summary>
-    private const int Levels = 5;
+    /// <summary>A cell's slots are 388, 194, 97, 48 and 24 pixels square, and half as tall as each but the last.</summary>
+    private const int Levels = 9;
 
     private readonly List<SKImage> made = [];
     private readonly HashSet<Slot>[] free = [.. Enumerable.Range(0, Levels).Select(_ => new HashSet<Slot>())];
@@ -73,7 +74,7 @@ public sealed class TileAtlas(IAtlasPages pages, int mostPages)
             Touch(slot);
             return true;
         }
-        if (LevelFor(Math.Max(image.Width, image.Height)) is not { } level || Take(level) is not { } taken) return false;
+        if (LevelFor(image.Info.Size) is not { } level || Take(level) is not { } taken) return false;
 
         taken.Holder.SetTarget(pixels);
         placed.Add(pixels, taken);
@@ -89,13 +90,15 @@ public sealed class TileAtlas(IAtlasPages pages, int mostPages)
     internal (SKImage Page, SKPointI At)? Find(TilePixels pixels) =>
         placed.TryGetValue(pixels, out var slot) ? (made[slot.Page], slot.At) : null;
 
-    private static int? LevelFor(int side)
+    private static int? LevelFor(SKSizeI size)
     {
-        if (side > CellSide) return null;
+        if (size.Width > CellSide || size.Height > CellSide) return null;
         var level = 0;
-        while (level + 1 < Levels && Slot.SideAt(level + 1) >= side) level++;
+        while (level + 1 < Levels && Fits(size, Slot.SizeAt(level + 1))) level++;
         return level;
     }
+
+    private static bool Fits(SKSizeI size, SKSizeI slot) => size.Width <= slot.Width && size.Height <= slot.Height;
 
     private void Touch(Slot slot)
     {
@@ -128,8 +131,8 @@ public sealed class TileAtlas(IAtlasPages pages, int mostPages)
         while (slot.Level < level)
         {
             slot.Split();
-            for (var quarter = 1; quarter < 4; quarter++) free[slot.Level + 1].Add(slot.Quarters![quarter]);
-            slot = slot.Quarters![0];
+            free[slot.Level + 1].Add(slot.Halves![1]);
+            slot = slot.Halves![0];
         }
         return slot;
     }
@@ -158,11 +161,11 @@ public sealed class TileAtlas(IAtlasPages pages, int mostPages)
         slot.Holder.SetTarget(null!);
         held.Remove(slot.Use);
         free[slot.Level].Add(slot);
-        // Four free quarters make their slot whole again, so that a larger tile fits there later.
-        while (slot.Parent is { } parent && parent.Quarters!.All(quarter => quarter.IsFree))
+        // Two free halves make their slot whole again, so that a larger tile fits there later.
+        while (slot.Parent is { } parent && parent.Halves!.All(half => half.IsFree))
         {
-            foreach (var quarter in parent.Quarters!) free[quarter.Level].Remove(quarter);
-            parent.Quarters = null;
+            foreach (var half in parent.Halves!) free[half.Level].Remove(half);
+            parent.Halves = null;
             free[parent.Level].Add(parent);
             slot = parent;
         }
@@ -181,8 +184,8 @@ public sealed class TileAtlas(IAtlasPages pages, int mostPages)
         public int Level { get; }
         public Slot? Parent { get; }
 
-        /// <summary>Its four quarters, once it is split.</summary>
-        public Slot[]? Quarters { get; set; }
+        /// <summary>Its two halves, once it is split.</summary>
+        public Slot[]? Halves { get; set; }
 
         /// <summary>Weakly, so that the pixels of a sprite that is gone are not kept for its slot.</summary>
         public WeakReference<TilePixels> Holder { get; } = new(null!);
@@ -193,18 +196,19 @@ public sealed class TileAtlas(IAtlasPages pages, int mostPages)
         public long Drawn { get; set; }
 
         public bool IsHeld => Use.List is not null;
-        public bool IsFree => Quarters is null && !IsHeld;
+        public bool IsFree => Halves is null && !IsHeld;
 
-        public static int SideAt(int level) => CellSide >> level;
+        /// <summary>A square at each even level, split across into the wide halves of the next.</summary>
+        public static SKSizeI SizeAt(int level) => new(CellSide >> (level / 2), CellSide >> ((level + 1) / 2));
 
         public void Split()
         {
-            var half = SideAt(Level + 1);
-            Quarters = [.. new[] { (0, 0), (half, 0), (0, half), (half, half) }
-                .Select(offset => new Slot(Page, new(At.X + offset.Item1, At.Y + offset.Item2), Level + 1, this))];
+            var size = SizeAt(Level + 1);
+            var other = Level % 2 == 0 ? new SKPointI(At.X, At.Y + size.Height) : new SKPointI(At.X + size.Width, At.Y);
+            Halves = [new(Page, At, Level + 1, this), new(Page, other, Level + 1, this)];
         }
 
         public IEnumerable<Slot> Holders() =>
-            IsHeld ? [this] : Quarters?.SelectMany(quarter => quarter.Holders()) ?? [];
+            IsHeld ? [this] : Halves?.SelectMany(half => half.Holders()) ?? [];
     }
 }
