@@ -19,8 +19,8 @@ public interface IAtlasPages
 /// Tiles are cut to what they show, so they come in every size, and the budget lets go of them as the player pans and
 /// changes floors: a texture made and freed for each left the driver's heaps full of holes, and the game grew. A page is a
 /// square of cells as large as the largest tile; a cell is split in halves, across and then down, and those again, for
-/// smaller ones, so that a tile takes a slot at most twice as tall or twice as wide as itself, or a whole cell. A tile
-/// keeps its one pixel border in its slot, and is drawn from within it, so no neighbour's pixels show.
+/// smaller tiles and for the flat ones that a sprite's edge is cut into. A tile keeps its one pixel border in its slot,
+/// and is drawn from within it, so no neighbour's pixels show.
 /// </summary>
 /// <remarks>
 /// Only the thread that draws uses it, one frame at a time (<see cref="Frame.Paint(SKCanvas, TileAtlas)"/>), and each frame
@@ -46,9 +46,6 @@ public sealed class TileAtlas(IAtlasPages pages, int mostPages)
     private readonly LinkedList<Slot> held = [];
 
     private long frame;
-
-    /// <summary>How many tiles' pixels have been copied into the pages, all told.</summary>
-    internal long Uploads { get; private set; }
 
     internal int PagesMade => made.Count;
 
@@ -80,7 +77,6 @@ public sealed class TileAtlas(IAtlasPages pages, int mostPages)
         placed.Add(pixels, taken);
         held.AddLast(taken.Use);
         taken.Drawn = frame;
-        Uploads++;
         if (pages.Upload(taken.Page, taken.At, image)) return true;
         Free(taken);
         return false;
