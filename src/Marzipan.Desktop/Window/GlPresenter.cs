@@ -9,11 +9,15 @@ internal sealed unsafe class GlPresenter : Presenter
 
     /// <summary>
     /// Seven pages of the tiles' atlas take 64 MB, as Skia's own cache did when it held the tiles. The busiest frames of
-    /// the floors draw from about 96 of their 112 cells.
+    /// the floors were seen to draw from up to 105 cells' worth of slots, of the 112; with cells split in quarters
+    /// rather than halves they needed more, and what did not fit went through Skia's cache, which churned as before.
     /// </summary>
     private const int AtlasPages = 7;
 
-    /// <summary>Skia's own cache holds what is not a tile, and tiles that a frame finds no room for in the atlas.</summary>
+    /// <summary>
+    /// Skia's own cache holds what is not a tile, 7 MB in three resources as the monkey plays, and the tiles that a frame
+    /// finds no room for in the atlas.
+    /// </summary>
     private const long TextureBytes = 8 << 20;
 
     private readonly SDL_GLContextState* context;
