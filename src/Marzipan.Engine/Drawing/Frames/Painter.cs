@@ -102,7 +102,8 @@ internal sealed class Painter : IDisposable
         // What did not fit in the atlas is drawn from its own image, as on the CPU.
         var (source, at) = atlas?.Find(quad.Pixels) ?? (image, SKPointI.Empty);
         canvas.Concat(quad.Matrix);
-        canvas.DrawImage(source, SKRect.Create(at.X + 1, at.Y + 1, area.Width, area.Height), area, quad.Exact ? Sharp : Smooth, paint);
+        canvas.DrawImage(
+            source, SKRect.Create(at.X + 1, at.Y + 1, area.Width, area.Height), area, quad.Exact ? Sharp : Smooth, paint);
     }
 
     private SKColorFilter? Filter(SKColor tint, SKColor water)
