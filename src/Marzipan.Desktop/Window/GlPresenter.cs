@@ -6,10 +6,24 @@ namespace Marzipan.Desktop;
 internal sealed unsafe class GlPresenter : Presenter
 {
     private const int StencilBits = 8;
-    private const long TextureBytes = 64 << 20;
+
+    /// <summary>
+    /// Seven pages of the tiles' atlas take 64 MB, as Skia's own cache did when it held the tiles. The busiest frames of
+    /// the floors were seen to draw from up to 105 cells' worth of slots, of the 112; with cells split in quarters
+    /// rather than halves they needed more, and what did not fit went through Skia's cache, which churned as before.
+    /// </summary>
+    private const int AtlasPages = 7;
+
+    /// <summary>
+    /// Skia's own cache holds what is not a tile, 7 MB in three resources as the monkey plays, and the tiles that a frame
+    /// finds no room for in the atlas.
+    /// </summary>
+    private const long TextureBytes = 8 << 20;
 
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
+    private readonly GlAtlasPages? pages;
+    private readonly TileAtlas? atlas;
     private SKSurface? surface;
     private Vector2 surfaceSize;
     private bool waitsForEachFrame;
@@ -19,6 +33,8 @@ internal sealed unsafe class GlPresenter : Presenter
         this.context = context;
         this.skia = skia;
         skia.SetResourceCacheLimit(TextureBytes);
+        pages = GlAtlasPages.Open(skia);
+        atlas = pages is null ? null : new(pages, AtlasPages);
         SDL_GL_SetSwapInterval(1);
     }
 
@@ -63,6 +79,7 @@ internal sealed unsafe class GlPresenter : Presenter
     public override void Dispose()
     {
         surface?.Dispose();
+        pages?.Dispose();
         skia.Dispose();
         SDL_GL_DestroyContext(context);
         base.Dispose();
@@ -79,7 +96,8 @@ internal sealed unsafe class GlPresenter : Presenter
                     new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
-        frame.Paint(surface.Canvas);
+        if (atlas is null) frame.Paint(surface.Canvas);
+        else frame.Paint(surface.Canvas, atlas);
         skia.Flush(submit: true, synchronous: waitsForEachFrame);
         return surface;
     }

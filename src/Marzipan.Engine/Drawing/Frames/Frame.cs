@@ -53,6 +53,9 @@ public sealed class Frame : IDisposable
     /// <summary>Paints the whole frame on one canvas, as a GL window wants it.</summary>
     public void Paint(SKCanvas canvas) => painter.Paint(this, canvas);
 
+    /// <summary>Paints the whole frame on a GPU's canvas, drawing the tiles from an atlas where they fit.</summary>
+    public void Paint(SKCanvas canvas, TileAtlas atlas) => painter.Paint(this, canvas, atlas);
+
     public void Dispose()
     {
         covered.Dispose();

@@ -16,12 +16,23 @@ internal sealed class Painter : IDisposable
     private readonly SKRoundRect shape = new();
     private readonly Dictionary<(SKColor Tint, SKColor Water), SKColorFilter> filters = [];
 
-    public void Paint(Frame frame, SKCanvas canvas)
+    private TileAtlas? atlas;
+
+    public void Paint(Frame frame, SKCanvas canvas, TileAtlas? atlas = null)
     {
+        var quads = CollectionsMarshal.AsSpan(frame.Quads);
+        this.atlas = atlas;
+        if (atlas is not null)
+        {
+            // All the tiles are copied in before anything is drawn, so that none takes a slot that this frame draws from.
+            atlas.BeginFrame();
+            foreach (ref readonly var quad in quads)
+                if (quad.Pixels is { } pixels) atlas.Place(pixels);
+        }
+
         if (!frame.FillsWindow) canvas.Clear(SKColors.Black);
         var band = canvas.LocalClipBounds;
         var items = CollectionsMarshal.AsSpan(frame.List.Items);
-        var quads = CollectionsMarshal.AsSpan(frame.Quads);
         for (var index = quads.Length - 1; index >= 0; index--)
             if (quads[index].Box.IntersectsWith(band)) Paint(canvas, quads[index], items[quads[index].Item]);
     }
@@ -88,8 +99,11 @@ internal sealed class Painter : IDisposable
         }
         (paint.Color, paint.ColorFilter) =
             (Color.White.WithAlpha(color.A).ToSkia(), Filter(color.WithAlpha(1).ToSkia(), water.ToSkia()));
+        // What did not fit in the atlas is drawn from its own image, as on the CPU.
+        var (source, at) = atlas?.Find(quad.Pixels) ?? (image, SKPointI.Empty);
         canvas.Concat(quad.Matrix);
-        canvas.DrawImage(image, SKRect.Create(1, 1, area.Width, area.Height), area, quad.Exact ? Sharp : Smooth, paint);
+        canvas.DrawImage(
+            source, SKRect.Create(at.X + 1, at.Y + 1, area.Width, area.Height), area, quad.Exact ? Sharp : Smooth, paint);
     }
 
     private SKColorFilter? Filter(SKColor tint, SKColor water)

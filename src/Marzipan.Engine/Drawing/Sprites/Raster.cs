@@ -55,7 +55,12 @@ internal sealed class Tile(Raster raster, SKRectI area)
     public SKRectI Area => area;
     public TilePixels? Pixels { get; private set; }
 
-    public void Release() => Pixels = null;
+    public void Release()
+    {
+        var pixels = Pixels;
+        Pixels = null;
+        pixels?.Release();
+    }
 
     public TilePixels Make()
     {
@@ -103,4 +108,12 @@ internal sealed class Tile(Raster raster, SKRectI area)
 }
 
 /// <summary>What a tile shows: nothing, or an image that covers <paramref name="Area"/> and one pixel more all round.</summary>
-internal sealed record TilePixels(SKImage? Image, SKRectI Area, bool Opaque);
+internal sealed record TilePixels(SKImage? Image, SKRectI Area, bool Opaque)
+{
+    private volatile bool released;
+
+    /// <summary>Its tile has let go of it, so a copy kept elsewhere, such as in a <see cref="TileAtlas"/>, may go too.</summary>
+    public bool IsReleased => released;
+
+    internal void Release() => released = true;
+}
