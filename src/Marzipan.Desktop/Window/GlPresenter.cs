@@ -8,11 +8,14 @@ internal sealed unsafe class GlPresenter : Presenter
     private const int StencilBits = 8;
 
     /// <summary>
-    /// Seven pages of the tiles' atlas take 64 MB, as Skia's own cache did when it held the tiles. The busiest frames of
-    /// the floors were seen to draw from up to 105 cells' worth of slots, of the 112; with cells split in quarters
-    /// rather than halves they needed more, and what did not fit went through Skia's cache, which churned as before.
+    /// At 1920 by 1080, seven pages of the tiles' atlas take 64 MB, as Skia's own cache did when it held the tiles. The
+    /// busiest frames of the floors were seen to draw from up to 105 cells' worth of slots, of the 112; with cells split in
+    /// quarters rather than halves they needed more, and what did not fit went through Skia's cache, which churned as before.
+    /// A larger window is allowed as many more pages as it has more pixels.
     /// </summary>
     private const int AtlasPages = 7;
+
+    private const double AtlasPagesPixels = 1920 * 1080;
 
     /// <summary>
     /// Skia's own cache holds what is not a tile, 7 MB in three resources as the monkey plays, and the tiles that a frame
@@ -95,6 +98,7 @@ internal sealed unsafe class GlPresenter : Presenter
                 (int)surfaceSize.X, (int)surfaceSize.Y, 0, StencilBits,
                     new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            atlas?.AllowPages((int)Math.Ceiling(AtlasPages * surfaceSize.X * surfaceSize.Y / AtlasPagesPixels));
         }
         if (atlas is null) frame.Paint(surface.Canvas);
         else frame.Paint(surface.Canvas, atlas);

@@ -68,6 +68,19 @@ public sealed class TileAtlasTests
     }
 
     [Fact]
+    public void AFrameThatFindsThePagesFullFitsOnceMoreAreAllowed()
+    {
+        var atlas = new TileAtlas(pages, 1);
+        List<TilePixels> shown = [.. Enumerable.Range(0, Cells + 1).Select(_ => Square(388))];
+        Assert.False(Draw(atlas, shown)[^1]);
+
+        atlas.AllowPages(2);
+        Assert.All(Draw(atlas, shown), Assert.True);
+        Assert.Equal(2, atlas.PagesMade);
+        AssertApart(atlas, shown);
+    }
+
+    [Fact]
     public void WhenThePagesAreFullTheTilesDrawnLongestAgoMakeRoom()
     {
         var atlas = new TileAtlas(pages, 1);

@@ -49,6 +49,12 @@ public sealed class TileAtlas(IAtlasPages pages, int mostPages)
 
     internal int PagesMade => made.Count;
 
+    /// <summary>
+    /// Lets it make up to so many pages, where it may make fewer now. A larger window shows the same floor in more pixels,
+    /// so its frames need more slots; pages once made are kept.
+    /// </summary>
+    public void AllowPages(int count) => mostPages = Math.Max(mostPages, count);
+
     /// <summary>Lets go of the slots of tiles whose pixels were released, or are gone with their sprite.</summary>
     internal void BeginFrame()
     {
