@@ -33,9 +33,9 @@ public static unsafe class NativeHeap
 
     /// <summary>
     /// Gives the system back the pages that lie free in the C library's heaps. What is freed in the middle of a heap stays
-    /// there otherwise. Blocks of 16 to 72 KB, which software GL takes for the tiles' textures among others, come and go
-    /// in every size and leave it full of holes: after some minutes of play 50 to 60 MB lay free in the heaps, and each
-    /// call gave back about 45 MB of it. It holds each heap in turn while it looks, for 9 to 19 ms in all.
+    /// there otherwise. Blocks of 16 to 72 KB that come and go in every size leave it full of holes: when software GL still
+    /// made a texture for each tile, 50 to 60 MB lay free in the heaps after some minutes of play, and each call gave back
+    /// about 45 MB of it. It holds each heap in turn while it looks, for 9 to 19 ms in all.
     /// </summary>
     public static void GiveBack()
     {
