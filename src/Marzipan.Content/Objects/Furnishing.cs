@@ -101,10 +101,7 @@ public static class Furnishing
                 surface.Reaching(0.15f, 1.3f).Holds<Vessel>(top => top.Mytitle = _MyTitleEnum.shelf);
                 break;
             case "top" or "sand": surface.Reaching(TopBelow, TopAbove).Holds<Vessel>(); break;
-            // A burner holds one pot or pan: what is set on it takes its place, and what was there makes room.
-            case "burner":
-                ShareTheTop(piece, surface.Reaching(TopBelow, TopAbove)).Holds<Vessel>(burner => burner.maxCount = 1);
-                break;
+            case "burner": ShareTheTop(piece, surface.Reaching(TopBelow, TopAbove)).Holds<Burner>(); break;
             case "shelf" or "inside":
                 surface.Reaching(0.3f, 0.7f).Holds<Vessel>(shelf => shelf.Mytitle = _MyTitleEnum.shelf);
                 break;

@@ -119,10 +119,7 @@ public sealed class TileAtlasTests
     [Fact]
     public void NoSlotThatTheFrameDrawsFromIsGivenToAnotherTileInTheSameFrame()
     {
-        var atlas = new TileAtlas(pages, 1);
-        var quarters = Repeat(194, 4).Select(Square).ToList();
-        var cells = Repeat(388, Cells - 1).Select(Square).ToList();
-        Draw(atlas, [.. quarters, .. cells]);
+        var (atlas, quarters, cells) = OnePageFull();
 
         // Every cell has a tile that this frame draws, though three quarters of one are old.
         Assert.Equal([.. Repeat(true, Cells - 1), true, false], Draw(atlas, [.. cells, quarters[0], Square(388)]));
@@ -134,10 +131,7 @@ public sealed class TileAtlasTests
     [Fact]
     public void FreedQuartersMakeTheirCellWholeAgain()
     {
-        var atlas = new TileAtlas(pages, 1);
-        var quarters = Repeat(194, 4).Select(Square).ToList();
-        var cells = Repeat(388, Cells - 1).Select(Square).ToList();
-        Draw(atlas, [.. quarters, .. cells]);
+        var (atlas, quarters, cells) = OnePageFull();
         quarters.ForEach(pixels => pixels.Release());
 
         Draw(atlas, [Square(388)]);
@@ -161,6 +155,16 @@ public sealed class TileAtlasTests
         Assert.Null(atlas.Find(before));
         Assert.Equal(slot, atlas.Find(after)!.Value.At);
         Assert.Equal([before.Image, after.Image], pages.Uploads.Select(upload => upload.Pixels));
+    }
+
+    /// <summary>An atlas of one page, drawn full: four quarters fill one cell, and whole tiles the others.</summary>
+    private (TileAtlas Atlas, List<TilePixels> Quarters, List<TilePixels> Cells) OnePageFull()
+    {
+        var atlas = new TileAtlas(pages, 1);
+        var quarters = Repeat(194, 4).Select(Square).ToList();
+        var cells = Repeat(388, Cells - 1).Select(Square).ToList();
+        Draw(atlas, [.. quarters, .. cells]);
+        return (atlas, quarters, cells);
     }
 
     private static T[] Repeat<T>(T value, int count) => [.. Enumerable.Repeat(value, count)];

@@ -79,12 +79,24 @@ public class KitchenJourneyTests
     }
 
     [Fact]
-    public void A_pan_set_down_beside_the_cocoa_pot_takes_its_burner_and_the_pot_makes_room()
+    public void A_pan_set_down_beside_the_cocoa_pot_takes_its_burner_and_the_pot_moves_to_the_free_one_or_the_floor()
     {
-        var (pan, pot) = (player.Thing("frying-pan"), player.Thing("cocoa-pot"));
+        var (pan, pot, croissant) = (player.Thing("frying-pan"), player.Thing("cocoa-pot"), player.Thing("croissant"));
         var burner = pot.parentVessel!;
+        var other = player.Scene["stove"].Numbered("burner").Select(part => part.Require<Vessel>()).Single(b => b != burner);
         player.Bring(pan, new Vector2(pot.Node.X + 0.5f, burner.Middle.Y + 0.1f));
         Assert.Equal([pan], burner.Contents);
+        Assert.Equal([pot], other.Contents);
+
+        // Set back where it was, the pot swaps with the pan.
+        player.Bring(pot, new Vector2(pan.Node.X, burner.Middle.Y + 0.1f));
+        Assert.Equal([pot], burner.Contents);
+        Assert.Equal([pan], other.Contents);
+
+        // With both burners taken, what makes room goes down to the floor in front.
+        player.Bring(croissant, new Vector2(pot.Node.X, burner.Middle.Y + 0.1f));
+        Assert.Equal([croissant], burner.Contents);
+        Assert.Equal([pan], other.Contents);
         Assert.Same(player.Ground, pot.parentVessel);
         player.CheckCounts();
     }
