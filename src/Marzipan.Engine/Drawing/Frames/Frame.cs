@@ -109,6 +109,8 @@ public sealed class Frame : IDisposable
             return;
         }
 
+        // Pixels that were painted since the last frame go to the window now, once, however often they were painted.
+        item.Sprite.Live?.Publish();
         var stretch =
             MathF.Max(new Vector2(fromPixels.M11, fromPixels.M12).Length(), new Vector2(fromPixels.M21, fromPixels.M22).Length());
         var raster = item.Sprite.RasterAt(windowScale * Detail(stretch / windowScale));
