@@ -114,12 +114,35 @@ public class SalonHubTests
         var (player, game, hub) = GameAtLevel(1);
         var backs = 0;
         hub.Steps.AddAction(GameType.Game, ShowOrHidden.BcakScene, () => backs++);
+        var listening = hub.Steps.Count(GameType.Game, ShowOrHidden.hidden);
 
         hub.Steps.DoAction(GameType.Game, ShowOrHidden.hidden);
         player.Wait(0.1f);
         hub.Steps.DoAction(GameType.Game, ShowOrHidden.hidden);
 
-        Assert.Equal((true, 1, 0), (game.IsDestroyed, backs, hub.Steps.Count(GameType.Game, ShowOrHidden.hidden)));
+        Assert.Equal((true, 1, listening - 1), (game.IsDestroyed, backs, hub.Steps.Count(GameType.Game, ShowOrHidden.hidden)));
+    }
+
+    [Fact]
+    public void The_floor_comes_back_the_same_however_often_the_game_ends_and_a_game_not_yet_there_never_starts()
+    {
+        var player = Player.Returning(SceneNameType.Floor2);
+        var (hub, floor) = (MessageManager.Instance(player.World), MyGlobal.Instance(player.World).ActiveScene_Tf!);
+        var layer = hub.Node.AddChild("GameObject");
+        var guestsSent = 0;
+        hub.Steps.AddAction(GameType.Guest, GuestEvent.OutGuest, () => guestsSent++);
+
+        hub.ChoseGame(GameType.FuZhuang);
+        Assert.Equal((false, GameType.None, true), (hub.GameRunning, hub.nowgame, floor.Active));
+
+        layer.Active = true;
+        floor.Active = false;
+        hub.Steps.DoAction(GameType.Game, ShowOrHidden.BcakScene);
+        hub.Steps.DoAction(GameType.Game, ShowOrHidden.BcakScene);
+        Assert.Equal((false, true, 2), (layer.Active, floor.Active, guestsSent));
+
+        hub.Steps.DoAction(GameType.Game, ShowOrHidden.hidden);
+        Assert.Equal((false, true), (layer.Active, floor.Active));
     }
 
     private static (Player, MianMo, MessageManager) GameAtLevel(int level)
