@@ -15,7 +15,7 @@ public sealed class SaveReadInfo : MonoSingleton<SaveReadInfo>, IQuitListener
     public void CreateJson(MyDataInfo? info = null)
     {
         dataInfo = info ?? DataInfo;
-        var text = SaveFormat.Write(dataInfo);
+        var text = SaveFormat.Write(dataInfo, World.Log.Warning);
         World.Log.Info(text);
         World.Store.SetString(Key, text);
     }
