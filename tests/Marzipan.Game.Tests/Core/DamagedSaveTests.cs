@@ -17,6 +17,14 @@ public class DamagedSaveTests
         Written("a position too large", """{ "coin": 5, "furnTitleAnchorPos": { "a": { "x": -4e38, "y": 0 } } }""",
             PreviousCoins, true),
         Written("a number as large as it may be", """{ "coin": 5, "exps": { "2": 3.4e38 } }""", 5, false, "3.4E+38"),
+        Written("a catalogue item that this game does not know",
+            """{ "coin": 5, "lock_ByCoin_Dic": { "decorate_001": 10, "sofa_from_later": 30 } }""", 5, false, "sofa_from_later"),
+        Written("a floor that this game does not know",
+            """{ "coin": 5, "furnitureDatas": { "Floor2": [], "Cellar": [{ "furnitureType": 1 }] } }""", 5, false, "Cellar"),
+        Written("characters and paint on a floor that this game does not know",
+            """{ "coin": 5, "rollerDatas": { "Attic": [] }, "inSceneCharaData": { "Attic": { "fiona": {} } } }""", 5, false,
+            "fiona"),
+        Written("a name where a number belongs", """{ "coin": 5, "levels": { "one": 1 } }""", PreviousCoins, true),
     }.ToDictionary(damage => damage.Name);
 
     public static TheoryData<string> Rows => [.. Table.Keys];

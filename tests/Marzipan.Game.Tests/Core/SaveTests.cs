@@ -58,11 +58,9 @@ public class SaveTests
     [InlineData("[]")]
     [InlineData("""{ "coin": 5, "lev""")]
     [InlineData("""{ "coin": "many" }""")]
-    [InlineData("""{ "levels": { "one": 1 } }""")]
     [InlineData("""{ "unlockFloorID": null }""")]
     [InlineData("""{ "furnitureDatas": { "Floor1": null } }""")]
     [InlineData("""{ "furnitureDatas": { "Floor1": [null] } }""")]
-    [InlineData("""{ "furnitureDatas": { "Cellar": [] } }""")]
     [InlineData("""{ "inSceneCharaData": { "Floor1": { "fiona": { "wPos": 3 } } } }""")]
     public void A_save_that_cannot_be_read_is_kept_aside_and_the_previous_or_a_new_one_is_used(string damaged)
     {
