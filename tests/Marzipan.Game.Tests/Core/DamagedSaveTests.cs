@@ -25,6 +25,11 @@ public class DamagedSaveTests
             """{ "coin": 5, "rollerDatas": { "Attic": [] }, "inSceneCharaData": { "Attic": { "fiona": {} } } }""", 5, false,
             "fiona"),
         Written("a name where a number belongs", """{ "coin": 5, "levels": { "one": 1 } }""", PreviousCoins, true),
+        Written("a member written twice",
+            """{ "coin": 5, "furnitureDatas": { "Floor2": [{ "furnitureType": 1 }] }, "furnitureDatas": {} }""", PreviousCoins,
+            true),
+        Written("a name written twice in a map",
+            """{ "coin": 5, "lock_ByCoin_Dic": { "decorate_001": 10, "decorate_001": 0 } }""", PreviousCoins, true),
     }.ToDictionary(damage => damage.Name);
 
     public static TheoryData<string> Rows => [.. Table.Keys];

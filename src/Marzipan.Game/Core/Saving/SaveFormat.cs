@@ -19,6 +19,9 @@ public static class SaveFormat
         (nameof(MyDataInfo.inSceneCharaData), IsName<SceneNameType>),
     ];
 
+    /// <summary>A member written twice is a sign of damage: which one the game meant cannot be known.</summary>
+    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
     /// <summary>
     /// The record's text. A value that cannot be written is told of and written as it would be in a new castle, so that
     /// saving never fails and keeps everything else.
@@ -40,7 +43,7 @@ public static class SaveFormat
     {
         try
         {
-            var stored = JsonNode.Parse(text);
+            var stored = JsonNode.Parse(text, documentOptions: Strict);
             var unknown = stored is JsonObject members ? TakeUnknownNames(members) : [];
             var record = stored.Deserialize(SaveJson.Default.MyDataInfo);
             problem = record is null ? "it is null"
