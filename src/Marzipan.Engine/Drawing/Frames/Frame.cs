@@ -35,6 +35,7 @@ public sealed class Frame : IDisposable
     {
         var letterbox = new Letterbox(world.ScreenSize, window);
         List.Items.Clear();
+        List.Holes.Clear();
         foreach (var camera in world.Live<Camera>())
             if (camera.DrawsToScreen) List.AddView(camera, letterbox);
         List.AddOverlays(world, letterbox);
@@ -46,6 +47,7 @@ public sealed class Frame : IDisposable
     {
         var letterbox = new Letterbox(camera.World.ScreenSize, window);
         List.Items.Clear();
+        List.Holes.Clear();
         List.AddView(camera, letterbox, includeUi: false);
         Cut(camera.World, letterbox);
     }
