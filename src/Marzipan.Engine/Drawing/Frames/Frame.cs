@@ -35,6 +35,7 @@ public sealed class Frame : IDisposable
     {
         var letterbox = new Letterbox(world.ScreenSize, window);
         List.Items.Clear();
+        List.Holes.Clear();
         foreach (var camera in world.Live<Camera>())
             if (camera.DrawsToScreen) List.AddView(camera, letterbox);
         List.AddOverlays(world, letterbox);
@@ -46,6 +47,7 @@ public sealed class Frame : IDisposable
     {
         var letterbox = new Letterbox(camera.World.ScreenSize, window);
         List.Items.Clear();
+        List.Holes.Clear();
         List.AddView(camera, letterbox, includeUi: false);
         Cut(camera.World, letterbox);
     }
@@ -109,6 +111,8 @@ public sealed class Frame : IDisposable
             return;
         }
 
+        // Pixels that were painted since the last frame go to the window now, once, however often they were painted.
+        item.Sprite.Live?.Publish();
         var stretch =
             MathF.Max(new Vector2(fromPixels.M11, fromPixels.M12).Length(), new Vector2(fromPixels.M21, fromPixels.M22).Length());
         var raster = item.Sprite.RasterAt(windowScale * Detail(stretch / windowScale));

@@ -18,8 +18,11 @@ internal sealed class Painter : IDisposable
 
     private TileAtlas? atlas;
 
+    private List<ShapeClip> holes = [];
+
     public void Paint(Frame frame, SKCanvas canvas, TileAtlas? atlas = null)
     {
+        holes = frame.List.Holes;
         var quads = CollectionsMarshal.AsSpan(frame.Quads);
         this.atlas = atlas;
         if (atlas is not null)
@@ -56,6 +59,13 @@ internal sealed class Painter : IDisposable
     }
 
     private void ClipTo(SKCanvas canvas, ShapeClip mask)
+    {
+        ClipToOne(canvas, mask);
+        var (start, count) = mask.Holes;
+        for (var index = start; index < start + count; index++) ClipToOne(canvas, holes[index]);
+    }
+
+    private void ClipToOne(SKCanvas canvas, ShapeClip mask)
     {
         if (mask.Round) shape.SetOval(mask.Area);
         else shape.SetRect(mask.Area);

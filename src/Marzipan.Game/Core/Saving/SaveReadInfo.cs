@@ -15,7 +15,7 @@ public sealed class SaveReadInfo : MonoSingleton<SaveReadInfo>, IQuitListener
     public void CreateJson(MyDataInfo? info = null)
     {
         dataInfo = info ?? DataInfo;
-        var text = SaveFormat.Write(dataInfo);
+        var text = SaveFormat.Write(dataInfo, World.Log.Warning);
         World.Log.Info(text);
         World.Store.SetString(Key, text);
     }
@@ -43,7 +43,7 @@ public sealed class SaveReadInfo : MonoSingleton<SaveReadInfo>, IQuitListener
     private MyDataInfo? ReadOrSetAside(bool previous)
     {
         if ((previous ? World.Store.GetPrevious(Key) : World.Store.GetString(Key)) is not { } text) return null;
-        var record = SaveFormat.Read(text, out var problem);
+        var record = SaveFormat.Read(text, out var problem, World.Log.Warning);
         if (record is null)
             World.Log.Warning($"A save cannot be read, and is kept as {World.Store.SetAside(Key, previous)}: {problem}");
         return record;
