@@ -86,10 +86,12 @@ public sealed class StoreTests : IDisposable
     public void ADamagedValueThatCannotBeMovedIsNotOverwritten()
     {
         Save(Launch(), "good", "damaged");
-        Directory.CreateDirectory(folder[$"{Key}.damaged-1.json"]);
-        var store = Launch();
+        var isStuck = true;
+        var store = Launch(afterStep: () => FailIf(isStuck));
 
         store.SetAside(Key);
+        store.Flush();
+        isStuck = false;
         Save(store, "new");
 
         Assert.Equal(("damaged", "good"), OnDisk());
@@ -113,6 +115,24 @@ public sealed class StoreTests : IDisposable
         Save(store, "new");
 
         Assert.Equal(("good", "good"), (store.GetPrevious(Key), OnDisk().Previous));
+    }
+
+    [Fact]
+    public void ALinkPlantedWhereAWriteBeginsIsNotWrittenThrough()
+    {
+        using var outside = new TemporaryFolder();
+        File.WriteAllText(outside["target"], "theirs");
+        foreach (var temporary in new[] { $"{Key}.json.tmp", $"{Key}.json{DataFolder.PreviousSuffix}.tmp", "4.mpng.tmp" })
+            File.CreateSymbolicLink(folder[temporary], outside["target"]);
+
+        var store = Launch();
+        Save(store, "old", "new");
+        store.WriteFile("4.mpng", [1, 2, 3]);
+        store.Flush();
+
+        Assert.Equal("theirs", File.ReadAllText(outside["target"]));
+        Assert.Equal(("new", "old"), OnDisk());
+        Assert.Equal([1, 2, 3], Launch().ReadFile("4.mpng"));
     }
 
     private static void FailIf(bool failing)
