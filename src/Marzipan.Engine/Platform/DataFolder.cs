@@ -10,6 +10,12 @@ public sealed class DataFolder(string path)
     /// <summary>Far more than any save or picture the game writes, and little enough to hold in memory.</summary>
     public const int LargestFile = 16 << 20;
 
+    /// <summary>
+    /// Room on the disk kept for values and their previous copies, far more than a save takes: other files, such as
+    /// pictures, are not written into it, so that they cannot take the last of the room that the next save needs.
+    /// </summary>
+    public const long RoomForValues = 1 << 20;
+
     private readonly HashSet<string> untouchable = [];
 
     public string Path => path;
@@ -41,10 +47,20 @@ public sealed class DataFolder(string path)
     {
         if (untouchable.Contains(name)) throw new IOException($"{name} is damaged and could not be set aside");
         Directory.CreateDirectory(path);
+        if (!keepPrevious && new DriveInfo(path).AvailableFreeSpace < content.Length + RoomForValues)
+            throw new IOException("The disk is nearly full, and the room left is kept for the save.");
         var fresh = WriteBeside(name, content);
-        if (keepPrevious && !untouchable.Contains(name + PreviousSuffix) && Read(name) is { Length: > 0 } old)
-            Swap(WriteBeside(name + PreviousSuffix, old), name + PreviousSuffix);
-        Swap(fresh, name);
+        try
+        {
+            if (keepPrevious && !untouchable.Contains(name + PreviousSuffix) && Read(name) is { Length: > 0 } old)
+                Swap(WriteBeside(name + PreviousSuffix, old), name + PreviousSuffix);
+            Swap(fresh, name);
+        }
+        catch
+        {
+            Remove(fresh);
+            throw;
+        }
     }
 
     /// <summary>Renames whatever stands there, a link itself rather than what it leads to.</summary>
@@ -68,14 +84,29 @@ public sealed class DataFolder(string path)
         var temporary = At(name + ".tmp");
         // Made anew, so that nothing planted there, such as a link, is written through.
         File.Delete(temporary);
-        using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+        try
         {
+            using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                AfterStep?.Invoke();
+                file.Write(content);
+                file.Flush(flushToDisk: true);
+            }
             AfterStep?.Invoke();
-            file.Write(content);
-            file.Flush(flushToDisk: true);
+            return temporary;
         }
-        AfterStep?.Invoke();
-        return temporary;
+        catch
+        {
+            // What was written of it would hold room that the next write may need.
+            Remove(temporary);
+            throw;
+        }
+    }
+
+    private static void Remove(string temporary)
+    {
+        try { File.Delete(temporary); }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
     }
 
     private void Swap(string temporary, string name)

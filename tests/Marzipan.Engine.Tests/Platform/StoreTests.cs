@@ -33,6 +33,7 @@ public sealed class StoreTests : IDisposable
         var step = 0;
         Save(Launch(afterStep: () => FailIf(++step >= failingStep)), "a long value that never arrives");
         Assert.Equal("old", OnDisk().Value);
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp"));
 
         Save(Launch(), "new");
         Assert.Equal(("new", "old"), OnDisk());
@@ -50,6 +51,31 @@ public sealed class StoreTests : IDisposable
 
         Assert.Contains(store.Location, Assert.Single(complaints));
         Assert.Equal(("two", "one"), (store.GetString(Key), store.GetPrevious(Key)));
+    }
+
+    [Fact]
+    public void AFullDiskIsToldOfAgainOnlyWhenASaveFailsAfterOneHasSucceeded()
+    {
+        var full = true;
+        var store = Launch(afterStep: () => FailIf(full));
+        List<string> complaints = [];
+        store.WriteFailed += complaints.Add;
+
+        Save(store, "first", "second");
+        store.WriteFile("picture", [1]);
+        store.Flush();
+        Assert.Single(complaints);
+
+        full = false;
+        Save(store, "third");
+        full = true;
+        store.WriteFile("picture", [2]);
+        store.Flush();
+        Assert.Single(complaints);
+        Save(store, "fourth");
+        Save(store, "fifth");
+
+        Assert.Equal(2, complaints.Count);
     }
 
     [Fact]
