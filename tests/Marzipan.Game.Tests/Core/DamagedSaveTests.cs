@@ -30,6 +30,12 @@ public class DamagedSaveTests
             true),
         Written("a name written twice in a map",
             """{ "coin": 5, "lock_ByCoin_Dic": { "decorate_001": 10, "decorate_001": 0 } }""", PreviousCoins, true),
+        Planted("a link to a save elsewhere", file => File.CreateSymbolicLink(file, Beside(file, """{ "coin": 5 }"""))),
+        Planted("a link to a device that never ends", file => File.CreateSymbolicLink(file, "/dev/zero")),
+        Planted("a named pipe that nobody writes into", file => Run("mkfifo", file)),
+        Planted("a folder", file => Directory.CreateDirectory(file)),
+        Written("a save larger than any the game writes",
+            """{ "coin": 5 }""" + new string(' ', DataFolder.LargestFile), PreviousCoins, true),
     }.ToDictionary(damage => damage.Name);
 
     public static TheoryData<string> Rows => [.. Table.Keys];
@@ -48,13 +54,25 @@ public class DamagedSaveTests
         player.Start();
         player.World.Quit();
 
-        var keptAside = Directory.GetFiles(folder.Path, "*damaged*");
+        var keptAside = Directory.GetFileSystemEntries(folder.Path, "*damaged*");
         Assert.Equal(damage.IsSetAside ? 1 : 0, keptAside.Length);
         if (damage.IsSetAside && damage.Text is { } text) Assert.Equal(text, File.ReadAllText(keptAside[0]));
+        if (damage.IsSetAside && damage.Text is null) Assert.False(File.Exists(keptAside[0]) && new FileInfo(keptAside[0]) is
+        { LinkTarget: null, Length: > 0 }, "What was kept aside is not what stood there.");
         var saved = File.ReadAllText(folder["data.json"]);
         Assert.Equal(damage.CoinsSeen, SaveFormat.Read(saved, out _)?.coin);
         if (damage.Kept is { } kept) Assert.Contains(kept, saved);
     }
+
+    private static string Beside(string file, string text)
+    {
+        var elsewhere = file + ".elsewhere";
+        File.WriteAllText(elsewhere, text);
+        return elsewhere;
+    }
+
+    private static void Run(string program, params string[] arguments) =>
+        System.Diagnostics.Process.Start(program, arguments).WaitForExit();
 
     /// <param name="kept">Something of it that the next save must still hold.</param>
     private static Damage Written(string name, string text, int coinsSeen, bool isSetAside, string? kept = null) =>

@@ -16,7 +16,8 @@ public sealed class SaveReadInfo : MonoSingleton<SaveReadInfo>, IQuitListener
     {
         dataInfo = info ?? DataInfo;
         var text = SaveFormat.Write(dataInfo, World.Log.Warning);
-        World.Log.Info(text);
+        // Not the record itself: the log would fill the disk long before the record could.
+        World.Log.Info($"The castle is saved, in {text.Length} characters.");
         World.Store.SetString(Key, text);
     }
 
