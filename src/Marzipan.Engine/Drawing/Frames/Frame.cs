@@ -22,6 +22,7 @@ public sealed class Frame : IDisposable
     private readonly SKRegion covered = new();
     private readonly Painter painter = new();
     private readonly List<DrawItem> shownBefore = [];
+    private readonly List<ShapeClip> holesBefore = [];
     private Vector2 windowBefore;
 
     /// <summary>Some tiles could not be made for this frame, and may be in the next, where nothing else has changed.</summary>
@@ -118,11 +119,16 @@ public sealed class Frame : IDisposable
     private void FindDamage(Vector2 window)
     {
         var whole = SKRectI.Create((int)window.X, (int)window.Y);
-        if (window != windowBefore) Damage.MarkEverything(whole);
+        // Items name the shapes that their masks leave out only by where they lie in the list, so a bite taken or moved
+        // can leave every item alike; bites are rare, and repaint everything.
+        var holesChanged = !CollectionsMarshal.AsSpan(List.Holes).SequenceEqual(CollectionsMarshal.AsSpan(holesBefore));
+        if (window != windowBefore || holesChanged) Damage.MarkEverything(whole);
         else Damage.Compare(shownBefore, List.Items, whole);
         (windowBefore, lacksTiles) = (lacksTiles ? default : window, false);
         shownBefore.Clear();
         shownBefore.AddRange(List.Items);
+        holesBefore.Clear();
+        holesBefore.AddRange(List.Holes);
         Clip();
     }
 
