@@ -23,6 +23,9 @@ public sealed class Frame : IDisposable
     private readonly Painter painter = new();
     private readonly List<DrawItem> shownBefore = [];
     private readonly List<ShapeClip> holesBefore = [];
+
+    /// <summary>The items whose pictures were painted on since the frame before, though they are the same pictures.</summary>
+    private readonly List<int> repainted = [];
     private Vector2 windowBefore;
 
     /// <summary>Some tiles could not be made for this frame, and may be in the next, where nothing else has changed.</summary>
@@ -123,7 +126,8 @@ public sealed class Frame : IDisposable
         // can leave every item alike; bites are rare, and repaint everything.
         var holesChanged = !CollectionsMarshal.AsSpan(List.Holes).SequenceEqual(CollectionsMarshal.AsSpan(holesBefore));
         if (window != windowBefore || holesChanged) Damage.MarkEverything(whole);
-        else Damage.Compare(shownBefore, List.Items, whole);
+        else Damage.Compare(shownBefore, List.Items, whole, repainted);
+        repainted.Clear();
         (windowBefore, lacksTiles) = (lacksTiles ? default : window, false);
         shownBefore.Clear();
         shownBefore.AddRange(List.Items);
@@ -164,7 +168,7 @@ public sealed class Frame : IDisposable
         }
 
         // Pixels that were painted since the last frame go to the window now, once, however often they were painted.
-        item.Sprite.Live?.Publish();
+        if (item.Sprite.Live?.Publish() == true) repainted.Add(index);
         var stretch =
             MathF.Max(new Vector2(fromPixels.M11, fromPixels.M12).Length(), new Vector2(fromPixels.M21, fromPixels.M22).Length());
         var raster = item.Sprite.RasterAt(windowScale * Detail(stretch / windowScale));
