@@ -8,7 +8,6 @@ public sealed unsafe class GameWindow : IDisposable
     private const int IconSide = 128;
     private const float ShareOfDesktop = 0.8f;
 
-    private readonly Vector2 screen = new WorldSetup().ScreenSize;
     private readonly Frame frame = new();
     private readonly Presenter presenter;
     private volatile bool isClosing;
@@ -49,7 +48,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     public float PixelScale => Letterbox.Scale;
 
-    private Letterbox Letterbox => new(screen, presenter.PixelSize);
+    /// <summary>The logical screen that the window's shape calls for; it changes when the window is resized.</summary>
+    public Vector2 ScreenSize => ScreenShape.For(presenter.PixelSize);
+
+    private Letterbox Letterbox => new(ScreenSize, presenter.PixelSize);
 
     public void Draw(World world)
     {
@@ -87,6 +89,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (waitMilliseconds > 0) SDL_WaitEventTimeout(null, waitMilliseconds);
         SDL_Event happened;
         while (SDL_PollEvent(&happened)) Handle(happened, world);
+        world.Resize(ScreenSize);
     }
 
     public void Dispose()
@@ -99,6 +102,7 @@ public sealed unsafe class GameWindow : IDisposable
     private (int, int) ComfortableSize()
     {
         SDL_Rect desktop;
+        var screen = ScreenShape.Design;
         var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? new Vector2(desktop.w, desktop.h) : screen;
         var size = screen * new Letterbox(screen, room * ShareOfDesktop).Scale;
         return ((int)size.X, (int)size.Y);

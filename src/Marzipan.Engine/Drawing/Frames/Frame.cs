@@ -58,10 +58,10 @@ public sealed class Frame : IDisposable
         FindDamage(window);
     }
 
-    /// <summary>Takes what one camera sees, without any UI.</summary>
+    /// <summary>Takes what one camera sees, without any UI, filling the picture and cutting off what does not fit its shape.</summary>
     public void Capture(Camera camera, Vector2 window)
     {
-        var letterbox = new Letterbox(camera.World.ScreenSize, window);
+        var letterbox = new Letterbox(camera.World.ScreenSize, window, Crops: true);
         List.Items.Clear();
         List.Holes.Clear();
         List.AddView(camera, letterbox, includeUi: false);
