@@ -47,6 +47,19 @@ public class MachineTests
     }
 
     [Fact]
+    public void The_save_is_kept_in_the_users_folder_or_the_game_does_not_start()
+    {
+        using var home = new TemporaryFolder();
+        Assert.Equal("/data/castle/", SaveFolder.Choose("/data/castle/", ""));
+        Assert.Equal(home[SaveFolder.UsersData], SaveFolder.Choose(null, home.Path));
+        Assert.Equal(home[SaveFolder.UsersData], SaveFolder.Choose("relative/castle/", home.Path));
+        Directory.CreateDirectory(home[SaveFolder.Earlier]);
+        Assert.Equal(home[SaveFolder.Earlier], SaveFolder.Choose(null, home.Path));
+        foreach (var missing in new[] { "", "relative", home["gone"] })
+            Assert.Contains("--data", Assert.Throws<StartupException>(() => SaveFolder.Choose(null, missing)).Message);
+    }
+
+    [Fact]
     public void The_log_stays_within_its_cap_over_many_runs_and_keeps_the_latest_lines()
     {
         using var folder = new TemporaryFolder();
