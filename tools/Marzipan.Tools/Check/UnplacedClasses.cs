@@ -16,8 +16,6 @@ internal static class UnplacedClasses
         (typeof(MyVersionChecker), "the start-up asks the store nothing"),
         (typeof(MyVibration), "a desktop has no motor"),
         (typeof(MessageManager), "the hub of the salon games, which no room holds yet"),
-        (typeof(Floor1), "the café floor, which comes with its guests"),
-        (typeof(Guest), "the café floor, which comes with its guests"),
         (typeof(ClickPutChild), Spare),
         (typeof(CountDown), Spare),
         (typeof(FingerItem), Spare),
