@@ -23,8 +23,6 @@ internal static class UnplacedClasses
         (typeof(HuaZhuangGame), SalonGame),
         (typeof(MeiJia), SalonGame),
         (typeof(Hair), SalonGame),
-        (typeof(Floor1), "the café floor, which comes with its guests"),
-        (typeof(Guest), "the café floor, which comes with its guests"),
         (typeof(ClickPutChild), Spare),
         (typeof(CountDown), Spare),
         (typeof(FingerItem), Spare),
