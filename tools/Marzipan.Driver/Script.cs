@@ -12,6 +12,7 @@ public sealed class Script(Player player, TextWriter output)
         start [FLOOR]       enter FLOOR       pan X
         check               rest              returning COINS
         place ITEM TARGET   unlock            frames N            finger N down|move|up|cancel [x,y]
+        kitchen FOOD
         """;
 
     public void Run(IEnumerable<string> lines)
@@ -54,6 +55,7 @@ public sealed class Script(Player player, TextWriter output)
             case ["unlock"]: (player.Record.lock_ByCoin_Dic, player.Record.lock_ByAds_List) = ([], []); break;
             case ["finger", var finger, .. var action]: UseFinger((int)Number(finger), action); break;
             case ["check"]: player.Check(); break;
+            case ["kitchen", var food]: player.EnterKitchen(Enum.Parse<Marzipan.Game.makeFood.FoodEnum>(food)); break;
             case ["rest"]: player.Rest(); break;
             case ["returning", var coins]:
                 player.SkipIntroductions();

@@ -1,3 +1,5 @@
+using makeFood = Marzipan.Game.makeFood;
+
 namespace Marzipan.Tools;
 
 /// <summary>Finds the game's component classes that no child will ever meet.</summary>
@@ -18,6 +20,7 @@ internal static class UnplacedClasses
         (typeof(MessageManager), "the hub of the salon games, which no room holds yet"),
         (typeof(Floor1), "the café floor, which comes with its guests"),
         (typeof(Guest), "the café floor, which comes with its guests"),
+        (typeof(makeFood.ReadLockFood), "made when the kitchen's selection first asks which variants are locked"),
         (typeof(ClickPutChild), Spare),
         (typeof(CountDown), Spare),
         (typeof(FingerItem), Spare),
