@@ -8,6 +8,8 @@ internal static class ResourceChecks
     [
         ("Sounds/", "the sound check holds the clips against their table"),
         ("art/title/icon", "the window's icon"),
+        ("art/kitchen/", "the kitchen is being built"),
+        ("art/recipes/", "the kitchen is being built"),
     ];
 
     public static IEnumerable<string> BrokenDrawings(Survey survey) =>
