@@ -6,6 +6,7 @@ namespace Marzipan.Tools;
 internal static class UnplacedClasses
 {
     private const string Spare = "a building block that no room needs yet";
+    private const string SalonGame = "the root of a salon game, which comes with that game's template";
 
     /// <summary>The classes that a survey does not meet, each with the reason.</summary>
     private static readonly IReadOnlyList<(Type Class, string Reason)> Excused =
@@ -18,6 +19,12 @@ internal static class UnplacedClasses
         (typeof(MyVersionChecker), "the start-up asks the store nothing"),
         (typeof(MyVibration), "a desktop has no motor"),
         (typeof(MessageManager), "the hub of the salon games, which no room holds yet"),
+        (typeof(AllNumbers), "made when a salon game is first decided"),
+        (typeof(MianMo), SalonGame),
+        (typeof(FuZhuang), SalonGame),
+        (typeof(HuaZhuangGame), SalonGame),
+        (typeof(MeiJia), SalonGame),
+        (typeof(Hair), SalonGame),
         (typeof(Floor1), "the café floor, which comes with its guests"),
         (typeof(Guest), "the café floor, which comes with its guests"),
         (typeof(makeFood.ReadLockFood), "made when the kitchen's selection first asks which variants are locked"),

@@ -15,8 +15,9 @@ public sealed class SaveReadInfo : MonoSingleton<SaveReadInfo>, IQuitListener
     public void CreateJson(MyDataInfo? info = null)
     {
         dataInfo = info ?? DataInfo;
-        var text = SaveFormat.Write(dataInfo);
-        World.Log.Info(text);
+        var text = SaveFormat.Write(dataInfo, World.Log.Warning);
+        // Not the record itself: the log would fill the disk long before the record could.
+        World.Log.Info($"The castle is saved, in {text.Length} characters.");
         World.Store.SetString(Key, text);
     }
 
@@ -43,7 +44,7 @@ public sealed class SaveReadInfo : MonoSingleton<SaveReadInfo>, IQuitListener
     private MyDataInfo? ReadOrSetAside(bool previous)
     {
         if ((previous ? World.Store.GetPrevious(Key) : World.Store.GetString(Key)) is not { } text) return null;
-        var record = SaveFormat.Read(text, out var problem);
+        var record = SaveFormat.Read(text, out var problem, World.Log.Warning);
         if (record is null)
             World.Log.Warning($"A save cannot be read, and is kept as {World.Store.SetAside(Key, previous)}: {problem}");
         return record;
