@@ -58,20 +58,15 @@ public static class KitchenRoom
         Room, Canvas, Lock, .. Recipes, .. KitchenMenu.Templates, .. KitchenTools.Templates, .. KitchenFreeDeco.Templates,
     ];
 
-    /// <summary>A tiled pastry kitchen with shelves and hanging utensils, its jars and steam alive.</summary>
+    /// <summary>A tiled pastry kitchen with its window, shelves and hanging utensils; its clouds, spoons and steam alive.</summary>
     private static void AddArchitecture(Node root)
     {
-        root.AddSprite("architecture", root.World.Art.Sprite("rooms/floor1/room"), -35, 0).Node.AtOrder(Layers.Walls);
-        var shelves = root.AddArt("rooms/floor1/wall-shelves", -4.6f, 2.6f).AtOrder(Layers.WallPieces);
-        shelves.AddArt("food/cookie-jar", -0.9f, 0.05f);
-        shelves.AddArt("food/honey", 0.9f, 0.05f);
-        root.AddArt("rooms/floor1/hook-rail", 4.8f, 3.9f).AtOrder(Layers.WallPieces).Sways(2, 3);
-        root.AddArt("utensils/whisk", 4.1f, 3.1f).AtOrder(Layers.WallPieces).Sways(6, 2.4f);
-        root.AddArt("utensils/ladle", 5.5f, 3.1f).AtOrder(Layers.WallPieces).Sways(5, 2.8f);
-        root.Particles("sparkle", glints =>
-            (glints.Rate, glints.Speed, glints.Lifetime, glints.Size, glints.Area, glints.Colors) =
-                (1.5f, (0.1f, 0.3f), 1.4f, (0.15f, 0.3f), new(18, 6), [Gold.Light, Cream.Light]))
-            .Node.AtOrder(Layers.WallPieces + 1).LocalY = 1.5f;
+        var room = root.AddChild("architecture").Draw("kitchen/room").Enliven().AtOrder(Layers.Walls);
+        room["whisk"].Sways(5, 2.6f);
+        room["ladle"].Sways(4, 3.1f);
+        room["garland-1"].Sways(2, 3.4f);
+        room["garland-2"].Sways(2, 3.8f);
+        room.Numbered("steam").ForEach(puff => puff.Bobs(0.12f, 2.2f));
     }
 
     /// <summary>The card of variants, with a row for every food; each button shows its variant's order picture.</summary>

@@ -81,7 +81,7 @@ internal static class KitchenErrands
         public Ice_SnackTopple WaitForTool(StepRecipeCtrl recipe, string name)
         {
             var tray = recipe.SnackPan.Node;
-            var tool = tray.GetAllBelow<Ice_SnackTopple>(includeInactive: true).Single(candidate => candidate.Node.Name == name);
+            var tool = recipe.Node.GetAllBelow<Ice_SnackTopple>(includeInactive: true).Single(candidate => candidate.Node.Name == name);
             player.Until(() => tool.Node.IsShown && tool.HasStarted && tool.CanTouch()
                 && MathF.Abs(tray.X - recipe.SnackPan.showXW) < 0.01f && player.TryAim(tool.Node) is not null,
                 $"{name} on the tray");
