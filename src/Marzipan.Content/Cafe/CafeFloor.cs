@@ -92,7 +92,8 @@ public static class CafeFloor
         counter.GetOrAdd<SortingGroup>();
         counter.AddArt("rooms/floor1/counter-hearts", 0, -0.55f).Named("front").AtOrder(3000);
         counter.AddBox(new(new(-2.3f, -0.35f), new(2.3f, 0.35f)));
-        return counter.Add<Vessel>(floor => (floor.Mytitle, floor.maxCount) = (_MyTitleEnum.rock, Vessel.Unlimited));
+        // Only the waiter stands there: what a child lets go over it falls to the floor in front, where it can be seen.
+        return counter.Add<Vessel>(floor => (floor.Mytitle, floor.maxCount) = (_MyTitleEnum.neverIn, 0));
     }
 
     private static Waiter_Tuzi AddWaiter(Node counter, WaypointGraph ways)
