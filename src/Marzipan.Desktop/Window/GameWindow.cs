@@ -57,6 +57,13 @@ public sealed unsafe class GameWindow : IDisposable
         presenter.Show(frame);
     }
 
+    /// <summary>Asks for another size, as a player dragging the window's edge would; the world follows at the next events.</summary>
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(presenter.Window, width, height);
+        SDL_SyncWindow(presenter.Window);
+    }
+
     /// <summary>Lets frames be shown as fast as they can be drawn, and returns from each only when it is complete.</summary>
     public void Unthrottle() => presenter.Unthrottle();
 
