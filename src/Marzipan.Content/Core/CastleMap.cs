@@ -3,8 +3,13 @@ namespace Marzipan.Content;
 /// <summary>The map: the castle from outside, with a window for each floor.</summary>
 public static class CastleMap
 {
-    /// <summary>What floors 4 to 6 cost. Nothing in the castle pays coins yet, so they are free.</summary>
-    public const int FloorPrice = 0;
+    /// <summary>What floors 4 to 6 cost, in coins that the café's guests pay.</summary>
+    public static int FloorPrice(SceneNameType floor) => floor.FloorIndex switch
+    {
+        3 => 50,
+        4 => 100,
+        _ => 150,
+    };
 
     private const float Height = 33, ScreenHeight = 10.8f;
 
@@ -42,7 +47,7 @@ public static class CastleMap
         window.Add<SR_FloorItem>(item =>
         {
             (item.sceneType, item.showad) = (floor, floor == SceneNameType.Floor3);
-            (item.lockType, item.price) = (isBought ? FloorLockType.lockByCoin : FloorLockType.unlock, FloorPrice);
+            (item.lockType, item.price) = (isBought ? FloorLockType.lockByCoin : FloorLockType.unlock, isBought ? FloorPrice(floor) : 0);
         });
     }
 

@@ -12,6 +12,9 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Presenter presenter;
     private volatile bool isClosing;
 
+    /// <summary>The window system has lost some of what the window showed, or shows it anew, so all of it is painted.</summary>
+    private bool isExposed = true;
+
     /// <summary>Told again only when the window or a display moves, so that a turn of the loop asks the system nothing.</summary>
     private bool isOnADisplay = true;
 
@@ -54,6 +57,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         world.PixelScale = PixelScale;
         frame.Capture(world, presenter.PixelSize);
+        if (isExposed) frame.MarkEverything();
+        isExposed = false;
         presenter.Show(frame);
     }
 
@@ -63,6 +68,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowSize(presenter.Window, width, height);
         SDL_SyncWindow(presenter.Window);
     }
+
+    /// <summary>The share of the window that the last frame painted.</summary>
+    public float PaintedShare => frame.Damage.Share;
 
     /// <summary>Lets frames be shown as fast as they can be drawn, and returns from each only when it is complete.</summary>
     public void Unthrottle() => presenter.Unthrottle();
@@ -143,6 +151,10 @@ public sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED
                 or >= SDL_EventType.SDL_EVENT_DISPLAY_FIRST and <= SDL_EventType.SDL_EVENT_DISPLAY_LAST:
                 isOnADisplay = Bounds() is not { } bounds || Sight.IsOnAnyDisplay(bounds, DisplayBounds());
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+                or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                isExposed = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST: world.SetFocus(false); break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED: world.SetFocus(true); break;
