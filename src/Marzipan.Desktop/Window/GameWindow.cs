@@ -24,7 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
         // Without these, a touch would also arrive as a click, and a machine with no display would get an unseen window.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
-        if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, CanReachWayland() ? "x11,wayland" : "x11");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
@@ -60,6 +60,13 @@ public sealed unsafe class GameWindow : IDisposable
         if (isExposed) frame.MarkEverything();
         isExposed = false;
         presenter.Show(frame);
+    }
+
+    /// <summary>Asks for another size, as a player dragging the window's edge would; the world follows at the next events.</summary>
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(presenter.Window, width, height);
+        SDL_SyncWindow(presenter.Window);
     }
 
     /// <summary>The share of the window that the last frame painted.</summary>
@@ -98,6 +105,15 @@ public sealed unsafe class GameWindow : IDisposable
         frame.Dispose();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
+
+    /// <summary>
+    /// Whether a Wayland compositor could be found at all. Asked for one without a runtime folder, the Wayland library
+    /// prints its own complaint before ours, and a newcomer takes it for the fault.
+    /// </summary>
+    private static bool CanReachWayland() =>
+        Environment.GetEnvironmentVariable("WAYLAND_SOCKET") is { Length: > 0 }
+        || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is ['/', ..]
+        || Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is ['/', ..] and var runtime && Directory.Exists(runtime);
 
     private (int, int) ComfortableSize()
     {
