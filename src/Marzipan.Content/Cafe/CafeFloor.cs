@@ -92,7 +92,8 @@ public static class CafeFloor
         counter.GetOrAdd<SortingGroup>();
         counter.AddArt("rooms/floor1/counter-hearts", 0, -0.55f).Named("front").AtOrder(3000);
         counter.AddBox(new(new(-2.3f, -0.35f), new(2.3f, 0.35f)));
-        return counter.Add<Vessel>(floor => (floor.Mytitle, floor.maxCount) = (_MyTitleEnum.rock, 0));
+        // Only the waiter walks there: nothing that is let go may land in it.
+        return counter.Add<Vessel>(floor => floor.Mytitle = _MyTitleEnum.neverIn);
     }
 
     private static Waiter_Tuzi AddWaiter(Node counter, WaypointGraph ways)
