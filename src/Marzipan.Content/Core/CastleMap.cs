@@ -15,7 +15,7 @@ public static class CastleMap
 
     public static Template Template { get; } = new(DontDestory.TemplatePath(SceneNameType.SelectRoom), map =>
     {
-        var view = map.MakeCanvas(0).AddChild("Scroll").Sized(19.2f, ScreenHeight).Blocks();
+        var view = map.MakeCanvas(0).AddChild("Scroll").Sized(19.2f, ScreenHeight).Stretched().Blocks();
         var castle = view.AddArt("map/castle").Named("Content").Sized(19.2f, Height, Anchors.Bottom).Anchored(Anchors.Bottom);
         Decorate(castle);
         foreach (var floor in SceneNameType.Floors) AddWindow(castle[$"floor-{floor.FloorIndex + 1}"], floor);
@@ -35,7 +35,7 @@ public static class CastleMap
     {
         var isBought = floor >= SceneNameType.Floor4;
         var thumb = window.Named($"{floor}Window").AddSprite("thumb", window.World.Art.Photo(FirstThumbnail(floor)));
-        var screen = window.World.ScreenSize;
+        var screen = ScreenShape.Design;
         thumb.Size = new Vector2(1, screen.Y / screen.X) * PicSaveRead.ShownWidth;
         thumb.Color = isBought ? new(0.72f, 0.68f, 0.8f) : Color.White;
         window.AddArt("map/window-frame")[$"emblem-{floor.FloorIndex + 1}"].Active = true;

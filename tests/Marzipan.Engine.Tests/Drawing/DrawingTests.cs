@@ -151,6 +151,29 @@ public sealed class DrawingTests : WorldTest
         }
     }
 
+    [Fact]
+    public void ABiteThatMovesOrChangesPlaceWithAnotherIsPaintedAgain()
+    {
+        var food = room.AddChild("food");
+        Card(food, Red);
+        var bites = food.Add<Mask>(mask => mask.ShowsOutside = true);
+        var (first, second) = (room.AddChild("bite", -0.5f, 0), room.AddChild("bite", 0.5f, 0).Hidden());
+        foreach (var bite in (Node[])[first, second])
+            bites.Holes.Add(bite.Add<Mask>(mask => (mask.Area, mask.Round) = (new(new(-0.3f), new(0.3f)), true)));
+        using var frame = new Frame();
+        frame.Capture(World, new(Side));
+        frame.Capture(World, new(Side));
+        Assert.True(frame.Damage.IsNone);
+
+        // As many bites as before, so every item is drawn alike: only the bites themselves changed.
+        (first.Active, second.Active) = (false, true);
+        frame.Capture(World, new(Side));
+        Assert.False(frame.Damage.IsNone);
+        second.X = 0.2f;
+        frame.Capture(World, new(Side));
+        Assert.False(frame.Damage.IsNone);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -217,6 +240,42 @@ public sealed class DrawingTests : WorldTest
     }
 
     [Fact]
+    public void AFramePaintsOnlyWhatChangedSinceTheOneBefore()
+    {
+        var (still, moving) = (Card(room, Green), Card(room, Red));
+        still.Node.Scaled(0.25f).XY = new(-1, 1);
+        moving.Node.Scaled(0.25f).XY = new(1, -1);
+        using var frame = new Frame();
+        var window = new Vector2(Side);
+        frame.Capture(World, window);
+        Assert.True(frame.Damage.IsEverything);
+        frame.Capture(World, window);
+        Assert.True(frame.Damage.IsNone);
+
+        // Moved: its old place and its new, in one rectangle since they overlap, and nothing of the still card.
+        moving.Node.X += 0.2f;
+        frame.Capture(World, window);
+        Assert.Equal([new SkiaSharp.SKRectI(272, 272, 348, 328)], frame.Damage.Rects);
+
+        // Brought in front of the other where they overlap: both, as a pixel that either covers may change.
+        moving.Node.XY = new(-0.8f, 1);
+        frame.Capture(World, window);
+        moving.Order = still.Order - 1;
+        frame.Capture(World, window);
+        var overlap = new SkiaSharp.SKRectI(94, 74, 126, 126);
+        Assert.True(frame.Damage.Rects is [var both] && both.Contains(overlap)
+            && new SkiaSharp.SKRectI(72, 72, 148, 128).Contains(both), $"{frame.Damage.Rects[0]}");
+
+        // Apart, two rectangles, the old places merged where that paints less; a new window size, the whole of it.
+        (moving.Order, moving.Node.XY) = (still.Order, new(1, -1));
+        still.Color = Blue;
+        frame.Capture(World, window);
+        Assert.Equal([new(72, 72, 148, 128), new(272, 272, 328, 328)], frame.Damage.Rects.OrderBy(rect => rect.Left).ToList());
+        frame.Capture(World, window + Vector2.UnitX);
+        Assert.True(frame.Damage.IsEverything);
+    }
+
+    [Fact]
     public void ThePointerAndThePictureShareOneLetterbox()
     {
         Card(room, Red).Node.Scaled(0.1f).XY = new(1, 1.5f);
@@ -273,7 +332,7 @@ public sealed class DrawingTests : WorldTest
         using var surface = SkiaSharp.SKSurface.Create(
             new SkiaSharp.SKImageInfo(Side, Side, SkiaSharp.SKImageInfo.PlatformColorType, SkiaSharp.SKAlphaType.Premul),
             target.Pixels, target.RowBytes);
-        frame.Paint(surface.Canvas, new TileAtlas(pages, 2));
+        frame.PaintChanges(surface.Canvas, new TileAtlas(pages, 2));
         surface.Flush();
         return target.ToPicture();
     }
