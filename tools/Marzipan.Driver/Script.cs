@@ -13,6 +13,7 @@ public sealed class Script(Player player, TextWriter output)
         check               rest              returning COINS
         place ITEM TARGET   unlock            frames N            finger N down|move|up|cancel [x,y]
         size WxH            (the window takes this shape, and the screen follows it)
+        kitchen FOOD
         """;
 
     public void Run(IEnumerable<string> lines)
@@ -58,6 +59,7 @@ public sealed class Script(Player player, TextWriter output)
                 player.Resize(Number(width), Number(height));
                 break;
             case ["check"]: player.Check(); break;
+            case ["kitchen", var food]: player.EnterKitchen(Enum.Parse<Marzipan.Game.makeFood.FoodEnum>(food)); break;
             case ["rest"]: player.Rest(); break;
             case ["returning", var coins]:
                 player.SkipIntroductions();

@@ -1,3 +1,5 @@
+using makeFood = Marzipan.Game.makeFood;
+
 namespace Marzipan.Tools;
 
 /// <summary>Finds the game's component classes that no child will ever meet.</summary>
@@ -23,6 +25,7 @@ internal static class UnplacedClasses
         (typeof(HuaZhuangGame), SalonGame),
         (typeof(MeiJia), SalonGame),
         (typeof(Hair), SalonGame),
+        (typeof(makeFood.ReadLockFood), "made when the kitchen's selection first asks which variants are locked"),
         (typeof(ClickPutChild), Spare),
         (typeof(CountDown), Spare),
         (typeof(FingerItem), Spare),
