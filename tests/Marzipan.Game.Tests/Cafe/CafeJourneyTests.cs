@@ -6,7 +6,7 @@ public class CafeJourneyTests
     private readonly Player player = Player.Returning(SceneNameType.Floor1);
 
     [Fact]
-    public void The_first_guest_orders_an_ice_cream_eats_it_in_three_bites_pays_and_the_cafe_reaches_level_two()
+    public void The_first_guest_orders_an_ice_cream_made_in_the_kitchen_eats_it_in_three_bites_pays_and_the_cafe_reaches_level_two()
     {
         var record = player.Record;
         var coins = record.coin;
@@ -15,7 +15,7 @@ public class CafeJourneyTests
         player.TakeOrder(guest);
         Assert.Equal(makeFood.FoodEnum.iceCream, guest.foodType);
 
-        player.Serve(guest, guest.foodIndex);
+        player.ServeFromKitchen(guest, guest.foodIndex);
         var plate = guest.tarChair.foodPos.Children[0];
         var bites = plate.Children.Where(child => child.Name.Contains("whiteCycle")).ToList();
         Assert.Equal(3, bites.Count);
@@ -29,6 +29,10 @@ public class CafeJourneyTests
         Assert.Equal("Level  2", player.Cafe.levelText.Text);
         player.Until(() => guest.IsDestroyed, "the guest to leave");
         player.Check();
+
+        player.Relaunch();
+        Assert.Equal((coins + 4, 2), (player.Record.coin, player.Record.level));
+        Assert.Contains(makeFood.FoodEnum.cupCake, player.Record.unlockFoodEnum);
     }
 
     [Fact]
