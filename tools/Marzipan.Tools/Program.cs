@@ -5,11 +5,11 @@ internal static class Program
 {
     private static readonly IReadOnlyList<(string Name, string Usage, Func<Arguments, IEnumerable<string>> Run)> Commands =
     [
-        ("play", "SCRIPT|- [--data DIR] [--lang en|zh] [--seed N] [--no-ads]   play without a window", PlayCommand.Run),
+        ("play", "SCRIPT|- [--data DIR] [--lang en|zh] [--seed N] [--no-ads] [--size WxH]   play without a window", PlayCommand.Run),
         ("sheet", "OUT.png FILE… [--markers]   a contact sheet of SVG files or templates", SheetCommand.Run),
         ("check", "  hold the content against the code, both ways", CheckCommand.Run),
         ("sounds", "[NAME…]   rebuild the clips, all or the named ones", SoundsCommand.Run),
-        ("bench", "[--growth]   frame, load and memory figures, each against its bound; or the growth alone", BenchCommand.Run),
+        ("bench", "[--growth | --rest] [--beside GAME.dll]   frame, load, rest and memory figures, each against its bound; or the growth or the rest alone, the rest beside another build", BenchCommand.Run),
         ("clothes", "  write the outfit table from the drawings", ClothesCommand.Run),
         ("monkey", "[--minutes M] [--seed N] [--seeds K] [--soak]   random play; a soak shows memory", MonkeyCommand.Run),
         ("plug", "[--kills N]   kill the real program while it is saving", PlugCommand.Run),

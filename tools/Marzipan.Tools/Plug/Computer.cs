@@ -17,7 +17,7 @@ internal sealed class Computer(string folder, int place, Lock mouse, Vector2[] r
     /// <summary>How many writes are timed to learn how long one takes on this disk.</summary>
     private const int Trials = 5;
 
-    private static readonly Vector2 Window = new(480, 270);
+    public static readonly Vector2 Window = new(480, 270);
 
     /// <summary>Far longer than a loading screen.</summary>
     private static readonly TimeSpan RoomPatience = TimeSpan.FromSeconds(15);

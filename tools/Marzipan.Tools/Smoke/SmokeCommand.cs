@@ -7,7 +7,8 @@ internal static class SmokeCommand
     private static readonly IReadOnlyList<(string Name, Action<string> Run)> Checks =
     [
         ("a visit on GL", folder => WindowVisit.Run(folder, new(1280, 720), software: false)),
-        ("a visit on the CPU, letterboxed", folder => WindowVisit.Run(folder, new(1024, 768), software: true)),
+        ("a visit on the CPU at 4:3", folder => WindowVisit.Run(folder, new(1024, 768), software: true)),
+        ("a visit on GL at 21:9", folder => WindowVisit.Run(folder, new(1680, 720), software: false)),
         ("a visit in full screen", folder => WindowVisit.Run(folder, null, software: false)),
         ("a second copy", BadConditions.SecondCopy),
         ("no display", BadConditions.NoDisplay),

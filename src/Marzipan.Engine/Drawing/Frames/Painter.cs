@@ -14,12 +14,18 @@ internal sealed class Painter : IDisposable
 
     private readonly SKPaint paint = new();
     private readonly SKRoundRect shape = new();
+    private readonly SKRegion clip = new();
     private readonly Dictionary<(SKColor Tint, SKColor Water), SKColorFilter> filters = [];
 
     private TileAtlas? atlas;
 
-    public void Paint(Frame frame, SKCanvas canvas, TileAtlas? atlas = null)
+    private List<ShapeClip> holes = [];
+
+    /// <param name="only">Where to paint; unless given, everywhere.</param>
+    public void Paint(Frame frame, SKCanvas canvas, TileAtlas? atlas = null, SKRegion? only = null)
     {
+        if (only is { IsEmpty: true }) return;
+        holes = frame.List.Holes;
         var quads = CollectionsMarshal.AsSpan(frame.Quads);
         this.atlas = atlas;
         if (atlas is not null)
@@ -27,20 +33,37 @@ internal sealed class Painter : IDisposable
             // All the tiles are copied in before anything is drawn, so that none takes a slot that this frame draws from.
             atlas.BeginFrame();
             foreach (ref readonly var quad in quads)
-                if (quad.Pixels is { } pixels) atlas.Place(pixels);
+                if (quad.Pixels is { } pixels && Touches(quad, only)) atlas.Place(pixels);
         }
 
+        canvas.Save();
+        if (only is not null)
+        {
+            // A region clips in the canvas's own pixels, which for a band begin at its top.
+            var offset = canvas.TotalMatrix;
+            clip.SetRegion(only);
+            clip.Translate((int)offset.TransX, (int)offset.TransY);
+            canvas.ClipRegion(clip);
+        }
         if (!frame.FillsWindow) canvas.Clear(SKColors.Black);
         var band = canvas.LocalClipBounds;
         var items = CollectionsMarshal.AsSpan(frame.List.Items);
         for (var index = quads.Length - 1; index >= 0; index--)
-            if (quads[index].Box.IntersectsWith(band)) Paint(canvas, quads[index], items[quads[index].Item]);
+        {
+            if (quads[index].Box.IntersectsWith(band) && Touches(quads[index], only))
+                Paint(canvas, quads[index], items[quads[index].Item]);
+        }
+        canvas.Restore();
     }
+
+    private static bool Touches(in Quad quad, SKRegion? only) =>
+        only is null || only.Intersects(SKRectI.Ceiling(quad.Box, outwards: true));
 
     public void Dispose()
     {
         paint.Dispose();
         shape.Dispose();
+        clip.Dispose();
     }
 
     private void Paint(SKCanvas canvas, in Quad quad, in DrawItem item)
@@ -56,6 +79,13 @@ internal sealed class Painter : IDisposable
     }
 
     private void ClipTo(SKCanvas canvas, ShapeClip mask)
+    {
+        ClipToOne(canvas, mask);
+        var (start, count) = mask.Holes;
+        for (var index = start; index < start + count; index++) ClipToOne(canvas, holes[index]);
+    }
+
+    private void ClipToOne(SKCanvas canvas, ShapeClip mask)
     {
         if (mask.Round) shape.SetOval(mask.Area);
         else shape.SetRect(mask.Area);
