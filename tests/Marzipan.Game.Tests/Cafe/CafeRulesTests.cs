@@ -84,4 +84,29 @@ public class CafeRulesTests
         Assert.Same(guest.Node, bubble.Node.Parent);
         Assert.False(bubble.bubbleSR.FlipX);
     }
+
+    [Fact]
+    public void The_waiter_walks_round_the_end_of_the_counter_drawn_behind_it_there_and_among_the_tables_elsewhere()
+    {
+        var player = Player.Returning(SceneNameType.Floor1);
+        var (cafe, guest) = (player.Cafe, player.AwaitGuest());
+        var waiter = cafe.waiter;
+        var counter = cafe.counterVesel.Node;
+        var front = counter["front"].PictureBounds().Transformed(counter["front"].Matrix);
+        List<string> seen = [];
+        player.TapBubble(guest);
+        while (waiter.statesType == Waiter_Tuzi.StatesEnum.walking)
+        {
+            var (x, y) = (waiter.Node.X, waiter.Node.Y);
+            // Never through the counter: its front stands between the floor behind it and the room.
+            Assert.False(x > front.Min.X + 0.3f && x < front.Max.X - 0.3f && y < counter.Y - 0.4f, $"The waiter is in the counter at {x}, {y}.");
+            var where = waiter.Node.Parent == counter ? "behind" : waiter.Node.Parent == cafe.Node ? "in front" : "lost";
+            if (seen.LastOrDefault() != where) seen.Add(where);
+            player.Step();
+        }
+        Assert.Equal(["behind", "in front"], seen);
+        Assert.Equal(guest.tarChair.waiterPos.XY, waiter.Node.XY);
+        Assert.Equal(waiter.Node.Y, waiter.Node.Z, 0.001f);
+    }
 }
+
