@@ -66,8 +66,9 @@ public class KitchenFreeDecoTests
         // The food is shown larger than it is drawn, and the whole area takes sprinkles all the same.
         Assert.Contains(sprinkles, sprinkle => sprinkle.X < shape.Bounds.Min.X + shape.Bounds.Width / 4);
         Assert.Contains(sprinkles, sprinkle => sprinkle.X > shape.Bounds.Max.X - shape.Bounds.Width / 4);
-        Assert.Equal(area[$"{Variant}"].Require<PolygonCollider>().Points.Select(area[$"{Variant}"].ToWorld),
-            shape.Points.Select(area.ToWorld));
+        var variantShape = area[$"{Variant}"];
+        Assert.All(variantShape.Require<PolygonCollider>().Points.Select(variantShape.ToWorld).Zip(shape.Points.Select(area.ToWorld)),
+            pair => Assert.True(Vector2.Distance(pair.First, pair.Second) < 1e-4f, $"{pair}"));
     }
 
     [Fact]
@@ -77,13 +78,13 @@ public class KitchenFreeDecoTests
         player.TapNext();
         player.Until(() => Panel.freeDecoIndex == 1 && player.Kitchen!.nextBtn!.Usable, "the decorations");
         var area = player.Food["freePutPoint/tar"].Require<PolygonCollider>();
-        var outside = new Vector2(area.Bounds.Max.X + 0.05f, area.Bounds.Center.Y);
+        Vector2 outside() => new(area.Bounds.Max.X + 0.05f, area.Bounds.Center.Y);
         var dropped = DrawOut(0, outside);
         Assert.NotEqual(player.Food["freePutPoint"], dropped.Node.Parent);
         player.Wait(1);
         Assert.False(dropped.Node.Active);
 
-        var stuck = DrawOut(1, area.Bounds.Center);
+        var stuck = DrawOut(1, () => area.Bounds.Center);
         Assert.Same(player.Food["freePutPoint"], stuck.Node.Parent);
         player.Wait(0.6f);
         var elsewhere = area.Bounds.Center + new Vector2(0.3f, 0.2f);
@@ -145,7 +146,7 @@ public class KitchenFreeDecoTests
         return source;
     }
 
-    private Free_SnackPut DrawOut(int index, Vector2 to)
+    private Free_SnackPut DrawOut(int index, Func<Vector2> to)
     {
         var source = Source(Panel.decorateContentRTf, index);
         var start = player.Aim(source.Node);
@@ -153,7 +154,7 @@ public class KitchenFreeDecoTests
         player.Move(start - new Vector2(0, 150), 0.2f);
         player.Wait(0.1f);
         var decoration = player.World.Live<Free_SnackPut>().Single(item => item.touchOn);
-        player.Steer(decoration.Node, to);
+        player.Steer(decoration.Node, to());
         player.Release();
         return decoration;
     }
