@@ -45,7 +45,7 @@ public static class IceCreamRecipe
         var tray = root.AddChild("snackPan", 6.9f, -3.9f).Draw("kitchen/tool-tray").Hidden();
         tray.Add<Ice_SnackPan>();
         var cone = AddCone(root, 1.4f, -4.4f);
-        KitchenTools.Lay(tray, cone, IceCreamCtrl.iceSnackSteps.Values.SelectMany(steps => steps));
+        KitchenTools.Lay(tray, cone, Tools, IceCreamCtrl.iceSnackSteps.Values.SelectMany(steps => steps));
         var spoon = root.AddChild("spoon", 5.2f, -2.6f).Draw("recipes/iceCream/spoon").Hidden();
         spoon.Add<Ice_Spoon>();
         var world = root.World;
@@ -68,13 +68,10 @@ public static class IceCreamRecipe
             var scoop = cone[IceCream.ScoopPlaceName].Require<SpriteRenderer>();
             (scoop.Sprite, scoop.Enabled) = (ScoopOf(node.World, Flavours[variant]), true);
             cone.Require<SpriteRenderer>().Sprite = ConeOf(node.World, Cones[variant]);
-            var steps = IceCreamCtrl.iceSnackSteps[variant];
-            KitchenTools.LayTargets(cone, steps);
-            var scatter = new Random(variant);
-            foreach (var step in steps) KitchenTools.Finish(cone, KitchenTools.Find(step), scatter);
+            KitchenTools.FinishAll(cone, Tools, IceCreamCtrl.iceSnackSteps[variant], variant);
         }));
 
-    private static Sprite Part(World world, string art, string group, Colourway colours) =>
+    public static Sprite Part(World world, string art, string group, Colourway colours) =>
         world.Art.File(art, colours).Root.Find(group)?.Sprite ?? throw new ResourceException(art, $"it has no \"{group}\"");
 
     private static Sprite ScoopOf(World world, Ramp flavour) => Part(world, Cone, IceCream.ScoopPlaceName, Pink.To(flavour));

@@ -21,22 +21,23 @@ public static class KitchenTools
     public static readonly Vector2 RoundSizes = new(0.4f, 1.4f);
 
     /// <summary>The kinds of tool, told apart by their names.</summary>
-    public enum Kind { Spread, Colour, Sauce, Topping, Sprinkles, RoundSprinkles }
+    public enum Kind { Spread, Colour, Sauce, Topping, Sprinkles, RoundSprinkles, Layers, Batter }
 
     /// <summary>
     /// A tool: its name; for a topping its drawing, for a spreader the colour of its bag, for a bottle its sprinkles.
     /// </summary>
-    public sealed record Row(string Name, string? Topping = null, Ramp? Bag = null, string? Sprinkles = null)
+    public sealed record Row(string Name, string? Topping = null, Ramp? Bag = null, string? Sprinkles = null, Kind? Own = null)
     {
-        public Kind Kind => KindOf(Name);
+        public Kind Kind => Own ?? KindOf(Name);
 
         public string Target => $"{Name}Tar";
     }
 
-    public static readonly IReadOnlyList<Row> All = [.. IceCreamRecipe.Tools];
+    /// <summary>Each recipe's rows; tools of two recipes may share a name.</summary>
+    public static readonly IReadOnlyList<IReadOnlyList<Row>> Recipes = [IceCreamRecipe.Tools, CupCakeRecipe.Tools];
 
-    public static Row Find(string name) => All.FirstOrDefault(row => row.Name == name)
-        ?? throw new KeyNotFoundException($"No kitchen tool is called \"{name}\".");
+    public static Row Find(IEnumerable<Row> rows, string name) => rows.FirstOrDefault(row => row.Name == name)
+        ?? throw new KeyNotFoundException($"No kitchen tool of the recipe is called \"{name}\".");
 
     /// <summary>The tool's kind by its name: spreaders end in "Cream", sauce cups in "Cup", bottles hold "Sprinkles".</summary>
     public static Kind KindOf(string name) => name switch
@@ -57,10 +58,10 @@ public static class KitchenTools
     public static IEnumerable<Template> Templates => [Sprinkle, RoundSprinkle];
 
     /// <summary>Puts the named tools on the tray, hidden, and readies their targets on the food.</summary>
-    public static void Lay(Node tray, Node food, IEnumerable<string> names)
+    public static void Lay(Node tray, Node food, IReadOnlyList<Row> rows, IEnumerable<string> names)
     {
         var place = tray.Find("toolPoint")?.LocalXY ?? Vector2.Zero;
-        foreach (var row in names.Distinct().Select(Find))
+        foreach (var row in names.Distinct().Select(name => Find(rows, name)))
         {
             Ready(food, row);
             AddTool(tray, row, place);
@@ -68,9 +69,17 @@ public static class KitchenTools
     }
 
     /// <summary>Readies the targets of the named tools on a food that is only shown finished.</summary>
-    public static void LayTargets(Node food, IEnumerable<string> names)
+    public static void LayTargets(Node food, IReadOnlyList<Row> rows, IEnumerable<string> names)
     {
-        foreach (var row in names.Distinct().Select(Find)) Ready(food, row);
+        foreach (var row in names.Distinct().Select(name => Find(rows, name))) Ready(food, row);
+    }
+
+    /// <summary>A finished variant: its targets readied and each of its steps' work done, with a fixed scatter.</summary>
+    public static void FinishAll(Node food, IReadOnlyList<Row> rows, IReadOnlyList<string> steps, int seed)
+    {
+        LayTargets(food, rows, steps);
+        var scatter = new Random(seed);
+        foreach (var step in steps) Finish(food, Find(rows, step), scatter);
     }
 
     /// <summary>The work of a tool, done at once: how the food looks when the child has used it.</summary>
@@ -127,6 +136,14 @@ public static class KitchenTools
                 tool.Add<Ice_SnackScale>(spreader => spreader.tarObjName = row.Target);
                 Stream(tool, row.Bag ?? Pink);
                 break;
+            case Kind.Layers:
+                tool.Draw("kitchen/piping-bag", Pink.To(row.Bag ?? Pink));
+                tool.Add<CC_SnackScaleMulTar>(spreader => spreader.tarObjName = row.Target);
+                Stream(tool, row.Bag ?? Pink);
+                break;
+            case Kind.Batter:
+                CupCakeRecipe.AddBatterBag(tool, row);
+                break;
             case Kind.Colour:
                 tool.Draw("kitchen/brush");
                 tool.Add<Ice_Snack_Color>(brush => brush.tarObjName = row.Target);
@@ -146,7 +163,7 @@ public static class KitchenTools
         }
     }
 
-    private static void Stream(Node tool, Ramp colour) => tool["point"].Particles("sparkle", stream =>
+    public static void Stream(Node tool, Ramp colour) => tool["point"].Particles("sparkle", stream =>
     {
         (stream.Rate, stream.Direction, stream.Speed, stream.Lifetime, stream.Size) = (18, (250, 290), (0.5f, 1), 0.4f, (0.12f, 0.25f));
         (stream.PlaysWhenShown, stream.Colors) = (false, [colour.Light, colour.Fill]);
