@@ -101,6 +101,13 @@ internal sealed class Painter : IDisposable
 
     private void ClipTo(SKCanvas canvas, ShapeClip mask)
     {
+        ClipToOne(canvas, mask);
+        var (start, count) = mask.Holes;
+        for (var index = start; index < start + count; index++) ClipToOne(canvas, holes[index]);
+    }
+
+    private void ClipToOne(SKCanvas canvas, ShapeClip mask)
+    {
         if (mask.Round) shape.SetOval(mask.Area);
         else shape.SetRect(mask.Area);
         canvas.ClipRoundRect(shape, mask.Outside ? SKClipOperation.Difference : SKClipOperation.Intersect, antialias: true);
