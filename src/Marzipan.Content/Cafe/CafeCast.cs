@@ -75,7 +75,7 @@ public static class CafeCast
             var head = rig["Head"];
             foreach (var side in (string[])["back", "front"])
                 head[$"hair-{side}"].Add<SpriteRenderer>(hair => hair.Sprite = node.World.Art.Sprite($"characters/hair/{guest.Hair}", side));
-            head["Face"].AddArt("characters/face", 0, -head.LocalY, skin);
+            head["Face"].AddArt("characters/face", 0, -head.LocalY, skin).Animate(Faces.Clips);
             foreach (var hidden in (string[])["Sit_Banshi", "Wing", "Cape"]) if (rig.Search(hidden) is { } part) part.Active = false;
             rig.Animate(GuestClips);
             node.AddChild("hintBubblePoint", 0, 3.35f);
