@@ -38,20 +38,42 @@ public static class CafeCast
             .Turn("RArm", 0, 40, 20, 40, 0),
     ];
 
+    private const string Rabbit = "cafe/rabbit/rabbit";
+    private const string Breathing = "head arm-left arm-right bowtie";
+
+    /// <summary>The rabbit breathes and blinks in every clip, so that it is never quite still.</summary>
     private static readonly Clip[] RabbitClips =
     [
-        Clip.Looping("hd", 2.2f).Squash("body", 1, 1.03f, 1).Turn("ear-left ear-right", 0, 5, 0).During(1.9f, 2.1f)
-            .Show("eyes", "eyes-shut", "eyes-open"),
-        Clip.Looping("walk", 0.5f).MoveY("body", 0, 0.12f, 0).Turn("leg-left", 0, 15, 0).Turn("leg-right", 0, -15, 0),
-        Clip.Once("shuohua", 1.4f).Turn("arm-right", 0, 50, 20, 50, 0).Show("mouth", "mouth-open", "mouth-shut", "mouth-open", "mouth-shut"),
-        Clip.Once("shuohua_hd", 1.8f).Turn("head", 0, 6, -4, 6, 0).Show("mouth", "mouth-open", "mouth-shut", "mouth-open", "mouth-shut"),
-        Clip.Once("happy", 0.9f).MoveY("body", 0, 0.3f, 0).Show("eyes", "eyes-happy"),
-        Clip.Once("happy_bang", 0.9f).Turn("arm-left arm-right", 0, 60, 0).Show("eyes", "eyes-happy"),
-        Clip.Once("happy_paishou", 0.9f).Turn("arm-left", 0, -40, 0, -40, 0).Turn("arm-right", 0, 40, 0, 40, 0),
-        Clip.Looping("gensui", 1).Turn("head", 0, 6, 0),
-        Clip.Once("dianji1", 0.6f).Squash("body", 1, 0.9f, 1.06f, 1),
-        Clip.Once("dianji2", 0.6f).Turn("ear-left ear-right", 0, 20, -10, 0),
-        Clip.Once("dianji3", 0.6f).MoveY("body", 0, 0.25f, 0).Show("eyes", "eyes-happy"),
+        Clip.Looping("hd", 2.4f).Squash("body", 1, 1.025f, 1).MoveY(Breathing, 0, 0.025f, 0)
+            .Turn("ear-left", 0, 4, 0).Turn("ear-right", 0, -4, 0)
+            .During(1.9f, 2.3f).Show("eyes", "eyes-half", "eyes-shut", "eyes-half", "eyes-open"),
+        Clip.Looping("walk", 0.56f).MoveY("", 0, 0.06f, 0, 0.06f, 0).Turn("leg-left", 0, 10, 0, -5, 0)
+            .Turn("leg-right", 0, 5, 0, -10, 0).Turn("arm-left", 0, -14, 0, 10, 0).Turn("arm-right", 0, -10, 0, 14, 0)
+            .Turn("ear-left", 0, 6, 0, 6, 0).Turn("ear-right", 0, -6, 0, -6, 0).Turn("head", 0, 2, 0, -2, 0),
+        Clip.Once("shuohua", 2).Turn("arm-right", 0, 125, 100, 125, 100, 0).Turn("head", 0, 5, 0, 5, 0)
+            .Squash("body", 1, 1.025f, 1, 1.025f, 1).Show("eyes", "eyes-open", "eyes-happy", "eyes-happy", "eyes-open")
+            .Show("mouth", "mouth-smile", "mouth-open", "mouth-smile", "mouth-open", "mouth-shut"),
+        Clip.Once("shuohua_hd", 2).Turn("arm-left", 0, -35, -20, -35, -20, 0).Turn("head", 0, 6, -4, 6, 0)
+            .Turn("ear-left", 0, 6, 0, 6, 0).Squash("body", 1, 1.025f, 1, 1.025f, 1)
+            .Show("mouth", "mouth-open", "mouth-shut", "mouth-open", "mouth-shut", "mouth-open", "mouth-shut")
+            .During(1.5f, 1.8f).Show("eyes", "eyes-shut", "eyes-open"),
+        Clip.Once("happy", 1).MoveY("", 0, 0.3f, 0, 0.08f, 0).Squash("", 1, 1.06f, 0.94f, 1)
+            .Turn("ear-left", 0, 12, 0).Turn("ear-right", 0, -12, 0)
+            .Show("eyes", "eyes-happy", "eyes-happy", "eyes-open").Show("mouth", "mouth-smile", "mouth-smile", "mouth-shut"),
+        Clip.Once("happy_bang", 1.2f).Turn("arm-left", 0, -150, -135, -150, 0).Turn("arm-right", 0, 150, 135, 150, 0)
+            .MoveY("", 0, 0.15f, 0, 0.15f, 0).Show("eyes", "eyes-happy", "eyes-happy", "eyes-open")
+            .Show("mouth", "mouth-smile", "mouth-smile", "mouth-shut"),
+        Clip.Once("happy_paishou", 1.2f).Turn("arm-left", 0, 45, 25, 45, 25, 45, 0).Turn("arm-right", 0, -45, -25, -45, -25, -45, 0)
+            .Turn("head", 0, 4, -4, 4, 0).Show("eyes", "eyes-happy", "eyes-happy", "eyes-open")
+            .Show("mouth", "mouth-smile", "mouth-open", "mouth-smile", "mouth-shut"),
+        Clip.Looping("gensui", 1.6f).Turn("arm-right", 0, 40, 15, 40, 0).Turn("head", 0, 5, 0).Squash("body", 1, 1.025f, 1)
+            .MoveY(Breathing, 0, 0.025f, 0).During(1.3f, 1.6f).Show("eyes", "eyes-shut", "eyes-open"),
+        Clip.Once("dianji1", 0.6f).Squash("", 1, 0.88f, 1.06f, 1).Turn("ear-left", 0, 14, 0).Turn("ear-right", 0, -14, 0)
+            .Show("eyes", "eyes-shut", "eyes-happy", "eyes-open").Show("mouth", "mouth-open", "mouth-shut"),
+        Clip.Once("dianji2", 0.7f).Turn("ear-left", 0, 18, -8, 12, 0).Turn("ear-right", 0, -18, 8, -12, 0)
+            .Turn("head", 0, -6, 6, 0).Show("eyes", "eyes-happy", "eyes-open").Show("mouth", "mouth-smile", "mouth-shut"),
+        Clip.Once("dianji3", 0.7f).MoveY("", 0, 0.25f, 0).Turn("arm-left", 0, -60, 0).Turn("arm-right", 0, 60, 0)
+            .Show("eyes", "eyes-happy", "eyes-open").Show("mouth", "mouth-open", "mouth-smile", "mouth-shut"),
     ];
 
     public static IReadOnlyList<Template> All { get; } = [.. Guests.Select(Guest)];
@@ -60,9 +82,7 @@ public static class CafeCast
     public static Node AddRabbit(Node parent, string name, float x, float y)
     {
         var rabbit = parent.AddChild(name, x, y);
-        var drawing = rabbit.AddArt("animals/rabbit").Named("rig").Scaled(1.2f);
-        drawing["arm-right"].AddChild("hand", 0.35f, 0.35f);
-        drawing.Animate(RabbitClips);
+        rabbit.AddArt(Rabbit).Named("rig").Animate(RabbitClips);
         return rabbit;
     }
 

@@ -30,7 +30,7 @@ public static class CafeFloor
         var ways = AddWays(cafe);
         foreach (var (index, x) in TableXs.Index())
         {
-            room.Place("cake-table", x, TableY).Named($"cafeTable-{index + 1}").Scaled(0.95f);
+            room.Place("cafe/table", x, TableY).Named($"cafeTable-{index + 1}");
             controller.chairs.Add(AddSeat(room, cafe, $"seat-{2 * index + 1}", x - SeatOffset, true, x));
             controller.chairs.Add(AddSeat(room, cafe, $"seat-{2 * index + 2}", x + SeatOffset, false, x));
         }
@@ -41,13 +41,9 @@ public static class CafeFloor
 
     private static Floor1_Door AddDoor(FloorSet room)
     {
-        var door = room.Root.AddChild("guestDoor", DoorX, Back, Back);
-        var art = room.Art("swing-door");
-        door.AddArt(art).Named("Closed");
-        var opened = door.AddArt(art).Named("Opened").Hidden();
-        (opened.LocalScale, opened.LocalX) = (new(0.35f, 1), -0.9f);
-        door.AddBox(Bounds.Around(new(0, 0.3f), new(2.4f, 1.4f)));
-        door.AddChild("charaPoint", -1.3f, -0.1f);
+        // The drawing's hit area is the door's bounds, which every seat's path passes through.
+        var door = room.Root.AddArt("cafe/door", DoorX, Back).Named("guestDoor");
+        door.Z = Back;
         return door.Add<Floor1_Door>();
     }
 
@@ -68,7 +64,7 @@ public static class CafeFloor
     /// <summary>A seat behind a table, its guest facing the room over the table top.</summary>
     private static Floor1_GuestChair AddSeat(FloorSet room, Node cafe, string name, float x, bool left, float tableX)
     {
-        room.Place("macaron-stool", x, SeatY).Named($"{name}-stool").Scaled(0.8f);
+        room.Place("cafe/chair", x, SeatY).Named($"{name}-chair");
         var seat = cafe.AddChild(name);
         seat.AddChild("sitPoint", x, SeatY + 0.7f, SeatY - 0.1f);
         var prefix = left ? "l" : "";
@@ -96,7 +92,7 @@ public static class CafeFloor
         // The floor behind the counter, from left to right, where things come to rest.
         counter.AddChild("point-left", -1.4f, 0);
         counter.AddChild("point-right", 1.4f, 0);
-        counter.AddArt("rooms/floor1/counter-hearts", 0, -0.55f).Named("front").AtOrder(3000).Scaled(0.72f);
+        counter.AddArt("cafe/counter", 0, -0.55f).Named("front").AtOrder(3000);
         counter.AddBox(new(new(-1.6f, -0.35f), new(1.6f, 0.35f)));
         // What is let go behind the counter stays there, beside the waiter.
         return counter.Add<Vessel>(floor => (floor.Mytitle, floor.maxCount, floor.pointCount) = (_MyTitleEnum.rock, Vessel.Unlimited, 2));
