@@ -8,10 +8,12 @@ public sealed unsafe class GameWindow : IDisposable
     private const int IconSide = 128;
     private const float ShareOfDesktop = 0.8f;
 
-    private readonly Vector2 screen = new WorldSetup().ScreenSize;
     private readonly Frame frame = new();
     private readonly Presenter presenter;
     private volatile bool isClosing;
+
+    /// <summary>The window system has lost some of what the window showed, or shows it anew, so all of it is painted.</summary>
+    private bool isExposed = true;
 
     /// <summary>Told again only when the window or a display moves, so that a turn of the loop asks the system nothing.</summary>
     private bool isOnADisplay = true;
@@ -22,7 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
         // Without these, a touch would also arrive as a click, and a machine with no display would get an unseen window.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
-        if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, CanReachWayland() ? "x11,wayland" : "x11");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
@@ -46,14 +48,29 @@ public sealed unsafe class GameWindow : IDisposable
 
     public float PixelScale => Letterbox.Scale;
 
-    private Letterbox Letterbox => new(screen, presenter.PixelSize);
+    /// <summary>The logical screen that the window's shape calls for; it changes when the window is resized.</summary>
+    public Vector2 ScreenSize => ScreenShape.For(presenter.PixelSize);
+
+    private Letterbox Letterbox => new(ScreenSize, presenter.PixelSize);
 
     public void Draw(World world)
     {
         world.PixelScale = PixelScale;
         frame.Capture(world, presenter.PixelSize);
+        if (isExposed) frame.MarkEverything();
+        isExposed = false;
         presenter.Show(frame);
     }
+
+    /// <summary>Asks for another size, as a player dragging the window's edge would; the world follows at the next events.</summary>
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(presenter.Window, width, height);
+        SDL_SyncWindow(presenter.Window);
+    }
+
+    /// <summary>The share of the window that the last frame painted.</summary>
+    public float PaintedShare => frame.Damage.Share;
 
     /// <summary>Lets frames be shown as fast as they can be drawn, and returns from each only when it is complete.</summary>
     public void Unthrottle() => presenter.Unthrottle();
@@ -79,6 +96,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (waitMilliseconds > 0) SDL_WaitEventTimeout(null, waitMilliseconds);
         SDL_Event happened;
         while (SDL_PollEvent(&happened)) Handle(happened, world);
+        world.Resize(ScreenSize);
     }
 
     public void Dispose()
@@ -88,9 +106,19 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
+    /// <summary>
+    /// Whether a Wayland compositor could be found at all. Asked for one without a runtime folder, the Wayland library
+    /// prints its own complaint before ours, and a newcomer takes it for the fault.
+    /// </summary>
+    private static bool CanReachWayland() =>
+        Environment.GetEnvironmentVariable("WAYLAND_SOCKET") is { Length: > 0 }
+        || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is ['/', ..]
+        || Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is ['/', ..] and var runtime && Directory.Exists(runtime);
+
     private (int, int) ComfortableSize()
     {
         SDL_Rect desktop;
+        var screen = ScreenShape.Design;
         var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? new Vector2(desktop.w, desktop.h) : screen;
         var size = screen * new Letterbox(screen, room * ShareOfDesktop).Scale;
         return ((int)size.X, (int)size.Y);
@@ -141,6 +169,10 @@ public sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED
                 or >= SDL_EventType.SDL_EVENT_DISPLAY_FIRST and <= SDL_EventType.SDL_EVENT_DISPLAY_LAST:
                 isOnADisplay = Bounds() is not { } bounds || Sight.IsOnAnyDisplay(bounds, DisplayBounds());
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+                or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                isExposed = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST: world.SetFocus(false); break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED: world.SetFocus(true); break;

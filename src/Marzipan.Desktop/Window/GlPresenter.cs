@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Marzipan.Desktop;
 
-/// <summary>Paints frames with Skia on the window's GL context.</summary>
+/// <summary>
+/// Paints frames with Skia on the window's GL context. The frame is kept in a texture of its own, where only what changed
+/// is painted again, and each frame that changed anything is copied from it to the window.
+/// </summary>
 internal sealed unsafe class GlPresenter : Presenter
 {
     private const int StencilBits = 8;
@@ -27,7 +30,9 @@ internal sealed unsafe class GlPresenter : Presenter
     private readonly GRContext skia;
     private readonly GlAtlasPages? pages;
     private readonly TileAtlas? atlas;
-    private SKSurface? surface;
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    private SKSurface? screen;
+    private SKSurface? kept;
     private Vector2 surfaceSize;
     private bool waitsForEachFrame;
 
@@ -63,13 +68,17 @@ internal sealed unsafe class GlPresenter : Presenter
 
     public override void Show(Frame frame)
     {
-        Paint(frame);
+        if (!Paint(frame)) return;
+        if (kept is not null) screen!.Canvas.DrawSurface(kept, 0, 0, copy);
+        skia.Flush(submit: true, synchronous: waitsForEachFrame);
         SDL_GL_SwapWindow(Window);
     }
 
     public override Picture ReadBack(Frame frame)
     {
-        using var snapshot = Paint(frame).Snapshot();
+        Paint(frame);
+        skia.Flush(submit: true, synchronous: true);
+        using var snapshot = (kept ?? screen!).Snapshot();
         return new(snapshot.ToRasterImage(ensurePixelData: true));
     }
 
@@ -81,28 +90,36 @@ internal sealed unsafe class GlPresenter : Presenter
 
     public override void Dispose()
     {
-        surface?.Dispose();
+        kept?.Dispose();
+        screen?.Dispose();
+        copy.Dispose();
         pages?.Dispose();
         skia.Dispose();
         SDL_GL_DestroyContext(context);
         base.Dispose();
     }
 
-    private SKSurface Paint(Frame frame)
+    /// <returns>Whether anything was painted.</returns>
+    private bool Paint(Frame frame)
     {
-        if (surface is null || surfaceSize != PixelSize)
+        if (screen is null || surfaceSize != PixelSize)
         {
-            surface?.Dispose();
+            kept?.Dispose();
+            screen?.Dispose();
             surfaceSize = PixelSize;
+            var (width, height) = ((int)surfaceSize.X, (int)surfaceSize.Y);
             using var target = new GRBackendRenderTarget(
-                (int)surfaceSize.X, (int)surfaceSize.Y, 0, StencilBits,
-                    new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
-            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+                width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+            screen = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            kept = SKSurface.Create(skia, false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), 0,
+                GRSurfaceOrigin.TopLeft);
             atlas?.AllowPages((int)Math.Ceiling(AtlasPages * surfaceSize.X * surfaceSize.Y / AtlasPagesPixels));
+            frame.MarkEverything();
         }
-        if (atlas is null) frame.Paint(surface.Canvas);
-        else frame.Paint(surface.Canvas, atlas);
-        skia.Flush(submit: true, synchronous: waitsForEachFrame);
-        return surface;
+        // Without a texture of its own, the window is painted whole in every frame, as its buffers are swapped.
+        if (kept is null) frame.MarkEverything();
+        if (frame.Damage.IsNone) return false;
+        frame.PaintChanges((kept ?? screen).Canvas, atlas);
+        return true;
     }
 }

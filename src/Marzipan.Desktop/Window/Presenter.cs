@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Marzipan.Desktop;
@@ -35,23 +36,48 @@ internal abstract unsafe class Presenter(SDL_Window* window) : IDisposable
     public virtual void Dispose() => SDL_DestroyWindow(window);
 }
 
-/// <summary>Paints frames on the CPU, and hands the pixels to the window system.</summary>
+/// <summary>
+/// Paints frames on the CPU, and hands the pixels to the window system. It keeps the last frame's pixels, and paints and
+/// hands over only what changed since.
+/// </summary>
 internal sealed unsafe class CpuPresenter((int Width, int Height) size, SDL_WindowFlags flags) : Presenter(Open(size, flags))
 {
+    private readonly List<SDL_Rect> rects = [];
     private PixelTarget? target;
+
+    /// <summary>The window's own surface that was last shown on, whose pixels are kept too until it is made anew.</summary>
+    private SDL_Surface* shownOn;
 
     public override void Show(Frame frame)
     {
         var screen = SDL_GetWindowSurface(Window);
         if (screen is null) return;
+        if (screen != shownOn) frame.MarkEverything();
+        if (frame.Damage.IsNone) return;
         var painted = Paint(frame);
         var source = Wrap((int)painted.Size.X, (int)painted.Size.Y, painted.Pixels, painted.RowBytes, withAlpha: false);
-        SDL_BlitSurface(source, null, screen, null);
+        rects.Clear();
+        foreach (var rect in frame.Damage.Rects)
+        {
+            var area = new SDL_Rect { x = rect.Left, y = rect.Top, w = rect.Width, h = rect.Height };
+            SDL_BlitSurface(source, &area, screen, &area);
+            rects.Add(area);
+        }
         SDL_DestroySurface(source);
-        SDL_UpdateWindowSurface(Window);
+        if (frame.Damage.IsEverything) SDL_UpdateWindowSurface(Window);
+        else
+        {
+            fixed (SDL_Rect* first = CollectionsMarshal.AsSpan(rects)) SDL_UpdateWindowSurfaceRects(Window, first, rects.Count);
+        }
+        shownOn = screen;
     }
 
-    public override Picture ReadBack(Frame frame) => Paint(frame).ToPicture();
+    public override Picture ReadBack(Frame frame)
+    {
+        // Without a window surface there is nothing to show on, but the picture is still wanted.
+        if (SDL_GetWindowSurface(Window) != shownOn) frame.MarkEverything();
+        return Paint(frame).ToPicture();
+    }
 
     public override void Dispose()
     {
@@ -74,8 +100,9 @@ internal sealed unsafe class CpuPresenter((int Width, int Height) size, SDL_Wind
         {
             target?.Dispose();
             target = new((int)PixelSize.X, (int)PixelSize.Y);
+            frame.MarkEverything();
         }
-        target!.Paint(frame);
+        target.PaintChanges(frame);
         return target;
     }
 }

@@ -125,6 +125,58 @@ public sealed class DrawingTests : WorldTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void BitesAreLeftOutOfABranchWhereverTheirMasksAreShownOnBothPainters(bool atlas)
+    {
+        var plate = room.AddChild("plate");
+        var food = plate.AddChild("food");
+        Card(food, Red);
+        var bites = food.Add<Mask>(mask => mask.ShowsOutside = true);
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-0.9f, 0.6f), (0.9f, 0.6f), (0, -0.9f)])
+        {
+            var bite = plate.AddChild("bite", x, y).Hidden();
+            bites.Holes.Add(bite.Add<Mask>(mask => (mask.Area, mask.Round) = (new(new(-0.4f), new(0.4f)), true)));
+        }
+        Vector2[] centres = [new(-0.9f, 0.6f), new(0.9f, 0.6f), new(0, -0.9f)];
+        Step();
+
+        for (var shown = 0; shown <= 3; shown++)
+        {
+            if (shown > 0) bites.Holes[shown - 1].Node.Active = true;
+            var picture = atlas ? PaintedFromAnAtlas() : PixelTarget.Screenshot(World, Side, Side);
+            // A bite leaves the food out within its circle, and nowhere else.
+            Assert.Equal(centres.Select((_, index) => index < shown ? Color.White : Red),
+                centres.Select(centre => At(picture, centre)));
+            Assert.Equal(Red, At(picture, new(0, 0.2f)));
+            Assert.Equal(Red, At(picture, centres[0] + new Vector2(0.5f, 0)));
+        }
+    }
+
+    [Fact]
+    public void ABiteThatMovesOrChangesPlaceWithAnotherIsPaintedAgain()
+    {
+        var food = room.AddChild("food");
+        Card(food, Red);
+        var bites = food.Add<Mask>(mask => mask.ShowsOutside = true);
+        var (first, second) = (room.AddChild("bite", -0.5f, 0), room.AddChild("bite", 0.5f, 0).Hidden());
+        foreach (var bite in (Node[])[first, second])
+            bites.Holes.Add(bite.Add<Mask>(mask => (mask.Area, mask.Round) = (new(new(-0.3f), new(0.3f)), true)));
+        using var frame = new Frame();
+        frame.Capture(World, new(Side));
+        frame.Capture(World, new(Side));
+        Assert.True(frame.Damage.IsNone);
+
+        // As many bites as before, so every item is drawn alike: only the bites themselves changed.
+        (first.Active, second.Active) = (false, true);
+        frame.Capture(World, new(Side));
+        Assert.False(frame.Damage.IsNone);
+        second.X = 0.2f;
+        frame.Capture(World, new(Side));
+        Assert.False(frame.Damage.IsNone);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void WaterTintsOnlyItsBranchBelowAWavyLine(bool solid)
     {
         var card = Card(room, Red);
@@ -188,6 +240,42 @@ public sealed class DrawingTests : WorldTest
     }
 
     [Fact]
+    public void AFramePaintsOnlyWhatChangedSinceTheOneBefore()
+    {
+        var (still, moving) = (Card(room, Green), Card(room, Red));
+        still.Node.Scaled(0.25f).XY = new(-1, 1);
+        moving.Node.Scaled(0.25f).XY = new(1, -1);
+        using var frame = new Frame();
+        var window = new Vector2(Side);
+        frame.Capture(World, window);
+        Assert.True(frame.Damage.IsEverything);
+        frame.Capture(World, window);
+        Assert.True(frame.Damage.IsNone);
+
+        // Moved: its old place and its new, in one rectangle since they overlap, and nothing of the still card.
+        moving.Node.X += 0.2f;
+        frame.Capture(World, window);
+        Assert.Equal([new SkiaSharp.SKRectI(272, 272, 348, 328)], frame.Damage.Rects);
+
+        // Brought in front of the other where they overlap: both, as a pixel that either covers may change.
+        moving.Node.XY = new(-0.8f, 1);
+        frame.Capture(World, window);
+        moving.Order = still.Order - 1;
+        frame.Capture(World, window);
+        var overlap = new SkiaSharp.SKRectI(94, 74, 126, 126);
+        Assert.True(frame.Damage.Rects is [var both] && both.Contains(overlap)
+            && new SkiaSharp.SKRectI(72, 72, 148, 128).Contains(both), $"{frame.Damage.Rects[0]}");
+
+        // Apart, two rectangles, the old places merged where that paints less; a new window size, the whole of it.
+        (moving.Order, moving.Node.XY) = (still.Order, new(1, -1));
+        still.Color = Blue;
+        frame.Capture(World, window);
+        Assert.Equal([new(72, 72, 148, 128), new(272, 272, 328, 328)], frame.Damage.Rects.OrderBy(rect => rect.Left).ToList());
+        frame.Capture(World, window + Vector2.UnitX);
+        Assert.True(frame.Damage.IsEverything);
+    }
+
+    [Fact]
     public void ThePointerAndThePictureShareOneLetterbox()
     {
         Card(room, Red).Node.Scaled(0.1f).XY = new(1, 1.5f);
@@ -231,6 +319,56 @@ public sealed class DrawingTests : WorldTest
         return renderer;
     }
 
+    private static Color At(Picture picture, Vector2 point) =>
+        picture.PixelAt((int)(Side / 2 + point.X * 100), (int)(Side / 2 - point.Y * 100));
+
+    /// <summary>Paints as the window does on a GPU, from the pages of an atlas, but in memory.</summary>
+    private Picture PaintedFromAnAtlas()
+    {
+        using var frame = new Frame();
+        frame.Capture(World, new(Side));
+        using var pages = new RasterPages();
+        using var target = new PixelTarget(Side, Side, 1);
+        using var surface = SkiaSharp.SKSurface.Create(
+            new SkiaSharp.SKImageInfo(Side, Side, SkiaSharp.SKImageInfo.PlatformColorType, SkiaSharp.SKAlphaType.Premul),
+            target.Pixels, target.RowBytes);
+        frame.PaintChanges(surface.Canvas, new TileAtlas(pages, 2));
+        surface.Flush();
+        return target.ToPicture();
+    }
+
     private Color ColorAt(float x, float y) =>
         PixelTarget.Screenshot(World, Side, Side).PixelAt((int)(Side / 2 + x * 100), (int)(Side / 2 - y * 100));
+}
+
+/// <summary>An atlas's pages in memory, drawn into as a GPU's textures would be.</summary>
+internal sealed class RasterPages : IAtlasPages, IDisposable
+{
+    private readonly List<(SkiaSharp.SKBitmap Bitmap, SkiaSharp.SKImage Image)> pages = [];
+    private readonly SkiaSharp.SKPaint copy = new() { BlendMode = SkiaSharp.SKBlendMode.Src };
+
+    public SkiaSharp.SKImage? Make()
+    {
+        var bitmap = new SkiaSharp.SKBitmap(TileAtlas.PageSide, TileAtlas.PageSide);
+        var image = SkiaSharp.SKImage.FromPixels(bitmap.PeekPixels());
+        pages.Add((bitmap, image));
+        return image;
+    }
+
+    public bool Upload(int page, SkiaSharp.SKPointI at, SkiaSharp.SKImage pixels)
+    {
+        using var canvas = new SkiaSharp.SKCanvas(pages[page].Bitmap);
+        canvas.DrawImage(pixels, at.X, at.Y, SkiaSharp.SKSamplingOptions.Default, copy);
+        return true;
+    }
+
+    public void Dispose()
+    {
+        foreach (var (bitmap, image) in pages)
+        {
+            image.Dispose();
+            bitmap.Dispose();
+        }
+        copy.Dispose();
+    }
 }

@@ -18,14 +18,17 @@ internal sealed class BenchCommand
 
     public static IEnumerable<string> Run(Arguments arguments)
     {
-        var growthOnly = arguments.Flag("--growth");
+        var (growthOnly, restOnly, beside) = (arguments.Flag("--growth"), arguments.Flag("--rest"), arguments.Value("--beside"));
         arguments.Rest();
+        if (beside is not null && !File.Exists(beside)) throw new UsageException($"There is no program \"{beside}\".");
         var bench = new BenchCommand();
-        if (growthOnly)
+        if (growthOnly || restOnly)
         {
-            Growth.Measure(bench.report);
+            if (growthOnly) Growth.Measure(bench.report);
+            if (restOnly) Rest.Measure(bench.report, beside);
             return bench.report.Misses;
         }
+        Rest.Measure(bench.report, beside);
         bench.MeasureLaunch();
         bench.MeasureOnGl();
         bench.MeasureOnCpu();

@@ -5,10 +5,12 @@ internal sealed class Report
 {
     public List<string> Misses { get; } = [];
 
-    public void Add(string what, double figure, double bound, string unit, string detail = "")
+    public void Add(string what, double figure, double bound, string unit, string detail = "", double? goal = null)
     {
         var holds = figure <= bound;
-        Console.WriteLine($"{(holds ? "ok" : "MISS"),-5}{what,-46}{figure,8:0.00} {unit,-3} bound {bound,4} {unit,-3} {detail}");
+        var aim = goal is { } value ? $"goal {value,4} {unit,-3} " : "";
+        Console.WriteLine(
+            $"{(holds ? "ok" : "MISS"),-5}{what,-46}{figure,8:0.00} {unit,-3} bound {bound,4} {unit,-3} {aim}{detail}");
         if (!holds) Misses.Add($"{what}: {figure:0.00} {unit} is over {bound} {unit}.");
     }
 }

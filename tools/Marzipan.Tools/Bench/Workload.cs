@@ -11,9 +11,10 @@ internal static class Workload
     private const float PanSeconds = 1.5f;
 
     /// <summary>A save in which the fullest floor is painted, crowded, and one piece short of full.</summary>
-    public static Store PrepareSave()
+    /// <param name="store">Where to keep it; unless given, in memory.</param>
+    public static Store PrepareSave(Store? store = null)
     {
-        var options = new PlayOptions(Ads: false) { Adjust = setup => setup with { Art = null } };
+        var options = new PlayOptions(Ads: false, Store: store) { Adjust = setup => setup with { Art = null } };
         var player = Player.Returning(FullestFloor, options, record => record.lock_ByCoin_Dic = []);
         player.PanTo(0);
         player.TapFurnitureButton();

@@ -21,7 +21,7 @@ internal sealed class Computer(string folder, int place, Lock mouse, Vector2[] r
     /// <summary>More than the lines of a launch and a click.</summary>
     private const int LogSlack = 8 << 10;
 
-    private static readonly Vector2 Window = new(480, 270);
+    public static readonly Vector2 Window = new(480, 270);
 
     /// <summary>The lines that a click on the start button logs follow one another this closely.</summary>
     private static readonly TimeSpan LoggingAfterAClick = TimeSpan.FromMilliseconds(100);

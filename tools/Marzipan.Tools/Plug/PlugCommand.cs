@@ -10,7 +10,7 @@ internal static class PlugCommand
         var kills = arguments.Number("--kills", 100);
         arguments.Rest();
         var root = Directory.CreateTempSubdirectory("marzipan-plug-");
-        var (mouse, route) = (new Lock(), WindowVisit.Rehearse().Select(step => step.Point).ToArray());
+        var (mouse, route) = (new Lock(), WindowVisit.Rehearse(Computer.Window).Select(step => step.Point).ToArray());
         var computers = Enumerable.Range(0, Computers)
             .Select(number => new Computer(root.CreateSubdirectory($"{number}").FullName, number, mouse, route))
             .ToList();

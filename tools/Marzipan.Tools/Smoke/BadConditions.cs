@@ -19,8 +19,13 @@ internal static class BadConditions
         first.Require(first.Printed.Count == 0, "The console is not quiet without --verbose.");
     }
 
-    public static void NoDisplay(string folder) =>
-        Refuses("no display", ["--data", folder], ("DISPLAY", null), ("WAYLAND_DISPLAY", "none"), ("XDG_RUNTIME_DIR", folder));
+    /// <summary>Without a runtime folder either, as on a bare console: the game says so alone, and leaves nothing behind.</summary>
+    public static void NoDisplay(string folder)
+    {
+        var data = Path.Combine(folder, "data");
+        Refuses("no display", ["--data", data], ("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", null));
+        if (Directory.Exists(data)) throw new PlayException("A start without a display left its data folder behind.");
+    }
 
     public static void BadOptions(string folder)
     {

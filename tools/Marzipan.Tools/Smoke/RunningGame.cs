@@ -18,8 +18,14 @@ internal sealed class RunningGame : IDisposable
 
     /// <param name="environment">Variables to change; null takes one away.</param>
     public RunningGame(IEnumerable<string> options, params (string Name, string? Value)[] environment)
+        : this(typeof(GameWindow).Assembly.Location, options, environment)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, .. options])
+    }
+
+    /// <param name="game">The program's own file, of this build or of another.</param>
+    public RunningGame(string game, IEnumerable<string> options, params (string Name, string? Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", [game, .. options])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -41,6 +47,16 @@ internal sealed class RunningGame : IDisposable
 
     /// <summary>Reads on until a line holds the text, or until the time is up.</summary>
     public bool Hears(string text, TimeSpan patience) => Heard(text, patience) is not null;
+
+    /// <summary>The processor time that the game has taken so far, on all its threads.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
+        }
+    }
 
     /// <summary>Clicks a pixel of the window with the display's own mouse.</summary>
     public void Click(Vector2 pixel) => UseWindow($"mousemove --window %1 {(int)pixel.X} {(int)pixel.Y} click 1");

@@ -21,8 +21,23 @@ public sealed class Frame : IDisposable
     private readonly List<Tile> missing = [];
     private readonly SKRegion covered = new();
     private readonly Painter painter = new();
+    private readonly List<DrawItem> shownBefore = [];
+    private readonly List<ShapeClip> holesBefore = [];
+
+    /// <summary>The items whose pictures were painted on since the frame before, though they are the same pictures.</summary>
+    private readonly List<int> repainted = [];
+    private Vector2 windowBefore;
+
+    /// <summary>Some tiles could not be made for this frame, and may be in the next, where nothing else has changed.</summary>
+    private bool lacksTiles;
 
     internal DrawList List { get; } = new();
+
+    /// <summary>What changed since the frame captured before, in the window's pixels.</summary>
+    public Damage Damage { get; } = new();
+
+    /// <summary>The same as <see cref="Damage"/>, for clipping to.</summary>
+    internal SKRegion Changed { get; } = new();
 
     /// <summary>Front to back.</summary>
     internal List<Quad> Quads { get; } = [];
@@ -35,30 +50,49 @@ public sealed class Frame : IDisposable
     {
         var letterbox = new Letterbox(world.ScreenSize, window);
         List.Items.Clear();
+        List.Holes.Clear();
         foreach (var camera in world.Live<Camera>())
             if (camera.DrawsToScreen) List.AddView(camera, letterbox);
         List.AddOverlays(world, letterbox);
         Cut(world, letterbox);
+        FindDamage(window);
     }
 
-    /// <summary>Takes what one camera sees, without any UI.</summary>
+    /// <summary>Takes what one camera sees, without any UI, filling the picture and cutting off what does not fit its shape.</summary>
     public void Capture(Camera camera, Vector2 window)
     {
-        var letterbox = new Letterbox(camera.World.ScreenSize, window);
+        var letterbox = new Letterbox(camera.World.ScreenSize, window, Crops: true);
         List.Items.Clear();
+        List.Holes.Clear();
         List.AddView(camera, letterbox, includeUi: false);
         Cut(camera.World, letterbox);
+        windowBefore = default;
+        FindDamage(window);
     }
 
-    /// <summary>Paints the whole frame on one canvas, as a GL window wants it.</summary>
+    /// <summary>
+    /// Paints the whole window again next time, whatever changed: the pixels that the frame before left are gone, or
+    /// were never painted.
+    /// </summary>
+    public void MarkEverything()
+    {
+        Damage.MarkEverything();
+        Clip();
+    }
+
+    /// <summary>Paints the whole frame on one canvas.</summary>
     public void Paint(SKCanvas canvas) => painter.Paint(this, canvas);
 
-    /// <summary>Paints the whole frame on a GPU's canvas, drawing the tiles from an atlas where they fit.</summary>
-    public void Paint(SKCanvas canvas, TileAtlas atlas) => painter.Paint(this, canvas, atlas);
+    /// <summary>
+    /// Paints only what changed since the frame before on a GPU's canvas that still holds that frame, drawing the tiles
+    /// from an atlas where they fit.
+    /// </summary>
+    public void PaintChanges(SKCanvas canvas, TileAtlas? atlas) => painter.Paint(this, canvas, atlas, Damage.Rects, Changed);
 
     public void Dispose()
     {
         covered.Dispose();
+        Changed.Dispose();
         painter.Dispose();
     }
 
@@ -85,6 +119,29 @@ public sealed class Frame : IDisposable
         FillsWindow = covered.Contains(SKRectI.Create((int)letterbox.Window.X, (int)letterbox.Window.Y));
     }
 
+    private void FindDamage(Vector2 window)
+    {
+        var whole = SKRectI.Create((int)window.X, (int)window.Y);
+        // Items name the shapes that their masks leave out only by where they lie in the list, so a bite taken or moved
+        // can leave every item alike; bites are rare, and repaint everything.
+        var holesChanged = !CollectionsMarshal.AsSpan(List.Holes).SequenceEqual(CollectionsMarshal.AsSpan(holesBefore));
+        if (window != windowBefore || holesChanged) Damage.MarkEverything(whole);
+        else Damage.Compare(shownBefore, List.Items, whole, repainted);
+        repainted.Clear();
+        (windowBefore, lacksTiles) = (lacksTiles ? default : window, false);
+        shownBefore.Clear();
+        shownBefore.AddRange(List.Items);
+        holesBefore.Clear();
+        holesBefore.AddRange(List.Holes);
+        Clip();
+    }
+
+    private void Clip()
+    {
+        Changed.SetRect(SKRectI.Empty);
+        foreach (var rect in Damage.Rects) Changed.Op(rect, SKRegionOperation.Union);
+    }
+
     private void MakeMissingTiles(World world)
     {
         try
@@ -96,6 +153,7 @@ public sealed class Frame : IDisposable
         {
             world.Log.Fault(null, exception.InnerExceptions[0]);
             candidates.RemoveAll(candidate => candidate.Tile is { Pixels: null });
+            lacksTiles = true;
         }
     }
 
@@ -109,6 +167,8 @@ public sealed class Frame : IDisposable
             return;
         }
 
+        // Pixels that were painted since the last frame go to the window now, once, however often they were painted.
+        if (item.Sprite.Live?.Publish() == true) repainted.Add(index);
         var stretch =
             MathF.Max(new Vector2(fromPixels.M11, fromPixels.M12).Length(), new Vector2(fromPixels.M21, fromPixels.M22).Length());
         var raster = item.Sprite.RasterAt(windowScale * Detail(stretch / windowScale));

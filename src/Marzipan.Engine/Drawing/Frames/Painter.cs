@@ -14,33 +14,77 @@ internal sealed class Painter : IDisposable
 
     private readonly SKPaint paint = new();
     private readonly SKRoundRect shape = new();
+    private readonly SKRegion clip = new();
     private readonly Dictionary<(SKColor Tint, SKColor Water), SKColorFilter> filters = [];
 
     private TileAtlas? atlas;
+    private List<ShapeClip> holes = [];
 
-    public void Paint(Frame frame, SKCanvas canvas, TileAtlas? atlas = null)
+    /// <summary>Paints the frame, or only where it changed, on a canvas that may be a band of the window.</summary>
+    /// <param name="only">Where to paint; unless given, everywhere.</param>
+    public void Paint(Frame frame, SKCanvas canvas, SKRegion? only = null)
     {
-        var quads = CollectionsMarshal.AsSpan(frame.Quads);
+        if (only is { IsEmpty: true }) return;
+        canvas.Save();
+        if (only is not null)
+        {
+            // A region clips in the canvas's own pixels, which for a band begin at its top.
+            var offset = canvas.TotalMatrix;
+            clip.SetRegion(only);
+            clip.Translate((int)offset.TransX, (int)offset.TransY);
+            canvas.ClipRegion(clip);
+        }
+        PaintClipped(frame, canvas, only);
+        canvas.Restore();
+    }
+
+    /// <summary>
+    /// Paints each rectangle apart under a clip of its own, which a GPU applies as a scissor at no cost, where a region of
+    /// several would be drawn into a mask first. Tiles are drawn from an atlas where they fit.
+    /// </summary>
+    public void Paint(Frame frame, SKCanvas canvas, TileAtlas? atlas, IReadOnlyList<SKRectI> rects, SKRegion all)
+    {
+        if (rects.Count == 0) return;
         this.atlas = atlas;
         if (atlas is not null)
         {
             // All the tiles are copied in before anything is drawn, so that none takes a slot that this frame draws from.
             atlas.BeginFrame();
-            foreach (ref readonly var quad in quads)
-                if (quad.Pixels is { } pixels) atlas.Place(pixels);
+            foreach (ref readonly var quad in CollectionsMarshal.AsSpan(frame.Quads))
+                if (quad.Pixels is { } pixels && Touches(quad, all)) atlas.Place(pixels);
         }
+        foreach (var rect in rects)
+        {
+            canvas.Save();
+            canvas.ClipRect(rect);
+            PaintClipped(frame, canvas, null);
+            canvas.Restore();
+        }
+        this.atlas = null;
+    }
 
+    private void PaintClipped(Frame frame, SKCanvas canvas, SKRegion? only)
+    {
+        holes = frame.List.Holes;
         if (!frame.FillsWindow) canvas.Clear(SKColors.Black);
-        var band = canvas.LocalClipBounds;
+        var area = canvas.LocalClipBounds;
+        var quads = CollectionsMarshal.AsSpan(frame.Quads);
         var items = CollectionsMarshal.AsSpan(frame.List.Items);
         for (var index = quads.Length - 1; index >= 0; index--)
-            if (quads[index].Box.IntersectsWith(band)) Paint(canvas, quads[index], items[quads[index].Item]);
+        {
+            if (quads[index].Box.IntersectsWith(area) && Touches(quads[index], only))
+                Paint(canvas, quads[index], items[quads[index].Item]);
+        }
     }
+
+    private static bool Touches(in Quad quad, SKRegion? only) =>
+        only is null || only.Intersects(SKRectI.Ceiling(quad.Box, outwards: true));
 
     public void Dispose()
     {
         paint.Dispose();
         shape.Dispose();
+        clip.Dispose();
     }
 
     private void Paint(SKCanvas canvas, in Quad quad, in DrawItem item)
@@ -56,6 +100,13 @@ internal sealed class Painter : IDisposable
     }
 
     private void ClipTo(SKCanvas canvas, ShapeClip mask)
+    {
+        ClipToOne(canvas, mask);
+        var (start, count) = mask.Holes;
+        for (var index = start; index < start + count; index++) ClipToOne(canvas, holes[index]);
+    }
+
+    private void ClipToOne(SKCanvas canvas, ShapeClip mask)
     {
         if (mask.Round) shape.SetOval(mask.Area);
         else shape.SetRect(mask.Area);

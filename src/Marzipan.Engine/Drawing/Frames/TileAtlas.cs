@@ -23,7 +23,7 @@ public interface IAtlasPages
 /// and is drawn from within it, so no neighbour's pixels show.
 /// </summary>
 /// <remarks>
-/// Only the thread that draws uses it, one frame at a time (<see cref="Frame.Paint(SKCanvas, TileAtlas)"/>), and each frame
+/// Only the thread that draws uses it, one frame at a time (<see cref="Frame.PaintChanges(SKCanvas, TileAtlas?)"/>), and each frame
 /// is flushed before the next. A slot that the frame draws from is not given to another tile until then, since the GPU copies
 /// pixels at once but draws later.
 /// </remarks>

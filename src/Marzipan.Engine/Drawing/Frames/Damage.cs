@@ -1,0 +1,193 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Marzipan.Engine;
+
+/// <summary>
+/// The window's pixels that a frame must paint again, because what they show has changed since the frame before: a
+/// castle at rest only breathes, drifts and twinkles, and painting the still rest of it sixty times a second kept two
+/// cores busy. A few rectangles, or the whole window, or nothing at all.
+/// </summary>
+/// <remarks>
+/// A pixel that no changed item touches is covered, in both frames, by the same items in the same order, so it comes out
+/// the same. An item is changed when nothing in the frame before was drawn exactly alike (sprite, matrix, colour, clip,
+/// mask and water), or when it has moved past others in the order; both its old and its new box are painted again.
+/// </remarks>
+public sealed class Damage
+{
+    /// <summary>Damage larger than this share of the window paints all of it, which costs no more and keeps one clip.</summary>
+    private const float MostShare = 0.6f;
+
+    /// <summary>Beyond so many rectangles, the nearest are merged even where that paints a little more.</summary>
+    private const int MostRects = 12;
+
+    /// <summary>Turned and smoothed pictures reach a pixel beyond their box, and snapped ones move by up to half a pixel.</summary>
+    private const int Margin = 2;
+
+    private readonly List<SKRectI> rects = [];
+    private readonly Dictionary<DrawItem, int> earliest = [];
+    private readonly List<int> sameAfter = [];
+    private readonly List<bool> kept = [];
+    private readonly List<int> matched = [];
+    private readonly List<int> rising = [];
+    private readonly List<int> risingAt = [];
+    private readonly List<int> cameFrom = [];
+    private SKRectI window;
+
+    /// <summary>The rectangles to paint, apart; none when nothing changed.</summary>
+    public IReadOnlyList<SKRectI> Rects => rects;
+
+    public bool IsNone => rects.Count == 0;
+
+    public bool IsEverything => rects is [var only] && only == window;
+
+    /// <summary>The share of the window that is painted.</summary>
+    public float Share => window.IsEmpty ? 0 : rects.Sum(rect => (float)rect.Width * rect.Height) / (window.Width * window.Height);
+
+    /// <summary>Paints the whole window, as after a resize, or when the window system has lost what it showed.</summary>
+    public void MarkEverything()
+    {
+        rects.Clear();
+        if (!window.IsEmpty) rects.Add(window);
+    }
+
+    internal void MarkEverything(SKRectI whole)
+    {
+        window = whole;
+        MarkEverything();
+    }
+
+    /// <summary>
+    /// Finds what differs between the items of the frame before and those of this one; the items listed as repainted show
+    /// new pixels in the same picture.
+    /// </summary>
+    internal void Compare(List<DrawItem> before, List<DrawItem> now, SKRectI whole, List<int> repainted)
+    {
+        window = whole;
+        rects.Clear();
+        var old = CollectionsMarshal.AsSpan(before);
+        var current = CollectionsMarshal.AsSpan(now);
+        Index(old);
+        MatchInOrder(current);
+        for (var index = 0; index < old.Length; index++)
+            if (!kept[index]) Add(old[index]);
+        for (var index = 0; index < current.Length; index++)
+            if (matched[index] < 0) Add(current[index]);
+        foreach (var index in repainted) Add(current[index]);
+        Merge();
+    }
+
+    /// <summary>The pixels that an item can touch.</summary>
+    internal static SKRectI BoxOf(in DrawItem item)
+    {
+        var fromPixels = Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit, -1 / Sprite.PixelsPerUnit) * item.Matrix;
+        var box = SKRect.Intersect(fromPixels.ToSkia().MapRect(item.Sprite.PixelRect), item.Clip);
+        return box.IsEmpty ? SKRectI.Empty : SKRectI.Inflate(SKRectI.Ceiling(box, outwards: true), Margin, Margin);
+    }
+
+    /// <summary>Chains the items of the frame before that are drawn alike, the earliest first.</summary>
+    private void Index(ReadOnlySpan<DrawItem> old)
+    {
+        earliest.Clear();
+        Resize(sameAfter, old.Length, -1);
+        Resize(kept, old.Length, false);
+        for (var index = old.Length - 1; index >= 0; index--)
+        {
+            sameAfter[index] = earliest.TryGetValue(old[index], out var later) ? later : -1;
+            earliest[old[index]] = index;
+        }
+    }
+
+    /// <summary>
+    /// Matches each item with the earliest one alike from the frame before, and keeps only the longest run of matches that
+    /// are still in the same order; the others have moved in front of something, or behind it.
+    /// </summary>
+    private void MatchInOrder(ReadOnlySpan<DrawItem> current)
+    {
+        Resize(matched, current.Length, -1);
+        for (var index = 0; index < current.Length; index++)
+        {
+            if (!earliest.TryGetValue(current[index], out var before)) continue;
+            matched[index] = before;
+            if (sameAfter[before] >= 0) earliest[current[index]] = sameAfter[before];
+            else earliest.Remove(current[index]);
+        }
+
+        // The longest rising run of the earlier positions, by patience sorting.
+        rising.Clear();
+        risingAt.Clear();
+        Resize(cameFrom, current.Length, -1);
+        for (var index = 0; index < current.Length; index++)
+        {
+            if (matched[index] < 0) continue;
+            var place = rising.BinarySearch(matched[index]);
+            if (place < 0) place = ~place;
+            cameFrom[index] = place > 0 ? risingAt[place - 1] : -1;
+            if (place == rising.Count)
+            {
+                rising.Add(matched[index]);
+                risingAt.Add(index);
+            }
+            else (rising[place], risingAt[place]) = (matched[index], index);
+        }
+        for (var index = risingAt.Count > 0 ? risingAt[^1] : -1; index >= 0; index = cameFrom[index]) kept[matched[index]] = true;
+        for (var index = 0; index < current.Length; index++)
+            if (matched[index] >= 0 && !kept[matched[index]]) matched[index] = -1;
+    }
+
+    private void Add(in DrawItem item)
+    {
+        var box = SKRectI.Intersect(BoxOf(item), window);
+        if (!box.IsEmpty) rects.Add(box);
+    }
+
+    /// <summary>
+    /// Merges rectangles wherever one rectangle round both paints no more than the two, then the nearest while there are too
+    /// many; and paints everything when that is most of the window anyway.
+    /// </summary>
+    private void Merge()
+    {
+        for (var merged = true; merged;)
+        {
+            merged = false;
+            for (var one = 0; one < rects.Count; one++)
+            {
+                for (var other = rects.Count - 1; other > one; other--)
+                {
+                    var both = SKRectI.Union(rects[one], rects[other]);
+                    if (Area(both) > Area(rects[one]) + Area(rects[other]) - Overlap(rects[one], rects[other])) continue;
+                    (rects[one], merged) = (both, true);
+                    rects.RemoveAt(other);
+                }
+            }
+        }
+        while (rects.Count > MostRects) MergeNearest();
+        if (Share > MostShare) MarkEverything();
+    }
+
+    private void MergeNearest()
+    {
+        var (best, bestOne, bestOther) = (long.MaxValue, 0, 1);
+        for (var one = 0; one < rects.Count; one++)
+        {
+            for (var other = one + 1; other < rects.Count; other++)
+            {
+                var growth = Area(SKRectI.Union(rects[one], rects[other])) - Area(rects[one]) - Area(rects[other]);
+                if (growth < best) (best, bestOne, bestOther) = (growth, one, other);
+            }
+        }
+        rects[bestOne] = SKRectI.Union(rects[bestOne], rects[bestOther]);
+        rects.RemoveAt(bestOther);
+    }
+
+    private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
+
+    private static long Overlap(SKRectI one, SKRectI other) =>
+        one.IntersectsWith(other) ? Area(SKRectI.Intersect(one, other)) : 0;
+
+    private static void Resize<T>(List<T> list, int count, T value)
+    {
+        CollectionsMarshal.SetCount(list, count);
+        CollectionsMarshal.AsSpan(list).Fill(value);
+    }
+}

@@ -1,0 +1,99 @@
+using Marzipan.Game.Tests.Objects;
+using static Marzipan.Game.furnitureType;
+
+namespace Marzipan.Game.Tests;
+
+/// <summary>Painting only what changed since the frame before shows what painting everything would, whatever is played.</summary>
+public class RepaintJourneyTests
+{
+    private const int Width = 480, Height = 270;
+
+    [Fact]
+    public void Every_frame_painted_from_its_changes_equals_a_whole_repaint()
+    {
+        using var witness = new Witness();
+        var player = new Player(new(Ads: false)) { StepFrame = world => world.Step(() => witness.Draw(world)) };
+        player.SkipIntroductions();
+        player.Start(SceneNameType.Floor1);
+        player.Wait(2);
+
+        var figure = player.TakeOut("nico");
+        player.Carry(figure.Node, new(player.CameraX + 3, -3));
+        player.Wait(1.5f);
+        player.TapFurnitureButton();
+        player.Place(decorate_075, new(player.CameraX, 1.5f));
+        player.Place(furniture_001, new(player.CameraX - 2, -3.6f));
+        player.Wait(1);
+        player.TapFurnitureButton();
+        player.PanTo(player.CameraX - 8);
+        player.Wait(2);
+        player.GoBack();
+        player.Enter(SceneNameType.Floor2);
+        player.Wait(3);
+
+        Assert.True(witness.Mismatch is null, witness.Mismatch);
+        // Most frames paint less than the whole window, or the test shows nothing.
+        Assert.InRange(witness.PaintedInPart, witness.Frames / 2, witness.Frames);
+    }
+
+    /// <summary>Paints each frame twice, from its changes on the pixels of the frame before and whole, and compares them.</summary>
+    /// <remarks>
+    /// A smoothly scaled picture that the region's edge cuts through is sampled by Skia along another path, which may round
+    /// its edge pixel a level or three apart; a difference that an eye could see is far larger than <see cref="Unseen"/>.
+    /// </remarks>
+    private sealed class Witness : IDisposable
+    {
+        private const int Unseen = 4;
+
+        private readonly Frame frame = new();
+        private readonly PixelTarget kept = new(Width, Height);
+        private readonly PixelTarget whole = new(Width, Height);
+
+        public int Frames { get; private set; }
+        public int PaintedInPart { get; private set; }
+
+        /// <summary>The first frame that differed, and where.</summary>
+        public string? Mismatch { get; private set; }
+
+        public void Draw(World world)
+        {
+            frame.Capture(world, new(Width, Height));
+            Frames++;
+            if (!frame.Damage.IsEverything) PaintedInPart++;
+            kept.PaintChanges(frame);
+            whole.Paint(frame);
+            if (Mismatch is null) Compare(world.Frame);
+        }
+
+        public void Dispose()
+        {
+            frame.Dispose();
+            kept.Dispose();
+            whole.Dispose();
+        }
+
+        private void Compare(long step)
+        {
+            var one = kept.PixelSpan;
+            var other = whole.PixelSpan;
+            if (one.SequenceEqual(other)) return;
+            var (count, left, top, right, bottom) = (0, Width, Height, 0, 0);
+            for (var index = 0; index < one.Length; index++)
+            {
+                if (Alike(one[index], other[index])) continue;
+                var (x, y) = (index % (kept.RowBytes / 4), index / (kept.RowBytes / 4));
+                (count, left, top, right, bottom) = (count + 1, Math.Min(left, x), Math.Min(top, y), Math.Max(right, x), Math.Max(bottom, y));
+            }
+            if (count == 0) return;
+            Mismatch = $"At frame {step}, {count} pixels differ between ({left}, {top}) and ({right}, {bottom}); "
+                + $"the frame painted {string.Join(" ", frame.Damage.Rects)}.";
+        }
+
+        private static bool Alike(uint one, uint other)
+        {
+            for (var shift = 0; shift < 32; shift += 8)
+                if (Math.Abs((int)((one >> shift) & 0xFF) - (int)((other >> shift) & 0xFF)) > Unseen) return false;
+            return true;
+        }
+    }
+}
