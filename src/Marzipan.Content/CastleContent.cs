@@ -5,7 +5,8 @@ public static class CastleContent
 {
     public static TemplateLibrary Templates { get; } = new(
     [
-        TitleScene.Template, CastleScene.Template, .. LoadingScreen.All, .. PopUps.All, .. Effects.All,
+        TitleScene.Template, CastleScene.Template, .. LoadingScreen.All, SaveNoticeCard.Template, .. PopUps.All, .. Effects.All,
+        .. CafePanels.All,
         SugarplumCafe.Template, ThimbleHall.Template, LookingGlassGallery.Template,
         FrostJewelStudio.Template, MermaidLagoon.Template, StarGarden.Template,
         .. Catalogue.Templates, .. FurniturePanel.All,

@@ -151,6 +151,29 @@ public sealed class DrawingTests : WorldTest
         }
     }
 
+    [Fact]
+    public void ABiteThatMovesOrChangesPlaceWithAnotherIsPaintedAgain()
+    {
+        var food = room.AddChild("food");
+        Card(food, Red);
+        var bites = food.Add<Mask>(mask => mask.ShowsOutside = true);
+        var (first, second) = (room.AddChild("bite", -0.5f, 0), room.AddChild("bite", 0.5f, 0).Hidden());
+        foreach (var bite in (Node[])[first, second])
+            bites.Holes.Add(bite.Add<Mask>(mask => (mask.Area, mask.Round) = (new(new(-0.3f), new(0.3f)), true)));
+        using var frame = new Frame();
+        frame.Capture(World, new(Side));
+        frame.Capture(World, new(Side));
+        Assert.True(frame.Damage.IsNone);
+
+        // As many bites as before, so every item is drawn alike: only the bites themselves changed.
+        (first.Active, second.Active) = (false, true);
+        frame.Capture(World, new(Side));
+        Assert.False(frame.Damage.IsNone);
+        second.X = 0.2f;
+        frame.Capture(World, new(Side));
+        Assert.False(frame.Damage.IsNone);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -32,6 +32,22 @@ public sealed class PaintingTests : WorldTest
     }
 
     [Fact]
+    public void AFrameThatPaintsOnlyWhatChangedPaintsTheNewDabs()
+    {
+        var picture = Canvas(200, 100);
+        using var frame = new Frame();
+        frame.Capture(World, new(Side));
+        frame.Capture(World, new(Side));
+        Assert.True(frame.Damage.IsNone);
+
+        picture.Dab(new(100, 50), 8, Red);
+        frame.Capture(World, new(Side));
+        Assert.Contains(frame.Damage.Rects, rect => rect.Contains(200, 200));
+        frame.Capture(World, new(Side));
+        Assert.True(frame.Damage.IsNone);
+    }
+
+    [Fact]
     public void ADabOnTheEdgePaintsOnlyInsideTheCanvas()
     {
         var picture = Canvas(400, 100);

@@ -18,12 +18,15 @@ public class DamagedSaveTests
             PreviousCoins, true),
         Written("a number as large as it may be", """{ "coin": 5, "exps": { "2": 3.4e38 } }""", 5, false, "3.4E+38"),
         Written("a catalogue item that this game does not know",
-            """{ "coin": 5, "lock_ByCoin_Dic": { "decorate_001": 10, "sofa_from_later": 30 } }""", 5, false, "sofa_from_later"),
+            """{ "coin": 5, "lock_ByCoin_Dic": { "decorate_001": 10, "sofa_from_later": 30 } }""", 5, false, "sofa_from_later")
+            with { Told = "does not know" },
         Written("a floor that this game does not know",
             """{ "coin": 5, "furnitureDatas": { "Floor2": [], "Cellar": [{ "furnitureType": 1 }] } }""", 5, false, "Cellar"),
         Written("characters and paint on a floor that this game does not know",
             """{ "coin": 5, "rollerDatas": { "Attic": [] }, "inSceneCharaData": { "Attic": { "fiona": {} } } }""", 5, false,
             "fiona"),
+        Written("foods and catalogue items by numbers that this game does not know",
+            """{ "coin": 5, "unlockFoodEnum": [1, 99], "lock_ByAds_List": [99999] }""", 5, false, "99999"),
         Written("a name where a number belongs", """{ "coin": 5, "levels": { "one": 1 } }""", PreviousCoins, true),
         Written("a member written twice",
             """{ "coin": 5, "furnitureDatas": { "Floor2": [{ "furnitureType": 1 }] }, "furnitureDatas": {} }""", PreviousCoins,
@@ -36,6 +39,9 @@ public class DamagedSaveTests
         Planted("a folder", file => Directory.CreateDirectory(file)),
         Written("a save larger than any the game writes",
             """{ "coin": 5 }""" + new string(' ', DataFolder.LargestFile), PreviousCoins, true),
+        Written("coins below none", """{ "coin": -100 }""", 0, false) with { Told = "no castle can have" },
+        Written("more coins than a castle holds", """{ "coin": 2147483647 }""", MyDataInfo.MostCoins, false)
+            with { Told = "no castle can have" },
     }.ToDictionary(damage => damage.Name);
 
     public static TheoryData<string> Rows => [.. Table.Keys];
@@ -62,6 +68,7 @@ public class DamagedSaveTests
         var saved = File.ReadAllText(folder["data.json"]);
         Assert.Equal(damage.CoinsSeen, SaveFormat.Read(saved, out _)?.coin);
         if (damage.Kept is { } kept) Assert.Contains(kept, saved);
+        if (damage.Told is { } told) Assert.Equal(1, player.TimesLogged(told));
     }
 
     private static string Beside(string file, string text)
@@ -85,5 +92,8 @@ public class DamagedSaveTests
     {
         /// <summary>What the file held, where it is a file.</summary>
         public string? Text { get; init; }
+
+        /// <summary>Something the log must say once.</summary>
+        public string? Told { get; init; }
     }
 }

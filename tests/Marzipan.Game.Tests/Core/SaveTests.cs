@@ -50,6 +50,34 @@ public class SaveTests
     }
 
     [Theory]
+    [InlineData("en", SaveNotice.English)]
+    [InlineData("zh", SaveNotice.Chinese)]
+    public void A_parent_is_told_in_the_game_once_that_nothing_can_be_saved(string language, string word)
+    {
+        using var folder = new TemporaryFolder();
+        // Nothing can be written in a folder inside a file.
+        File.WriteAllText(folder["file"], "");
+        var player = new Player(new(language, Store: new(new(folder["file/data"]))));
+        var notice = SaveNotice.Instance(player.World);
+        player.SkipIntroductions();
+
+        player.Start();
+        player.World.Store.Flush();
+        player.Step();
+        Assert.True(notice.IsUp);
+        Assert.Equal(word, notice.Card.GetBelow<TextRenderer>()!.Text);
+        player.Tap(notice.Card);
+        Assert.False(notice.IsUp);
+
+        player.Enter(SceneNameType.Floor2);
+        player.GoBack();
+        player.World.Store.Flush();
+        player.Step();
+        Assert.False(notice.IsUp);
+        Assert.Equal(1, player.TimesLogged("A card on the screen tells"));
+    }
+
+    [Theory]
     [InlineData("\u0001garbage")]
     [InlineData("\u00ff\u00fe{\u0000\u00c3")]
     [InlineData("\u0089PNG\r\n\u001a\n\0\0\0\rIHDR\0\0\u0002\u0080\0\0\u0001h\b\u0006\0\0\0")]

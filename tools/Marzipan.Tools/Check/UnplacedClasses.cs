@@ -25,8 +25,6 @@ internal static class UnplacedClasses
         (typeof(HuaZhuangGame), SalonGame),
         (typeof(MeiJia), SalonGame),
         (typeof(Hair), SalonGame),
-        (typeof(Floor1), "the café floor, which comes with its guests"),
-        (typeof(Guest), "the café floor, which comes with its guests"),
         (typeof(makeFood.ReadLockFood), "made when the kitchen's selection first asks which variants are locked"),
         (typeof(ClickPutChild), Spare),
         (typeof(CountDown), Spare),

@@ -68,10 +68,13 @@ internal sealed class PaintedPixels : IDisposable
         return Color.FromVector(new Vector4(pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha) / 255);
     }
 
-    /// <summary>Gives every tile that was painted on new pixels, which the window takes as new, without copying them.</summary>
-    public void Publish()
+    /// <summary>
+    /// Gives every tile that was painted on new pixels, which the window takes as new, without copying them; says whether
+    /// there were any.
+    /// </summary>
+    public bool Publish()
     {
-        if (disposed || Array.IndexOf(dirty, true) < 0) return;
+        if (disposed || Array.IndexOf(dirty, true) < 0) return false;
         using var whole = bitmap.PeekPixels();
         for (var index = 0; index < dirty.Length; index++)
         {
@@ -87,6 +90,7 @@ internal sealed class PaintedPixels : IDisposable
             old?.Image?.Dispose();
         }
         Publications++;
+        return true;
     }
 
     public void Dispose()

@@ -6,6 +6,9 @@ namespace Marzipan.Game;
 /// <summary>The save record: all of a child's progress. The fields' names and order are the stored format.</summary>
 public sealed class MyDataInfo
 {
+    /// <summary>The most coins a castle holds, and what the coin box has room for.</summary>
+    public const int MostCoins = 99_999;
+
     public int dataVersion;
     public string? storeVersion_ios;
 

@@ -51,6 +51,7 @@ public static class SaveFormat
                 : !CanBeWrittenBack(record) ? "a value in it could not be saved again"
                 : "";
             if (record is null || problem != "") return null;
+            KeepCoinsInRange(record, told);
             record.unknownNames = unknown;
             foreach (var (member, entries) in unknown)
                 foreach (var name in entries.Select(entry => entry.Key))
@@ -62,6 +63,14 @@ public static class SaveFormat
             problem = exception.Message;
             return null;
         }
+    }
+
+    private static void KeepCoinsInRange(MyDataInfo record, Action<string>? told)
+    {
+        var coins = Math.Clamp(record.coin, 0, MyDataInfo.MostCoins);
+        if (coins == record.coin) return;
+        told?.Invoke($"The save holds {record.coin} coins, which no castle can have; it holds {coins} now.");
+        record.coin = coins;
     }
 
     private static bool IsName<T>(string key) where T : struct, Enum => Enum.TryParse<T>(key, ignoreCase: true, out _);
