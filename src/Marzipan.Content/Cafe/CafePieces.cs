@@ -92,7 +92,8 @@ public static class CafePieces
             node.GetOrAdd<SortingGroup>();
         }))];
 
-    /// <summary>The pictures of each food's six variants, until the kitchen's menu draws them.</summary>
+    /// <summary>The pictures of each food's six variants: the kitchen's order pictures, where it has a recipe.</summary>
     public static List<Floor1.FoodDec> Variants(World world) =>
-        [.. Menu.Select(entry => new Floor1.FoodDec { foodSprs = [.. Enumerable.Repeat(world.Art.Sprite(entry.Art), 6)] })];
+        [.. Menu.Select(entry => new Floor1.FoodDec { foodSprs = KitchenMenu.Pictures(world, entry.Food)
+            ?? [.. Enumerable.Repeat(world.Art.Sprite(entry.Art), KitchenMenu.Variants)] })];
 }

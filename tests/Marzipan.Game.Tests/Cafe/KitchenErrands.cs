@@ -149,6 +149,18 @@ internal static class KitchenErrands
             return player.UseTools();
         }
 
+        /// <summary>Draws a decoration out of the row and holds it up over the row.</summary>
+        public Free_SnackPut DrawOutDecoration(int index)
+        {
+            var source = player.OpenKitchen.freeDecoBan.decorateContentRTf.Node.Children[index].Require<MF_DragToCreate>();
+            player.Until(() => source.CanTouch() && player.TryAim(source.Node) is not null, $"decoration {index}");
+            var start = player.Aim(source.Node);
+            player.Press(start);
+            player.Move(start - new Vector2(0, 150), 0.2f);
+            player.Wait(0.1f);
+            return player.World.Live<Free_SnackPut>().Single(item => item.touchOn);
+        }
+
         /// <summary>Waits for the free decoration's next button, and taps it once it can be used.</summary>
         public void TapNext()
         {
