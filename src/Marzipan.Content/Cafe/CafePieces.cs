@@ -26,17 +26,17 @@ public static class CafePieces
     });
 
     public static Template AskForOrder { get; } = new("Cafe/hint_requeOrderObj", node =>
-        node.AddArt("ui/hand", 0, 0.3f).Scaled(0.6f).Bobs(0.08f, 1));
+        node.AddArt("cafe/order").Bobs(0.06f, 1.2f));
 
     public static Template AskForFood { get; } = new("Cafe/hint_requMakeFoodObj", node =>
         node.AddSprite("want", null, 0, -0.5f).Node.Scaled(0.8f));
 
     public static Template AskForCleaning { get; } = new("Cafe/hint_CleanTable", node =>
-        node.AddArt("effects/sparkle").Scaled(0.9f).Twinkles());
+        node.AddArt("cafe/clean").Bobs(0.06f, 1.2f));
 
     public static Template TableCoin { get; } = new("Cafe/tableCoinObj", node =>
     {
-        node.AddArt("ui/coin").Named("coin").Scaled(0.8f);
+        node.AddArt("cafe/coin");
         node.Animate(Clip.Looping("hd", 1.2f).ScaleX("coin", 1, 0.2f, 1), Clip.Once("dj", 0.5f).MoveY("coin", 0, 0.4f, 0));
     });
 
