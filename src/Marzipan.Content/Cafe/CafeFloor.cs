@@ -89,10 +89,13 @@ public static class CafeFloor
     {
         var counter = cafe.AddChild("counter", CounterX, Back, Back);
         counter.GetOrAdd<SortingGroup>();
+        // The floor behind the counter, from left to right, where things come to rest.
+        counter.AddChild("point-left", -1.4f, 0);
+        counter.AddChild("point-right", 1.4f, 0);
         counter.AddArt("cafe/counter", 0, -0.55f).Named("front").AtOrder(3000);
         counter.AddBox(new(new(-1.6f, -0.35f), new(1.6f, 0.35f)));
-        // Only the waiter walks there: nothing that is let go may land in it.
-        return counter.Add<Vessel>(floor => floor.Mytitle = _MyTitleEnum.neverIn);
+        // What is let go behind the counter stays there, beside the waiter.
+        return counter.Add<Vessel>(floor => (floor.Mytitle, floor.maxCount, floor.pointCount) = (_MyTitleEnum.rock, Vessel.Unlimited, 2));
     }
 
     private static Waiter_Tuzi AddWaiter(Node counter, WaypointGraph ways)

@@ -5,6 +5,13 @@ namespace Marzipan.Content;
 /// <summary>The café's pop-up: the rabbit holds up the food that a new level unlocks.</summary>
 public static class CafePanels
 {
+    /// <summary>What levels 2 to 6 unlock, in order.</summary>
+    private static readonly Marzipan.Game.makeFood.FoodEnum[] Unlocked =
+    [
+        Marzipan.Game.makeFood.FoodEnum.cupCake, Marzipan.Game.makeFood.FoodEnum.donut, Marzipan.Game.makeFood.FoodEnum.macaron,
+        Marzipan.Game.makeFood.FoodEnum.fruitPie, Marzipan.Game.makeFood.FoodEnum.butterCake,
+    ];
+
     public static IEnumerable<Template> All => [UpgradePanel];
 
     public static Template UpgradePanel { get; } = new(GameUI.PanelPathDic[UIPanelEnum.UI_UpgradePanel], node =>
@@ -19,8 +26,6 @@ public static class CafePanels
         var held = card.AddChild("fitTf");
         held.AddSprite("stuff", null, 0, 0.6f).Node.Scaled(1.1f).Named("stuff");
         held.AddArt("effects/sparkle", 0.7f, 1.2f).Scaled(0.5f).Twinkles();
-        node.Add<Floor1_UpgradePanel>(panel => panel.foodSprs =
-            [.. ((string[])["food/cupcake", "food/doughnut", "food/macarons", "food/apple-pie", "food/strawberry-cake"])
-                .Select(art => node.World.Art.Sprite(art))]);
+        node.Add<Floor1_UpgradePanel>(panel => panel.foodSprs = [.. Unlocked.Select(food => CafePieces.Picture(node.World, food, 0))]);
     });
 }

@@ -92,7 +92,15 @@ public static class CafePieces
             node.GetOrAdd<SortingGroup>();
         }))];
 
-    /// <summary>The pictures of each food's six variants, until the kitchen's menu draws them.</summary>
+    /// <summary>The pictures of each food's six variants: the kitchen's menu, or the food's drawing until it has a recipe.</summary>
     public static List<Floor1.FoodDec> Variants(World world) =>
-        [.. Menu.Select(entry => new Floor1.FoodDec { foodSprs = [.. Enumerable.Repeat(world.Art.Sprite(entry.Art), 6)] })];
+        [.. Menu.Select(entry => new Floor1.FoodDec
+        {
+            foodSprs = [.. Enumerable.Range(0, KitchenMenu.Variants).Select(variant => Picture(world, entry.Food, variant))],
+        })];
+
+    /// <summary>A variant's order picture.</summary>
+    public static Sprite Picture(World world, Marzipan.Game.makeFood.FoodEnum food, int variant) =>
+        KitchenMenu.Foods.Any(entry => entry.Food == food)
+            ? KitchenMenu.Picture(world, food, variant) : world.Art.Sprite(Menu.First(entry => entry.Food == food).Art);
 }

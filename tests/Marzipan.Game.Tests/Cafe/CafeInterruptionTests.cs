@@ -44,7 +44,11 @@ public class CafeInterruptionTests
         switch (moment)
         {
             case Moment.PlateDrops:
-                player.Revisit();
+                player.GoBack();
+                player.Wait(4);
+                // Nothing is eaten behind the child's back.
+                Assert.DoesNotContain(bites, bite => bite.Active);
+                player.Enter(SceneNameType.Floor1);
                 break;
             case Moment.MidBite:
                 player.Until(() => bites.Count(bite => bite.Active) == 1, "a bite");

@@ -1,3 +1,5 @@
+using Marzipan.Game.Tests.Objects;
+
 namespace Marzipan.Game.Tests.Cafe;
 
 /// <summary>Guests come in, order, eat and pay.</summary>
@@ -70,16 +72,76 @@ public class CafeJourneyTests
     }
 
     [Fact]
-    public void Guests_keep_coming_when_the_room_is_hidden_and_shown_again_without_a_switch()
+    public void Guests_keep_coming_and_a_paid_guest_still_leaves_when_the_room_is_hidden_and_shown_again_without_a_switch()
     {
-        player.AwaitGuest();
+        var guest = player.AwaitGuest();
         Assert.Single(player.Cafe.createdGuests);
+        HideAndShowTheRoom();
+        // One guest present: the next comes three seconds later.
+        player.Until(() => player.Cafe.createdGuests.Count == 2, "a second guest");
+
+        player.TakeOrder(guest);
+        player.Serve(guest, guest.foodIndex);
+        player.Until(() => guest.statesType == Guest.StatesEnum.walkingOut, "the guest to pay");
+        HideAndShowTheRoom();
+        player.Until(() => guest.IsDestroyed, "the paid guest to leave");
+        player.Until(() => GameUI.Instance(player.World).uiIns_List.Count == 1, "the level-up panel");
+        player.Check();
+    }
+
+    /// <summary>As the salon's games do: the room's root is hidden and shown again, and no room switch runs.</summary>
+    private void HideAndShowTheRoom()
+    {
         var root = player.Castle.ActiveScene_Tf!;
         root.Active = false;
         player.Step(10);
         root.Active = true;
-        // One guest present: the next comes three seconds later.
-        player.Until(() => player.Cafe.createdGuests.Count == 2, "a second guest");
+    }
+
+    [Fact]
+    public void Four_seats_fill_a_waiting_guest_tapped_during_an_order_reacts_and_a_dirty_seat_asks_to_be_cleaned_first()
+    {
+        var cafe = player.Cafe;
+        player.PanTo(0);
+        player.Wait(120);
+        Assert.Equal(4, cafe.createdGuests.Count);
+        Assert.All(cafe.createdGuests, guest => Assert.Equal(Guest.StatesEnum.hintOrder, guest.statesType));
+        player.Revisit();
+        player.Wait(5);
+        Assert.Equal(4, cafe.createdGuests.Count);
+
+        var (first, other) = (cafe.createdGuests[0], cafe.createdGuests[1]);
+        player.TapBubble(first);
+        player.Step(10);
+        player.Tap(other.Node);
+        player.Step(3);
+        Assert.Equal((Guest.StatesEnum.hintOrder, "zuo_dianji"), (other.statesType, other.GetLastAnimName()));
+        player.Until(() => first.statesType == Guest.StatesEnum.hintMakeFood, "the first guest to name its food");
+        player.Until(() => other.GetLastAnimName() != "zuo_dianji", "the tap reaction to end");
+
+        var chair = first.tarChair;
+        player.Serve(first, first.foodIndex);
+        player.Until(() => first.IsDestroyed, "the guest to leave");
+        // Four were present when the food came back, so the next comes a minute later.
+        player.Wait(55);
+        player.Until(() => chair.tarGuest is not null, "a guest at the dirty seat");
+        var next = chair.tarGuest!;
+        player.Until(() => next.bubbleBasePoint.Children.Any(content => content.Name.Contains("CleanTable")), "the cleaning hint");
+        // On its face, above the sponge that lies on the table.
+        player.Tap(player.ToScreen(next.Node.XY + new Vector2(0, 2.6f)));
+        player.Step(3);
+        Assert.Equal(Guest.StatesEnum.walkingIn, next.statesType);
+
+        // The plate goes with the dirt, and the guest asks for its order half a second later.
+        var dirt = chair.foodDirtyPos.GetBelow<Floor1_FoodDirty>()!;
+        player.Hold(dirt.tarSponge.Node, dirt.Node.XY, byMiddle: true);
+        player.Until(() => dirt.isCleanFin, "the table to be clean");
+        var cleaned = player.World.Time;
+        player.Release();
+        player.Until(() => next.statesType == Guest.StatesEnum.hintOrder, "the order bubble");
+        Assert.InRange(player.World.Time - cleaned, 0.45, 0.6);
+        Assert.Empty(chair.foodPos.Children);
         player.Check();
     }
 }
+

@@ -84,4 +84,67 @@ public class CafeRulesTests
         Assert.Same(guest.Node, bubble.Node.Parent);
         Assert.False(bubble.bubbleSR.FlipX);
     }
+
+    [Fact]
+    public void The_waiter_walks_round_the_end_of_the_counter_drawn_behind_it_there_and_among_the_tables_elsewhere()
+    {
+        var player = Player.Returning(SceneNameType.Floor1);
+        var (cafe, guest) = (player.Cafe, player.AwaitGuest());
+        var waiter = cafe.waiter;
+        var counter = cafe.counterVesel.Node;
+        var front = counter["front"].PictureBounds().Transformed(counter["front"].Matrix);
+        List<string> seen = [];
+        player.TapBubble(guest);
+        while (waiter.statesType == Waiter_Tuzi.StatesEnum.walking)
+        {
+            var (x, y) = (waiter.Node.X, waiter.Node.Y);
+            // Never through the counter: its front stands between the floor behind it and the room.
+            Assert.False(x > front.Min.X + 0.3f && x < front.Max.X - 0.3f && y < counter.Y - 0.4f, $"The waiter is in the counter at {x}, {y}.");
+            var where = waiter.Node.Parent == counter ? "behind" : waiter.Node.Parent == cafe.Node ? "in front" : "lost";
+            if (seen.LastOrDefault() != where) seen.Add(where);
+            player.Step();
+        }
+        Assert.Equal(["behind", "in front"], seen);
+        Assert.Equal(guest.tarChair.waiterPos.XY, waiter.Node.XY);
+        Assert.Equal(waiter.Node.Y, waiter.Node.Z, 0.001f);
+    }
+
+    [Fact]
+    public void A_sponge_wiping_another_tables_dirt_finishes_it_and_stays_in_the_hand()
+    {
+        var player = Player.Returning(SceneNameType.Floor1);
+        var cafe = player.Cafe;
+        player.PanTo(0);
+        // A new guest every half minute: by then all four seats are taken.
+        player.Wait(95);
+        player.Until(() => cafe.createdGuests.Select(guest => cafe.chairs.IndexOf(guest.tarChair) / 2).Distinct().Count() == 2
+            && cafe.createdGuests.All(guest => guest.statesType == Guest.StatesEnum.hintOrder), "guests at both tables");
+        var guests = cafe.createdGuests.DistinctBy(guest => cafe.chairs.IndexOf(guest.tarChair) / 2).ToList();
+        foreach (var guest in guests)
+        {
+            player.TakeOrder(guest);
+            player.Serve(guest, guest.foodIndex);
+            player.WatchItEat(guest);
+            player.Until(() => guest.IsDestroyed, "the guest to leave");
+            while (GameUI.Instance(player.World).uiIns_List.Count > 0)
+            {
+                player.Wait(2.2f);
+                player.Tap(new Vector2(150, 950));
+            }
+        }
+        var dirts = guests.Select(guest => guest.tarChair.foodDirtyPos.GetBelow<Floor1_FoodDirty>()!).ToList();
+        player.Wait(1);
+
+        var sponge = dirts[0].tarSponge;
+        player.Hold(sponge.Node, dirts[1].Node.XY, byMiddle: true);
+        player.Until(() => dirts[1].isCleanFin, "the other table to be clean");
+        Assert.True(sponge.touchOn);
+        Assert.False(dirts[1].tarSponge.Node.Active);
+        player.Steer(sponge.Node, dirts[0].Node.XY, byMiddle: true);
+        player.Until(() => dirts[0].isCleanFin, "its own table to be clean");
+        Assert.False(sponge.touchOn);
+        player.Release();
+        player.Check();
+    }
 }
+

@@ -47,6 +47,18 @@ public class MachineTests
     }
 
     [Fact]
+    public void A_claim_let_go_leaves_no_lock_and_no_folder_that_it_made_and_left_empty()
+    {
+        using var folder = new TemporaryFolder();
+        FolderClaim.Take(folder["new/data"])!.Dispose();
+        Assert.False(Directory.Exists(folder["new"]));
+
+        Directory.CreateDirectory(folder["kept"]);
+        using (FolderClaim.Take(folder["kept"])) File.WriteAllText(folder["kept/save.json"], "{}");
+        Assert.Equal(["save.json"], Directory.GetFiles(folder["kept"]).Select(Path.GetFileName));
+    }
+
+    [Fact]
     public void The_save_is_kept_in_the_users_folder_or_the_game_does_not_start()
     {
         using var home = new TemporaryFolder();

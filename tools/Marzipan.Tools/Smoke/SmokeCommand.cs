@@ -4,7 +4,7 @@ namespace Marzipan.Tools;
 internal static class SmokeCommand
 {
     /// <summary>Each is given an empty folder of its own.</summary>
-    private static readonly IReadOnlyList<(string Name, Action<string> Run)> Checks =
+    private static IReadOnlyList<(string Name, Action<string> Run)> Checks(string? shots) =>
     [
         ("a visit on GL", folder => WindowVisit.Run(folder, new(1280, 720), software: false)),
         ("a visit on the CPU at 4:3", folder => WindowVisit.Run(folder, new(1024, 768), software: true)),
@@ -15,13 +15,16 @@ internal static class SmokeCommand
         ("bad options", BadConditions.BadOptions),
         ("no GL", BadConditions.NoGl),
         ("an unwritable folder", BadConditions.UnwritableFolder),
+        ("a window asked larger than the display", BadConditions.LargerThanTheDisplay),
         ("GL and the CPU draw alike", _ => SamePicture.Run()),
+        ("windows of four shapes, and one resized", _ => WindowShapes.Run(shots)),
     ];
 
     public static IEnumerable<string> Run(Arguments arguments)
     {
+        var shots = arguments.Value("--shots");
         arguments.Rest();
-        return Checks.Select(check => Try(check.Name, check.Run)).OfType<string>();
+        return Checks(shots).Select(check => Try(check.Name, check.Run)).OfType<string>();
     }
 
     private static string? Try(string name, Action<string> check)
