@@ -103,11 +103,13 @@ public static class CafeCast
 
     public static IReadOnlyList<Template> All { get; } = [.. Guests.Select(Guest)];
 
-    /// <summary>The rabbit, with its eleven clips and a hand that holds things up.</summary>
-    public static Node AddRabbit(Node parent, string name, float x, float y)
+    /// <summary>The rabbit, with its eleven clips and a hand that holds things up. A pose changes how it stands at rest.</summary>
+    public static Node AddRabbit(Node parent, string name, float x, float y, Action<Node>? pose = null)
     {
         var rabbit = parent.AddChild(name, x, y);
-        rabbit.AddArt(Rabbit).Named("rig").Animate(RabbitClips);
+        var rig = rabbit.AddArt(Rabbit).Named("rig");
+        pose?.Invoke(rig);
+        rig.Animate(RabbitClips);
         return rabbit;
     }
 
