@@ -22,21 +22,21 @@ public static class CafePieces
         node["bubble"].AtOrder(40);
         node["basePoint"].AtOrder(41);
         node.Add<MyCollButton>();
-        node.Add<Floor1_HintBubble>(bubble => (bubble.width, bubble.offsetX) = (1.8f, 0.9f));
+        node.Add<Floor1_HintBubble>(bubble => (bubble.width, bubble.offsetX) = (1.6f, 0.8f));
     });
 
     public static Template AskForOrder { get; } = new("Cafe/hint_requeOrderObj", node =>
-        node.AddArt("cafe/order").Bobs(0.06f, 1.2f));
+        node.AddArt("cafe/order").Scaled(0.9f).Bobs(0.06f, 1.2f));
 
     public static Template AskForFood { get; } = new("Cafe/hint_requMakeFoodObj", node =>
     {
         // The picture is the first renderer, which the guest fills in; the frame lies behind it.
-        node.AddSprite("want", null, 0, -0.5f).Node.Scaled(0.8f);
-        node.AddArt("cafe/food-frame").Scaled(0.95f).AtOrder(-1);
+        node.AddSprite("want", null, 0, -0.45f).Node.Scaled(0.72f);
+        node.AddArt("cafe/food-frame").Scaled(0.85f).AtOrder(-1);
     });
 
     public static Template AskForCleaning { get; } = new("Cafe/hint_CleanTable", node =>
-        node.AddArt("cafe/clean").Bobs(0.06f, 1.2f));
+        node.AddArt("cafe/clean").Scaled(0.85f).Bobs(0.06f, 1.2f));
 
     public static Template TableCoin { get; } = new("Cafe/tableCoinObj", node =>
     {
