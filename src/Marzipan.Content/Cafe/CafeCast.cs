@@ -32,7 +32,7 @@ public static class CafeCast
         new("guest-iris", "bob", Black, 5, "#9A6BC4 #1C1624", "fairy-plum", SoundType.ivy, SoundType.gemma),
         new("guest-finn", "bob", Honey, 2, "#5FA8EC #A8782A", "dinosaur-leaf", SoundType.aaron, SoundType.nico,
             Palette.Pink.To(Palette.Blue)),
-        new("guest-nell", "braid", Palette.Pink, 4, "#48BCB8 #A83A6B", "snow-queen-lilac", SoundType.yoko, SoundType.tilda,
+        new("guest-nell", "braid", Palette.Pink, 4, "#48BCB8 #A83A6B", "ball-gown-blue", SoundType.yoko, SoundType.tilda,
             Palette.Mint.To(Palette.Lilac)),
         new("guest-gus", "ponytail", Ginger, 2, "#62BC72 #9A4A22", "chef-mint", SoundType.damon, SoundType.hailey),
     ];
