@@ -32,7 +32,7 @@ public static class CafeCast
         new("guest-iris", "bob", Black, 5, "#9A6BC4 #1C1624", "fairy-plum", SoundType.ivy, SoundType.gemma),
         new("guest-finn", "bob", Honey, 2, "#5FA8EC #A8782A", "dinosaur-leaf", SoundType.aaron, SoundType.nico,
             Palette.Pink.To(Palette.Blue)),
-        new("guest-nell", "braid", Palette.Pink, 4, "#48BCB8 #A83A6B", "snow-queen-lilac", SoundType.yoko, SoundType.tilda,
+        new("guest-nell", "braid", Palette.Pink, 4, "#48BCB8 #A83A6B", "ball-gown-blue", SoundType.yoko, SoundType.tilda,
             Palette.Mint.To(Palette.Lilac)),
         new("guest-gus", "ponytail", Ginger, 2, "#62BC72 #9A4A22", "chef-mint", SoundType.damon, SoundType.hailey),
     ];
@@ -75,9 +75,13 @@ public static class CafeCast
         Clip.Looping("walk", 0.56f).MoveY("", 0, 0.06f, 0, 0.06f, 0).Turn("leg-left", 0, 10, 0, -5, 0)
             .Turn("leg-right", 0, 5, 0, -10, 0).Turn("arm-left", 0, -14, 0, 10, 0).Turn("arm-right", 0, -10, 0, 14, 0)
             .Turn("ear-left", 0, 6, 0, 6, 0).Turn("ear-right", 0, -6, 0, -6, 0).Turn("head", 0, 2, 0, -2, 0),
-        Clip.Once("shuohua", 2).Turn("arm-right", 0, 125, 100, 125, 100, 0).Turn("head", 0, 5, 0, 5, 0)
-            .Squash("body", 1, 1.025f, 1, 1.025f, 1).Show("eyes", "eyes-open", "eyes-happy", "eyes-happy", "eyes-open")
-            .Show("mouth", "mouth-smile", "mouth-open", "mouth-smile", "mouth-open", "mouth-shut"),
+        // A wave and a hello, then three breaths, over and over: nothing follows it, and the rabbit must not stand still.
+        Clip.Looping("shuohua", 9.2f).During(0, 2).Turn("arm-right", 0, 125, 100, 125, 100, 0).Turn("head", 0, 5, 0, 5, 0)
+            .Show("eyes", "eyes-open", "eyes-happy", "eyes-happy", "eyes-open")
+            .Show("mouth", "mouth-smile", "mouth-open", "mouth-smile", "mouth-open", "mouth-shut")
+            .During(2, 9.2f).Squash("body", 1, 1.025f, 1, 1.025f, 1, 1.025f, 1).MoveY(Breathing, 0, 0.025f, 0, 0.025f, 0, 0.025f, 0)
+            .During(4.1f, 4.5f).Show("eyes", "eyes-half", "eyes-shut", "eyes-half", "eyes-open")
+            .During(6.9f, 7.3f).Show("eyes", "eyes-half", "eyes-shut", "eyes-half", "eyes-open"),
         Clip.Once("shuohua_hd", 2).Turn("arm-left", 0, -35, -20, -35, -20, 0).Turn("head", 0, 6, -4, 6, 0)
             .Turn("ear-left", 0, 6, 0, 6, 0).Squash("body", 1, 1.025f, 1, 1.025f, 1)
             .Show("mouth", "mouth-open", "mouth-shut", "mouth-open", "mouth-shut", "mouth-open", "mouth-shut")
@@ -103,11 +107,13 @@ public static class CafeCast
 
     public static IReadOnlyList<Template> All { get; } = [.. Guests.Select(Guest)];
 
-    /// <summary>The rabbit, with its eleven clips and a hand that holds things up.</summary>
-    public static Node AddRabbit(Node parent, string name, float x, float y)
+    /// <summary>The rabbit, with its eleven clips and a hand that holds things up. A pose changes how it stands at rest.</summary>
+    public static Node AddRabbit(Node parent, string name, float x, float y, Action<Node>? pose = null)
     {
         var rabbit = parent.AddChild(name, x, y);
-        rabbit.AddArt(Rabbit).Named("rig").Animate(RabbitClips);
+        var rig = rabbit.AddArt(Rabbit).Named("rig");
+        pose?.Invoke(rig);
+        rig.Animate(RabbitClips);
         return rabbit;
     }
 

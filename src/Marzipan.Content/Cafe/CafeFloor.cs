@@ -115,18 +115,16 @@ public static class CafeFloor
     {
         // An overlay follows the camera by itself, and hides with the room.
         var canvas = cafe.AddChild("Canvas").MakeCanvas(Layers.Buttons, overlay: true);
-        var purse = canvas.AddSprite("purse", Sprite.Card(new(2.6f, 0.8f), 0.4f, Gold.Light, Gold.Line)).Node
-            .Anchored(Anchors.Top, -0.6f, -0.65f);
-        purse.AddArt("ui/coin", -0.9f).Scaled(0.75f);
-        purse.AddText("coinText", 0.5f, Pink.Line).Node.LocalX = 0.3f;
-        var card = canvas.AddSprite("levelCard", Sprite.Card(new(3.6f, 1.05f), 0.4f, Lilac.Light, Lilac.Line)).Node
-            .Anchored(Anchors.Top, 2.9f, -0.75f);
-        card.AddText("levelText", 0.4f, Lilac.Line).Node.LocalY = 0.2f;
-        card.AddSprite("barBack", Sprite.Card(new(3, 0.28f), 0.14f, Cream.Light, Lilac.Shade, 0.03f), 0, -0.2f);
-        var bar = card.AddChild("expProgress", 0, -0.2f).Sized(3, 0.28f);
-        bar.Add<Image>(fill => (fill.Sprite, fill.RaycastTarget) = (Sprite.Card(new(3, 0.28f), 0.14f, Pink.Fill), false));
+        var art = cafe.World.Art;
+        var purse = canvas.AddSprite("purse", art.Sprite("cafe/hud-coins")).Node.Anchored(Anchors.Top, -0.9f, -0.7f);
+        purse.AddText("coinText", 0.5f, Pink.Line).Node.LocalX = 0.24f;
+        var card = canvas.AddSprite("levelCard", art.Sprite("cafe/hud-level")).Node.Anchored(Anchors.Top, 3, -0.8f);
+        card.AddText("levelText", 0.4f, Lilac.Line).Node.LocalXY = new(0.2f, 0.16f);
+        card.AddSprite("barBack", art.Sprite("cafe/hud-bar"), 0.2f, -0.18f);
+        var bar = card.AddChild("expProgress", 0.2f, -0.18f).Sized(3, 0.3f);
+        bar.Add<Image>(fill => (fill.Sprite, fill.RaycastTarget) = (art.Sprite("cafe/hud-bar-fill"), false));
         var marker = bar.AddChild("expSparkle").Anchored(Anchors.Left).Hidden();
-        marker.AddArt("effects/sparkle").Scaled(0.5f).Twinkles();
+        marker.AddArt("cafe/hud-bar-sparkle").Scaled(0.8f).Twinkles();
         return marker.Require<LayoutRect>();
     }
 }
