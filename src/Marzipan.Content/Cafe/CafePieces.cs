@@ -103,14 +103,12 @@ public static class CafePieces
             node.GetOrAdd<SortingGroup>();
         }))];
 
-    /// <summary>The pictures of each food's six variants: the kitchen's menu, or the food's drawing until it has a recipe.</summary>
+    /// <summary>The pictures of each food's six variants: the kitchen's order pictures, where it has a recipe.</summary>
     public static List<Floor1.FoodDec> Variants(World world) =>
-        [.. Menu.Select(entry => new Floor1.FoodDec
-        {
-            foodSprs = [.. Enumerable.Range(0, KitchenMenu.Variants).Select(variant => Picture(world, entry.Food, variant))],
-        })];
+        [.. Menu.Select(entry => new Floor1.FoodDec { foodSprs = KitchenMenu.Pictures(world, entry.Food)
+            ?? [.. Enumerable.Repeat(world.Art.Sprite(entry.Art), KitchenMenu.Variants)] })];
 
-    /// <summary>A variant's order picture.</summary>
+    /// <summary>A variant's order picture: the kitchen's, or the food's drawing until it has a recipe.</summary>
     public static Sprite Picture(World world, Marzipan.Game.makeFood.FoodEnum food, int variant) =>
         KitchenMenu.Foods.Any(entry => entry.Food == food)
             ? KitchenMenu.Picture(world, food, variant) : world.Art.Sprite(Menu.First(entry => entry.Food == food).Art);

@@ -92,8 +92,13 @@ public class CafeInterruptionTests
     [Fact]
     public void Coins_spent_in_the_catalogue_in_the_cafe_show_on_its_label()
     {
-        player.Record.coin = 120;
-        MyEvent.Instance(player.World).onUpdateCoin.Raise(MyEvent.Instance(player.World));
-        Assert.Equal("120", player.Cafe.coinText.Text);
+        var shopper = Decorator.Begin(SceneNameType.Floor1,
+            record => record.coin = record.lock_ByCoin_Dic[furnitureType.furniture_007] + 10);
+        Assert.NotEqual("10", shopper.Cafe.coinText.Text);
+        shopper.Tap(shopper.Browse(furnitureType.furniture_007).Node);
+        shopper.Wait(0.5f);
+        shopper.Tap("confirm_Btn");
+        shopper.Wait(0.5f);
+        Assert.Equal((10, "10"), (shopper.Record.coin, shopper.Cafe.coinText.Text));
     }
 }
