@@ -66,13 +66,16 @@ public static class CafeCast
     private const string Rabbit = "cafe/rabbit/rabbit";
     private const string Breathing = "head arm-left arm-right bowtie";
 
+    /// <summary>All of the rabbit but its shadow, which stays on the floor while it hops.</summary>
+    private const string Hopping = "body head arm-left arm-right bowtie leg-left leg-right";
+
     /// <summary>The rabbit breathes and blinks in every clip, so that it is never quite still.</summary>
     private static readonly Clip[] RabbitClips =
     [
         Clip.Looping("hd", 2.4f).Squash("body", 1, 1.025f, 1).MoveY(Breathing, 0, 0.025f, 0)
             .Turn("ear-left", 0, 4, 0).Turn("ear-right", 0, -4, 0)
             .During(1.9f, 2.3f).Show("eyes", "eyes-half", "eyes-shut", "eyes-half", "eyes-open"),
-        Clip.Looping("walk", 0.56f).MoveY("", 0, 0.06f, 0, 0.06f, 0).Turn("leg-left", 0, 10, 0, -5, 0)
+        Clip.Looping("walk", 0.56f).MoveY(Breathing + " body", 0, 0.06f, 0, 0.06f, 0).Turn("leg-left", 0, 10, 0, -5, 0)
             .Turn("leg-right", 0, 5, 0, -10, 0).Turn("arm-left", 0, -14, 0, 10, 0).Turn("arm-right", 0, -10, 0, 14, 0)
             .Turn("ear-left", 0, 6, 0, 6, 0).Turn("ear-right", 0, -6, 0, -6, 0).Turn("head", 0, 2, 0, -2, 0),
         // A wave and a hello, then three breaths, over and over: nothing follows it, and the rabbit must not stand still.
@@ -86,11 +89,11 @@ public static class CafeCast
             .Turn("ear-left", 0, 6, 0, 6, 0).Squash("body", 1, 1.025f, 1, 1.025f, 1)
             .Show("mouth", "mouth-open", "mouth-shut", "mouth-open", "mouth-shut", "mouth-open", "mouth-shut")
             .During(1.5f, 1.8f).Show("eyes", "eyes-shut", "eyes-open"),
-        Clip.Once("happy", 1).MoveY("", 0, 0.3f, 0, 0.08f, 0).Squash("", 1, 1.06f, 0.94f, 1)
+        Clip.Once("happy", 1).MoveY(Hopping, 0, 0.3f, 0, 0.08f, 0).Squash("", 1, 1.06f, 0.94f, 1)
             .Turn("ear-left", 0, 12, 0).Turn("ear-right", 0, -12, 0)
             .Show("eyes", "eyes-happy", "eyes-happy", "eyes-open").Show("mouth", "mouth-smile", "mouth-smile", "mouth-shut"),
         Clip.Once("happy_bang", 1.2f).Turn("arm-left", 0, -150, -135, -150, 0).Turn("arm-right", 0, 150, 135, 150, 0)
-            .MoveY("", 0, 0.15f, 0, 0.15f, 0).Show("eyes", "eyes-happy", "eyes-happy", "eyes-open")
+            .MoveY(Hopping, 0, 0.15f, 0, 0.15f, 0).Show("eyes", "eyes-happy", "eyes-happy", "eyes-open")
             .Show("mouth", "mouth-smile", "mouth-smile", "mouth-shut"),
         Clip.Once("happy_paishou", 1.2f).Turn("arm-left", 0, 45, 25, 45, 25, 45, 0).Turn("arm-right", 0, -45, -25, -45, -25, -45, 0)
             .Turn("head", 0, 4, -4, 4, 0).Show("eyes", "eyes-happy", "eyes-happy", "eyes-open")
@@ -101,7 +104,7 @@ public static class CafeCast
             .Show("eyes", "eyes-shut", "eyes-happy", "eyes-open").Show("mouth", "mouth-open", "mouth-shut"),
         Clip.Once("dianji2", 0.7f).Turn("ear-left", 0, 18, -8, 12, 0).Turn("ear-right", 0, -18, 8, -12, 0)
             .Turn("head", 0, -6, 6, 0).Show("eyes", "eyes-happy", "eyes-open").Show("mouth", "mouth-smile", "mouth-shut"),
-        Clip.Once("dianji3", 0.7f).MoveY("", 0, 0.25f, 0).Turn("arm-left", 0, -60, 0).Turn("arm-right", 0, 60, 0)
+        Clip.Once("dianji3", 0.7f).MoveY(Hopping, 0, 0.25f, 0).Turn("arm-left", 0, -60, 0).Turn("arm-right", 0, 60, 0)
             .Show("eyes", "eyes-happy", "eyes-open").Show("mouth", "mouth-open", "mouth-smile", "mouth-shut"),
     ];
 
