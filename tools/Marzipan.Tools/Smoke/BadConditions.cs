@@ -62,7 +62,8 @@ internal static class BadConditions
         game.Await(WindowVisit.TitleIsReady);
         var (window, display) = (game.WindowSize(), game.DisplaySize());
         game.Require(window.X <= display.X && window.Y <= display.Y, $"The window is {window}, on a display of {display}.");
-        game.Click(WindowVisit.ToWindow(WindowVisit.AimAtStartButton(new()), window));
+        var aim = WindowVisit.AimAtStartButton(new(new PlayOptions().InWindow(window.X, window.Y)));
+        game.Click(WindowVisit.ToWindow(aim, window));
         game.Await(WindowVisit.Shown(SceneNameType.SelectRoom));
         game.Require(game.Terminate() == 0, "The game did not end in order.");
     }
