@@ -16,4 +16,12 @@ public static class Showpieces
     public static Node Wiggles(this Node part, SoundType sound) =>
         part.Performs(sound, Clip.Looping("still", 1),
             Clip.Once("wiggle", 0.7f).Turn("", 0, 9, -7, 4, 0).Squash("", 1, 0.92f, 1.05f, 1));
+
+    /// <summary>Gives a part of a wall a little squash and stretch and a sound, for scenery that cannot swing.</summary>
+    public static Node Bounces(this Node part, SoundType sound) =>
+        part.Performs(sound, Clip.Looping("still", 1), Clip.Once("bounce", 0.6f).Squash("", 1, 0.95f, 1.04f, 0.98f, 1));
+
+    /// <summary>Has every part of a drawing that is named by a prefix and a number answer a tap.</summary>
+    public static void Answer(this Node drawing, string prefix, Func<Node, SoundType, Node> move, SoundType sound) =>
+        drawing.Numbered(prefix).ForEach(part => move(part, sound));
 }

@@ -16,6 +16,9 @@ public static class FrostJewelStudio
         room.Put(Animals.Dog, 4.2f, -3.8f);
         // Unlike its cousin in the garden, this one never stops beaming.
         room.Put(Animals.Rabbit, -3.6f, -4.4f).Add<SetDBDisplayIndex>(eyes => (eyes.slotName, eyes.displayIndex) = ("eyes", 2));
+        room.Root["trim"].Answer("window", Showpieces.Bounces, SoundType.chimeGlass);
+        room.Root["trim"].Answer("fir", Showpieces.Bounces, SoundType.twinkle);
+        room.Root["trim"].Answer("pillar", Showpieces.Bounces, SoundType.chimeGlass);
     });
 
     private static void FurnishEntrance(FloorSet room)
