@@ -21,6 +21,11 @@ public static class Showpieces
     public static Node Bounces(this Node part, SoundType sound) =>
         part.Performs(sound, Clip.Looping("still", 1), Clip.Once("bounce", 0.6f).Squash("", 1, 0.95f, 1.04f, 0.98f, 1));
 
+    /// <summary>Gives a figure drawn into the scenery a little hop and a sound.</summary>
+    public static Node Hops(this Node part, SoundType sound) =>
+        part.Performs(sound, Clip.Looping("still", 1),
+            Clip.Once("hop", 0.7f).MoveY("", 0, 0.3f, 0, 0.1f, 0).Squash("", 1, 0.94f, 1.05f, 1));
+
     /// <summary>Has every part of a drawing that is named by a prefix and a number answer a tap.</summary>
     public static void Answer(this Node drawing, string prefix, Func<Node, SoundType, Node> move, SoundType sound) =>
         drawing.Numbered(prefix).ForEach(part => move(part, sound));
