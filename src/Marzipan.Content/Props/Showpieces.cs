@@ -4,12 +4,16 @@ namespace Marzipan.Content;
 public static class Showpieces
 {
     /// <summary>Idles with one clip, and plays another with a sound when it is tapped.</summary>
-    public static Node Performs(this Node piece, SoundType sound, Clip idle, Clip trick)
+    public static Node Performs(this Node piece, SoundType sound, Clip idle, Clip trick) =>
+        piece.Performs<PlayAnimRandomReturn_Click>(sound, idle, trick);
+
+    /// <summary>The same, with a player of its own kind, such as one that the map's scroll view lets taps through to.</summary>
+    public static Node Performs<T>(this Node piece, SoundType sound, Clip idle, Clip trick)
+        where T : PlayAnimRandomReturn_Click, new()
     {
         piece.Animate(idle, trick);
         piece.AddHitbox();
-        return piece.Add<PlayAnimRandomReturn_Click>(player =>
-            player.tricks = new() { animNames = [trick.Name], soundType = [sound] }).Node;
+        return piece.Add<T>(player => player.tricks = new() { animNames = [trick.Name], soundType = [sound] }).Node;
     }
 
     /// <summary>Gives one part of a drawing a wiggle and a sound of its own.</summary>
