@@ -78,7 +78,7 @@ public static class CafeCast
             head["Face"].AddArt("characters/face", 0, -head.LocalY, skin);
             foreach (var hidden in (string[])["Sit_Banshi", "Wing", "Cape"]) if (rig.Search(hidden) is { } part) part.Active = false;
             rig.Animate(GuestClips);
-            node.AddChild("hintBubblePoint", 0.5f, 3.2f);
+            node.AddChild("hintBubblePoint", 0, 3.35f);
             node.AddBox(Bounds.Around(new(0, 1.6f), new(1.8f, 3.2f)));
             node.Add<MyCollButton>();
             node.Add<Guest>(one => (one.moveSpeed, one.hiSounds, one.orderSounds, one.happySounds) =

@@ -56,10 +56,12 @@ public static class CafeFloor
     {
         var ways = cafe.AddChild("waiterWays").Add<WaypointGraph>();
         ways.Node.AddChild("behind", CounterX + 0.4f, Back - 0.05f);
-        ways.Node.AddChild("counterEnd", CounterX - 2.6f, Back - 0.05f);
-        ways.Node.AddChild("aisleRight", CounterX - 2.6f, Aisle);
+        ways.Node.AddChild("counterEnd", CounterX - 2, Back - 0.05f);
+        ways.Node.AddChild("aisleRight", CounterX - 2, Aisle);
         foreach (var (index, x) in TableXs.Index()) ways.Node.AddChild($"aisle-{index + 1}", x, Aisle);
+        ways.Node.AddChild("between", (TableXs[0] + TableXs[1]) / 2, TableY - 0.2f);
         ways.Link("behind", "counterEnd", "aisleRight", "aisle-2", "aisle-1");
+        ways.Link("aisle-2", "between");
         return ways;
     }
 
@@ -68,20 +70,21 @@ public static class CafeFloor
     {
         room.Place("macaron-stool", x, SeatY).Named($"{name}-stool").Scaled(0.8f);
         var seat = cafe.AddChild(name);
-        seat.AddChild("sitPoint", x, SeatY + 0.15f, SeatY - 0.1f);
+        seat.AddChild("sitPoint", x, SeatY + 0.7f, SeatY - 0.1f);
         var prefix = left ? "l" : "";
         var foodPos = seat.AddChild($"{prefix}foodPos", x, TableTop, TableY - 0.2f);
         var coinPos = seat.AddChild($"{prefix}tableCoinPos", tableX, TableTop - 0.1f, TableY - 0.25f);
         var dirtPos = seat.AddChild("foodDirtyPos", x, TableTop - 0.05f, TableY - 0.21f);
         var path = seat.AddChild("path").Add<ConveyorVessel>(conveyor =>
             (conveyor.putInEase, conveyor.Mytitle) = (Ease.Unset, _MyTitleEnum.neverIn));
-        Vector2[] points = [new(DoorX - 1.3f, Back - 0.1f), new(DoorX, Back - 0.25f), new(x, Back - 0.3f), new(x, SeatY + 0.15f)];
+        Vector2[] points = [new(DoorX - 1.3f, Back - 0.1f), new(DoorX, Back - 0.25f), new(x, Back - 0.3f), new(x, SeatY + 0.3f)];
         foreach (var (index, point) in points.Index()) path.Node.AddChild($"point-{index}", point.X, point.Y);
         path.pointCount = points.Length;
         return seat.Add<Floor1_GuestChair>(chair =>
         {
             (chair.conveyorVessel, chair.foodPos, chair.tableCoinPos, chair.foodDirtyPos) = (path, foodPos, coinPos, dirtPos);
-            chair.waiterPos = seat.AddChild("waiterPos", x + (left ? -0.6f : 0.6f), Aisle);
+            // Beside the table, where it hides no plate.
+            chair.waiterPos = seat.AddChild("waiterPos", tableX + (left ? -2.45f : 2.45f), TableY - 0.2f);
         });
     }
 
@@ -90,9 +93,13 @@ public static class CafeFloor
     {
         var counter = cafe.AddChild("counter", CounterX, Back, Back);
         counter.GetOrAdd<SortingGroup>();
-        counter.AddArt("rooms/floor1/counter-hearts", 0, -0.55f).Named("front").AtOrder(3000);
-        counter.AddBox(new(new(-2.3f, -0.35f), new(2.3f, 0.35f)));
-        return counter.Add<Vessel>(floor => (floor.Mytitle, floor.maxCount) = (_MyTitleEnum.rock, 0));
+        // The floor behind the counter, from left to right, where things come to rest.
+        counter.AddChild("point-left", -1.4f, 0);
+        counter.AddChild("point-right", 1.4f, 0);
+        counter.AddArt("rooms/floor1/counter-hearts", 0, -0.55f).Named("front").AtOrder(3000).Scaled(0.72f);
+        counter.AddBox(new(new(-1.6f, -0.35f), new(1.6f, 0.35f)));
+        // What is let go behind the counter stays there, beside the waiter.
+        return counter.Add<Vessel>(floor => (floor.Mytitle, floor.maxCount, floor.pointCount) = (_MyTitleEnum.rock, Vessel.Unlimited, 2));
     }
 
     private static Waiter_Tuzi AddWaiter(Node counter, WaypointGraph ways)
@@ -104,14 +111,20 @@ public static class CafeFloor
         return rabbit.Add<Waiter_Tuzi>(waiter => waiter.orderSounds = [SoundType.tuzi]);
     }
 
-    /// <summary>The HUD at the top middle: the coins, the level label, and the bar with its running sparkle.</summary>
+    /// <summary>
+    /// The HUD at the top, right of the middle, clear of the open catalogue: the coins, the level label, and the bar with
+    /// its running sparkle.
+    /// </summary>
     private static LayoutRect AddHud(Node cafe)
     {
-        var canvas = cafe.AddChild("Canvas").MakeCanvas(Layers.Buttons);
-        var purse = canvas.AddSprite("purse", Sprite.Card(new(2.6f, 0.8f), 0.4f, Gold.Light, Gold.Line), -2.6f, 4.75f).Node;
+        // An overlay follows the camera by itself, and hides with the room.
+        var canvas = cafe.AddChild("Canvas").MakeCanvas(Layers.Buttons, overlay: true);
+        var purse = canvas.AddSprite("purse", Sprite.Card(new(2.6f, 0.8f), 0.4f, Gold.Light, Gold.Line)).Node
+            .Anchored(Anchors.Top, -0.6f, -0.65f);
         purse.AddArt("ui/coin", -0.9f).Scaled(0.75f);
         purse.AddText("coinText", 0.5f, Pink.Line).Node.LocalX = 0.3f;
-        var card = canvas.AddSprite("levelCard", Sprite.Card(new(3.6f, 1.05f), 0.4f, Lilac.Light, Lilac.Line), 0.9f, 4.65f).Node;
+        var card = canvas.AddSprite("levelCard", Sprite.Card(new(3.6f, 1.05f), 0.4f, Lilac.Light, Lilac.Line)).Node
+            .Anchored(Anchors.Top, 2.9f, -0.75f);
         card.AddText("levelText", 0.4f, Lilac.Line).Node.LocalY = 0.2f;
         card.AddSprite("barBack", Sprite.Card(new(3, 0.28f), 0.14f, Cream.Light, Lilac.Shade, 0.03f), 0, -0.2f);
         var bar = card.AddChild("expProgress", 0, -0.2f).Sized(3, 0.28f);

@@ -12,7 +12,7 @@ public static class CafePanels
         node.AddVeil("bg", Shadow.WithAlpha(0.45f)).Node.Add<Button>();
         var card = node.AddArt("ui/panel").Named("panel");
         foreach (var button in (string[])["ok", "close"]) if (card.Search(button) is { } part) part.Active = false;
-        var rays = card.AddArt("effects/rays", 0.2f, 0.6f).Scaled(1.6f);
+        var rays = card.AddArt("effects/rays", 0.2f, 0.6f).Scaled(1.6f).AtOrder(-1);
         rays.Spins();
         var rabbit = CafeCast.AddRabbit(card, "tuzi", -1.2f, -1.6f);
         rabbit.Scaled(0.9f);

@@ -17,18 +17,19 @@ public static class CafePieces
 
     public static Template Bubble { get; } = new("Cafe/hintBubbleObj", node =>
     {
-        node.AddSprite("bubble", Sprite.Card(new(2, 1.6f), 0.7f, Cream.Light, Pink.Line, 0.06f), 0.4f, 0.8f).Node.AtOrder(40);
-        node.AddChild("basePoint", 0.4f, 0.8f).AtOrder(41);
-        node.AddBox(Bounds.Around(new(0.4f, 0.8f), new(2, 1.6f)));
+        node.AddSprite("bubble", Sprite.Card(new(1.6f, 1.35f), 0.6f, Cream.Light, Pink.Line, 0.06f), 0, 0.7f).Node.AtOrder(40);
+        node.AddSprite("tail", Sprite.Card(new(0.3f, 0.3f), 0.15f, Cream.Light, Pink.Line, 0.05f), -0.2f, -0.05f).Node.AtOrder(39);
+        node.AddChild("basePoint", 0, 0.7f).AtOrder(41);
+        node.AddBox(Bounds.Around(new(0, 0.7f), new(1.6f, 1.35f)));
         node.Add<MyCollButton>();
-        node.Add<Floor1_HintBubble>(bubble => (bubble.width, bubble.offsetX) = (2, 0.6f));
+        node.Add<Floor1_HintBubble>(bubble => (bubble.width, bubble.offsetX) = (1.6f, 0.8f));
     });
 
     public static Template AskForOrder { get; } = new("Cafe/hint_requeOrderObj", node =>
-        node.AddArt("ui/hand", 0, -0.45f).Scaled(0.7f).Bobs(0.08f, 1));
+        node.AddArt("ui/hand", 0, 0.3f).Scaled(0.6f).Bobs(0.08f, 1));
 
     public static Template AskForFood { get; } = new("Cafe/hint_requMakeFoodObj", node =>
-        node.AddSprite("want", null, 0, -0.55f).Node.Scaled(0.9f));
+        node.AddSprite("want", null, 0, -0.5f).Node.Scaled(0.8f));
 
     public static Template AskForCleaning { get; } = new("Cafe/hint_CleanTable", node =>
         node.AddArt("effects/sparkle").Scaled(0.9f).Twinkles());

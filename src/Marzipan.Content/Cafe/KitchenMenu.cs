@@ -10,6 +10,7 @@ public static class KitchenMenu
     public static IReadOnlyList<(makeFood.FoodEnum Food, IEnumerable<Template> Pictures)> Foods { get; } =
     [
         (makeFood.FoodEnum.iceCream, IceCreamRecipe.Menu),
+        (makeFood.FoodEnum.cupCake, CupCakeRecipe.Menu),
     ];
 
     public static IEnumerable<Template> Templates => Foods.SelectMany(food => food.Pictures);

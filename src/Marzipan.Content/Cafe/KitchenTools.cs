@@ -3,78 +3,83 @@ using static Marzipan.Content.Palette;
 namespace Marzipan.Content;
 
 /// <summary>
-/// Every step tool of the kitchen, one row each: what it puts where on its food. The rows build the tools on the tray,
-/// their targets on the food, and the finished look that the menu's pictures are taken of, so these cannot disagree.
+/// Every step tool of the kitchen, one row each: what it is called, how it looks and what it leaves on the food. The
+/// food's drawing holds each tool's target, "name" + "Tar". The rows build the tools on the tray and the finished look
+/// that the menu's pictures are taken of, so the two cannot disagree.
 /// </summary>
 public static class KitchenTools
 {
-    /// <summary>How much larger than the drawings the kitchen's foods and tools are shown.</summary>
-    public const float PictureScale = 2.6f;
-
     /// <summary>Sprinkles a bottle's step needs, and that the menu's pictures show.</summary>
     public const int SprinkleCount = 30;
 
     public const string SprinklePath = "MakeFood/Sprinkle", RoundSprinklePath = "MakeFood/RoundSprinkle";
 
-    /// <summary>How large a sprinkle is drawn.</summary>
-    public const float SprinkleScale = 0.3f;
-
     /// <summary>The height of a bottle's middle above its foot.</summary>
-    public const float BottleMiddle = 0.7f;
+    public const float BottleMiddle = 0.05f;
 
     /// <summary>The sizes of round sprinkles.</summary>
-    public static readonly Vector2 RoundSizes = new(0.1f, 0.45f);
+    public static readonly Vector2 RoundSizes = new(0.4f, 1.4f);
 
     /// <summary>The kinds of tool, told apart by their names.</summary>
-    public enum Kind { Spread, Colour, Sauce, Topping, Sprinkles, RoundSprinkles }
+    public enum Kind { Spread, Colour, Sauce, Topping, Sprinkles, RoundSprinkles, Layers, Batter }
 
-    /// <summary>A tool: its name, where its work lands on the food and how large, and what it leaves there.</summary>
-    public sealed record Row(string Name, float X, float Y, float Width, float Height, string Look,
-        Colourway? Colours = null, IReadOnlyList<Ramp>? Sets = null)
+    /// <summary>
+    /// A tool: its name; for a topping its drawing, for a spreader the colour of its bag, for a bottle its sprinkles.
+    /// </summary>
+    public sealed record Row(string Name, string? Topping = null, Ramp? Bag = null, string? Sprinkles = null, Kind? Own = null)
     {
-        public Kind Kind => KindOf(Name);
+        public Kind Kind => Own ?? KindOf(Name);
 
         public string Target => $"{Name}Tar";
     }
 
-    public static readonly IReadOnlyList<Row> All = [.. IceCreamRecipe.Tools];
+    /// <summary>Each recipe's rows; tools of two recipes may share a name.</summary>
+    public static readonly IReadOnlyList<IReadOnlyList<Row>> Recipes = [IceCreamRecipe.Tools, CupCakeRecipe.Tools];
 
-    public static Row Find(string name) => All.FirstOrDefault(row => row.Name == name)
-        ?? throw new KeyNotFoundException($"No kitchen tool is called \"{name}\".");
+    public static Row Find(IEnumerable<Row> rows, string name) => rows.FirstOrDefault(row => row.Name == name)
+        ?? throw new KeyNotFoundException($"No kitchen tool of the recipe is called \"{name}\".");
 
     /// <summary>The tool's kind by its name: spreaders end in "Cream", sauce cups in "Cup", bottles hold "Sprinkles".</summary>
     public static Kind KindOf(string name) => name switch
     {
         _ when name.StartsWith("ballSprinkles", StringComparison.Ordinal) => Kind.RoundSprinkles,
         _ when name.Contains("Sprinkles", StringComparison.Ordinal) => Kind.Sprinkles,
-        _ when name.EndsWith("Cream", StringComparison.Ordinal) || name.StartsWith("pinkCream", StringComparison.Ordinal) =>
-            Kind.Spread,
+        _ when name.Contains("Cream", StringComparison.Ordinal) => Kind.Spread,
         _ when name.EndsWith("Cup", StringComparison.Ordinal) => Kind.Sauce,
         "choco" => Kind.Colour,
         _ => Kind.Topping,
     };
 
     /// <summary>One sprinkle, pooled; the round ones are sized by their bottle, so they are pooled apart.</summary>
-    public static Template Sprinkle { get; } = new(SprinklePath, node => node.Add<SpriteRenderer>().Node.Scaled(SprinkleScale));
+    public static Template Sprinkle { get; } = new(SprinklePath, node => node.Add<SpriteRenderer>());
 
     public static Template RoundSprinkle { get; } = new(RoundSprinklePath, node => node.Add<SpriteRenderer>());
 
     public static IEnumerable<Template> Templates => [Sprinkle, RoundSprinkle];
 
-    /// <summary>Puts the named tools on the tray, hidden, and their targets on the food, hidden.</summary>
-    public static void Lay(Node tray, Node food, IEnumerable<string> names)
+    /// <summary>Puts the named tools on the tray, hidden, and readies their targets on the food.</summary>
+    public static void Lay(Node tray, Node food, IReadOnlyList<Row> rows, IEnumerable<string> names)
     {
-        foreach (var row in names.Distinct().Select(Find))
+        var place = tray.Find("toolPoint")?.LocalXY ?? Vector2.Zero;
+        foreach (var row in names.Distinct().Select(name => Find(rows, name)))
         {
-            AddTarget(food, row);
-            AddTool(tray, row);
+            Ready(food, row);
+            AddTool(tray, row, place);
         }
     }
 
-    /// <summary>Only the targets, for a food that is shown finished.</summary>
-    public static void LayTargets(Node food, IEnumerable<string> names)
+    /// <summary>Readies the targets of the named tools on a food that is only shown finished.</summary>
+    public static void LayTargets(Node food, IReadOnlyList<Row> rows, IEnumerable<string> names)
     {
-        foreach (var row in names.Distinct().Select(Find)) AddTarget(food, row);
+        foreach (var row in names.Distinct().Select(name => Find(rows, name))) Ready(food, row);
+    }
+
+    /// <summary>A finished variant: its targets readied and each of its steps' work done, with a fixed scatter.</summary>
+    public static void FinishAll(Node food, IReadOnlyList<Row> rows, IReadOnlyList<string> steps, int seed)
+    {
+        LayTargets(food, rows, steps);
+        var scatter = new Random(seed);
+        foreach (var step in steps) Finish(food, Find(rows, step), scatter);
     }
 
     /// <summary>The work of a tool, done at once: how the food looks when the child has used it.</summary>
@@ -82,99 +87,100 @@ public static class KitchenTools
     {
         var target = food[row.Target];
         target.Active = true;
-        switch (row.Kind)
-        {
-            case Kind.Sprinkles or Kind.RoundSprinkles:
-                Scatter(target, row, random);
-                break;
-        }
+        if (row.Kind is Kind.Sprinkles or Kind.RoundSprinkles) Scatter(target, row, random);
     }
 
-    private static Sprite Picture(World world, Row row) => KitchenLooks.Sprite(world, row.Look, row.Colours);
-
-    private static void AddTarget(Node food, Row row)
+    /// <summary>The sprinkles of a set: the drawing's groups whose names begin with it.</summary>
+    public static List<Sprite> SprinklesOf(World world, string set)
     {
-        var target = food.AddChild(row.Target, row.X, row.Y).Hidden();
-        target.AddBox(Bounds.Around(Vector2.Zero, new(row.Width, row.Height)));
+        var file = world.Art.File("kitchen/sprinkles");
+        return [.. file.Root.Parts.OfType<ArtGroup>().Where(group => set == "mixed" || group.Name.StartsWith($"{set}-", StringComparison.Ordinal))
+            .Select(group => world.Art.Sprite("kitchen/sprinkles", group.Name))];
+    }
+
+    /// <summary>A sprinkle bottle showing its sprinkles through the glass.</summary>
+    public static Node AddBottle(Node parent, string set)
+    {
+        var bottle = parent.AddChild(SprinkleBottle.BottleName).Draw("kitchen/sprinkle-bottle");
+        foreach (var contents in bottle["contents"].Children) contents.Active = contents.Name == set;
+        return bottle;
+    }
+
+    /// <summary>
+    /// Sprinkles that fall gently from the bottle's middle, so that a bottle held with its middle over its target lets
+    /// them come down there in their last half second: thirty of them take about two seconds.
+    /// </summary>
+    public static void Pours(ParticleEmitter sprinkles, Sprite? look)
+    {
+        (sprinkles.Rate, sprinkles.Direction, sprinkles.Speed, sprinkles.Gravity) = (22, (255, 285), (0.1f, 0.3f), 1);
+        (sprinkles.Lifetime, sprinkles.Size, sprinkles.Area, sprinkles.Spin) = (0.9f, (0.8f, 1), new(0.9f, 0.2f), (-90, 90));
+        (sprinkles.PlaysWhenShown, sprinkles.Sprite) = (false, look);
+        sprinkles.Node.LocalY = BottleMiddle + 0.2f;
+    }
+
+    /// <summary>What a tool's target needs before its tool comes: a colour starts unseen, sprinkles have their own order.</summary>
+    private static void Ready(Node food, Row row)
+    {
+        var target = food[row.Target];
+        if (row.Kind == Kind.Colour) target.Require<SpriteRenderer>().Color = Color.White.WithAlpha(0);
+        if (row.Kind is Kind.Sprinkles or Kind.RoundSprinkles) target["par"].GetOrAdd<SortingGroup>().Order = 1;
+    }
+
+    private static void AddTool(Node tray, Row row, Vector2 place)
+    {
+        var tool = tray.AddChild(row.Name, place.X, place.Y).Hidden();
         switch (row.Kind)
         {
             case Kind.Spread:
-                target.AddSprite("layer", Picture(food.World, row)).Node.Scaled(PictureScale);
+                tool.Draw("kitchen/piping-bag", Pink.To(row.Bag ?? Pink));
+                tool.Add<Ice_SnackScale>(spreader => spreader.tarObjName = row.Target);
+                Stream(tool, row.Bag ?? Pink);
                 break;
-            case Kind.Colour or Kind.Sauce:
-                target.Add<SpriteRenderer>(look => look.Sprite = Picture(food.World, row));
-                target.Scaled(PictureScale);
-                target.Get<BoxCollider>()!.Cover(Bounds.Around(Vector2.Zero, new Vector2(row.Width, row.Height) / PictureScale));
-                target.Get<SpriteRenderer>()!.Color = Color.White.WithAlpha(0);
+            case Kind.Layers:
+                tool.Draw("kitchen/piping-bag", Pink.To(row.Bag ?? Pink));
+                tool.Add<CC_SnackScaleMulTar>(spreader => spreader.tarObjName = row.Target);
+                Stream(tool, row.Bag ?? Pink);
                 break;
-            case Kind.Topping:
-                target.Add<SpriteRenderer>(look => look.Sprite = Picture(food.World, row));
-                target.Scaled(PictureScale * 0.6f);
-                target.Get<BoxCollider>()!.Cover(Bounds.Around(Vector2.Zero, new Vector2(row.Width, row.Height) / (PictureScale * 0.6f)));
+            case Kind.Batter:
+                CupCakeRecipe.AddBatterBag(tool, row);
                 break;
-            default:
-                target.AddChild("par").Add<SortingGroup>(group => group.Order = 1);
-                break;
-        }
-    }
-
-    private static void AddTool(Node tray, Row row)
-    {
-        var tool = tray.AddChild(row.Name).Hidden();
-        switch (row.Kind)
-        {
-            case Kind.Spread or Kind.Colour:
-                Drawn(tool, "kitchen/ui-code/piping-bag", Cream.To(row.Kind == Kind.Colour ? KitchenLooks.Cocoa : row.Sets?[0] ?? Pink), 1.6f);
-                tool.AddChild(Ice_SnackTopple.PointName, 0, 0.05f);
-                Stream(tool, row);
-                if (row.Kind == Kind.Spread) tool.Add<Ice_SnackScale>(spreader => spreader.tarObjName = row.Target);
-                else tool.Add<Ice_Snack_Color>(brush => brush.tarObjName = row.Target);
+            case Kind.Colour:
+                tool.Draw("kitchen/brush");
+                tool.Add<Ice_Snack_Color>(brush => brush.tarObjName = row.Target);
                 break;
             case Kind.Sauce:
-                Drawn(tool, "kitchen/ui-code/cup", null, 1.6f);
-                tool.AddChild(Ice_SnackTopple.PointName, 0.2f, 0.6f);
-                Stream(tool, row);
+                tool.Draw("kitchen/sauce-cup");
                 tool.Add<Ice_ChocoCup>(cup => cup.tarObjName = row.Target);
+                Stream(tool, KitchenLooks.Cocoa);
                 break;
             case Kind.Topping:
-                Drawn(tool, row.Look, row.Colours, PictureScale * 0.6f);
-                tool.AddChild(Ice_SnackTopple.PointName, 0, 0.3f);
+                tool.Draw($"kitchen/toppings/{row.Topping}");
                 tool.Add<Ice_SnackPut>(topping => topping.tarObjName = row.Target);
                 break;
             default:
-                AddBottle(tool, row);
+                AddRecipeBottle(tool, row);
                 break;
         }
     }
 
-    private static void Drawn(Node tool, string art, Colourway? colours, float scale)
+    public static void Stream(Node tool, Ramp colour) => tool["point"].Particles("sparkle", stream =>
     {
-        var look = tool.AddSprite("look", KitchenLooks.Sprite(tool.World, art, colours)).Node.Scaled(scale);
-        var box = look.Get<SpriteRenderer>()!.Sprite!.Bounds;
-        tool.AddBox(Bounds.Around(box.Center * scale, Vector2.Max(box.Size * scale, new(Authoring.LeastHitSide))));
-    }
+        (stream.Rate, stream.Direction, stream.Speed, stream.Lifetime, stream.Size) = (18, (250, 290), (0.5f, 1), 0.4f, (0.12f, 0.25f));
+        (stream.PlaysWhenShown, stream.Colors) = (false, [colour.Light, colour.Fill]);
+    });
 
-    private static void Stream(Node tool, Row row) => tool.Particles("sparkle", stream =>
+    private static void AddRecipeBottle(Node tool, Row row)
     {
-        (stream.Rate, stream.Direction, stream.Speed, stream.Lifetime, stream.Size) = (18, (250, 290), (0.5f, 1), 0.5f, (0.15f, 0.3f));
-        stream.PlaysWhenShown = false;
-        stream.Colors = [(row.Sets?[0] ?? Cream).Light];
-    }).Node.LocalY = 0.05f;
-
-    private static void AddBottle(Node tool, Row row)
-    {
-        var sets = row.Sets ?? [Pink];
-        var bottle = tool.AddChild(SprinkleBottle.BottleName);
-        bottle.AddSprite("look", KitchenLooks.Sprite(tool.World, "kitchen/ui-code/bottle", Pink.To(sets[0]))).Node.Scaled(1.5f);
-        tool.AddBox(Bounds.Around(new(0, BottleMiddle), new(1, 1.5f)));
-        var pour = bottle.Particles("sparkle", sprinkles => Pours(sprinkles, sets));
-        pour.Node.Add<PS_TriggerEnter>();
-        tool.AddChild(Ice_SnackTopple.PointName, 0, 0.7f);
+        var set = row.Sprinkles ?? "rainbow";
+        var bottle = AddBottle(tool, set);
+        tool.AddBox(Bounds.Around(new(0, BottleMiddle), new(1.3f, 2.4f)));
+        var looks = SprinklesOf(tool.World, set);
+        bottle.AddChild("pour").Particles("sparkle", sprinkles => Pours(sprinkles, looks[0])).Node.Add<PS_TriggerEnter>();
         Action<Ice_SnackSpill> setup = spill =>
         {
             (spill.tarObjName, spill.bottleOffset) = (row.Target, new(0, 0.4f));
             spill.sprinkleObj = row.Kind == Kind.RoundSprinkles ? RoundSprinkle : Sprinkle;
-            spill.sprs = [.. sets.SelectMany(set => KitchenLooks.Sprinkles(tool.World, set))];
+            spill.sprs = looks;
         };
         if (row.Kind == Kind.RoundSprinkles)
             tool.Add<Do_SnackSpillSize>(spill =>
@@ -185,30 +191,33 @@ public static class KitchenTools
         else tool.Add(setup);
     }
 
-    /// <summary>
-    /// Sprinkles that fall gently from the bottle's middle, so that a bottle held with its middle over its target lets
-    /// them come down there in their last half second: thirty of them take about two seconds.
-    /// </summary>
-    public static void Pours(ParticleEmitter sprinkles, IReadOnlyList<Ramp> sets)
-    {
-        (sprinkles.Rate, sprinkles.Direction, sprinkles.Speed, sprinkles.Gravity) = (22, (255, 285), (0.1f, 0.3f), 1);
-        (sprinkles.Lifetime, sprinkles.Size, sprinkles.Area, sprinkles.Spin) = (0.9f, (0.25f, 0.35f), new(0.9f, 0.2f), (-90, 90));
-        sprinkles.PlaysWhenShown = false;
-        sprinkles.Colors = [.. sets.Select(set => set.Fill)];
-        sprinkles.Node.LocalY = BottleMiddle + 0.2f;
-    }
-
     /// <summary>A fixed scatter of the bottle's sprinkles over its area, as the menu shows them.</summary>
     private static void Scatter(Node target, Row row, Random random)
     {
         var par = target["par"];
-        var shapes = (row.Sets ?? [Pink]).SelectMany(set => KitchenLooks.Sprinkles(target.World, set)).ToList();
-        for (var index = 0; index < SprinkleCount; index++)
+        var area = target.Require<Collider>();
+        var box = area.LocalBounds;
+        var looks = SprinklesOf(target.World, row.Sprinkles ?? "rainbow");
+        for (int made = 0, tries = 0; made < SprinkleCount && tries < SprinkleCount * 20; tries++)
         {
-            var at = new Vector2(random.Between(-0.5f, 0.5f) * row.Width, random.Between(-0.5f, 0.5f) * row.Height);
-            var sprinkle = par.AddSprite($"sprinkle-{index}", random.Pick(shapes), at.X, at.Y).Node;
+            var local = box.Min + new Vector2(random.NextSingle(), random.NextSingle()) * box.Size;
+            if (!Inside(area.Outline, local)) continue;
+            var sprinkle = par.AddSprite($"sprinkle-{made++}", random.Pick(looks)).Node;
+            sprinkle.XY = target.ToWorld(local);
             (sprinkle.LocalAngle, sprinkle.LocalScale) = (random.Between(-90, 90),
-                new(row.Kind == Kind.RoundSprinkles ? random.Between(RoundSizes.X, RoundSizes.Y) : SprinkleScale));
+                new(row.Kind == Kind.RoundSprinkles ? random.Between(RoundSizes.X, RoundSizes.Y) : 1));
         }
+    }
+
+    /// <summary>Whether a point lies inside a closed outline, by the crossings of a ray to the right.</summary>
+    private static bool Inside(ReadOnlySpan<Vector2> outline, Vector2 point)
+    {
+        var inside = false;
+        for (int index = 0, last = outline.Length - 1; index < outline.Length; last = index++)
+        {
+            var (a, b) = (outline[index], outline[last]);
+            if (a.Y > point.Y != b.Y > point.Y && point.X < (b.X - a.X) * (point.Y - a.Y) / (b.Y - a.Y) + a.X) inside = !inside;
+        }
+        return inside;
     }
 }

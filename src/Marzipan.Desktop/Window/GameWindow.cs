@@ -31,7 +31,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
 
         // A display that nobody manages would leave a full-screen window at the size it was made.
-        var size = options.Fullscreen ? WholeDisplay() : options.Size ?? ComfortableSize();
+        var size = options.Fullscreen ? WholeDisplay() : options.Size is { } asked ? FitToDisplay(asked) : ComfortableSize();
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
                     | (options.Fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
         presenter = (options.Software ? null : GlPresenter.Open(size, flags)) ?? (Presenter)new CpuPresenter(size, flags);
@@ -122,6 +122,15 @@ public sealed unsafe class GameWindow : IDisposable
         var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? new Vector2(desktop.w, desktop.h) : screen;
         var size = screen * new Letterbox(screen, room * ShareOfDesktop).Scale;
         return ((int)size.X, (int)size.Y);
+    }
+
+    /// <summary>The asked size, made smaller in its own shape where the desktop has no room for it.</summary>
+    private static (int, int) FitToDisplay((int Width, int Height) asked)
+    {
+        SDL_Rect desktop;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) || desktop.w <= 0 || desktop.h <= 0) return asked;
+        var shrink = MathF.Min(1, MathF.Min((float)desktop.w / asked.Width, (float)desktop.h / asked.Height));
+        return ((int)(asked.Width * shrink), (int)(asked.Height * shrink));
     }
 
     private (int, int) WholeDisplay()

@@ -112,6 +112,8 @@ public sealed class DataFolder(string path)
     private void Swap(string temporary, string name)
     {
         File.Move(temporary, At(name), overwrite: true);
+        // Else a power cut could still undo the rename, and with it the file.
+        FolderFlush.Flush(path);
         AfterStep?.Invoke();
     }
 }

@@ -161,6 +161,13 @@ public sealed class StoreTests : IDisposable
         Assert.Equal([1, 2, 3], Launch().ReadFile("4.mpng"));
     }
 
+    [Fact]
+    public void AFolderCanBeMadeToReachTheDisk()
+    {
+        Assert.Equal(OperatingSystem.IsLinux() || OperatingSystem.IsMacOS(), FolderFlush.Flush(folder.Path));
+        Assert.False(FolderFlush.Flush(folder["missing"]));
+    }
+
     private static void FailIf(bool failing)
     {
         if (failing) throw new IOException("No space is left.");

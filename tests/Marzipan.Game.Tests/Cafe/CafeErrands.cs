@@ -18,11 +18,18 @@ internal static class CafeErrands
             return asking!;
         }
 
+        /// <summary>Waits for the guest's bubble to have popped up, and taps it.</summary>
+        public void TapBubble(Guest guest)
+        {
+            var bubble = guest.hintBubble.Node;
+            player.Until(() => bubble.LocalScale.X >= 0.85f && player.TryAim(bubble["bubble"]) is not null, "the bubble");
+            player.Tap(bubble["bubble"]);
+        }
+
         /// <summary>Taps the guest's bubble, and waits while the waiter comes and the guest names its food.</summary>
         public void TakeOrder(Guest guest)
         {
-            player.Step(30);
-            player.Tap(guest.hintBubble.Node["bubble"]);
+            player.TapBubble(guest);
             Assert.Equal(Guest.StatesEnum.ordering, guest.statesType);
             player.Until(() => guest.statesType == Guest.StatesEnum.hintMakeFood, "the guest to name its food");
         }
@@ -41,6 +48,20 @@ internal static class CafeErrands
                 node.Add<MadeFood>(made => made.variant = variant);
             }));
             player.Cafe.FinMakeFood(food, 0.6f);
+            player.Arrive(SceneNameType.Floor1);
+        }
+
+        /// <summary>
+        /// Taps the waiting guest, makes a variant of what it ordered in the kitchen, tool by tool, decorates it on both
+        /// pages, and carries it out to the café.
+        /// </summary>
+        public void ServeFromKitchen(Guest guest, int variant)
+        {
+            player.TapBubble(guest);
+            player.Arrive(SceneNameType.MakeFood);
+            player.Make(guest.foodType, variant);
+            player.TapNext();
+            player.TapNext();
             player.Arrive(SceneNameType.Floor1);
         }
 

@@ -77,6 +77,29 @@ internal static class KitchenErrands
             return ended ?? throw new PlayException("The last step did not end.");
         }
 
+        /// <summary>Fills the cup with batter, carries it into the oven, and when it is baked onto the cake pan.</summary>
+        public void Bake()
+        {
+            var recipe = (CupCakeCtrl)player.Recipe;
+            player.UseTool(player.WaitForTool(recipe, CupCakeCtrl.BatterTool), recipe);
+            player.CarryCupTo(recipe.oven.Node);
+            player.Until(() => recipe.cakePanColl2D.Node.IsShown && recipe.cupCake.CanTouch()
+                && player.TryAim(recipe.cupCake.Node) is not null, "the cake pan");
+            player.Wait(0.6f);
+            player.CarryCupTo(recipe.cakePanColl2D.Node);
+            player.Until(() => recipe.cupCake.Node.Parent == recipe.Node, "the cupcake to be presented");
+        }
+
+        /// <summary>Takes the cupcake, once it can be taken, and carries it until its foot is over a target.</summary>
+        public void CarryCupTo(Node target)
+        {
+            var cup = ((CupCakeCtrl)player.Recipe).cupCake;
+            player.Until(() => cup.CanTouch() && player.TryAim(cup.Node) is not null && target.IsShown,
+                $"the cup to go to {target.Name}");
+            player.Hold(cup.Node, player.MiddleOf(target));
+            if (cup.touchOn) player.Release();
+        }
+
         /// <summary>Waits for a tool on the tray, and for the tray to have come to rest.</summary>
         public Ice_SnackTopple WaitForTool(StepRecipeCtrl recipe, string name)
         {
@@ -122,6 +145,7 @@ internal static class KitchenErrands
             player.Choose(food, variant);
             player.Until(() => player.Kitchen?.nowFoodCtrl is not null, "the recipe");
             if (food == makeFood.FoodEnum.iceCream) player.Scoop();
+            if (food == makeFood.FoodEnum.cupCake) player.Bake();
             return player.UseTools();
         }
 

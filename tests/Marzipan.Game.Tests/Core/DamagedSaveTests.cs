@@ -25,6 +25,8 @@ public class DamagedSaveTests
         Written("characters and paint on a floor that this game does not know",
             """{ "coin": 5, "rollerDatas": { "Attic": [] }, "inSceneCharaData": { "Attic": { "fiona": {} } } }""", 5, false,
             "fiona"),
+        Written("foods and catalogue items by numbers that this game does not know",
+            """{ "coin": 5, "unlockFoodEnum": [1, 99], "lock_ByAds_List": [99999] }""", 5, false, "99999"),
         Written("a name where a number belongs", """{ "coin": 5, "levels": { "one": 1 } }""", PreviousCoins, true),
         Written("a member written twice",
             """{ "coin": 5, "furnitureDatas": { "Floor2": [{ "furnitureType": 1 }] }, "furnitureDatas": {} }""", PreviousCoins,

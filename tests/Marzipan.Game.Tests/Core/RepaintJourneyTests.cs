@@ -37,8 +37,14 @@ public class RepaintJourneyTests
     }
 
     /// <summary>Paints each frame twice, from its changes on the pixels of the frame before and whole, and compares them.</summary>
+    /// <remarks>
+    /// A smoothly scaled picture that the region's edge cuts through is sampled by Skia along another path, which may round
+    /// its edge pixel a level or three apart; a difference that an eye could see is far larger than <see cref="Unseen"/>.
+    /// </remarks>
     private sealed class Witness : IDisposable
     {
+        private const int Unseen = 4;
+
         private readonly Frame frame = new();
         private readonly PixelTarget kept = new(Width, Height);
         private readonly PixelTarget whole = new(Width, Height);
@@ -74,12 +80,20 @@ public class RepaintJourneyTests
             var (count, left, top, right, bottom) = (0, Width, Height, 0, 0);
             for (var index = 0; index < one.Length; index++)
             {
-                if (one[index] == other[index]) continue;
+                if (Alike(one[index], other[index])) continue;
                 var (x, y) = (index % (kept.RowBytes / 4), index / (kept.RowBytes / 4));
                 (count, left, top, right, bottom) = (count + 1, Math.Min(left, x), Math.Min(top, y), Math.Max(right, x), Math.Max(bottom, y));
             }
+            if (count == 0) return;
             Mismatch = $"At frame {step}, {count} pixels differ between ({left}, {top}) and ({right}, {bottom}); "
                 + $"the frame painted {string.Join(" ", frame.Damage.Rects)}.";
+        }
+
+        private static bool Alike(uint one, uint other)
+        {
+            for (var shift = 0; shift < 32; shift += 8)
+                if (Math.Abs((int)((one >> shift) & 0xFF) - (int)((other >> shift) & 0xFF)) > Unseen) return false;
+            return true;
         }
     }
 }

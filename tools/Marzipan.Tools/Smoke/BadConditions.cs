@@ -56,6 +56,17 @@ internal static class BadConditions
             "The game did not say just once that it cannot save.");
     }
 
+    public static void LargerThanTheDisplay(string folder)
+    {
+        using var game = new RunningGame(["--data", folder, "--size", "16384x16384", "--software", "--verbose"]);
+        game.Await(WindowVisit.TitleIsReady);
+        var (window, display) = (game.WindowSize(), game.DisplaySize());
+        game.Require(window.X <= display.X && window.Y <= display.Y, $"The window is {window}, on a display of {display}.");
+        game.Click(WindowVisit.ToWindow(WindowVisit.AimAtStartButton(new()), window));
+        game.Await(WindowVisit.Shown(SceneNameType.SelectRoom));
+        game.Require(game.Terminate() == 0, "The game did not end in order.");
+    }
+
     private static void Refuses(string reason, string[] options, params (string, string?)[] environment)
     {
         using var game = new RunningGame(options, environment);

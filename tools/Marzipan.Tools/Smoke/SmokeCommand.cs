@@ -15,6 +15,7 @@ internal static class SmokeCommand
         ("bad options", BadConditions.BadOptions),
         ("no GL", BadConditions.NoGl),
         ("an unwritable folder", BadConditions.UnwritableFolder),
+        ("a window asked larger than the display", BadConditions.LargerThanTheDisplay),
         ("GL and the CPU draw alike", _ => SamePicture.Run()),
         ("windows of four shapes, and one resized", _ => WindowShapes.Run(shots)),
     ];

@@ -87,7 +87,7 @@ public sealed class Frame : IDisposable
     /// Paints only what changed since the frame before on a GPU's canvas that still holds that frame, drawing the tiles
     /// from an atlas where they fit.
     /// </summary>
-    public void PaintChanges(SKCanvas canvas, TileAtlas? atlas) => painter.Paint(this, canvas, atlas, Changed);
+    public void PaintChanges(SKCanvas canvas, TileAtlas? atlas) => painter.Paint(this, canvas, atlas, Damage.Rects, Changed);
 
     public void Dispose()
     {

@@ -18,24 +18,13 @@ internal sealed class Painter : IDisposable
     private readonly Dictionary<(SKColor Tint, SKColor Water), SKColorFilter> filters = [];
 
     private TileAtlas? atlas;
-
     private List<ShapeClip> holes = [];
 
+    /// <summary>Paints the frame, or only where it changed, on a canvas that may be a band of the window.</summary>
     /// <param name="only">Where to paint; unless given, everywhere.</param>
-    public void Paint(Frame frame, SKCanvas canvas, TileAtlas? atlas = null, SKRegion? only = null)
+    public void Paint(Frame frame, SKCanvas canvas, SKRegion? only = null)
     {
         if (only is { IsEmpty: true }) return;
-        holes = frame.List.Holes;
-        var quads = CollectionsMarshal.AsSpan(frame.Quads);
-        this.atlas = atlas;
-        if (atlas is not null)
-        {
-            // All the tiles are copied in before anything is drawn, so that none takes a slot that this frame draws from.
-            atlas.BeginFrame();
-            foreach (ref readonly var quad in quads)
-                if (quad.Pixels is { } pixels && Touches(quad, only)) atlas.Place(pixels);
-        }
-
         canvas.Save();
         if (only is not null)
         {
@@ -45,15 +34,47 @@ internal sealed class Painter : IDisposable
             clip.Translate((int)offset.TransX, (int)offset.TransY);
             canvas.ClipRegion(clip);
         }
+        PaintClipped(frame, canvas, only);
+        canvas.Restore();
+    }
+
+    /// <summary>
+    /// Paints each rectangle apart under a clip of its own, which a GPU applies as a scissor at no cost, where a region of
+    /// several would be drawn into a mask first. Tiles are drawn from an atlas where they fit.
+    /// </summary>
+    public void Paint(Frame frame, SKCanvas canvas, TileAtlas? atlas, IReadOnlyList<SKRectI> rects, SKRegion all)
+    {
+        if (rects.Count == 0) return;
+        this.atlas = atlas;
+        if (atlas is not null)
+        {
+            // All the tiles are copied in before anything is drawn, so that none takes a slot that this frame draws from.
+            atlas.BeginFrame();
+            foreach (ref readonly var quad in CollectionsMarshal.AsSpan(frame.Quads))
+                if (quad.Pixels is { } pixels && Touches(quad, all)) atlas.Place(pixels);
+        }
+        foreach (var rect in rects)
+        {
+            canvas.Save();
+            canvas.ClipRect(rect);
+            PaintClipped(frame, canvas, null);
+            canvas.Restore();
+        }
+        this.atlas = null;
+    }
+
+    private void PaintClipped(Frame frame, SKCanvas canvas, SKRegion? only)
+    {
+        holes = frame.List.Holes;
         if (!frame.FillsWindow) canvas.Clear(SKColors.Black);
-        var band = canvas.LocalClipBounds;
+        var area = canvas.LocalClipBounds;
+        var quads = CollectionsMarshal.AsSpan(frame.Quads);
         var items = CollectionsMarshal.AsSpan(frame.List.Items);
         for (var index = quads.Length - 1; index >= 0; index--)
         {
-            if (quads[index].Box.IntersectsWith(band) && Touches(quads[index], only))
+            if (quads[index].Box.IntersectsWith(area) && Touches(quads[index], only))
                 Paint(canvas, quads[index], items[quads[index].Item]);
         }
-        canvas.Restore();
     }
 
     private static bool Touches(in Quad quad, SKRegion? only) =>

@@ -1,7 +1,7 @@
 namespace Marzipan.Game;
 
 // The coins, the level and the experience bar at the top of the café, and how gains are shown on them.
-public sealed partial class Floor1 : ILateUpdatable
+public sealed partial class Floor1
 {
     private const string LevelLabel = "Level  ";
     private const string TopLevelLabel = "Level  max";
@@ -18,8 +18,6 @@ public sealed partial class Floor1 : ILateUpdatable
     private Tween? markerMove, fillMove;
 
     private float BarWidth => expProgress.Node.Require<LayoutRect>().Size.X;
-
-    public void LateUpdate() => PinCanvas();
 
     /// <summary>Shows the coin total, the level and the bar at once.</summary>
     public void UpdateCoinExp(int coinTemp, int levelTemp, int expTemp)
@@ -114,11 +112,5 @@ public sealed partial class Floor1 : ILateUpdatable
     private void OnUpdateCoin()
     {
         if (coinCount is null) coinText.Text = $"{Record.coin}";
-    }
-
-    /// <summary>The HUD follows the camera while staying in the café's room, so it hides with the room.</summary>
-    private void PinCanvas()
-    {
-        if (World.MainCamera is { } camera) canvas.XY = camera.Node.XY;
     }
 }

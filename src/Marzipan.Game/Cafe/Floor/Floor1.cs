@@ -65,7 +65,7 @@ public sealed partial class Floor1 : MonoSingleton<Floor1>
 
     public Routine? creatGuestCoro;
 
-    /// <summary>The HUD, pinned to the camera.</summary>
+    /// <summary>The HUD, which lies over the screen while the café is shown.</summary>
     private Node canvas = null!;
 
     /// <summary>One of a variant's pictures.</summary>
@@ -93,7 +93,6 @@ public sealed partial class Floor1 : MonoSingleton<Floor1>
         levelText = canvas["levelText"].Require<TextRenderer>();
         coinText = canvas["coinText"].Require<TextRenderer>();
         expProgress = canvas["expProgress"].Require<Image>();
-        PinCanvas();
         Listen(Events.CloseLoading, CloseLoading);
         Listen(Events.startLoadingScene, OnStartLoadingScene);
         Listen(Events.LoadSceneDone, LoadSceneDone);

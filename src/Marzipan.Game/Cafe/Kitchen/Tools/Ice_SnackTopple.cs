@@ -86,7 +86,7 @@ public class Ice_SnackTopple : TouchItem
     }
 
     /// <summary>Whether the tool's working end is over its target.</summary>
-    protected bool IsOverTarget() => toHitPoint is not null && KitchenRay.Hits(tarColl2D, toHitPoint.XY);
+    public bool IsOverTarget() => toHitPoint is not null && KitchenRay.Hits(tarColl2D, toHitPoint.XY);
 
     /// <summary>The common end of a step: the tool leaves the finger, falls, and the recipe moves on.</summary>
     protected void FinishStep()

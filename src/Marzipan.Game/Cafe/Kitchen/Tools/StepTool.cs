@@ -63,7 +63,8 @@ public abstract class StepTool : Ice_SnackTopple
         if (FindTarget(tarObjName, TargetByPath) is not { } target) return;
         tarColl2D = target.Get<Collider>();
         target.Active = true;
-        tarScaleTween = BuildWork(target)?.Pause().OnComplete(WorkDone);
+        // A tool of several parts builds each part's work as it goes.
+        if (BuildWork(target) is { } work) tarScaleTween = work.Pause().OnComplete(WorkDone);
         onTouchDrag.Add(PutCream);
     }
 
