@@ -20,6 +20,9 @@ public static class FrostJewelStudio
         room.Root["trim"].Answer("window", Showpieces.Bounces, SoundType.chimeGlass);
         room.Root["trim"].Answer("fir", Showpieces.Bounces, SoundType.twinkle);
         room.Root["trim"].Answer("pillar", Showpieces.Bounces, SoundType.chimeGlass);
+        // The crystals and snowflakes that hang from the vaults already sway; a tap makes them ring and bounce as well.
+        foreach (var hanging in room.Root.Children.Where(part => part.Name.StartsWith("sway-", StringComparison.Ordinal)))
+            hanging.Bounces(SoundType.chimeGlass);
     });
 
     private static void FurnishEntrance(FloorSet room)

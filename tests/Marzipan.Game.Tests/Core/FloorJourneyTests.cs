@@ -9,11 +9,13 @@ public class FloorJourneyTests
 
     [Theory]
     [InlineData(SceneNameType.Floor1, "window bunting column")]
-    [InlineData(SceneNameType.Floor4, "window fir pillar")]
+    [InlineData(SceneNameType.Floor4, "window fir pillar sway")]
     public void The_scenery_that_looks_touchable_answers_a_tap_with_a_movement_and_a_sound(SceneNameType floor, string kinds)
     {
         var player = Player.Returning(floor);
-        var parts = kinds.Split(' ').SelectMany(kind => player.Castle.ActiveScene_Tf!["trim"].Numbered(kind)).ToList();
+        var scene = player.Castle.ActiveScene_Tf!;
+        var parts = kinds.Split(' ').SelectMany(kind => scene["trim"].Numbered(kind)
+            .Concat(scene.Children.Where(part => part.Name.StartsWith(kind + "-", StringComparison.Ordinal)))).ToList();
         Assert.True(parts.Count >= kinds.Split(' ').Length);
         foreach (var part in parts)
         {
