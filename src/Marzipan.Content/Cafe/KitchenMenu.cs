@@ -17,6 +17,10 @@ public static class KitchenMenu
 
     public static string PathOf(string food, int variant) => $"Menu/{food}_{variant}";
 
+    /// <summary>A food's six order pictures, or none while the kitchen has no recipe for it.</summary>
+    public static List<Sprite>? Pictures(World world, makeFood.FoodEnum food) => Foods.Any(entry => entry.Food == food)
+        ? [.. Enumerable.Range(0, Variants).Select(variant => Picture(world, food, variant))] : null;
+
     /// <summary>A variant's order picture, taken once.</summary>
     public static Sprite Picture(World world, makeFood.FoodEnum food, int variant) =>
         world.Art.Remember(("menu", food, variant), () =>

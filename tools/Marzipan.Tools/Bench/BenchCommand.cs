@@ -1,3 +1,4 @@
+using makeFood = Marzipan.Game.makeFood;
 using System.Diagnostics;
 
 namespace Marzipan.Tools;
@@ -9,7 +10,7 @@ namespace Marzipan.Tools;
 internal sealed class BenchCommand
 {
     private const double Kilobyte = 1 << 10, Megabyte = 1 << 20;
-    private const int Launches = 3, Turns = 3;
+    private const int Launches = 3, Turns = 3, KitchenSprinkles = 600;
 
     private readonly Report report = new();
     private readonly List<(SceneNameType Floor, double Seconds, double LongestFrame)> loads = [];
@@ -78,6 +79,7 @@ internal sealed class BenchCommand
         VisitTheOtherFloors(stage);
         ReportLoads();
         report.Add("peak memory, all floors visited", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 700, "MB");
+        MeasureKitchen(stage);
 
         // With six floors visited a pan draws the same quads and runs the same logic as with one, since the others are
         // hidden. What moved this figure was the load that other programs put on the machine, which slows GL from one
@@ -126,6 +128,26 @@ internal sealed class BenchCommand
         var median = frames.MedianFrame();
         report.Add(what, median / unit, bound, "U", $"{median:0.0} ms, worst {frames.Max(frame => frame.Total):0} ms");
         return median;
+    }
+
+    /// <summary>The kitchen with an ice cream on its board under as many sprinkles as a child pours in free decoration.</summary>
+    private void MeasureKitchen(Stage stage)
+    {
+        var player = stage.Player;
+        player.EnterKitchen(makeFood.FoodEnum.iceCream);
+        var item = player.Node($"{makeFood.FoodEnum.iceCream}_0");
+        player.Until(() => item.LocalScale.X >= 0.97f, "the ice creams to pop in");
+        player.Tap(item);
+        player.Until(() => player.Kitchen?.nowFoodCtrl is not null, "the ice cream");
+        var food = player.Kitchen!.nowFoodCtrl!.FoodItem.Coll2D.Node;
+        player.Wait(2);
+        Workload.Sprinkle(player.World, food, KitchenSprinkles);
+        var frames = stage.Time(() => player.Wait(5));
+        var median = frames.MedianFrame();
+        report.Add($"median frame in the kitchen, {KitchenSprinkles} sprinkles on the food", median / unit, 6, "U",
+            $"{median:0.0} ms, worst {frames.Max(frame => frame.Total):0} ms");
+        player.GoBack(Workload.FullestFloor);
+        player.PanTo(0);
     }
 
     private void VisitTheOtherFloors(Stage stage)
