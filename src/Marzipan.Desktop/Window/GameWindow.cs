@@ -47,6 +47,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool UsesGl => presenter is GlPresenter;
 
+    /// <summary>Whether the window is handed only what changed in a frame, rather than all of it.</summary>
+    public bool ShowsInPart => presenter is not GlPresenter { ShowsInPart: false };
+
     public float PixelScale => Letterbox.Scale;
 
     private Letterbox Letterbox => new(screen, presenter.PixelSize);
@@ -67,9 +70,11 @@ public sealed unsafe class GameWindow : IDisposable
     public void Unthrottle() => presenter.Unthrottle();
 
     /// <summary>Draws a world, and reads back what the window would show.</summary>
-    public Picture ReadBack(World world)
+    /// <param name="whole">Paints all of it again, rather than what changed since the last picture.</param>
+    public Picture ReadBack(World world, bool whole = false)
     {
         frame.Capture(world, presenter.PixelSize);
+        if (whole) frame.MarkEverything();
         return presenter.ReadBack(frame);
     }
 

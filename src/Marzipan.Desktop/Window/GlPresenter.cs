@@ -3,8 +3,9 @@ using SkiaSharp;
 namespace Marzipan.Desktop;
 
 /// <summary>
-/// Paints frames with Skia on the window's GL context. The frame is kept in a texture of its own, where only what changed
-/// is painted again, and each frame that changed anything is copied from it to the window.
+/// Paints frames with Skia on the window's GL context, only what changed since the frame before. Where the driver can
+/// hand part of the back buffer to the window, the frame is kept there and only the changes are handed over; elsewhere it
+/// is kept in a texture of its own, and each frame that changed anything is copied from it to the window.
 /// </summary>
 internal sealed unsafe class GlPresenter : Presenter
 {
@@ -30,6 +31,7 @@ internal sealed unsafe class GlPresenter : Presenter
     private readonly GRContext skia;
     private readonly GlAtlasPages? pages;
     private readonly TileAtlas? atlas;
+    private readonly GlxSubBuffer? subBuffer;
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? screen;
     private SKSurface? kept;
@@ -43,6 +45,7 @@ internal sealed unsafe class GlPresenter : Presenter
         skia.SetResourceCacheLimit(TextureBytes);
         pages = GlAtlasPages.Open(skia);
         atlas = pages is null ? null : new(pages, AtlasPages);
+        subBuffer = GlxSubBuffer.Find(window);
         SDL_GL_SetSwapInterval(1);
     }
 
@@ -66,12 +69,16 @@ internal sealed unsafe class GlPresenter : Presenter
         return null;
     }
 
+    /// <summary>Whether the window is handed only what changed, rather than all of it in each frame that changed.</summary>
+    public bool ShowsInPart => subBuffer is not null;
+
     public override void Show(Frame frame)
     {
         if (!Paint(frame)) return;
         if (kept is not null) screen!.Canvas.DrawSurface(kept, 0, 0, copy);
         skia.Flush(submit: true, synchronous: waitsForEachFrame);
-        SDL_GL_SwapWindow(Window);
+        if (subBuffer is not null) subBuffer.Show(frame.Damage.Rects, (int)surfaceSize.Y);
+        else SDL_GL_SwapWindow(Window);
     }
 
     public override Picture ReadBack(Frame frame)
@@ -111,13 +118,13 @@ internal sealed unsafe class GlPresenter : Presenter
             using var target = new GRBackendRenderTarget(
                 width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
             screen = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            kept = SKSurface.Create(skia, false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), 0,
-                GRSurfaceOrigin.TopLeft);
+            kept = subBuffer is not null ? null : SKSurface.Create(
+                skia, false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), 0, GRSurfaceOrigin.TopLeft);
             atlas?.AllowPages((int)Math.Ceiling(AtlasPages * surfaceSize.X * surfaceSize.Y / AtlasPagesPixels));
             frame.MarkEverything();
         }
-        // Without a texture of its own, the window is painted whole in every frame, as its buffers are swapped.
-        if (kept is null) frame.MarkEverything();
+        // Kept neither in the back buffer nor in a texture, the frame is painted whole each time, as the buffers are swapped.
+        if (kept is null && subBuffer is null) frame.MarkEverything();
         if (frame.Damage.IsNone) return false;
         frame.PaintChanges((kept ?? screen).Canvas, atlas);
         return true;

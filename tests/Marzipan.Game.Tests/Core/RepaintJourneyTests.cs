@@ -6,12 +6,12 @@ namespace Marzipan.Game.Tests;
 /// <summary>Painting only what changed since the frame before shows what painting everything would, whatever is played.</summary>
 public class RepaintJourneyTests
 {
-    private const int Width = 480, Height = 270;
-
-    [Fact]
-    public void Every_frame_painted_from_its_changes_equals_a_whole_repaint()
+    [Theory]
+    [InlineData(480, 270)]
+    [InlineData(731, 411)]
+    public void Every_frame_painted_from_its_changes_equals_a_whole_repaint(int width, int height)
     {
-        using var witness = new Witness();
+        using var witness = new Witness(width, height);
         var player = new Player(new(Ads: false)) { StepFrame = world => world.Step(() => witness.Draw(world)) };
         player.SkipIntroductions();
         player.Start(SceneNameType.Floor1);
@@ -37,11 +37,11 @@ public class RepaintJourneyTests
     }
 
     /// <summary>Paints each frame twice, from its changes on the pixels of the frame before and whole, and compares them.</summary>
-    private sealed class Witness : IDisposable
+    private sealed class Witness(int width, int height) : IDisposable
     {
         private readonly Frame frame = new();
-        private readonly PixelTarget kept = new(Width, Height);
-        private readonly PixelTarget whole = new(Width, Height);
+        private readonly PixelTarget kept = new(width, height);
+        private readonly PixelTarget whole = new(width, height);
 
         public int Frames { get; private set; }
         public int PaintedInPart { get; private set; }
@@ -51,7 +51,7 @@ public class RepaintJourneyTests
 
         public void Draw(World world)
         {
-            frame.Capture(world, new(Width, Height));
+            frame.Capture(world, new(width, height));
             Frames++;
             if (!frame.Damage.IsEverything) PaintedInPart++;
             kept.PaintChanges(frame);
@@ -71,7 +71,7 @@ public class RepaintJourneyTests
             var one = kept.PixelSpan;
             var other = whole.PixelSpan;
             if (one.SequenceEqual(other)) return;
-            var (count, left, top, right, bottom) = (0, Width, Height, 0, 0);
+            var (count, left, top, right, bottom) = (0, width, height, 0, 0);
             for (var index = 0; index < one.Length; index++)
             {
                 if (one[index] == other[index]) continue;

@@ -15,6 +15,7 @@ internal static class SmokeCommand
         ("no GL", BadConditions.NoGl),
         ("an unwritable folder", BadConditions.UnwritableFolder),
         ("GL and the CPU draw alike", _ => SamePicture.Run()),
+        ("GL paints from its changes what it paints whole", _ => SamePicture.FromChanges()),
     ];
 
     public static IEnumerable<string> Run(Arguments arguments)

@@ -22,6 +22,7 @@ public sealed class Frame : IDisposable
     private readonly SKRegion covered = new();
     private readonly Painter painter = new();
     private readonly List<DrawItem> shownBefore = [];
+    private readonly List<SKRectI> smoothed = [];
     private Vector2 windowBefore;
 
     /// <summary>Some tiles could not be made for this frame, and may be in the next, where nothing else has changed.</summary>
@@ -117,11 +118,29 @@ public sealed class Frame : IDisposable
     {
         var whole = SKRectI.Create((int)window.X, (int)window.Y);
         if (window != windowBefore) Damage.MarkEverything(whole);
-        else Damage.Compare(shownBefore, List.Items, whole);
+        else
+        {
+            Damage.Compare(shownBefore, List.Items, whole);
+            FindSmoothed();
+            Damage.Widen(smoothed);
+        }
         (windowBefore, lacksTiles) = (lacksTiles ? default : window, false);
         shownBefore.Clear();
         shownBefore.AddRange(List.Items);
         Clip();
+    }
+
+    /// <summary>Where the pictures that are smoothed, rather than copied pixel for pixel, begin and end in each row.</summary>
+    private void FindSmoothed()
+    {
+        smoothed.Clear();
+        var items = CollectionsMarshal.AsSpan(List.Items);
+        foreach (ref readonly var quad in CollectionsMarshal.AsSpan(Quads))
+        {
+            if (quad.Exact || quad.Pixels is null) continue;
+            var box = SKRectI.Ceiling(SKRect.Intersect(quad.Box, items[quad.Item].Clip), outwards: true);
+            if (!box.IsEmpty) smoothed.Add(box);
+        }
     }
 
     private void Clip()
