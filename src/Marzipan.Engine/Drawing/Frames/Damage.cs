@@ -28,6 +28,7 @@ public sealed class Damage
     private const int Margin = 2;
 
     private readonly List<SKRectI> rects = [];
+    private readonly List<SKRectI> moving = [];
     private readonly Dictionary<DrawItem, int> earliest = [];
     private readonly List<int> sameAfter = [];
     private readonly List<bool> kept = [];
@@ -47,6 +48,21 @@ public sealed class Damage
     /// <summary>The share of the window that is painted.</summary>
     public float Share => window.IsEmpty ? 0 : rects.Sum(rect => (float)rect.Width * rect.Height) / (window.Width * window.Height);
 
+    /// <summary>The share of the window that the boxes of what changed cover, before they are merged.</summary>
+    public float MovingShare
+    {
+        get
+        {
+            if (window.IsEmpty) return 0;
+            using var region = new SKRegion();
+            foreach (var box in moving) region.Op(box, SKRegionOperation.Union);
+            using var parts = region.CreateRectIterator();
+            var area = 0L;
+            while (parts.Next(out var part)) area += Area(part);
+            return (float)area / Area(window);
+        }
+    }
+
     /// <summary>Paints the whole window, as after a resize, or when the window system has lost what it showed.</summary>
     public void MarkEverything()
     {
@@ -58,6 +74,8 @@ public sealed class Damage
     {
         window = whole;
         MarkEverything();
+        moving.Clear();
+        moving.AddRange(rects);
     }
 
     /// <summary>Finds what differs between the items of the frame before and those of this one.</summary>
@@ -73,6 +91,8 @@ public sealed class Damage
             if (!kept[index]) Add(old[index]);
         for (var index = 0; index < current.Length; index++)
             if (matched[index] < 0) Add(current[index]);
+        moving.Clear();
+        moving.AddRange(rects);
         Merge();
     }
 
