@@ -144,6 +144,14 @@ internal sealed class Painter : IDisposable
         // What did not fit in the atlas is drawn from its own image, as on the CPU.
         var (source, at) = atlas?.Find(quad.Pixels) ?? (image, SKPointI.Empty);
         canvas.Concat(quad.Matrix);
+        if (quad.Exact && source == image)
+        {
+            // Placed whole on whole pixels and cut to its area, its rows are copied as they are, rather than each pixel
+            // looked up through the matrix: the CPU painted a floor at rest a sixth faster.
+            canvas.ClipRect(area);
+            canvas.DrawImage(image, area.Left - 1, area.Top - 1, Sharp, paint);
+            return;
+        }
         canvas.DrawImage(
             source, SKRect.Create(at.X + 1, at.Y + 1, area.Width, area.Height), area, quad.Exact ? Sharp : Smooth, paint);
     }
