@@ -5,11 +5,13 @@ public static class CastleContent
 {
     public static TemplateLibrary Templates { get; } = new(
     [
-        TitleScene.Template, CastleScene.Template, .. LoadingScreen.All, .. PopUps.All, .. Effects.All,
+        TitleScene.Template, CastleScene.Template, .. LoadingScreen.All, SaveNoticeCard.Template, .. PopUps.All, .. Effects.All,
+        .. CafePanels.All,
         SugarplumCafe.Template, ThimbleHall.Template, LookingGlassGallery.Template,
         FrostJewelStudio.Template, MermaidLagoon.Template, StarGarden.Template,
         .. Catalogue.Templates, .. FurniturePanel.All,
         Tray.Template, Tray.Marker, Tray.Lock, Outfits.Loose, .. Foods.Results.Select(food => food.Template),
+        .. KitchenRoom.Templates,
     ]);
 
     /// <summary>The resources beside the program, or those of the source tree that it was built in.</summary>

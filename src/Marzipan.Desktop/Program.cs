@@ -56,6 +56,7 @@ internal static class Program
                 Language = options.Language ?? UserSettings.Language(),
                 Seed = Random.Shared.Next(),
                 PixelScale = window.PixelScale,
+                ScreenSize = window.ScreenSize,
                 OpenUrl = address => SDL_OpenURL(address.AbsoluteUri),
                 GiveBackMemory = NativeHeap.GiveBack,
             },

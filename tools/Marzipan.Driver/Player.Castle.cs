@@ -54,6 +54,8 @@ public sealed partial class Player
     public void Knock(SceneNameType floor)
     {
         var window = ScrollTo(floor);
+        // A player who goes upstairs has served enough guests in the café to pay for the floor.
+        if (window.lockType == FloorLockType.lockByCoin) Record.coin = Math.Max(Record.coin, window.price);
         if (window.lockType == FloorLockType.lockByCoin) Tap(window.Node);
         Tap(window.Node);
     }

@@ -8,13 +8,19 @@ public sealed class PlayException(string message) : Exception(message);
 /// <summary>How a game is to be launched.</summary>
 public sealed record PlayOptions(string Language = "en", int Seed = 1, bool Ads = true, Store? Store = null)
 {
+    /// <summary>The logical screen, in pixels: the 1920×1080 of a 16:9 window unless a test tries another shape.</summary>
+    public Vector2 Screen { get; init; } = ScreenShape.Design;
+
+    /// <summary>The logical screen of a window of this many pixels.</summary>
+    public PlayOptions InWindow(float width, float height) => this with { Screen = ScreenShape.For(new(width, height)) };
+
     /// <summary>Changes to the world's set-up, for a player that has a window.</summary>
     public Func<WorldSetup, WorldSetup> Adjust { get; init; } = setup => setup;
 }
 
 /// <summary>
-/// Plays the real game without a window, on a stepped clock, by pointer alone. Points are pixels of the 1920×1080 screen,
-/// y down. This file: the world and its clock.
+/// Plays the real game without a window, on a stepped clock, by pointer alone. Points are pixels of the logical screen
+/// (1920×1080 unless the options give another shape), y down. This file: the world and its clock.
 /// </summary>
 public sealed partial class Player
 {
@@ -98,6 +104,13 @@ public sealed partial class Player
         (World, soundness) = (Launch(), new(this));
     }
 
+    /// <summary>Gives the screen another shape, as a window resized by its player would, and lets a frame pass.</summary>
+    public void Resize(float width, float height)
+    {
+        World.Resize(ScreenShape.For(new(width, height)));
+        Step();
+    }
+
     public Picture Screenshot() => PixelTarget.Screenshot(World, (int)World.ScreenSize.X, (int)World.ScreenSize.Y);
 
     public void Shot(string file)
@@ -132,6 +145,7 @@ public sealed partial class Player
             Store = Store,
             Language = options.Language,
             Seed = options.Seed,
+            ScreenSize = options.Screen,
             Log = new(Note),
         };
         var world = CastleContent.Launch(options.Adjust(setup), options.Ads);

@@ -80,7 +80,9 @@ public sealed class Soundness(Player player)
                 yield return $"{goods.Node.Path} is not in {vessel.Node.Path}.";
             if (goods.ThisSortingOrder == MyConst.DragAddSorting && goods.Node.Z <= player.Castle.ondragZPos)
                 yield return $"{goods.Node.Path} hangs in the air.";
-            if (!goods.CanTouch() && (goods.parentVessel is null or { Mytitle: _MyTitleEnum.ground }))
+            // The café's guests are only tapped, and its sponges wipe and go home on their own.
+            if (!goods.CanTouch() && goods is not (Guest or Floor1_CleanSponge)
+                && (goods.parentVessel is null or { Mytitle: _MyTitleEnum.ground }))
                 yield return $"{goods.Node.Path} cannot be picked up.";
         }
     }

@@ -59,6 +59,12 @@ public static class Recipes
         [StartNiudan] = foley => foley.CapsulesTumble(),
         [niudanGet] = foley => foley.CapsuleDrops(),
 
+        [knockWood] = foley => foley.WoodKnocks(),
+        [chimeGlass] = foley => foley.GlassChimes(),
+        [rustleLeaves] = foley => foley.LeavesRustle(),
+        [twinkle] = foley => foley.Twinkles(),
+        [squeak] = foley => foley.Squeaks(),
+
         [openDoor] = foley => foley.DoorCreaks(),
         [clickLight] = foley => foley.LightSwitch(),
         [openChouTi] = foley => foley.DrawerOpens(),

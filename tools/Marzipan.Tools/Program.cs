@@ -5,7 +5,7 @@ internal static class Program
 {
     private static readonly IReadOnlyList<(string Name, string Usage, Func<Arguments, IEnumerable<string>> Run)> Commands =
     [
-        ("play", "SCRIPT|- [--data DIR] [--lang en|zh] [--seed N] [--no-ads]   play without a window", PlayCommand.Run),
+        ("play", "SCRIPT|- [--data DIR] [--lang en|zh] [--seed N] [--no-ads] [--size WxH]   play without a window", PlayCommand.Run),
         ("sheet", "OUT.png FILE… [--markers]   a contact sheet of SVG files or templates", SheetCommand.Run),
         ("check", "  hold the content against the code, both ways", CheckCommand.Run),
         ("sounds", "[NAME…]   rebuild the clips, all or the named ones", SoundsCommand.Run),
@@ -13,9 +13,10 @@ internal static class Program
         ("clothes", "  write the outfit table from the drawings", ClothesCommand.Run),
         ("monkey", "[--minutes M] [--seed N] [--seeds K] [--soak]   random play; a soak shows memory", MonkeyCommand.Run),
         ("plug", "[--kills N]   kill the real program while it is saving", PlugCommand.Run),
-        ("smoke", "  click through the real program in a real window", SmokeCommand.Run),
+        ("smoke", "[--shots DIR]   click through the real program in a real window, keeping its pictures of window shapes", SmokeCommand.Run),
         ("author", "TOOL …   the catalogue's authoring tools; without a tool, their list", AuthorCommand.Run),
         ("thumbnails", "  photograph the floors for the map's first pictures", ThumbnailsCommand.Run),
+        ("gestures", "  write the shape board's gesture templates from its hint pictures", GesturesCommand.Run),
     ];
 
     private static int Main(string[] words)

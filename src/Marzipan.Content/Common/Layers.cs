@@ -7,5 +7,5 @@ public static class Layers
     public const int Effects = 60, Buttons = 90, Tray = 100, Catalogue = 300;
 
     // These lie over the screen, whatever the camera does.
-    public const int Guide = 400, PopUps = 500, LoadingScreen = 1000;
+    public const int Guide = 400, PopUps = 500, LoadingScreen = 1000, Notice = 1100;
 }

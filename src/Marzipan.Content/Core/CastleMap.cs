@@ -3,14 +3,19 @@ namespace Marzipan.Content;
 /// <summary>The map: the castle from outside, with a window for each floor.</summary>
 public static class CastleMap
 {
-    /// <summary>What floors 4 to 6 cost. Nothing in the castle pays coins yet, so they are free.</summary>
-    public const int FloorPrice = 0;
+    /// <summary>What floors 4 to 6 cost, in coins that the café's guests pay.</summary>
+    public static int FloorPrice(SceneNameType floor) => floor.FloorIndex switch
+    {
+        3 => 50,
+        4 => 100,
+        _ => 150,
+    };
 
     private const float Height = 33, ScreenHeight = 10.8f;
 
     public static Template Template { get; } = new(DontDestory.TemplatePath(SceneNameType.SelectRoom), map =>
     {
-        var view = map.MakeCanvas(0).AddChild("Scroll").Sized(19.2f, ScreenHeight).Blocks();
+        var view = map.MakeCanvas(0).AddChild("Scroll").Sized(19.2f, ScreenHeight).Stretched().Blocks();
         var castle = view.AddArt("map/castle").Named("Content").Sized(19.2f, Height, Anchors.Bottom).Anchored(Anchors.Bottom);
         Decorate(castle);
         foreach (var floor in SceneNameType.Floors) AddWindow(castle[$"floor-{floor.FloorIndex + 1}"], floor);
@@ -30,7 +35,7 @@ public static class CastleMap
     {
         var isBought = floor >= SceneNameType.Floor4;
         var thumb = window.Named($"{floor}Window").AddSprite("thumb", window.World.Art.Photo(FirstThumbnail(floor)));
-        var screen = window.World.ScreenSize;
+        var screen = ScreenShape.Design;
         thumb.Size = new Vector2(1, screen.Y / screen.X) * PicSaveRead.ShownWidth;
         thumb.Color = isBought ? new(0.72f, 0.68f, 0.8f) : Color.White;
         window.AddArt("map/window-frame")[$"emblem-{floor.FloorIndex + 1}"].Active = true;
@@ -42,7 +47,7 @@ public static class CastleMap
         window.Add<SR_FloorItem>(item =>
         {
             (item.sceneType, item.showad) = (floor, floor == SceneNameType.Floor3);
-            (item.lockType, item.price) = (isBought ? FloorLockType.lockByCoin : FloorLockType.unlock, FloorPrice);
+            (item.lockType, item.price) = (isBought ? FloorLockType.lockByCoin : FloorLockType.unlock, isBought ? FloorPrice(floor) : 0);
         });
     }
 

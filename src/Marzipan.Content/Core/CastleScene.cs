@@ -31,7 +31,8 @@ public static class CastleScene
     {
         global.sceneObj = [castle.Put(CastleMap.Template)];
         global.allClothesSpriteAtlas = Outfits.Atlas;
-        global.hideBanshiScenes = global.hideBackBtnScenes = global.unUseDayLightScenes = [SceneNameType.SelectRoom];
+        global.hideBackBtnScenes = global.unUseDayLightScenes = [SceneNameType.SelectRoom];
+        global.hideBanshiScenes = [SceneNameType.SelectRoom, SceneNameType.MakeFood];
     });
 
     private static void AddBackButton(Node canvas)

@@ -6,6 +6,8 @@ public static class LoadingScreen
     private const int HintCount = 6;
     private const float BarWidth = 9, BarY = -2.8f;
 
+    private static readonly Vector2 BackdropSize = new(20, 12);
+
     public static IEnumerable<Template> All =>
     [
         new(Loading.OverlayPath, overlay =>
@@ -15,7 +17,8 @@ public static class LoadingScreen
         }),
         new(Loading.PanelPath, panel =>
         {
-            panel.AddArt("loading/backdrop").Sized(20, 12).Blocks();
+            panel.AddArt("loading/backdrop").Sized(BackdropSize.X, BackdropSize.Y).Blocks()
+                .Add<CoverScreen>(cover => cover.size = BackdropSize);
             panel.Add<Load_ShowAnim>(shower =>
                 shower.animObjs = [.. FloorClips.Select((clip, index) => AddFloorAnimation(panel, index + 1, clip))]);
             AddBar(panel);

@@ -7,7 +7,7 @@ internal static class CatalogueGoods
 
     /// <summary>A toy that does something when it is tapped.</summary>
     public static Action<Node> Gadget(string art, SoundType sound = SoundType.none) => node =>
-        node.Draw($"catalogue/{art}").Loose<Toys_F>().MyOnTouchClick.Add(Tricks.For(node, sound)!);
+        node.Draw($"catalogue/{art}").Loose<Toys_F>().MyOnTouchClick.Add(Tricks.For(node, art, sound)!);
 
     public static Action<Node> HangingToy(string art) => node =>
         node.Draw($"catalogue/{art}").Loose<Toys_F_CustomOriginPoint>(Playthings.MakeHangable);

@@ -10,6 +10,12 @@ public static class FurniturePanel
 
     private const float Header = 1.65f, ScreenHeight = 10.8f, PageMiddle = -0.55f, TabStep = 1.2f;
 
+    /// <summary>The panel is laid out from the middle of a design screen, whose right edge is this far away.</summary>
+    private const float HalfDesignWidth = 9.6f;
+
+    /// <summary>The card reaches beyond the top and the bottom of the tallest screen.</summary>
+    private const float CardHeight = 2 * ScreenHeight;
+
     private static readonly Sprite EntryCard = Sprite.Card(new(2.5f), 0.4f, Color.White);
 
     public static Template Entry { get; } = new("UI/banFurnTemp", node =>
@@ -35,11 +41,14 @@ public static class FurniturePanel
     public static void AddTo(Node camera, Node map)
     {
         var canvas = camera.AddChild("Decorating", z: CastleScene.UiDepth).MakeCanvas(Layers.Catalogue);
-        var panel = canvas.AddChild("FurniturePanel").Anchored(Anchors.Center, 13);
-        var sides = panel.AddChild("SideButtons", -1.6f);
-        var tabs = AddTabs(panel.AddChild("Tabs", Left - 0.5f));
+        // The panel keeps to the right edge and spans the screen's height, whatever the screen's shape.
+        var side = canvas.AddChild("Side").Sized(0, ScreenHeight).Stretched(0, 1).Anchored(Anchors.Right, -HalfDesignWidth);
+        var panel = side.AddChild("FurniturePanel").Sized(0, ScreenHeight).Stretched(0, 1).Anchored(Anchors.Center, 13);
+        var sides = panel.AddChild("SideButtons").Anchored(Anchors.Bottom, -1.6f, ScreenHeight / 2);
+        var tabs = AddTabs(panel.AddChild("Tabs").Anchored(Anchors.Top, Left - 0.5f, -ScreenHeight / 2));
         AddCard(panel);
-        var window = panel.AddChild("Pages", PageMiddle, -Header / 2).Sized(PageWidth + 0.2f, ScreenHeight - Header).Blocks();
+        var window = panel.AddChild("Pages").Sized(PageWidth + 0.2f, ScreenHeight - Header, Anchors.Top)
+            .Anchored(Anchors.Top, PageMiddle, -Header).Stretched(0, 1).Blocks();
         window.Add<Mask>();
         canvas.Add<BanFurn>(catalogue =>
             (catalogue.patternArt, catalogue.floorTile_di, catalogue.wallpaper_di) =
@@ -50,7 +59,8 @@ public static class FurniturePanel
             script.banScrollRect = window.Add<ScrollView>(scroll => scroll.Vertical = true);
             script.furnitureContent = AddPages(window, sides);
             script.roomFullPanel = panel.AddArt("decorating/room-full", PageMiddle).Named("RoomFull").Hidden();
-            script.banOpenClose_Btn = panel.AddArt("ui/down-button", Left - 0.85f, -4.68f).Named("PanelToggle").MakeButton();
+            script.banOpenClose_Btn = panel.AddArt("ui/down-button").Named("PanelToggle")
+                .Anchored(Anchors.Bottom, Left - 0.85f, ScreenHeight / 2 - 4.68f).MakeButton();
             script.furnitureDel = AddDeleteTool(canvas);
             (script.banFurnTemp, script.lock_ByCoin_Obj, script.lock_ByAds_Obj) = (Entry, CoinBadge, AdBadge);
             script.colorPickEffectObj = PaintPage.ColorPickEffect;
@@ -87,8 +97,8 @@ public static class FurniturePanel
     private static void AddCard(Node panel)
     {
         const float width = 6.6f, middle = Left + width / 2;
-        panel.AddSprite("card", Sprite.Card(new(width, ScreenHeight + 1), 0.1f, Lilac.Light, Lilac.Line, 0.07f), middle);
-        var header = panel.AddChild("Header", middle, (ScreenHeight - Header) / 2).Sized(width, Header).Blocks();
+        panel.AddSprite("card", Sprite.Card(new(width, CardHeight), 0.1f, Lilac.Light, Lilac.Line, 0.07f), middle);
+        var header = panel.AddChild("Header").Sized(width, Header).Anchored(Anchors.Top, middle, -Header / 2).Blocks();
         var awning = Sprite.Card(new(width / 8, Header + 1), width / 16, Color.White, Pink.Line);
         for (var stripe = 0; stripe < 8; stripe++)
             header.AddSprite("stripe", awning, (stripe - 3.5f) * width / 8, 0.53f).Color = stripe % 2 == 0

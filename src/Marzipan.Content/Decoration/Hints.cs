@@ -8,6 +8,9 @@ internal static class Hints
     /// <summary>Where, from the screen's middle, the open panel's page begins.</summary>
     private const float PageEdge = 3.95f, HalfScreen = 9.6f;
 
+    /// <summary>How far a band reaches beyond the design screen, to cover a wider or a taller one.</summary>
+    private const float Beyond = 20;
+
     public static void AddHintPanel(Node canvas)
     {
         var art = canvas.World.Art;
@@ -36,15 +39,16 @@ internal static class Hints
             lead.scrollRect = map.Require<SelectRoomGlobal>().scrollRect;
             lead.floorItems =
                 [.. map.GetAllBelow<MapButton>(includeInactive: true).OrderBy(button => button.Node.Name != "Floor1Window")];
-            lead.furnitureLeadMask = AddMask(canvas, "LeadMask", -HalfScreen, PageEdge);
-            lead.furnitureLeadMask2 = AddMask(canvas, "LeadMask2", PageEdge - 1.2f, HalfScreen);
-            lead.furnitureLeadMask3 = AddMask(canvas, "LeadMask3", PageEdge - 1.2f, HalfScreen);
+            lead.furnitureLeadMask = AddMask(canvas, "LeadMask", -HalfScreen - Beyond, PageEdge);
+            lead.furnitureLeadMask2 = AddMask(canvas, "LeadMask2", PageEdge - 1.2f, HalfScreen + Beyond);
+            lead.furnitureLeadMask3 = AddMask(canvas, "LeadMask3", PageEdge - 1.2f, HalfScreen + Beyond);
             lead.furnitureLeadMaskColl = canvas.AddChild("LeadMaskColl").Sized(2, 2).Anchored(Anchors.TopLeft, 1, -1)
                 .Blocks().Hidden();
         });
     }
 
-    /// <summary>A band of the screen that stops the pointer.</summary>
+    /// <summary>A band of the screen that stops the pointer, measured like the panel from the screen's right edge.</summary>
     private static Node AddMask(Node canvas, string name, float left, float right) =>
-        canvas.AddChild(name, (left + right) / 2).Sized(right - left, 11).Blocks().Hidden();
+        canvas.AddChild(name).Sized(right - left, 2 * Beyond).Anchored(Anchors.Right, (left + right) / 2 - HalfScreen)
+            .Blocks().Hidden();
 }

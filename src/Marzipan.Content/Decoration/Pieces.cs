@@ -79,7 +79,7 @@ internal static class Pieces
         var picture = node.PictureBounds();
         var body = picture with { Max = picture.Max with { Y = MathF.Min(picture.Max.Y, top) } };
         node.AddBox(body);
-        if (sound is { } cry && Tricks.For(figure, cry) is { } trick)
+        if (sound is { } cry && Tricks.For(figure, art, cry) is { } trick)
             node.AddChild("Tap", z: 0.05f).AddBox(body).Node.Add<MyCollButton>().OnMouseClick.Add(trick);
         return node.Add<T>();
     }

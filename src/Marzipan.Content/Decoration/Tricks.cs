@@ -18,9 +18,34 @@ internal static class Tricks
             (clip, part) => clip.Turn(part, 0, 12, -10, 6, 0)),
     ];
 
+    /// <summary>
+    /// What a piece answers a tap with when it was given no sound of its own, after the first of these words in its
+    /// drawing's name; anything else is of wood.
+    /// </summary>
+    private static readonly IReadOnlyList<(string Words, SoundType Sound)> Materials =
+    [
+        ("bell bells chime chimes jingle", SoundType.lingdang),
+        ("glass mirror vase globe icicle igloo diamond crystal jar bottle", SoundType.chimeGlass),
+        ("painting picture portrait drawing banner bunting book pencil paper", SoundType.paper),
+        ("fairy star planet moon unicorn rainbow jewellery royal throne cloud dream snow swan", SoundType.twinkle),
+        ("tree palm cactus rose tulip carrot blueberry plant planter wreath flower blossom beanstalk sunflower lotus daisy "
+            + "stump lemon fir apple pear pineapple pumpkin leaf", SoundType.rustleLeaves),
+        ("duck bunny hippo penguin crab octopus frog dog tiger giraffe owl fox crocodile tortoise koala cow sheep bear "
+            + "elephant hedgehog monster jelly robot dinosaur", SoundType.squeak),
+        ("sofa armchair chair pouffe beanbag cushion bed tent yarn patchwork slipper hatbox nest basket chaise lantern "
+            + "butterflies catcher", SoundType.lianzi),
+    ];
+
+    /// <summary>The sound for a piece's drawing, given or else after what it is made of.</summary>
+    public static SoundType SoundOf(string art, SoundType sound) => sound != SoundType.none
+        ? sound
+        : Materials.FirstOrDefault(material => material.Words.Split(' ').Intersect(art.Split('/', '-')).Any()) is
+        { Words: not null } found ? found.Sound : SoundType.knockWood;
+
     /// <summary>Nothing for a piece with no such parts that is there to hold things.</summary>
-    public static Action? For(Node drawing, SoundType sound)
+    public static Action? For(Node drawing, string art, SoundType sound)
     {
+        sound = SoundOf(art, sound);
         var parts = drawing.Tree();
         var lights = parts.FindAll(part => IsOneOf(part, Switched));
         var moving = Moves.SelectMany(move =>
@@ -37,7 +62,7 @@ internal static class Tricks
         {
             puppet.Play(trick.Name);
             lights.ForEach(light => light.Active = !light.Active);
-            if (sound != SoundType.none) AudioManager.Instance(drawing.World).PlaySound(sound);
+            AudioManager.Instance(drawing.World).PlaySound(sound);
         };
     }
 

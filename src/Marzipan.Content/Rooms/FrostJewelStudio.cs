@@ -12,8 +12,9 @@ public static class FrostJewelStudio
         FurnishEntrance(room);
         FurnishShelves(room);
         FurnishTeaCorner(room);
+        Painting.Furnish(room);
         room.Put(Animals.Snowman, -11.6f, -3);
-        room.Put(Animals.Dog, 4.2f, -3.8f);
+        room.Put(Animals.Dog, 2.5f, -4.1f);
         // Unlike its cousin in the garden, this one never stops beaming.
         room.Put(Animals.Rabbit, -3.6f, -4.4f).Add<SetDBDisplayIndex>(eyes => (eyes.slotName, eyes.displayIndex) = ("eyes", 2));
     });
@@ -41,7 +42,7 @@ public static class FrostJewelStudio
         var cloud = room.Hang("cloud-shelf", 16.5f, 1.3f);
         cloud["shelf-1"].Stock(From("toys", "aeroplane rocket"));
         cloud["shelf-2"].Stock(From("toys", "train race-car"));
-        foreach (var (hook, toy) in room.Hang("hook-rail", 5.6f, 1.9f).Numbered("hook").Zip(["kite", "tambourine", "pinwheel"]))
+        foreach (var (hook, toy) in room.Hang("hook-rail", 5.6f, 3.45f).Numbered("hook").Zip(["kite", "tambourine", "pinwheel"]))
             hook.Keep(Hanging($"toys/{toy}"));
 
         var chest = room.Stand("chest-of-drawers", 21.3f, -3);
@@ -76,6 +77,6 @@ public static class FrostJewelStudio
         room.Stand("tea-table", 17.6f, -5)["top"].Stock([Drinks.Teapot, .. Drinks.Cups("kitten"), Foods.Get("macarons")]);
         room.Stand("toy-chest", 24.2f, -5)["inside"].Stock(From("toys", "trumpet"));
         room.Put(Toy("toys/rocking-unicorn"), 11.4f, -4.8f);
-        room.Stand("bin", 7.9f, -2.7f);
+        room.Stand("bin", 8.4f, -2.7f);
     }
 }

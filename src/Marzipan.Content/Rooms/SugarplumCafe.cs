@@ -2,7 +2,7 @@ using static Marzipan.Content.Foods;
 
 namespace Marzipan.Content;
 
-/// <summary>The Sugarplum Café, with the kitchen. Its second screen is kept for the café's guests.</summary>
+/// <summary>The Sugarplum Café, with the kitchen. Its second screen is the café where guests are served.</summary>
 public static class SugarplumCafe
 {
     public static Template Template { get; } = FloorPlan.Floor(SceneNameType.Floor1, room =>
@@ -13,6 +13,7 @@ public static class SugarplumCafe
         FurnishEntrance(room);
         FurnishCounters(room);
         FurnishStores(room);
+        CafeFloor.Furnish(room);
         room.Put(Animals.GreyCat, 23.2f, -3.2f);
         room.Put(Animals.Pigeon, -11.6f, -3);
         room.Root.Put(Animals.CuckooClock, -8.2f, 1.3f).AtOrder(Layers.WallPieces);

@@ -4,8 +4,7 @@ namespace Marzipan.Desktop;
 internal static unsafe class UserSettings
 {
     public static string DataFolder() =>
-        SDL_GetPrefPath("", "MarzipanCastle")
-            ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".MarzipanCastle");
+        SaveFolder.Choose(SDL_GetPrefPath("", "MarzipanCastle"), Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
 
     public static string Language()
     {

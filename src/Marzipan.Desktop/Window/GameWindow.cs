@@ -8,7 +8,6 @@ public sealed unsafe class GameWindow : IDisposable
     private const int IconSide = 128;
     private const float ShareOfDesktop = 0.8f;
 
-    private readonly Vector2 screen = new WorldSetup().ScreenSize;
     private readonly Frame frame = new();
     private readonly Presenter presenter;
     private volatile bool isClosing;
@@ -25,14 +24,14 @@ public sealed unsafe class GameWindow : IDisposable
         // Without these, a touch would also arrive as a click, and a machine with no display would get an unseen window.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
-        if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, CanReachWayland() ? "x11,wayland" : "x11");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
 
         // A display that nobody manages would leave a full-screen window at the size it was made.
-        var size = options.Fullscreen ? WholeDisplay() : options.Size ?? ComfortableSize();
+        var size = options.Fullscreen ? WholeDisplay() : options.Size is { } asked ? FitToDisplay(asked) : ComfortableSize();
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
                     | (options.Fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
         presenter = (options.Software ? null : GlPresenter.Open(size, flags)) ?? (Presenter)new CpuPresenter(size, flags);
@@ -52,7 +51,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     public float PixelScale => Letterbox.Scale;
 
-    private Letterbox Letterbox => new(screen, presenter.PixelSize);
+    /// <summary>The logical screen that the window's shape calls for; it changes when the window is resized.</summary>
+    public Vector2 ScreenSize => ScreenShape.For(presenter.PixelSize);
+
+    private Letterbox Letterbox => new(ScreenSize, presenter.PixelSize);
 
     public void Draw(World world)
     {
@@ -61,6 +63,13 @@ public sealed unsafe class GameWindow : IDisposable
         if (isExposed) frame.MarkEverything();
         isExposed = false;
         presenter.Show(frame);
+    }
+
+    /// <summary>Asks for another size, as a player dragging the window's edge would; the world follows at the next events.</summary>
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(presenter.Window, width, height);
+        SDL_SyncWindow(presenter.Window);
     }
 
     /// <summary>The share of the window that the last frame painted.</summary>
@@ -92,6 +101,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (waitMilliseconds > 0) SDL_WaitEventTimeout(null, waitMilliseconds);
         SDL_Event happened;
         while (SDL_PollEvent(&happened)) Handle(happened, world);
+        world.Resize(ScreenSize);
     }
 
     public void Dispose()
@@ -101,12 +111,31 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
+    /// <summary>
+    /// Whether a Wayland compositor could be found at all. Asked for one without a runtime folder, the Wayland library
+    /// prints its own complaint before ours, and a newcomer takes it for the fault.
+    /// </summary>
+    private static bool CanReachWayland() =>
+        Environment.GetEnvironmentVariable("WAYLAND_SOCKET") is { Length: > 0 }
+        || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is ['/', ..]
+        || Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is ['/', ..] and var runtime && Directory.Exists(runtime);
+
     private (int, int) ComfortableSize()
     {
         SDL_Rect desktop;
+        var screen = ScreenShape.Design;
         var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? new Vector2(desktop.w, desktop.h) : screen;
         var size = screen * new Letterbox(screen, room * ShareOfDesktop).Scale;
         return ((int)size.X, (int)size.Y);
+    }
+
+    /// <summary>The asked size, made smaller in its own shape where the desktop has no room for it.</summary>
+    private static (int, int) FitToDisplay((int Width, int Height) asked)
+    {
+        SDL_Rect desktop;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) || desktop.w <= 0 || desktop.h <= 0) return asked;
+        var shrink = MathF.Min(1, MathF.Min((float)desktop.w / asked.Width, (float)desktop.h / asked.Height));
+        return ((int)(asked.Width * shrink), (int)(asked.Height * shrink));
     }
 
     private (int, int) WholeDisplay()

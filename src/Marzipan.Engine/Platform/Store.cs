@@ -16,8 +16,12 @@ public sealed class Store(DataFolder? folder = null)
     private readonly Dictionary<string, (byte[] Content, bool KeepPrevious)> unwritten = [];
     private Task writing = Task.CompletedTask;
     private int failures;
+    private bool hasTold, hasSavedSinceTold;
 
-    /// <summary>Raised once, on any thread, when something could not be written.</summary>
+    /// <summary>
+    /// Raised on any thread when something could not be written: the first time, and again only when a value cannot be
+    /// written after one has been since the last time.
+    /// </summary>
     public event Action<string>? WriteFailed;
 
     /// <summary>The data folder; empty when there is none.</summary>
@@ -92,23 +96,29 @@ public sealed class Store(DataFolder? folder = null)
         if (folder is null) return;
         writing = writing.ContinueWith(_ =>
         {
-            if (step is not null) Attempt(step);
-            foreach (var (name, (content, keepPrevious)) in unwritten)
-                if (Attempt(() => folder.Replace(name, content, keepPrevious))) unwritten.Remove(name);
+            if (step is not null) Attempt(step, isValue: false);
+            // Values first, the save among them, so that a picture cannot take the room they need.
+            foreach (var (name, (content, keepPrevious)) in unwritten.OrderByDescending(entry => entry.Value.KeepPrevious))
+                if (Attempt(() => folder.Replace(name, content, keepPrevious), isValue: keepPrevious)) unwritten.Remove(name);
         }, TaskScheduler.Default);
     }
 
-    private bool Attempt(Action change)
+    private bool Attempt(Action change, bool isValue)
     {
         try
         {
             change();
+            hasSavedSinceTold |= isValue && hasTold;
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            if (Interlocked.Increment(ref failures) == 1)
+            Interlocked.Increment(ref failures);
+            if (!hasTold || (isValue && hasSavedSinceTold))
+            {
+                (hasTold, hasSavedSinceTold) = (true, false);
                 WriteFailed?.Invoke($"Nothing can be saved in {Location}: {exception.Message}");
+            }
             return false;
         }
     }

@@ -18,6 +18,9 @@ public sealed class Puppet : Component, IAnimated
 
     public string? LastClipName => Current?.Name;
 
+    /// <summary>How often the current clip was asked to play, its own count filled in; <see cref="Clip.Endless"/> for ever.</summary>
+    public int Plays { get; private set; }
+
     /// <summary>Seconds into the current clip.</summary>
     public float Time { get; private set; }
 
@@ -27,7 +30,7 @@ public sealed class Puppet : Component, IAnimated
     public void SetClips(params IReadOnlyList<Clip> clips)
     {
         (Clips, rig) = (clips, new(Node, clips));
-        Current = clips[0];
+        (Current, Plays) = (clips[0], clips[0].Plays);
         if (Current.Plays == Clip.Endless) Play(0);
     }
 
@@ -76,6 +79,7 @@ public sealed class Puppet : Component, IAnimated
     {
         (Current, Time, IsPlaying) = (clip, MathF.Max(progress, 0) * clip.Duration, true);
         (playsLeft, direction, fadeSeconds, fadeTime) = (plays == Clip.OwnPlays ? clip.Plays : plays, way, fade, 0);
+        Plays = playsLeft;
         rig.HoldPose();
         rig.Pose(clip, Time, fade > 0 ? 0 : 1);
     }

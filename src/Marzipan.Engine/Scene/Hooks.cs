@@ -38,3 +38,9 @@ public interface IQuitListener
 {
     void OnQuit();
 }
+
+/// <summary>Told, also while hidden, that the screen has taken another size.</summary>
+public interface IScreenListener
+{
+    void OnScreenResized();
+}

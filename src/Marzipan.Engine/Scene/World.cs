@@ -17,6 +17,7 @@ public sealed partial class World
         Ui = new(this);
         Art = setup.Art ?? new(setup.Resources);
         PixelScale = setup.PixelScale;
+        ScreenSize = setup.ScreenSize;
         colliderPointer = new(this);
         visibility = new(this);
     }
@@ -25,7 +26,9 @@ public sealed partial class World
     public Log Log => Setup.Log;
     public ResourceFolder Resources => Setup.Resources;
     public TemplateLibrary Templates => Setup.Templates;
-    public Vector2 ScreenSize => Setup.ScreenSize;
+
+    /// <summary>The logical screen, in pixels: it takes the window's shape, see <see cref="ScreenShape"/>.</summary>
+    public Vector2 ScreenSize { get; private set; }
 
     public Random Random { get; }
     public Pointer Pointer { get; } = new();
@@ -47,6 +50,18 @@ public sealed partial class World
 
     internal List<Node> RootList { get; } = [];
     internal RoutineRunner Routines { get; }
+
+    /// <summary>Gives the screen a new size, and tells every <see cref="IScreenListener"/>, shown or hidden.</summary>
+    public void Resize(Vector2 screenSize)
+    {
+        if (screenSize == ScreenSize) return;
+        ScreenSize = screenSize;
+        foreach (var listener in FindAll<IScreenListener>(includeInactive: true))
+        {
+            try { listener.OnScreenResized(); }
+            catch (Exception exception) { Log.Fault(((Component)listener).Node, exception); }
+        }
+    }
 
     /// <summary>Makes an empty top-level node.</summary>
     public Node AddNode(string name)

@@ -29,8 +29,8 @@ public sealed record WorldSetup
 
     public Log Log { get; init; } = new();
 
-    /// <summary>The logical screen, in pixels.</summary>
-    public Vector2 ScreenSize { get; init; } = new(1920, 1080);
+    /// <summary>The logical screen, in pixels, to begin with.</summary>
+    public Vector2 ScreenSize { get; init; } = ScreenShape.Design;
 
     /// <summary>The player's language as a tag, such as "en" or "zh-TW".</summary>
     public string Language { get; init; } = "en";

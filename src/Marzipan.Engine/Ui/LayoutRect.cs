@@ -9,7 +9,10 @@ public sealed class LayoutRect : Component
     /// <summary>The point of this rectangle that lies on the node, in fractions of it.</summary>
     public Vector2 Pivot { get; set; } = Anchors.Center;
 
-    /// <summary>Children keep their distance from their anchors when this changes.</summary>
+    /// <summary>How much of its parent's growth the rectangle takes on, along each axis: 1 spans as the parent does.</summary>
+    public Vector2 Stretch { get; set; }
+
+    /// <summary>Children keep their distance from their anchors when this changes, and those that stretch grow with it.</summary>
     public Vector2 Size
     {
         get;
@@ -18,7 +21,11 @@ public sealed class LayoutRect : Component
             var growth = value - field;
             field = value;
             foreach (var child in Node.Children)
-                if (child.Get<LayoutRect>() is { } rect) child.LocalXY += growth * (rect.Anchor - Pivot);
+                if (child.Get<LayoutRect>() is { } rect)
+                {
+                    child.LocalXY += growth * (rect.Anchor - Pivot);
+                    if (rect.Stretch != Vector2.Zero) rect.Size += growth * rect.Stretch;
+                }
         }
     }
 

@@ -3,6 +3,9 @@ namespace Marzipan.Engine;
 /// <summary>The words that UI templates are written in.</summary>
 public static class UiAuthoring
 {
+    /// <summary>A veil is wide enough for a screen of this shape, wider than any display.</summary>
+    private const float VeilAspect = 4;
+
     extension(Node node)
     {
         public Node MakeCanvas(int order, bool overlay = false) =>
@@ -25,6 +28,13 @@ public static class UiAuthoring
             return node;
         }
 
+        /// <summary>Makes the rectangle grow with its parent's along each axis by so much of its growth (1 spans with it).</summary>
+        public Node Stretched(float x = 1, float y = 1)
+        {
+            node.GetOrAdd<LayoutRect>().Stretch = new(x, y);
+            return node;
+        }
+
         /// <summary>Makes the node stop the pointer: within its rectangle, or if it has none, the box of its picture.</summary>
         public Node Blocks()
         {
@@ -36,10 +46,10 @@ public static class UiAuthoring
 
         public Button MakeButton() => node.Blocks().Add<Button>();
 
-        /// <summary>A child that covers the whole screen with a colour, and stops the pointer.</summary>
+        /// <summary>A child that covers the whole screen with a colour, and stops the pointer, whatever shape the screen takes.</summary>
         public Image AddVeil(string name, Color color)
         {
-            var size = node.World.ScreenSize / Sprite.PixelsPerUnit + Vector2.One;
+            var size = new Vector2(VeilAspect * ScreenShape.Design.X, ScreenShape.Design.X) / Sprite.PixelsPerUnit;
             return node.AddChild(name).Add<Image>(veil => (veil.Sprite, veil.Size, veil.Color) = (Sprite.Solid, size, color));
         }
 

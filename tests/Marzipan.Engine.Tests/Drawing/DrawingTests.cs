@@ -125,6 +125,58 @@ public sealed class DrawingTests : WorldTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void BitesAreLeftOutOfABranchWhereverTheirMasksAreShownOnBothPainters(bool atlas)
+    {
+        var plate = room.AddChild("plate");
+        var food = plate.AddChild("food");
+        Card(food, Red);
+        var bites = food.Add<Mask>(mask => mask.ShowsOutside = true);
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-0.9f, 0.6f), (0.9f, 0.6f), (0, -0.9f)])
+        {
+            var bite = plate.AddChild("bite", x, y).Hidden();
+            bites.Holes.Add(bite.Add<Mask>(mask => (mask.Area, mask.Round) = (new(new(-0.4f), new(0.4f)), true)));
+        }
+        Vector2[] centres = [new(-0.9f, 0.6f), new(0.9f, 0.6f), new(0, -0.9f)];
+        Step();
+
+        for (var shown = 0; shown <= 3; shown++)
+        {
+            if (shown > 0) bites.Holes[shown - 1].Node.Active = true;
+            var picture = atlas ? PaintedFromAnAtlas() : PixelTarget.Screenshot(World, Side, Side);
+            // A bite leaves the food out within its circle, and nowhere else.
+            Assert.Equal(centres.Select((_, index) => index < shown ? Color.White : Red),
+                centres.Select(centre => At(picture, centre)));
+            Assert.Equal(Red, At(picture, new(0, 0.2f)));
+            Assert.Equal(Red, At(picture, centres[0] + new Vector2(0.5f, 0)));
+        }
+    }
+
+    [Fact]
+    public void ABiteThatMovesOrChangesPlaceWithAnotherIsPaintedAgain()
+    {
+        var food = room.AddChild("food");
+        Card(food, Red);
+        var bites = food.Add<Mask>(mask => mask.ShowsOutside = true);
+        var (first, second) = (room.AddChild("bite", -0.5f, 0), room.AddChild("bite", 0.5f, 0).Hidden());
+        foreach (var bite in (Node[])[first, second])
+            bites.Holes.Add(bite.Add<Mask>(mask => (mask.Area, mask.Round) = (new(new(-0.3f), new(0.3f)), true)));
+        using var frame = new Frame();
+        frame.Capture(World, new(Side));
+        frame.Capture(World, new(Side));
+        Assert.True(frame.Damage.IsNone);
+
+        // As many bites as before, so every item is drawn alike: only the bites themselves changed.
+        (first.Active, second.Active) = (false, true);
+        frame.Capture(World, new(Side));
+        Assert.False(frame.Damage.IsNone);
+        second.X = 0.2f;
+        frame.Capture(World, new(Side));
+        Assert.False(frame.Damage.IsNone);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void WaterTintsOnlyItsBranchBelowAWavyLine(bool solid)
     {
         var card = Card(room, Red);
@@ -267,6 +319,56 @@ public sealed class DrawingTests : WorldTest
         return renderer;
     }
 
+    private static Color At(Picture picture, Vector2 point) =>
+        picture.PixelAt((int)(Side / 2 + point.X * 100), (int)(Side / 2 - point.Y * 100));
+
+    /// <summary>Paints as the window does on a GPU, from the pages of an atlas, but in memory.</summary>
+    private Picture PaintedFromAnAtlas()
+    {
+        using var frame = new Frame();
+        frame.Capture(World, new(Side));
+        using var pages = new RasterPages();
+        using var target = new PixelTarget(Side, Side, 1);
+        using var surface = SkiaSharp.SKSurface.Create(
+            new SkiaSharp.SKImageInfo(Side, Side, SkiaSharp.SKImageInfo.PlatformColorType, SkiaSharp.SKAlphaType.Premul),
+            target.Pixels, target.RowBytes);
+        frame.PaintChanges(surface.Canvas, new TileAtlas(pages, 2));
+        surface.Flush();
+        return target.ToPicture();
+    }
+
     private Color ColorAt(float x, float y) =>
         PixelTarget.Screenshot(World, Side, Side).PixelAt((int)(Side / 2 + x * 100), (int)(Side / 2 - y * 100));
+}
+
+/// <summary>An atlas's pages in memory, drawn into as a GPU's textures would be.</summary>
+internal sealed class RasterPages : IAtlasPages, IDisposable
+{
+    private readonly List<(SkiaSharp.SKBitmap Bitmap, SkiaSharp.SKImage Image)> pages = [];
+    private readonly SkiaSharp.SKPaint copy = new() { BlendMode = SkiaSharp.SKBlendMode.Src };
+
+    public SkiaSharp.SKImage? Make()
+    {
+        var bitmap = new SkiaSharp.SKBitmap(TileAtlas.PageSide, TileAtlas.PageSide);
+        var image = SkiaSharp.SKImage.FromPixels(bitmap.PeekPixels());
+        pages.Add((bitmap, image));
+        return image;
+    }
+
+    public bool Upload(int page, SkiaSharp.SKPointI at, SkiaSharp.SKImage pixels)
+    {
+        using var canvas = new SkiaSharp.SKCanvas(pages[page].Bitmap);
+        canvas.DrawImage(pixels, at.X, at.Y, SkiaSharp.SKSamplingOptions.Default, copy);
+        return true;
+    }
+
+    public void Dispose()
+    {
+        foreach (var (bitmap, image) in pages)
+        {
+            image.Dispose();
+            bitmap.Dispose();
+        }
+        copy.Dispose();
+    }
 }

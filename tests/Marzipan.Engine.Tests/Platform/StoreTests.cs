@@ -33,6 +33,7 @@ public sealed class StoreTests : IDisposable
         var step = 0;
         Save(Launch(afterStep: () => FailIf(++step >= failingStep)), "a long value that never arrives");
         Assert.Equal("old", OnDisk().Value);
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp"));
 
         Save(Launch(), "new");
         Assert.Equal(("new", "old"), OnDisk());
@@ -50,6 +51,31 @@ public sealed class StoreTests : IDisposable
 
         Assert.Contains(store.Location, Assert.Single(complaints));
         Assert.Equal(("two", "one"), (store.GetString(Key), store.GetPrevious(Key)));
+    }
+
+    [Fact]
+    public void AFullDiskIsToldOfAgainOnlyWhenASaveFailsAfterOneHasSucceeded()
+    {
+        var full = true;
+        var store = Launch(afterStep: () => FailIf(full));
+        List<string> complaints = [];
+        store.WriteFailed += complaints.Add;
+
+        Save(store, "first", "second");
+        store.WriteFile("picture", [1]);
+        store.Flush();
+        Assert.Single(complaints);
+
+        full = false;
+        Save(store, "third");
+        full = true;
+        store.WriteFile("picture", [2]);
+        store.Flush();
+        Assert.Single(complaints);
+        Save(store, "fourth");
+        Save(store, "fifth");
+
+        Assert.Equal(2, complaints.Count);
     }
 
     [Fact]
@@ -86,10 +112,12 @@ public sealed class StoreTests : IDisposable
     public void ADamagedValueThatCannotBeMovedIsNotOverwritten()
     {
         Save(Launch(), "good", "damaged");
-        Directory.CreateDirectory(folder[$"{Key}.damaged-1.json"]);
-        var store = Launch();
+        var isStuck = true;
+        var store = Launch(afterStep: () => FailIf(isStuck));
 
         store.SetAside(Key);
+        store.Flush();
+        isStuck = false;
         Save(store, "new");
 
         Assert.Equal(("damaged", "good"), OnDisk());
@@ -113,6 +141,31 @@ public sealed class StoreTests : IDisposable
         Save(store, "new");
 
         Assert.Equal(("good", "good"), (store.GetPrevious(Key), OnDisk().Previous));
+    }
+
+    [Fact]
+    public void ALinkPlantedWhereAWriteBeginsIsNotWrittenThrough()
+    {
+        using var outside = new TemporaryFolder();
+        File.WriteAllText(outside["target"], "theirs");
+        foreach (var temporary in new[] { $"{Key}.json.tmp", $"{Key}.json{DataFolder.PreviousSuffix}.tmp", "4.mpng.tmp" })
+            File.CreateSymbolicLink(folder[temporary], outside["target"]);
+
+        var store = Launch();
+        Save(store, "old", "new");
+        store.WriteFile("4.mpng", [1, 2, 3]);
+        store.Flush();
+
+        Assert.Equal("theirs", File.ReadAllText(outside["target"]));
+        Assert.Equal(("new", "old"), OnDisk());
+        Assert.Equal([1, 2, 3], Launch().ReadFile("4.mpng"));
+    }
+
+    [Fact]
+    public void AFolderCanBeMadeToReachTheDisk()
+    {
+        Assert.Equal(OperatingSystem.IsLinux() || OperatingSystem.IsMacOS(), FolderFlush.Flush(folder.Path));
+        Assert.False(FolderFlush.Flush(folder["missing"]));
     }
 
     private static void FailIf(bool failing)

@@ -30,9 +30,13 @@ public sealed class PuppetTests : WorldTest
     public void OnlyAFinitePlayCompletes(string clip, int plays, string heard)
     {
         puppet.Play(clip, plays);
+        var asked = puppet.Plays;
         Step(200);
 
         Assert.Equal(heard, string.Concat(Events));
+        // The count it was started with, for whoever plays something else meanwhile and then brings it back.
+        Assert.Equal(plays == Clip.OwnPlays ? puppet.ClipNamed(clip).Plays : plays, asked);
+        Assert.Equal(asked, puppet.Plays);
     }
 
     [Fact]

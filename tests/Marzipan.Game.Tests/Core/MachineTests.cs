@@ -32,6 +32,46 @@ public class MachineTests
         Assert.Contains(line.Split(' ')[0], Assert.Throws<StartupException>(() => Options.Parse(line.Split(' '))).Message);
 
     [Fact]
+    public void A_data_folder_that_cannot_be_claimed_is_refused_and_one_that_cannot_be_made_is_played_without()
+    {
+        using var folder = new TemporaryFolder();
+        using (FolderClaim.Take(folder["free"]))
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => FolderClaim.Take(folder["free"])).Message);
+        using (FolderClaim.Take(folder["free"])) { }
+
+        Directory.CreateDirectory(folder["stuck/running.lock"]);
+        Assert.Contains("cannot claim", Assert.Throws<StartupException>(() => FolderClaim.Take(folder["stuck"])).Message);
+
+        File.WriteAllText(folder["file"], "");
+        Assert.Null(FolderClaim.Take(folder["file/data"]));
+    }
+
+    [Fact]
+    public void A_claim_let_go_leaves_no_lock_and_no_folder_that_it_made_and_left_empty()
+    {
+        using var folder = new TemporaryFolder();
+        FolderClaim.Take(folder["new/data"])!.Dispose();
+        Assert.False(Directory.Exists(folder["new"]));
+
+        Directory.CreateDirectory(folder["kept"]);
+        using (FolderClaim.Take(folder["kept"])) File.WriteAllText(folder["kept/save.json"], "{}");
+        Assert.Equal(["save.json"], Directory.GetFiles(folder["kept"]).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void The_save_is_kept_in_the_users_folder_or_the_game_does_not_start()
+    {
+        using var home = new TemporaryFolder();
+        Assert.Equal("/data/castle/", SaveFolder.Choose("/data/castle/", ""));
+        Assert.Equal(home[SaveFolder.UsersData], SaveFolder.Choose(null, home.Path));
+        Assert.Equal(home[SaveFolder.UsersData], SaveFolder.Choose("relative/castle/", home.Path));
+        Directory.CreateDirectory(home[SaveFolder.Earlier]);
+        Assert.Equal(home[SaveFolder.Earlier], SaveFolder.Choose(null, home.Path));
+        foreach (var missing in new[] { "", "relative", home["gone"] })
+            Assert.Contains("--data", Assert.Throws<StartupException>(() => SaveFolder.Choose(null, missing)).Message);
+    }
+
+    [Fact]
     public void The_log_stays_within_its_cap_over_many_runs_and_keeps_the_latest_lines()
     {
         using var folder = new TemporaryFolder();

@@ -36,6 +36,47 @@ public class SaveTests
         Assert.Equal(12, player.Record.coin);
     }
 
+    [Fact]
+    public void A_number_that_cannot_be_saved_is_saved_as_zero_with_a_warning_and_the_rest_is_saved()
+    {
+        var record = new MyDataInfo { coin = 3, exps = { [1] = float.PositiveInfinity, [2] = 0.5f } };
+        record.furnTitleAnchorPos["page"] = new(float.NaN, 2);
+        List<string> told = [];
+
+        var saved = SaveFormat.Read(SaveFormat.Write(record, told.Add), out _)!;
+
+        Assert.Equal((3, 0f, 0.5f, new Vector2(0, 2)), (saved.coin, saved.exps[1], saved.exps[2], saved.furnTitleAnchorPos["page"]));
+        Assert.Equal(2, told.Count);
+    }
+
+    [Theory]
+    [InlineData("en", SaveNotice.English)]
+    [InlineData("zh", SaveNotice.Chinese)]
+    public void A_parent_is_told_in_the_game_once_that_nothing_can_be_saved(string language, string word)
+    {
+        using var folder = new TemporaryFolder();
+        // Nothing can be written in a folder inside a file.
+        File.WriteAllText(folder["file"], "");
+        var player = new Player(new(language, Store: new(new(folder["file/data"]))));
+        var notice = SaveNotice.Instance(player.World);
+        player.SkipIntroductions();
+
+        player.Start();
+        player.World.Store.Flush();
+        player.Step();
+        Assert.True(notice.IsUp);
+        Assert.Equal(word, notice.Card.GetBelow<TextRenderer>()!.Text);
+        player.Tap(notice.Card);
+        Assert.False(notice.IsUp);
+
+        player.Enter(SceneNameType.Floor2);
+        player.GoBack();
+        player.World.Store.Flush();
+        player.Step();
+        Assert.False(notice.IsUp);
+        Assert.Equal(1, player.TimesLogged("A card on the screen tells"));
+    }
+
     [Theory]
     [InlineData("\u0001garbage")]
     [InlineData("\u00ff\u00fe{\u0000\u00c3")]
@@ -45,11 +86,9 @@ public class SaveTests
     [InlineData("[]")]
     [InlineData("""{ "coin": 5, "lev""")]
     [InlineData("""{ "coin": "many" }""")]
-    [InlineData("""{ "levels": { "one": 1 } }""")]
     [InlineData("""{ "unlockFloorID": null }""")]
     [InlineData("""{ "furnitureDatas": { "Floor1": null } }""")]
     [InlineData("""{ "furnitureDatas": { "Floor1": [null] } }""")]
-    [InlineData("""{ "furnitureDatas": { "Cellar": [] } }""")]
     [InlineData("""{ "inSceneCharaData": { "Floor1": { "fiona": { "wPos": 3 } } } }""")]
     public void A_save_that_cannot_be_read_is_kept_aside_and_the_previous_or_a_new_one_is_used(string damaged)
     {

@@ -43,6 +43,33 @@ public class LivelyPieceTests
     }
 
     [Fact]
+    public void Every_catalogue_piece_that_moves_when_tapped_answers_with_a_sound()
+    {
+        var player = Player.Returning(SceneNameType.Floor6);
+        List<string> silent = [];
+        var tricks = 0;
+        foreach (var row in CatalogueTests.Rows.Where(row => !row.IsPattern))
+        {
+            var piece = player.World.Instantiate(player.World.Templates[row.TemplatePath], new(0, -4, 0), player.Scene);
+            player.Step();
+            var taps = piece.GetAllBelow<MyCollButton>().Where(button => button.Node.Name == "Tap")
+                .Select(button => (Action)(() => button.OnMouseClick.Raise(button)))
+                .Concat(piece.GetAllBelow<Toys_F>().Where(HasTrick).Select(toy => (Action)(() => toy.MyOnTouchClick.Raise(toy))));
+            foreach (var tap in taps)
+            {
+                var heard = player.Sounds.Count;
+                tap();
+                tricks++;
+                if (player.Sounds.Skip(heard).All(sound => sound == SoundType.none)) silent.Add($"{row.furnType}");
+            }
+            piece.DestroyNow();
+            player.Step();
+        }
+        Assert.True(tricks > 100, $"Only {tricks} tap tricks were found.");
+        Assert.True(silent.Count == 0, $"Silent: {string.Join(' ', silent)}");
+    }
+
+    [Fact]
     public void A_floors_own_toy_goes_home_when_the_table_under_it_is_deleted()
     {
         var player = Player.Returning(SceneNameType.Floor2);
@@ -73,6 +100,9 @@ public class LivelyPieceTests
         var toy = (Goods)player.Place(decorate_035, water.this_Coll2D!.Bounds.Center);
         Assert.Same(water, toy.parentVessel);
     }
+
+    private static bool HasTrick(Component toy) =>
+        toy.Node.Get<Puppet>()?.Clips.Any(clip => clip.Name == "trick") == true;
 
     private static void DeleteWithATable(Player player, Goods thing, Vector2 place)
     {

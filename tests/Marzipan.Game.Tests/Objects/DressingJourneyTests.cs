@@ -173,6 +173,35 @@ public class DressingJourneyTests
         player.CheckCounts();
     }
 
+    [Theory]
+    [InlineData("ball-gown-gold")]
+    [InlineData("dungarees-pink")]
+    [InlineData("snow-queen-lilac")]
+    public void An_outfit_let_go_over_the_upper_body_is_put_on_and_not_worn_as_a_hat(string outfit)
+    {
+        var player = Visiting(SceneNameType.Floor2);
+        var hanger = player.Scene.GetAllBelow<WardrobeClothes>().Single(hanger => hanger.setclothes.clothesName == outfit);
+        player.TakeOut("gemma");
+        var child = player.Bring(player.Figure("gemma"), new Vector2(hanger.Node.X + 2.5f, -4.4f));
+        var (slot, head) = (child.Node.Require<SetClothes>(), child.Node.GetBelow<CharaTouVessel>()!);
+        player.PanTo(hanger.Node.X);
+
+        // By the hook, as a child takes it, and down until it hangs over the chest with its middle above the body point.
+        var hook = hanger.clothes_SR.Bounds.Max with { X = hanger.clothes_SR.Bounds.Center.X } - new Vector2(0, 0.15f);
+        player.Press(player.ToScreen(hook));
+        player.Move(player.ToScreen(hook - new Vector2(0, 0.3f)), 0.2f);
+        var held = player.Scene.GetAllBelow<UndressedClothes>().Single(loose => loose.touchOn);
+        var grip = hook - new Vector2(0, 0.3f) - held.this_Coll2D.Bounds.Center;
+        player.Move(player.ToScreen(slot.forHitPoint!.XY + new Vector2(0, 0.8f) + grip), 0.3f);
+        Assert.True(Vector2.Distance(held.this_Coll2D.Bounds.Center, slot.forHitPoint.XY) >= 0.7f);
+        player.Release();
+        player.Wait(1.2f);
+
+        Assert.Equal(outfit, slot.clothesName);
+        Assert.Empty(head.hatGoodss);
+        player.CheckCounts();
+    }
+
     /// <summary>Where a brush is held for its tip to touch a face.</summary>
     private static Vector2 TipTo(HuaZhuang brush, Node face) => face.XY + brush.Node.XY - brush.huaZhuangPoint.XY;
 

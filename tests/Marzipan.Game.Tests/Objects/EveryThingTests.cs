@@ -61,6 +61,7 @@ public class EveryThingTests
     [
         ("/hanger-", "as narrow as the gap between hangers, so that a touch takes the outfit it is on"),
         ("/doll-house/", "the doll's house is played with small"),
+        ("-pen-", "eight pens stand side by side on a board's shelf, each as wide as its place and taller than a finger"),
     ];
 
     [Theory, MemberData(nameof(FloorJourneyTests.Floors), MemberType = typeof(FloorJourneyTests))]

@@ -31,6 +31,27 @@ public class TrayJourneyTests
     }
 
     [Fact]
+    public void A_character_let_go_over_the_open_tray_goes_into_it_or_stands_where_it_is_seen_above_it()
+    {
+        var player = Visiting(SceneNameType.Floor4);
+        var child = player.TakeOut("nico");
+        player.OpenTray();
+        var (catcher, top) = (player.Tray.BanBoxColl2D.Bounds.Max.Y, TrayTop(player));
+        List<string> faults = [];
+        for (var above = 0.1f; catcher + above < top + 0.5f; above += 0.3f)
+        {
+            player.Hold(child.Node, new(player.CameraX + 2, catcher + above - (child.this_Coll2D.Bounds.Min.Y - child.Node.Y)));
+            player.Release();
+            player.Wait(1);
+            var seen = child.IsInTray || child.this_Coll2D.Bounds.Min.Y >= TrayTop(player) - 0.01f;
+            if (!seen) faults.Add($"let go {above:0.0} above the catcher, it stands with its foot at {child.Node.Y:0.00}");
+            if (child.IsInTray) player.Hold(child.Node, new(player.CameraX + 2, top + 1));
+            if (child.IsInTray) player.Release();
+        }
+        Assert.True(faults.Count == 0, $"The tray's top is at {top:0.00}:\n" + string.Join('\n', faults));
+    }
+
+    [Fact]
     public void The_tray_closes_ten_seconds_after_it_was_last_touched()
     {
         var player = Visiting(SceneNameType.Floor4);
@@ -83,4 +104,7 @@ public class TrayJourneyTests
         var row = player.Tray.FitScroll.Figures.ToList();
         Assert.All(row.Zip(row.Skip(1)), pair => Assert.InRange(pair.Second.Node.X - pair.First.Node.X, 2.1f, 2.4f));
     }
+
+    /// <summary>The top of the open tray's row, where the heads of the characters in it are.</summary>
+    private static float TrayTop(Player player) => player.Node("RenWu").Require<LayoutRect>().WorldBounds.Max.Y;
 }

@@ -164,6 +164,58 @@ public class WhereaboutsJourneyTests
         }
     }
 
+    [Fact]
+    public void A_character_moved_to_another_floor_after_a_relaunch_is_recorded_and_stands_only_there()
+    {
+        var player = Visiting(SceneNameType.Floor5);
+        var name = player.Tray.FitScroll.Figures.First().Node.Name;
+        player.TakeOut(name);
+        player.GoBack();
+        Relaunch(player, SceneNameType.Floor6);
+        player.TakeOut(name);
+        player.GoBack();
+        Assert.Equal([SceneNameType.Floor6], FloorsNaming(player, name));
+
+        Relaunch(player, SceneNameType.Floor6);
+        Assert.False(player.Figure(name).IsInTray);
+        player.GoBack();
+        player.Enter(SceneNameType.Floor5);
+        player.Wait(1);
+        Assert.True(player.Figure(name).IsInTray);
+        Assert.Equal([SceneNameType.Floor6], FloorsNaming(player, name));
+    }
+
+    [Fact]
+    public void A_floor_s_first_visit_does_not_call_its_own_character_whom_the_record_places_on_another_floor()
+    {
+        var player = Visiting(SceneNameType.Floor3);
+        player.TakeOut("connor");
+        player.GoBack();
+        Relaunch(player, SceneNameType.Floor4);
+        Assert.True(player.Figure("connor").IsInTray);
+        Assert.Equal([SceneNameType.Floor3], FloorsNaming(player, "connor"));
+    }
+
+    [Fact]
+    public void A_record_that_names_a_character_on_two_floors_keeps_it_on_the_floor_visited_first()
+    {
+        var player = Player.Returning(SceneNameType.Floor6, prepare: record =>
+        {
+            foreach (var floor in (SceneNameType[])[SceneNameType.Floor5, SceneNameType.Floor6])
+                record.inSceneCharaData[floor] = new() { ["aaron"] = new() { wPos = new(-4, -2.4f), parPath = "" } };
+        });
+        player.Wait(1.5f);
+        Assert.False(player.Figure("aaron").IsInTray);
+        player.GoBack();
+        player.Enter(SceneNameType.Floor5);
+        player.Wait(1);
+        Assert.True(player.Figure("aaron").IsInTray);
+        Assert.Equal([SceneNameType.Floor6], FloorsNaming(player, "aaron"));
+    }
+
+    private static List<SceneNameType> FloorsNaming(Player player, string name) =>
+        [.. player.Record.inSceneCharaData.Where(floor => floor.Value.ContainsKey(name)).Select(floor => floor.Key).Order()];
+
     private static void Relaunch(Player player, SceneNameType floor)
     {
         player.Relaunch();

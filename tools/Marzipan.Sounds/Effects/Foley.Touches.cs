@@ -13,6 +13,17 @@ public sealed partial class Foley
 
     public Wave PluckedTap() => orchestra.One(Pizzicato, "A4", 0.22) + Bubble(700) * 0.4;
 
+    // The answers of tapped furniture, each after what the piece is made of.
+    public Wave WoodKnocks() => Knock(380) + Knock(420).At(0.13) * 0.8 + orchestra.One(Woodblock, "C5", 0.12).At(0.02) * 0.35;
+
+    public Wave GlassChimes() => Clink(1760) + Clink(2093).At(0.09) * 0.6 + Ringing(0.6, 2637, 1, 2.76).At(0.16) * 0.3;
+
+    public Wave LeavesRustle() => Grains(0.45, 30, 700, 2200).Shaped(0.3, 1, 0.6, 0.2, 0) + Swish(0.4, 900, 1500, 700) * 0.3;
+
+    public Wave Twinkles() => Sparkle("C6 E6 G6 C7") + orchestra.One(Glockenspiel, "E6", 0.4).At(0.2) * 0.3;
+
+    public Wave Squeaks() => Whistle(0.12, 900, 1500).Struck() + Whistle(0.16, 1100, 1700, 1300).At(0.14).Struck() * 0.8;
+
     public Wave TabFlick() => orchestra.One(Woodblock, "G4", 0.1) + orchestra.One(Xylophone, "D5", 0.2).At(0.04) * 0.6;
 
     public Wave StepBack() => orchestra.Run(Marimba, "G5 E5 C5", 0.07, 0.42);

@@ -32,7 +32,7 @@ internal static class Rest
         try
         {
             Workload.PrepareSave(new(new(save.FullName))).Flush();
-            var route = WindowVisit.Rehearse();
+            var route = WindowVisit.Rehearse(Window);
             foreach (var software in (bool[])[false, true])
             {
                 var ours = Screens(RunningGameFile, save, route, software);

@@ -17,6 +17,7 @@ internal static class CheckCommand
         ("drawings", ResourceChecks.BrokenDrawings),
         ("sounds", survey => SoundCheck.Problems(survey.Resources)),
         ("the outfit table", ResourceChecks.StaleOutfitTable),
+        ("the kitchen", KitchenChecks.Problems),
         ("unused resources", IfComplete(ResourceChecks.Unused)),
         ("unplaced classes", IfComplete(UnplacedClasses.Problems)),
     ];

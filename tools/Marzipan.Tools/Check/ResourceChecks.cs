@@ -8,6 +8,9 @@ internal static class ResourceChecks
     [
         ("Sounds/", "the sound check holds the clips against their table"),
         ("art/title/icon", "the window's icon"),
+        ("TextAsset/MakeFood_Lock", "the kitchen reads it on a first visit, and the kitchen check holds it against the variants"),
+        ("art/kitchen/", "the kitchen is being built"),
+        ("art/recipes/", "the kitchen is being built"),
     ];
 
     public static IEnumerable<string> BrokenDrawings(Survey survey) =>

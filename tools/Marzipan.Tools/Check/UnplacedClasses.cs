@@ -1,9 +1,12 @@
+using makeFood = Marzipan.Game.makeFood;
+
 namespace Marzipan.Tools;
 
 /// <summary>Finds the game's component classes that no child will ever meet.</summary>
 internal static class UnplacedClasses
 {
     private const string Spare = "a building block that no room needs yet";
+    private const string SalonGame = "the root of a salon game, which comes with that game's template";
 
     /// <summary>The classes that a survey does not meet, each with the reason.</summary>
     private static readonly IReadOnlyList<(Type Class, string Reason)> Excused =
@@ -16,8 +19,13 @@ internal static class UnplacedClasses
         (typeof(MyVersionChecker), "the start-up asks the store nothing"),
         (typeof(MyVibration), "a desktop has no motor"),
         (typeof(MessageManager), "the hub of the salon games, which no room holds yet"),
-        (typeof(Floor1), "the café floor, which comes with its guests"),
-        (typeof(Guest), "the café floor, which comes with its guests"),
+        (typeof(AllNumbers), "made when a salon game is first decided"),
+        (typeof(MianMo), SalonGame),
+        (typeof(FuZhuang), SalonGame),
+        (typeof(HuaZhuangGame), SalonGame),
+        (typeof(MeiJia), SalonGame),
+        (typeof(Hair), SalonGame),
+        (typeof(makeFood.ReadLockFood), "made when the kitchen's selection first asks which variants are locked"),
         (typeof(ClickPutChild), Spare),
         (typeof(CountDown), Spare),
         (typeof(FingerItem), Spare),

@@ -9,6 +9,9 @@ internal static class PlayCommand
         var options = new PlayOptions(arguments.Value("--lang")
             ?? "en", arguments.Number("--seed", 1), !arguments.Flag("--no-ads"), store);
         if (options.Language is not ("en" or "zh")) throw new UsageException("--lang takes en or zh.");
+        if (arguments.Value("--size") is { } size)
+            options = size.Split('x') is [var width, var height] && float.TryParse(width, out var x) && float.TryParse(height, out var y)
+                ? options.InWindow(x, y) : throw new UsageException("--size takes a width and a height, such as 1024x768.");
         var file = arguments.Rest(1, 1)[0];
         var text = file == "-" ? Console.In.ReadToEnd() : File.ReadAllText(file);
 

@@ -1,10 +1,11 @@
 using System.Diagnostics;
+using Marzipan.Desktop;
 
 namespace Marzipan.Tools;
 
 /// <summary>
-/// A computer with a loose plug: one data folder, on which the real program is launched and killed in turn, once while the
-/// start button saves the record and once while leaving a floor stores its thumbnail.
+/// A computer with a loose plug: one data folder, on which the real program is launched and killed in turn: while the
+/// start button saves the record, while leaving a floor stores its thumbnail, and while the log is being written.
 /// </summary>
 /// <param name="place">Where its window stands in the row along the top of the display.</param>
 /// <param name="mouse">The display has only one.</param>
@@ -17,7 +18,13 @@ internal sealed class Computer(string folder, int place, Lock mouse, Vector2[] r
     /// <summary>How many writes are timed to learn how long one takes on this disk.</summary>
     private const int Trials = 5;
 
-    private static readonly Vector2 Window = new(480, 270);
+    /// <summary>More than the lines of a launch and a click.</summary>
+    private const int LogSlack = 8 << 10;
+
+    public static readonly Vector2 Window = new(480, 270);
+
+    /// <summary>The lines that a click on the start button logs follow one another this closely.</summary>
+    private static readonly TimeSpan LoggingAfterAClick = TimeSpan.FromMilliseconds(100);
 
     /// <summary>Far longer than a loading screen.</summary>
     private static readonly TimeSpan RoomPatience = TimeSpan.FromSeconds(15);
@@ -26,6 +33,11 @@ internal sealed class Computer(string folder, int place, Lock mouse, Vector2[] r
 
     /// <summary>It is taken a moment after the back button, when the loading screen covers the floor.</summary>
     public KindOfWrite Thumbnail { get; } = new($"{(int)WindowVisit.Floor}.mpng", TimeSpan.FromSeconds(5));
+
+    /// <summary>What the log's lines were, whatever is found: each round begins it nearly full, so that it is renewed.</summary>
+    public KindOfWrite Log { get; } = new("log.txt", TimeSpan.FromSeconds(2));
+
+    public string Folder => folder;
 
     /// <summary>Returns what went wrong, if anything did.</summary>
     public string? LosePower(int times)
@@ -36,8 +48,9 @@ internal sealed class Computer(string folder, int place, Lock mouse, Vector2[] r
             for (var round = 1; round <= times; round++)
             {
                 StoreRecord(coins: round);
-                if (round % 2 == 1) KillWhileSavingRecord(coins: round);
-                else KillWhileSavingThumbnail(coins: round);
+                if (round % 3 == 1) KillWhileSavingRecord(coins: round);
+                else if (round % 3 == 2) KillWhileSavingThumbnail(coins: round);
+                else KillWhileLogging(coins: round);
             }
             return null;
         }
@@ -69,11 +82,12 @@ internal sealed class Computer(string folder, int place, Lock mouse, Vector2[] r
 
         Record.Begin(Median(trial => store.SetString(SaveReadInfo.Key, record + trial)));
         Thumbnail.Begin(Median(_ => store.WriteFile(Thumbnail.Name, picture)));
+        Log.Begin(LoggingAfterAClick);
         Directory.Delete(store.Location, recursive: true);
     }
 
     /// <summary>Stores a record that a tap on the start button will change.</summary>
-    private void StoreRecord(int coins)
+    public void StoreRecord(int coins)
     {
         var player = NextLaunch();
         player.SkipIntroductions();
@@ -101,7 +115,24 @@ internal sealed class Computer(string folder, int place, Lock mouse, Vector2[] r
         FindThumbnail(FindRecord(coins), before, isReplaced: LastChange(Thumbnail) != stored);
     }
 
-    private RunningGame Launch()
+    /// <summary>
+    /// The log is begun so near its cap that it is renewed at some line of the launch or of the click; the kill comes while
+    /// the click's lines are written. The next launch must find the record, and a log within its cap.
+    /// </summary>
+    private void KillWhileLogging(int coins)
+    {
+        var log = FileOf(Log);
+        File.WriteAllText(log, new string('.', LogFile.MostBytes - Random.Shared.Next(LogSlack)) + "\n");
+        using (var game = Launch())
+            game.Require(ClickAndKill(game, route[0], Log), "The game did not begin to log the click.");
+        var isPrevious = !FindRecord(coins).Record.StartenterSelect;
+        var sizes = new[] { log, Path.ChangeExtension(log, "old.txt") }.Where(File.Exists).Select(file => new FileInfo(file).Length);
+        if (sizes.Any(size => size > LogFile.MostBytes + LogSlack))
+            throw new PlayException($"After a kill while logging the log is larger than its cap: {string.Join(", ", sizes)}.");
+        Log.Found(isPrevious ? KindOfWrite.Outcome.Previous : KindOfWrite.Outcome.Last);
+    }
+
+    public RunningGame Launch()
     {
         var game = new RunningGame(["--data", folder, "--size", $"{Window.X}x{Window.Y}", "--software", "--verbose"]);
         game.Await("The first picture is up.");
@@ -110,7 +141,7 @@ internal sealed class Computer(string folder, int place, Lock mouse, Vector2[] r
         return game;
     }
 
-    private void Visit(RunningGame game, Vector2 point, SceneNameType room)
+    public void Visit(RunningGame game, Vector2 point, SceneNameType room)
     {
         for (var click = 0; click < MostClicks; click++)
         {
@@ -120,7 +151,7 @@ internal sealed class Computer(string folder, int place, Lock mouse, Vector2[] r
         game.Require(false, $"{room} was never reached.");
     }
 
-    private bool ClickAndKill(RunningGame game, Vector2 point, KindOfWrite write)
+    public bool ClickAndKill(RunningGame game, Vector2 point, KindOfWrite write)
     {
         for (var click = 0; click < MostClicks; click++)
             if (ClickAndKillOnce(game, point, write)) return true;
@@ -156,7 +187,7 @@ internal sealed class Computer(string folder, int place, Lock mouse, Vector2[] r
     private Player NextLaunch() => new(new(Store: new(new(folder))));
 
     /// <summary>The next launch must find the record stored before the kill, or the one the game was saving.</summary>
-    private Player FindRecord(int coins)
+    public Player FindRecord(int coins)
     {
         var player = NextLaunch();
         if (player.Record.coin != coins || player.Log.Any(entry => entry.Level != LogLevel.Info))

@@ -10,22 +10,30 @@ internal static class PlugCommand
         var kills = arguments.Number("--kills", 100);
         arguments.Rest();
         var root = Directory.CreateTempSubdirectory("marzipan-plug-");
-        var (mouse, route) = (new Lock(), WindowVisit.Rehearse().Select(step => step.Point).ToArray());
+        var (mouse, route) = (new Lock(), WindowVisit.Rehearse(Computer.Window).Select(step => step.Point).ToArray());
         var computers = Enumerable.Range(0, Computers)
             .Select(number => new Computer(root.CreateSubdirectory($"{number}").FullName, number, mouse, route))
             .ToList();
         var shares = computers.Select((computer, number) => Task.Factory.StartNew(
             () => computer.LosePower((kills + number) / Computers), TaskCreationOptions.LongRunning));
         var problems = Task.WhenAll(shares).Result.OfType<string>().ToList();
+        var fullDisk = new FullDisk(root.FullName, mouse, route);
+        if (fullDisk.Run() is { } problem) problems.Add(problem);
 
         var records = Total(computers, computer => computer.Record);
         var thumbnails = Total(computers, computer => computer.Thumbnail);
-        Console.WriteLine($"{records.Kills + thumbnails.Kills} kills.");
+        var logs = Total(computers, computer => computer.Log);
+        Console.WriteLine($"{records.Kills + thumbnails.Kills + logs.Kills + fullDisk.Kills} kills.");
         Console.WriteLine($"{records.Kills} while saving the record: the next launch found the previous record "
             + $"{records.Previous} times and the last {records.Last}.");
         Console.WriteLine($"{thumbnails.Kills} while storing a thumbnail: it found the previous picture {thumbnails.Previous} "
             + $"times, the last {thumbnails.Last}, and none, before the first, {thumbnails.None}; "
             + "and the last record each time.");
+        Console.WriteLine($"{logs.Kills} while logging: it found the previous record {logs.Previous} times and the last "
+            + $"{logs.Last}, and the log within its cap.");
+        if (fullDisk.IsTried)
+            Console.WriteLine($"{fullDisk.Kills} while saving on a nearly full disk, which then filled up: the record came "
+                + "through whole, and a parent was told once before a save got through and once after.");
         var isInside = records.Previous >= records.Kills / 4 && thumbnails.Previous + thumbnails.None >= thumbnails.Kills / 4;
         if (problems.Count == 0 && !isInside)
             problems.Add("Too few of the kills came in the middle of a write to prove anything.");

@@ -19,8 +19,13 @@ internal static class BadConditions
         first.Require(first.Printed.Count == 0, "The console is not quiet without --verbose.");
     }
 
-    public static void NoDisplay(string folder) =>
-        Refuses("no display", ["--data", folder], ("DISPLAY", null), ("WAYLAND_DISPLAY", "none"), ("XDG_RUNTIME_DIR", folder));
+    /// <summary>Without a runtime folder either, as on a bare console: the game says so alone, and leaves nothing behind.</summary>
+    public static void NoDisplay(string folder)
+    {
+        var data = Path.Combine(folder, "data");
+        Refuses("no display", ["--data", data], ("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", null));
+        if (Directory.Exists(data)) throw new PlayException("A start without a display left its data folder behind.");
+    }
 
     public static void BadOptions(string folder)
     {
@@ -49,6 +54,20 @@ internal static class BadConditions
         game.Require(game.Terminate() == 0, "The game did not end in order.");
         game.Require(game.Printed.Count(line => line.Contains("Nothing can be saved")) == 1,
             "The game did not say just once that it cannot save.");
+    }
+
+    public static void LargerThanTheDisplay(string folder)
+    {
+        using var game = new RunningGame(["--data", folder, "--size", "16384x16384", "--software", "--verbose"]);
+        game.Await(WindowVisit.TitleIsReady);
+        var (window, display) = (game.WindowSize(), game.DisplaySize());
+        game.Require(window.X <= display.X && window.Y <= display.Y, $"The window is {window}, on a display of {display}.");
+        // The window that fits the display may have another shape than was asked for, and the screen follows it.
+        var player = new Player();
+        player.Resize(window.X, window.Y);
+        game.Click(WindowVisit.ToWindow(WindowVisit.AimAtStartButton(player), window));
+        game.Await(WindowVisit.Shown(SceneNameType.SelectRoom));
+        game.Require(game.Terminate() == 0, "The game did not end in order.");
     }
 
     private static void Refuses(string reason, string[] options, params (string, string?)[] environment)

@@ -4,24 +4,28 @@ namespace Marzipan.Tools;
 internal static class SmokeCommand
 {
     /// <summary>Each is given an empty folder of its own.</summary>
-    private static readonly IReadOnlyList<(string Name, Action<string> Run)> Checks =
+    private static IReadOnlyList<(string Name, Action<string> Run)> Checks(string? shots) =>
     [
         ("a visit on GL", folder => WindowVisit.Run(folder, new(1280, 720), software: false)),
-        ("a visit on the CPU, letterboxed", folder => WindowVisit.Run(folder, new(1024, 768), software: true)),
+        ("a visit on the CPU at 4:3", folder => WindowVisit.Run(folder, new(1024, 768), software: true)),
+        ("a visit on GL at 21:9", folder => WindowVisit.Run(folder, new(1680, 720), software: false)),
         ("a visit in full screen", folder => WindowVisit.Run(folder, null, software: false)),
         ("a second copy", BadConditions.SecondCopy),
         ("no display", BadConditions.NoDisplay),
         ("bad options", BadConditions.BadOptions),
         ("no GL", BadConditions.NoGl),
         ("an unwritable folder", BadConditions.UnwritableFolder),
+        ("a window asked larger than the display", BadConditions.LargerThanTheDisplay),
         ("GL and the CPU draw alike", _ => SamePicture.Run()),
         ("GL paints from its changes what it paints whole", _ => SamePicture.FromChanges()),
+        ("windows of four shapes, and one resized", _ => WindowShapes.Run(shots)),
     ];
 
     public static IEnumerable<string> Run(Arguments arguments)
     {
+        var shots = arguments.Value("--shots");
         arguments.Rest();
-        return Checks.Select(check => Try(check.Name, check.Run)).OfType<string>();
+        return Checks(shots).Select(check => Try(check.Name, check.Run)).OfType<string>();
     }
 
     private static string? Try(string name, Action<string> check)

@@ -14,7 +14,6 @@ internal static class WindowVisit
     /// <param name="window">Its size; none for full screen, where it must fill the display.</param>
     public static void Run(string folder, Vector2? window, bool software)
     {
-        var route = Rehearse();
         PrepareSave(folder);
         string[] drawing = software ? ["--software"] : [];
         string[] size = window is { } asked ? ["--size", $"{asked.X}x{asked.Y}"] : ["--fullscreen"];
@@ -23,6 +22,7 @@ internal static class WindowVisit
         game.Await(TitleIsReady);
         var shown = game.WindowSize();
         game.Require(shown == (window ?? game.DisplaySize()), $"The window is {shown.X}x{shown.Y}.");
+        var route = Rehearse(shown);
         foreach (var (index, (point, room)) in route.Index())
         {
             // Out of sight on the floor, and again at the end: the game must come back to be played, and save as it ends.
@@ -45,7 +45,7 @@ internal static class WindowVisit
 
     public static Vector2 ToWindow(Vector2 point, Vector2 window)
     {
-        var letterbox = new Letterbox(new WorldSetup().ScreenSize, window);
+        var letterbox = new Letterbox(ScreenShape.For(window), window);
         return letterbox.Corner + point * letterbox.Scale;
     }
 
@@ -57,12 +57,13 @@ internal static class WindowVisit
 
     /// <summary>
     /// Plays the visit without a window, to learn where to click and where each click leads: the start button, the front
-    /// door and the floor's back button.
+    /// door and the floor's back button, on the screen that a window of this shape has.
     /// </summary>
-    public static (Vector2 Point, SceneNameType Room)[] Rehearse()
+    public static (Vector2 Point, SceneNameType Room)[] Rehearse(Vector2 window)
     {
-        var start = AimAtStartButton(new());
-        var player = Player.Returning();
+        var options = new PlayOptions().InWindow(window.X, window.Y);
+        var start = AimAtStartButton(new(options));
+        var player = Player.Returning(options: options);
         var door = player.Aim(player.Node("FrontDoor"));
         player.Tap(door);
         player.Arrive(Floor);

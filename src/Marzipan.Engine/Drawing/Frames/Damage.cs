@@ -78,8 +78,11 @@ public sealed class Damage
         moving.AddRange(rects);
     }
 
-    /// <summary>Finds what differs between the items of the frame before and those of this one.</summary>
-    internal void Compare(List<DrawItem> before, List<DrawItem> now, SKRectI whole)
+    /// <summary>
+    /// Finds what differs between the items of the frame before and those of this one; the items listed as repainted show
+    /// new pixels in the same picture.
+    /// </summary>
+    internal void Compare(List<DrawItem> before, List<DrawItem> now, SKRectI whole, List<int> repainted)
     {
         window = whole;
         rects.Clear();
@@ -91,6 +94,7 @@ public sealed class Damage
             if (!kept[index]) Add(old[index]);
         for (var index = 0; index < current.Length; index++)
             if (matched[index] < 0) Add(current[index]);
+        foreach (var index in repainted) Add(current[index]);
         moving.Clear();
         moving.AddRange(rects);
         Merge();

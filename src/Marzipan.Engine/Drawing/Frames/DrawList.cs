@@ -12,7 +12,8 @@ internal readonly record struct Surroundings(Bounds Clip, Mask? Shape, WaterLine
 internal readonly record struct DrawItem(Sprite Sprite, Matrix3x2 Matrix, Color Color, SKRect Clip,
     ShapeClip? Shape, Wave? Water);
 
-internal readonly record struct ShapeClip(SKRect Area, bool Round, bool Outside);
+/// <param name="Holes">Where in <see cref="DrawList.Holes"/> the shapes left out as well begin, and how many there are.</param>
+internal readonly record struct ShapeClip(SKRect Area, bool Round, bool Outside, (int Start, int Count) Holes = default);
 
 /// <summary>A water line in the window's pixels.</summary>
 internal readonly record struct Wave(float Y, float Height, float Length, float Phase, Color Tint);
@@ -29,6 +30,11 @@ internal sealed class DrawList
     private Surroundings current;
 
     public List<DrawItem> Items { get; } = [];
+
+    /// <summary>The shapes that masks leave out of their branches besides their own, for <see cref="ShapeClip.Holes"/>.</summary>
+    public List<ShapeClip> Holes { get; } = [];
+
+    private (Mask? Mask, ShapeClip Clip) lastShape;
 
     /// <summary>Adds what a camera sees.</summary>
     public void AddView(Camera viewer, Letterbox letterbox, bool includeUi = true)
@@ -59,10 +65,22 @@ internal sealed class DrawList
     {
         if (color.A < 1f / 255 || toWorld.GetDeterminant() == 0) return;
         var clip = shown is { } box ? Overlap(current.Clip, box) : current.Clip;
-        var shape = current.Shape is { } mask
-            ? new ShapeClip(ToWindow(mask.WorldArea), mask.Round, mask.ShowsOutside) : (ShapeClip?)null;
+        var shape = current.Shape is { } mask ? ShapeOf(mask) : (ShapeClip?)null;
         if (clip.Width > 0 && clip.Height > 0)
             Items.Add(new(sprite, toWorld * toWindow, color, SKRectI.Round(ToWindow(clip)), shape, CurrentWave()));
+    }
+
+    /// <summary>The items of one branch share their mask's holes.</summary>
+    private ShapeClip ShapeOf(Mask mask)
+    {
+        if (lastShape.Mask == mask && lastShape.Clip.Holes.Start + lastShape.Clip.Holes.Count <= Holes.Count)
+            return lastShape.Clip;
+        var start = Holes.Count;
+        foreach (var hole in mask.Holes)
+            if (hole.IsLive) Holes.Add(new(ToWindow(hole.WorldArea), hole.Round, true));
+        var clip = new ShapeClip(ToWindow(mask.WorldArea), mask.Round, mask.ShowsOutside, (start, Holes.Count - start));
+        lastShape = (mask, clip);
+        return clip;
     }
 
     private static Bounds Overlap(Bounds a, Bounds b) => new(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
@@ -83,6 +101,7 @@ internal sealed class DrawList
         var slip = (worldToWindow.Translation - toWindow.Translation) / new Vector2(toWindow.M11, toWindow.M22);
         (current, groupCount) = (new(view.Moved(slip), null, null), 1);
         entries.Clear();
+        lastShape = default;
     }
 
     private void Visit(Node node, int group, Surroundings around)

@@ -23,6 +23,10 @@ public sealed class Frame : IDisposable
     private readonly Painter painter = new();
     private readonly List<DrawItem> shownBefore = [];
     private readonly List<SKRectI> smoothed = [];
+    private readonly List<ShapeClip> holesBefore = [];
+
+    /// <summary>The items whose pictures were painted on since the frame before, though they are the same pictures.</summary>
+    private readonly List<int> repainted = [];
     private Vector2 windowBefore;
 
     /// <summary>Some tiles could not be made for this frame, and may be in the next, where nothing else has changed.</summary>
@@ -47,6 +51,7 @@ public sealed class Frame : IDisposable
     {
         var letterbox = new Letterbox(world.ScreenSize, window);
         List.Items.Clear();
+        List.Holes.Clear();
         foreach (var camera in world.Live<Camera>())
             if (camera.DrawsToScreen) List.AddView(camera, letterbox);
         List.AddOverlays(world, letterbox);
@@ -54,11 +59,12 @@ public sealed class Frame : IDisposable
         FindDamage(window);
     }
 
-    /// <summary>Takes what one camera sees, without any UI.</summary>
+    /// <summary>Takes what one camera sees, without any UI, filling the picture and cutting off what does not fit its shape.</summary>
     public void Capture(Camera camera, Vector2 window)
     {
-        var letterbox = new Letterbox(camera.World.ScreenSize, window);
+        var letterbox = new Letterbox(camera.World.ScreenSize, window, Crops: true);
         List.Items.Clear();
+        List.Holes.Clear();
         List.AddView(camera, letterbox, includeUi: false);
         Cut(camera.World, letterbox);
         windowBefore = default;
@@ -117,16 +123,22 @@ public sealed class Frame : IDisposable
     private void FindDamage(Vector2 window)
     {
         var whole = SKRectI.Create((int)window.X, (int)window.Y);
-        if (window != windowBefore) Damage.MarkEverything(whole);
+        // Items name the shapes that their masks leave out only by where they lie in the list, so a bite taken or moved
+        // can leave every item alike; bites are rare, and repaint everything.
+        var holesChanged = !CollectionsMarshal.AsSpan(List.Holes).SequenceEqual(CollectionsMarshal.AsSpan(holesBefore));
+        if (window != windowBefore || holesChanged) Damage.MarkEverything(whole);
         else
         {
-            Damage.Compare(shownBefore, List.Items, whole);
+            Damage.Compare(shownBefore, List.Items, whole, repainted);
             FindSmoothed();
             Damage.Widen(smoothed);
         }
+        repainted.Clear();
         (windowBefore, lacksTiles) = (lacksTiles ? default : window, false);
         shownBefore.Clear();
         shownBefore.AddRange(List.Items);
+        holesBefore.Clear();
+        holesBefore.AddRange(List.Holes);
         Clip();
     }
 
@@ -174,6 +186,8 @@ public sealed class Frame : IDisposable
             return;
         }
 
+        // Pixels that were painted since the last frame go to the window now, once, however often they were painted.
+        if (item.Sprite.Live?.Publish() == true) repainted.Add(index);
         var stretch =
             MathF.Max(new Vector2(fromPixels.M11, fromPixels.M12).Length(), new Vector2(fromPixels.M21, fromPixels.M22).Length());
         var raster = item.Sprite.RasterAt(windowScale * Detail(stretch / windowScale));

@@ -1,10 +1,15 @@
 namespace Marzipan.Engine;
 
-/// <summary>Where the logical screen lies in a window: as large as fits, and centred. Picture and pointer both use it.</summary>
-public readonly record struct Letterbox(Vector2 Screen, Vector2 Window)
+/// <summary>
+/// Where the logical screen lies in a window: as large as fits, and centred. Picture and pointer both use it. One that
+/// crops is as small as covers the window instead, as a photograph of a differently shaped screen is.
+/// </summary>
+public readonly record struct Letterbox(Vector2 Screen, Vector2 Window, bool Crops = false)
 {
     /// <summary>Device pixels to a logical one.</summary>
-    public float Scale => MathF.Min(Window.X / Screen.X, Window.Y / Screen.Y);
+    public float Scale => Crops
+        ? MathF.Max(Window.X / Screen.X, Window.Y / Screen.Y)
+        : MathF.Min(Window.X / Screen.X, Window.Y / Screen.Y);
 
     /// <summary>The window's pixel, y down, at the screen's upper left corner.</summary>
     public Vector2 Corner => Vector2.Round((Window - Screen * Scale) / 2);

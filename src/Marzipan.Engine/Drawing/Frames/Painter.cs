@@ -18,6 +18,7 @@ internal sealed class Painter : IDisposable
     private readonly Dictionary<(SKColor Tint, SKColor Water), SKColorFilter> filters = [];
 
     private TileAtlas? atlas;
+    private List<ShapeClip> holes = [];
 
     /// <summary>Paints the frame, or only where it changed, on a canvas that may be a band of the window.</summary>
     /// <param name="only">Where to paint; unless given, everywhere.</param>
@@ -64,6 +65,7 @@ internal sealed class Painter : IDisposable
 
     private void PaintClipped(Frame frame, SKCanvas canvas, SKRegion? only)
     {
+        holes = frame.List.Holes;
         if (!frame.FillsWindow) canvas.Clear(SKColors.Black);
         var area = canvas.LocalClipBounds;
         var quads = CollectionsMarshal.AsSpan(frame.Quads);
@@ -98,6 +100,13 @@ internal sealed class Painter : IDisposable
     }
 
     private void ClipTo(SKCanvas canvas, ShapeClip mask)
+    {
+        ClipToOne(canvas, mask);
+        var (start, count) = mask.Holes;
+        for (var index = start; index < start + count; index++) ClipToOne(canvas, holes[index]);
+    }
+
+    private void ClipToOne(SKCanvas canvas, ShapeClip mask)
     {
         if (mask.Round) shape.SetOval(mask.Area);
         else shape.SetRect(mask.Area);

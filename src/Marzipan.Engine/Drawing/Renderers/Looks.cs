@@ -1,8 +1,15 @@
 namespace Marzipan.Engine;
 
-/// <summary>Shows its branch only inside a shape, or only outside it. UI under it is hit only where it shows.</summary>
+/// <summary>
+/// Shows its branch only inside a shape, or only outside it. UI under it is hit only where it shows. One that shows outside
+/// may also leave out the shapes of other masks wherever those are live, say the bites taken out of a food by masks on
+/// its plate, which are shown one by one.
+/// </summary>
 public sealed class Mask : Component
 {
+    /// <summary>Other masks, whose shapes are left out of this branch too while they are live.</summary>
+    public List<Mask> Holes { get; } = [];
+
     /// <summary>In the node's space; unless set, the node's layout rectangle.</summary>
     public Bounds? Area { get; set; }
 
@@ -15,8 +22,14 @@ public sealed class Mask : Component
 
     internal bool Shows(Vector2 worldPoint)
     {
+        if (ShowsOutside && Holes.Exists(hole => hole.IsLive && hole.Covers(worldPoint))) return false;
+        return ShowsOutside != Covers(worldPoint);
+    }
+
+    private bool Covers(Vector2 worldPoint)
+    {
         var area = WorldArea;
-        return ShowsOutside != (Round ? ((worldPoint - area.Center) / area.Extents).Length() <= 1 : area.Contains(worldPoint));
+        return Round ? ((worldPoint - area.Center) / area.Extents).Length() <= 1 : area.Contains(worldPoint);
     }
 }
 

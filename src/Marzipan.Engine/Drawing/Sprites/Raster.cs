@@ -12,11 +12,15 @@ internal sealed class Raster
     private int reservations;
 
     public Raster(Sprite sprite, float scale)
+        : this(sprite, scale, Padded(sprite, scale), isLive: false) { }
+
+    /// <summary>The tiles of pixels that are painted from outside, covering an area of the sprite's own pixels.</summary>
+    internal Raster(Sprite sprite, SKRectI area)
+        : this(sprite, 1, area, isLive: true) { }
+
+    private Raster(Sprite sprite, float scale, SKRectI area, bool isLive)
     {
-        (Sprite, Scale) = (sprite, scale);
-        var area = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(sprite.PixelRect), outwards: true);
-        // A clear rim lets a turned sprite's edge fade out smoothly.
-        area.Inflate(1, 1);
+        (Sprite, Scale, IsLive) = (sprite, scale, isLive);
         var side = Math.Max(area.Width, area.Height) <= LargestUncut ? LargestUncut : TileSide;
         List<Tile> tiles = [];
         for (var top = area.Top; top < area.Bottom; top += side)
@@ -29,6 +33,9 @@ internal sealed class Raster
 
     public Sprite Sprite { get; }
     public float Scale { get; }
+
+    /// <summary>Its pixels are painted by the game, and are not the budget's to let go of.</summary>
+    public bool IsLive { get; }
     public Tile[] Tiles { get; }
 
     /// <summary>When it was last drawn or prepared, by the clock of the <see cref="RasterBudget"/>.</summary>
@@ -43,7 +50,18 @@ internal sealed class Raster
 
     public void Unreserve() => Interlocked.Decrement(ref reservations);
 
-    public void Release() => Array.ForEach(Tiles, tile => tile.Release());
+    public void Release()
+    {
+        if (!IsLive) Array.ForEach(Tiles, tile => tile.Release());
+    }
+
+    private static SKRectI Padded(Sprite sprite, float scale)
+    {
+        var area = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(sprite.PixelRect), outwards: true);
+        // A clear rim lets a turned sprite's edge fade out smoothly.
+        area.Inflate(1, 1);
+        return area;
+    }
 }
 
 /// <summary>A rectangle of a raster.</summary>
@@ -60,6 +78,14 @@ internal sealed class Tile(Raster raster, SKRectI area)
         var pixels = Pixels;
         Pixels = null;
         pixels?.Release();
+    }
+
+    /// <summary>Shows new pixels of a live raster; the old ones are let go of.</summary>
+    public void Show(TilePixels pixels)
+    {
+        var old = Pixels;
+        Pixels = pixels;
+        old?.Release();
     }
 
     public TilePixels Make()

@@ -36,6 +36,9 @@ public sealed partial class Sprite
 
     internal SKPicture Recording => recording.Value;
 
+    /// <summary>The pixels that the game paints on, if this sprite shows them; they have one resolution only.</summary>
+    internal PaintedPixels? Live { get; private init; }
+
     internal SKRect PixelRect => new(
         Bounds.Min.X * PixelsPerUnit, -Bounds.Max.Y * PixelsPerUnit, Bounds.Max.X * PixelsPerUnit, -Bounds.Min.Y * PixelsPerUnit);
 
@@ -47,6 +50,7 @@ public sealed partial class Sprite
     /// <summary>The pixels for drawing at so many device pixels to a logical one.</summary>
     internal Raster RasterAt(float scale)
     {
+        if (Live is { } live) return live.Raster;
         foreach (var raster in rasters)
             if (raster.Scale == scale) return raster;
         lock (recording) return AddRaster(scale);

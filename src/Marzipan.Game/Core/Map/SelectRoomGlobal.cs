@@ -19,14 +19,16 @@ public sealed class SelectRoomGlobal : MonoSingleton<SelectRoomGlobal>
     public bool IsCovered(Vector2 screenPos) =>
         Rooms.IsPointerHitUI(screenPos) && Rooms.IsPointerHitUI(screenPos, null, exceptParUI: Node);
 
+    // Measured at every scroll, since a taller screen shows more of the picture and leaves less of it to scroll.
+    private float LeastHeight =>
+        -(contentRTf.Size.Y - 2 * SceneProperty.Instance(World).HalfScreenHeight_World / Node.LocalScale.X + clampExtrude.Y);
+
     protected override void OnStart()
     {
-        var min =
-            -(contentRTf.Size.Y - 2 * SceneProperty.Instance(World).HalfScreenHeight_World / Node.LocalScale.X + clampExtrude.Y);
         scrollRect.Changed.Add(() =>
         {
             var place = contentRTf.AnchoredPosition;
-            contentRTf.AnchoredPosition = place with { Y = MathF.Min(MathF.Max(place.Y, min), clampExtrude.X) };
+            contentRTf.AnchoredPosition = place with { Y = MathF.Min(MathF.Max(place.Y, LeastHeight), clampExtrude.X) };
         });
         Listen(Events.GetMyData, () => onUpdateFloorThumb.Raise(this, Castle.ActiveScene_Enum));
     }

@@ -1,8 +1,14 @@
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+
 namespace Marzipan.Game;
 
 /// <summary>The save record: all of a child's progress. The fields' names and order are the stored format.</summary>
 public sealed class MyDataInfo
 {
+    /// <summary>The most coins a castle holds, and what the coin box has room for.</summary>
+    public const int MostCoins = 99_999;
+
     public int dataVersion;
     public string? storeVersion_ios;
 
@@ -72,6 +78,9 @@ public sealed class MyDataInfo
 
     /// <summary>The castle is being entered from the title.</summary>
     public bool StartenterSelect;
+
+    /// <summary>Entries of the maps keyed by name under names this game does not know, by map: written back as they were.</summary>
+    [JsonIgnore] internal Dictionary<string, JsonObject> unknownNames = [];
 }
 
 /// <summary>Where a character was left.</summary>

@@ -46,7 +46,8 @@ public sealed class PicSaveRead : MonoSingleton<PicSaveRead>
     {
         var shown = ShownWidth * Sprite.PixelsPerUnit * (World.PixelScale ?? 0);
         var width = Math.Clamp((int)MathF.Ceiling(shown), LeastWidth, LargestSide);
-        return (width, (int)MathF.Round(width * World.ScreenSize.Y / World.ScreenSize.X));
+        // The map's windows have the design screen's shape, whatever the window's is; a photograph is cut to it.
+        return (width, (int)MathF.Round(width * ScreenShape.Design.Y / ScreenShape.Design.X));
     }
 }
 

@@ -1,11 +1,17 @@
 namespace Marzipan.Game;
 
-/// <summary>Holds the save record: reads it on first use, and writes it whole when asked and when the game ends.</summary>
-public sealed class SaveReadInfo : MonoSingleton<SaveReadInfo>, IQuitListener
+/// <summary>
+/// Holds the save record: reads it on first use, and writes it whole when asked and when the game ends. When the disk
+/// refuses it, a parent is told.
+/// </summary>
+public sealed class SaveReadInfo : MonoSingleton<SaveReadInfo>, IQuitListener, IUpdatable
 {
     public const string Key = "data";
 
     private MyDataInfo? dataInfo;
+
+    // Set by the store's writer, on its own thread.
+    private int isRefused;
 
     public MyDataInfo DataInfo => dataInfo ?? ReadJson();
 
@@ -15,8 +21,9 @@ public sealed class SaveReadInfo : MonoSingleton<SaveReadInfo>, IQuitListener
     public void CreateJson(MyDataInfo? info = null)
     {
         dataInfo = info ?? DataInfo;
-        var text = SaveFormat.Write(dataInfo);
-        World.Log.Info(text);
+        var text = SaveFormat.Write(dataInfo, World.Log.Warning);
+        // Not the record itself: the log would fill the disk long before the record could.
+        World.Log.Info($"The castle is saved, in {text.Length} characters.");
         World.Store.SetString(Key, text);
     }
 
@@ -38,12 +45,27 @@ public sealed class SaveReadInfo : MonoSingleton<SaveReadInfo>, IQuitListener
         if (dataInfo is not null) CreateJson();
     }
 
+    public void Update()
+    {
+        if (Interlocked.Exchange(ref isRefused, 0) == 1) SaveNotice.Instance(World).Show();
+    }
+
     protected override void Init() => KeepAcrossScenes();
+
+    protected override void OnCreate() => World.Store.WriteFailed += Refused;
+
+    protected override void OnDestroy()
+    {
+        World.Store.WriteFailed -= Refused;
+        base.OnDestroy();
+    }
+
+    private void Refused(string problem) => Interlocked.Exchange(ref isRefused, 1);
 
     private MyDataInfo? ReadOrSetAside(bool previous)
     {
         if ((previous ? World.Store.GetPrevious(Key) : World.Store.GetString(Key)) is not { } text) return null;
-        var record = SaveFormat.Read(text, out var problem);
+        var record = SaveFormat.Read(text, out var problem, World.Log.Warning);
         if (record is null)
             World.Log.Warning($"A save cannot be read, and is kept as {World.Store.SetAside(Key, previous)}: {problem}");
         return record;

@@ -21,4 +21,7 @@ public enum SoundType
     catblack, catgary, fireclose, fireopen, gezi, guaiwu, houzi, lingdang, ma, paper, pentou, qingwa, reddragon, sleep1,
     sleep2, takecup, toilet, toiletcl, toiletop, toushi, tuzi, xiaoairen, xueren, yingwuhuang, zongsedog, beike, bird,
     haigui, hetun, xia, xiangshui, zhangyu, zhong, openShelf, closeShelf,
+
+    // What a tapped piece of furniture answers with, after what it is made of.
+    knockWood, chimeGlass, rustleLeaves, twinkle, squeak,
 }

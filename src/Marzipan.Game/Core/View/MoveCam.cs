@@ -1,7 +1,7 @@
 namespace Marzipan.Game;
 
 /// <summary>Pans the camera along the room with one finger: it gives way at the ends, glides on and springs back.</summary>
-public sealed class MoveCam : MonoSingleton<MoveCam>, IUpdatable
+public sealed class MoveCam : MonoSingleton<MoveCam>, IUpdatable, IScreenListener
 {
     private const float EdgeResistance = 0.1f;
     private const float GlideFrames = 8;
@@ -20,6 +20,7 @@ public sealed class MoveCam : MonoSingleton<MoveCam>, IUpdatable
     private Vector2 lastRefPos, nowRefPos;
     private float disBetweenFrame;
     private Tween? camTween;
+    private bool isScreenResized;
 
     /// <summary>The room's "CamPath", whose children give the camera's height from left to right.</summary>
     public Node? camPath_Tf
@@ -100,8 +101,12 @@ public sealed class MoveCam : MonoSingleton<MoveCam>, IUpdatable
         return camPathPoints[0].Y;
     }
 
+    // The cameras are fitted to the new screen in the same call, so the camera is brought back into the room a frame later.
+    public void OnScreenResized() => isScreenResized = true;
+
     public void Update()
     {
+        if (isScreenResized) KeepInRoom();
         if (fingerID == Touchable.NoFinger) return;
         if (World.Pointer.Touches.IsEmpty) ForceTouchUp();
         else if (canUse && World.Pointer.FindTouch(fingerID) is { } touch && RestingRange is var (min, max)) Pan(touch, min, max);
@@ -111,6 +116,14 @@ public sealed class MoveCam : MonoSingleton<MoveCam>, IUpdatable
     {
         Listen(Events.LoadSceneDone, _ => EnterRoom());
         Listen(Events.GetMyData, () => Cam.Y = 0);
+    }
+
+    private void KeepInRoom()
+    {
+        isScreenResized = false;
+        if (fingerID != Touchable.NoFinger || camTween is { IsDone: false } || RestingRange is not var (min, max)) return;
+        Cam.X = Math.Clamp(Cam.X, min, max);
+        Cam.Y = GetYPosInLine();
     }
 
     private void EnterRoom()

@@ -8,7 +8,8 @@ public sealed class SceneProperty : MonoSingleton<SceneProperty>
     /// <summary>Asked when there is no camera yet; without it, the world's main camera serves.</summary>
     public Func<Camera?>? SetMainCam_Func;
 
-    private Vector2? halfScreen_World;
+    // Kept for the scene's run, and measured again only when the camera is fitted to another screen.
+    private (Vector2 Half, float Size, Vector2 Screen)? halfScreen_World;
 
     public new Camera MainCam => _mainCam is { IsDestroyed: false }
         ? _mainCam
@@ -19,5 +20,17 @@ public sealed class SceneProperty : MonoSingleton<SceneProperty>
 
     public float HalfScreenHeight_World => HalfScreen.Y;
 
-    private Vector2 HalfScreen => halfScreen_World ??= MainCam.HalfView;
+    private Vector2 HalfScreen
+    {
+        get
+        {
+            var (camera, screen) = (MainCam, World.ScreenSize);
+            if (halfScreen_World is not var (half, size, measuredOn) || size != camera.Size || measuredOn != screen)
+            {
+                half = camera.HalfView;
+                halfScreen_World = (half, camera.Size, screen);
+            }
+            return half;
+        }
+    }
 }

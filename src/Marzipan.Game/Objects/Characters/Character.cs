@@ -79,7 +79,10 @@ public sealed partial class Character : Figure
     public override void HitVessel(Vector2 rayOrigin)
     {
         var origin = Castle.Fit_InScene(this, rayOrigin);
-        if (hitSth.FindVesselOverGround(this, origin, askVessels: false) is { } vessel) vessel.InVessel(this, origin.WithZ(0));
+        var vessel = hitSth.FindVesselOverGround(this, origin, askVessels: false);
+        // Whoever is let go on the floor behind the open tray stands up at its edge instead, where the child can see it.
+        if (vessel is null || vessel.Mytitle <= _MyTitleEnum.groundVessel) origin.Y += HiddenByTray(origin);
+        if (vessel is not null) vessel.InVessel(this, origin.WithZ(0));
         else DropInGroundLine(origin);
     }
 

@@ -102,6 +102,13 @@ public abstract partial class Figure : Goods, IChara, ICharaVesselPar, IHaveMult
     }
 
     /// <summary>
+    /// How far a figure whose foot is at a point would stand below the open tray's top edge, where the row in front of it
+    /// would hide it.
+    /// </summary>
+    protected float HiddenByTray(Vector2 foot) =>
+        Tray.TopEdge_World is { } top ? MathF.Max(0, top - (this_Coll2D.Bounds.Min.Y - Node.Y + foot.Y)) : 0;
+
+    /// <summary>
     /// Of a thing that can be carried off, only a seat will do. A serving tray may be worn, put away with its wearer or
     /// binned, and whoever stood on it would be lost.
     /// </summary>

@@ -10,6 +10,9 @@ public class UndressedClothes : Goods
     /// <summary>How far a finger must move before its touch is more than a tap.</summary>
     private const float CarryDistance = 0.4f;
 
+    /// <summary>How much of a figure's torso an outfit must lie over to be put on, whatever else it covers.</summary>
+    private const float CoveredShare = 0.2f;
+
     public string clothesName = "";
     public Node? hand_Tf;
 
@@ -80,8 +83,22 @@ public class UndressedClothes : Goods
 
     private bool CanDress(SetClothes slot) =>
         slot is { canUse: true, forHitPoint: { } body } && slot.Node.Name != clothesName
-        && Vector2.Distance(this_Coll2D.Bounds.Center, body.XY) < HitSth.hitCharaVesselDis[_MyTitleEnum.characters_body]
+        && (Vector2.Distance(this_Coll2D.Bounds.Center, body.XY) < HitSth.hitCharaVesselDis[_MyTitleEnum.characters_body]
+            || CoversTorso(slot))
         && slot.Fits(clothesName);
+
+    /// <summary>
+    /// Whether the outfit lies over much of the figure's torso. An outfit is held by its hanger's hook, so one that covers
+    /// the torso may have its middle up at the face, where the head would take it as a hat.
+    /// </summary>
+    private bool CoversTorso(SetClothes slot)
+    {
+        if (FindHelper.FindChild<SpriteRenderer>(slot.Node, $"{BodyEnum.CBody}")?.Bounds is not { IsEmpty: false } torso)
+            return false;
+        var outfit = this_Coll2D.Bounds;
+        var overlap = Vector2.Max(Vector2.Zero, Vector2.Min(outfit.Max, torso.Max) - Vector2.Max(outfit.Min, torso.Min));
+        return overlap.X * overlap.Y >= CoveredShare * torso.Width * torso.Height;
+    }
 
     private void Dress(SetClothes slot)
     {

@@ -39,6 +39,9 @@ public sealed class BanShi : MonoSingleton<BanShi>
     /// <summary>A figure that is let go touching this goes back in.</summary>
     public Collider BanBoxColl2D => field ??= Node["Ban"].Require<Collider>();
 
+    /// <summary>The world height of the row's top edge while the tray is open: what stands lower is hidden behind it.</summary>
+    public float? TopEdge_World => isBanShiOpen ? BanScrollRect.Node.Require<LayoutRect>().WorldBounds.Max.Y : null;
+
     private Button open_Btn => field ??= Node["Open_Btn"].Require<Button>();
     private Button close_Btn => field ??= Node["Close_Btn"].Require<Button>();
     private Node Panel => close_Btn.Node.Parent!;

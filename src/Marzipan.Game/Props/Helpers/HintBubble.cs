@@ -14,8 +14,8 @@ public class HintBubble : GameComponent
     public Action? onShowHint, onHideHint;
     public Node hintBubble = null!;
 
-    private Routine? bubbleCoro;
-    private Tween? bubbleScaleTween;
+    protected Routine? bubbleCoro;
+    protected Tween? bubbleScaleTween;
 
     public virtual void ShowHint(float delayHint = 0)
     {
@@ -62,5 +62,5 @@ public class HintBubble : GameComponent
         Vanish();
     }
 
-    private Tween Vanish() => Tween.Replace(ref bubbleScaleTween, hintBubble.ScaleTo(0, 0.3f).Eased(Ease.InBack));
+    protected Tween Vanish() => Tween.Replace(ref bubbleScaleTween, hintBubble.ScaleTo(0, 0.3f).Eased(Ease.InBack));
 }

@@ -1,6 +1,10 @@
 namespace Marzipan.Game;
 
-/// <summary>On a floor's root: keeps in the save record who is on the floor, and brings them back on the next launch.</summary>
+/// <summary>
+/// On a floor's root: keeps in the save record who is on the floor, and brings them back on the next launch. A character
+/// has one place: whoever is recorded here, or leaves the tray here, is struck from the other floors' records, also from
+/// those of floors not built in this run.
+/// </summary>
 public sealed class FloorCharacters : GameComponent, IQuitListener
 {
     /// <summary>Time for the floor's furniture to come back first.</summary>
@@ -16,9 +20,11 @@ public sealed class FloorCharacters : GameComponent, IQuitListener
     public void SaveCharaData()
     {
         if (!isPeopled) return;
-        Save.DataInfo.inSceneCharaData[floor] = Tray.outBanshiChara.Where(figure => !figure.isThroughDoor).ToDictionary(
-            figure => figure.Node.Name,
-            figure => new CharaSaveData { wPos = figure.Node.XY, parPath = FindHelper.GetParentPath(figure.Node, Node) });
+        var here = Save.DataInfo.inSceneCharaData[floor] = Tray.outBanshiChara.Where(figure => !figure.isThroughDoor)
+            .ToDictionary(
+                figure => figure.Node.Name,
+                figure => new CharaSaveData { wPos = figure.Node.XY, parPath = FindHelper.GetParentPath(figure.Node, Node) });
+        foreach (var name in here.Keys) StrikeFromOtherFloors(name);
         Save.DataInfo.recordedFloors.Add(floor);
     }
 
@@ -33,11 +39,30 @@ public sealed class FloorCharacters : GameComponent, IQuitListener
             isPeopled = false;
         });
         Listen(Events.CloseLoading, room => isPeopled = room == floor);
+        Listen(Tray.onCharacterOutBanshi, figure =>
+        {
+            if (Castle.ActiveScene_Enum == floor) StrikeFromOtherFloors(figure.Node.Name);
+        });
 
         if (Save.DataInfo.inSceneCharaData.GetValueOrDefault(floor) is { Count: > 0 } saved)
             StartRoutine(DelayToInvoke.DelayToInvokeFrame(() => Restore(saved), RestoreFrames));
-        else if (!Save.DataInfo.recordedFloors.Contains(floor))
-            Node.GetAllBelow<CharacterPoint_Default>(includeInactive: true).ForEach(point => point.Node.Active = true);
+        else if (!Save.DataInfo.recordedFloors.Contains(floor)) InviteDefaults();
+    }
+
+    /// <summary>Calls the floor's own characters, but none whom the record already places on another floor.</summary>
+    private void InviteDefaults()
+    {
+        var placed = Save.DataInfo.inSceneCharaData.Where(record => record.Key != floor)
+            .SelectMany(record => record.Value.Keys).ToHashSet();
+        foreach (var point in Node.GetAllBelow<CharacterPoint_Default>(includeInactive: true))
+            if (!placed.Contains(point.charaName)) point.Node.Active = true;
+    }
+
+    // A record that names a character on two floors, as older ones may, keeps the floor where the character is seen first.
+    private void StrikeFromOtherFloors(string name)
+    {
+        foreach (var (other, characters) in Save.DataInfo.inSceneCharaData)
+            if (other != floor) characters.Remove(name);
     }
 
     private void Restore(Dictionary<string, CharaSaveData> saved)

@@ -1,0 +1,136 @@
+using static Marzipan.Content.Palette;
+
+namespace Marzipan.Content;
+
+/// <summary>
+/// The café under the awning of the Sugarplum Café: the guests' door at the left, two tables of two seats, and the
+/// counter at the right with the rabbit behind it; the coins, the level and its bar at the top.
+/// </summary>
+public static class CafeFloor
+{
+    private const float Back = -2.35f, Aisle = -4.45f;
+    private const float DoorX = -7.6f, CounterX = 6.6f;
+    private static readonly float[] TableXs = [-3.6f, 1.5f];
+    private const float SeatOffset = 0.85f, TableY = -3.75f, SeatY = -3.2f, TableTop = -2.1f;
+
+    public static void Furnish(FloorSet room)
+    {
+        var cafe = room.Root.AddChild("Cafe");
+        var controller = cafe.Add<Floor1>(floor =>
+        {
+            (floor.hintBubbleObj, floor.hint_requeOrderObj, floor.hint_requMakeFoodObj, floor.hint_CleanTable) =
+                (CafePieces.Bubble, CafePieces.AskForOrder, CafePieces.AskForFood, CafePieces.AskForCleaning);
+            (floor.tableCoinObj, floor.coinEffectObj, floor.foodDirtyObj) =
+                (CafePieces.TableCoin, CafePieces.CoinBurst, CafePieces.Dirt);
+            floor.guestObjs = [.. CafeCast.All];
+            floor.panList = [.. CafePieces.Plates];
+            floor.foodSprs = CafePieces.Variants(cafe.World);
+        });
+        controller.door = AddDoor(room);
+        var ways = AddWays(cafe);
+        foreach (var (index, x) in TableXs.Index())
+        {
+            room.Place("cake-table", x, TableY).Named($"cafeTable-{index + 1}").Scaled(0.95f);
+            controller.chairs.Add(AddSeat(room, cafe, $"seat-{2 * index + 1}", x - SeatOffset, true, x));
+            controller.chairs.Add(AddSeat(room, cafe, $"seat-{2 * index + 2}", x + SeatOffset, false, x));
+        }
+        controller.counterVesel = AddCounter(cafe);
+        controller.waiter = AddWaiter(controller.counterVesel.Node, ways);
+        controller.addExpPS_RTf = AddHud(cafe);
+    }
+
+    private static Floor1_Door AddDoor(FloorSet room)
+    {
+        var door = room.Root.AddChild("guestDoor", DoorX, Back, Back);
+        var art = room.Art("swing-door");
+        door.AddArt(art).Named("Closed");
+        var opened = door.AddArt(art).Named("Opened").Hidden();
+        (opened.LocalScale, opened.LocalX) = (new(0.35f, 1), -0.9f);
+        door.AddBox(Bounds.Around(new(0, 0.3f), new(2.4f, 1.4f)));
+        door.AddChild("charaPoint", -1.3f, -0.1f);
+        return door.Add<Floor1_Door>();
+    }
+
+    /// <summary>The waiter's ways: round the end of the counter, and along the aisle in front of the tables.</summary>
+    private static WaypointGraph AddWays(Node cafe)
+    {
+        var ways = cafe.AddChild("waiterWays").Add<WaypointGraph>();
+        ways.Node.AddChild("behind", CounterX + 0.4f, Back - 0.05f);
+        ways.Node.AddChild("counterEnd", CounterX - 2, Back - 0.05f);
+        ways.Node.AddChild("aisleRight", CounterX - 2, Aisle);
+        foreach (var (index, x) in TableXs.Index()) ways.Node.AddChild($"aisle-{index + 1}", x, Aisle);
+        ways.Node.AddChild("between", (TableXs[0] + TableXs[1]) / 2, TableY - 0.2f);
+        ways.Link("behind", "counterEnd", "aisleRight", "aisle-2", "aisle-1");
+        ways.Link("aisle-2", "between");
+        return ways;
+    }
+
+    /// <summary>A seat behind a table, its guest facing the room over the table top.</summary>
+    private static Floor1_GuestChair AddSeat(FloorSet room, Node cafe, string name, float x, bool left, float tableX)
+    {
+        room.Place("macaron-stool", x, SeatY).Named($"{name}-stool").Scaled(0.8f);
+        var seat = cafe.AddChild(name);
+        seat.AddChild("sitPoint", x, SeatY + 0.7f, SeatY - 0.1f);
+        var prefix = left ? "l" : "";
+        var foodPos = seat.AddChild($"{prefix}foodPos", x, TableTop, TableY - 0.2f);
+        var coinPos = seat.AddChild($"{prefix}tableCoinPos", tableX, TableTop - 0.1f, TableY - 0.25f);
+        var dirtPos = seat.AddChild("foodDirtyPos", x, TableTop - 0.05f, TableY - 0.21f);
+        var path = seat.AddChild("path").Add<ConveyorVessel>(conveyor =>
+            (conveyor.putInEase, conveyor.Mytitle) = (Ease.Unset, _MyTitleEnum.neverIn));
+        Vector2[] points = [new(DoorX - 1.3f, Back - 0.1f), new(DoorX, Back - 0.25f), new(x, Back - 0.3f), new(x, SeatY + 0.3f)];
+        foreach (var (index, point) in points.Index()) path.Node.AddChild($"point-{index}", point.X, point.Y);
+        path.pointCount = points.Length;
+        return seat.Add<Floor1_GuestChair>(chair =>
+        {
+            (chair.conveyorVessel, chair.foodPos, chair.tableCoinPos, chair.foodDirtyPos) = (path, foodPos, coinPos, dirtPos);
+            // Beside the table, where it hides no plate.
+            chair.waiterPos = seat.AddChild("waiterPos", tableX + (left ? -2.45f : 2.45f), TableY - 0.2f);
+        });
+    }
+
+    /// <summary>The counter's front is drawn over whatever stands on the floor behind it, the rabbit included.</summary>
+    private static Vessel AddCounter(Node cafe)
+    {
+        var counter = cafe.AddChild("counter", CounterX, Back, Back);
+        counter.GetOrAdd<SortingGroup>();
+        // The floor behind the counter, from left to right, where things come to rest.
+        counter.AddChild("point-left", -1.4f, 0);
+        counter.AddChild("point-right", 1.4f, 0);
+        counter.AddArt("rooms/floor1/counter-hearts", 0, -0.55f).Named("front").AtOrder(3000).Scaled(0.72f);
+        counter.AddBox(new(new(-1.6f, -0.35f), new(1.6f, 0.35f)));
+        // What is let go behind the counter stays there, beside the waiter.
+        return counter.Add<Vessel>(floor => (floor.Mytitle, floor.maxCount, floor.pointCount) = (_MyTitleEnum.rock, Vessel.Unlimited, 2));
+    }
+
+    private static Waiter_Tuzi AddWaiter(Node counter, WaypointGraph ways)
+    {
+        var rabbit = CafeCast.AddRabbit(counter, "waiter", 0.4f, -0.05f);
+        rabbit.AddBox(Bounds.Around(new(0, 1.4f), new(1.6f, 2.8f)));
+        rabbit.Add<MyCollButton>();
+        rabbit.Add<Walker>(walker => (walker.Graph, walker.Speed) = (ways, 3.5f));
+        return rabbit.Add<Waiter_Tuzi>(waiter => waiter.orderSounds = [SoundType.tuzi]);
+    }
+
+    /// <summary>
+    /// The HUD at the top, right of the middle, clear of the open catalogue: the coins, the level label, and the bar with
+    /// its running sparkle.
+    /// </summary>
+    private static LayoutRect AddHud(Node cafe)
+    {
+        // An overlay follows the camera by itself, and hides with the room.
+        var canvas = cafe.AddChild("Canvas").MakeCanvas(Layers.Buttons, overlay: true);
+        var purse = canvas.AddSprite("purse", Sprite.Card(new(2.6f, 0.8f), 0.4f, Gold.Light, Gold.Line)).Node
+            .Anchored(Anchors.Top, -0.6f, -0.65f);
+        purse.AddArt("ui/coin", -0.9f).Scaled(0.75f);
+        purse.AddText("coinText", 0.5f, Pink.Line).Node.LocalX = 0.3f;
+        var card = canvas.AddSprite("levelCard", Sprite.Card(new(3.6f, 1.05f), 0.4f, Lilac.Light, Lilac.Line)).Node
+            .Anchored(Anchors.Top, 2.9f, -0.75f);
+        card.AddText("levelText", 0.4f, Lilac.Line).Node.LocalY = 0.2f;
+        card.AddSprite("barBack", Sprite.Card(new(3, 0.28f), 0.14f, Cream.Light, Lilac.Shade, 0.03f), 0, -0.2f);
+        var bar = card.AddChild("expProgress", 0, -0.2f).Sized(3, 0.28f);
+        bar.Add<Image>(fill => (fill.Sprite, fill.RaycastTarget) = (Sprite.Card(new(3, 0.28f), 0.14f, Pink.Fill), false));
+        var marker = bar.AddChild("expSparkle").Anchored(Anchors.Left).Hidden();
+        marker.AddArt("effects/sparkle").Scaled(0.5f).Twinkles();
+        return marker.Require<LayoutRect>();
+    }
+}

@@ -1,0 +1,92 @@
+namespace Marzipan.Game;
+
+/// <summary>
+/// The cupcake recipe: batter into the cup, the cup into the oven to bake, the cake onto its pan, and then the variant's
+/// decorations from the tray.
+/// </summary>
+public sealed class CupCakeCtrl : StepRecipeCtrl
+{
+    public const string BatterTool = "cakeCream";
+    public const float SlideSeconds = 0.5f, BatterDelay = 0.5f, OvenDelay = 1, OvenDropSeconds = 1, OvenAbove = 5.5f;
+    public const float PanBeside = 3, OvenAway = 5.5f, PresentSeconds = 1, PresentDelay = 0.3f, PanDropY = -10;
+    public const float PanShownScale = 1.2602739f, FirstStepDelay = 0.5f, CupOff = 3.5f;
+
+    /// <summary>Where the cupcake ends up in the recipe's space once the pan has brought it.</summary>
+    public static readonly Vector2 PresentedAt = new(0.08f, -4.1f);
+
+    /// <summary>The decorations of each variant, in order; the batter comes before them all.</summary>
+    public static readonly IReadOnlyDictionary<int, IReadOnlyList<string>> snackSteps =
+        new Dictionary<int, IReadOnlyList<string>>
+        {
+            [0] = ["purpleCream", "blueBerry1", "blueBerry2"],
+            [1] = ["miCream", "nutSprinkles", "chocoCup", "nutBall"],
+            [2] = ["mi2Cream", "flower"],
+            [3] = ["whiteCream", "blueBerry3", "redBerry"],
+            [4] = ["pbCream", "fishTail", "ballSprinkles", "shell"],
+            [5] = ["redCream", "unicorn", "mulSprinkles"],
+        };
+
+    public CupCake cupCake = null!;
+    public CC_Oven oven = null!;
+    public Collider cakePanColl2D = null!;
+
+    public override makeFood.IFoodItem FoodItem => cupCake;
+
+    public override IReadOnlyDictionary<int, IReadOnlyList<string>> StepTable => snackSteps;
+
+    private float HalfWidth => SceneProperty.Instance(World).HalfScreenWidth_World;
+
+    public override void InitBegin(int id)
+    {
+        if (!isInit)
+        {
+            (isInit, iceID) = (true, id);
+            Node.Active = true;
+            cupCake.Init(id);
+            SnackPan.Init();
+        }
+        var place = cupCake.Node.LocalX;
+        cupCake.Node.X = -CupOff - HalfWidth;
+        cupCake.Node.MoveLocalXTo(place, SlideSeconds).Eased(Ease.OutBack);
+        Kitchen?.Host(BatterDelay, () =>
+        {
+            if (MyUtil.FindInChild(SnackPan.Node, BatterTool) is not { } batter)
+            {
+                Kitchen?.GiveUp($"its tray has no tool \"{BatterTool}\"");
+                return;
+            }
+            batter.Active = true;
+            SnackPan.ShowHidePan(true, null);
+        });
+    }
+
+    /// <summary>The batter is in: the oven drops in and opens, and the cup is made ready to go in.</summary>
+    public void BakeCake() => Kitchen?.Host(OvenDelay, () =>
+    {
+        var ovenNode = oven.Node;
+        ovenNode.Active = true;
+        var place = ovenNode.LocalY;
+        ovenNode.LocalY = SceneProperty.Instance(World).HalfScreenHeight_World + OvenAbove;
+        ovenNode.MoveLocalYTo(place, OvenDropSeconds).Eased(Ease.OutBounce).OnComplete(() =>
+        {
+            oven.OpenClosedOven(true, false);
+            cupCake.SetCanDrag(true);
+        });
+        cupCake.ReadyPutOven();
+    });
+
+    /// <summary>The cupcake is on its pan: the oven leaves, the pan carries the cupcake to the middle and drops away.</summary>
+    public void OvenFin()
+    {
+        oven.Node.MoveXTo(-OvenAway - HalfWidth, PresentSeconds).OnComplete(() => oven.Node.Active = false);
+        var pan = cakePanColl2D.Node;
+        var point = pan.Find("cakePoint")?.LocalXY ?? Vector2.Zero;
+        pan.ScaleTo(PanShownScale, PresentSeconds).Delayed(PresentDelay);
+        pan.MoveLocalTo(PresentedAt - point * PanShownScale, PresentSeconds).Delayed(PresentDelay).OnComplete(() =>
+        {
+            cupCake.Node.SetParent(Node);
+            pan.MoveLocalYTo(PanDropY, PresentSeconds).OnComplete(() => pan.Active = false);
+            ShowNextSnack(0, FirstStepDelay);
+        });
+    }
+}

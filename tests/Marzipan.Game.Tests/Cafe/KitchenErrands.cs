@@ -1,0 +1,160 @@
+using makeFood = Marzipan.Game.makeFood;
+
+namespace Marzipan.Game.Tests.Cafe;
+
+/// <summary>Making food in the kitchen by pointer: choosing a variant, using each tool of its recipe, decorating.</summary>
+internal static class KitchenErrands
+{
+    /// <summary>Long enough for any slide, pop or fall of the kitchen to be over.</summary>
+    public const float Settle = 1.2f;
+
+    extension(Player player)
+    {
+        public makeFood.MakeFoodCtrl OpenKitchen => player.Kitchen ?? throw new PlayException("The kitchen is not open.");
+
+        public StepRecipeCtrl Recipe => player.OpenKitchen.nowFoodCtrl as StepRecipeCtrl
+            ?? throw new PlayException("No recipe is running.");
+
+        public Node Food => player.Recipe.FoodItem.Coll2D.Node;
+
+        /// <summary>Waits for a variant's button to have popped in, and taps it.</summary>
+        public void Choose(makeFood.FoodEnum food, int variant)
+        {
+            var item = player.Node($"{food}_{variant}");
+            player.Until(() => item.LocalScale.X >= 0.97f && player.TryAim(item) is not null, $"{food}_{variant} to pop in");
+            player.Tap(item);
+        }
+
+        /// <summary>Takes a thing and carries it until one of its points is over a world point, and keeps holding it.</summary>
+        public void HoldAt(Node thing, Node point, Vector2 worldPoint)
+        {
+            player.Hold(thing, worldPoint - (point.XY - thing.XY));
+            player.Steer(point, worldPoint);
+        }
+
+        /// <summary>The middle of a target's collider in the world.</summary>
+        public Vector2 MiddleOf(Node target) => target.Require<Collider>().Bounds.Center;
+
+        /// <summary>Scoops ice cream, letting the spoon go once half-way, and puts the scoop on the cone.</summary>
+        public void Scoop()
+        {
+            var recipe = (IceCreamCtrl)player.Recipe;
+            var spoon = recipe.spoon;
+            player.Until(() => spoon.CanTouch() && player.TryAim(spoon.Node) is not null, "the spoon to arrive");
+            player.HoldAt(spoon.Node, spoon.spoonPoint, player.MiddleOf(recipe.icePanColl2D.Node));
+            player.Wait(0.4f);
+            player.Release();
+            player.Until(() => spoon.CanTouch() && player.TryAim(spoon.Node) is not null, "the spoon to come back");
+            player.HoldAt(spoon.Node, spoon.spoonPoint, player.MiddleOf(recipe.icePanColl2D.Node));
+            player.Wait(0.8f);
+            player.Steer(spoon.spoonPoint, player.MiddleOf(recipe.iceCream.Node));
+            if (spoon.touchOn) player.Release();
+            player.Until(() => spoon.isFin, "the scoop to sit on the cone");
+        }
+
+        /// <summary>
+        /// Uses every tool of the running variant, letting each go once before its work is done, and tells when the last
+        /// step ended.
+        /// </summary>
+        public double UseTools()
+        {
+            var recipe = player.Recipe;
+            double? ended = null;
+            var stepFrame = player.StepFrame;
+            player.StepFrame = world =>
+            {
+                stepFrame(world);
+                if (ended is null && recipe.nowSnackIndex >= recipe.Steps.Count) ended = world.Time;
+            };
+            foreach (var (index, name) in recipe.Steps.Index())
+            {
+                player.Until(() => recipe.nowSnackIndex == index, $"step {index}");
+                var tool = player.WaitForTool(recipe, name);
+                player.UseTool(tool, recipe);
+                player.Until(() => !tool.Node.IsShown, $"{tool.Node.Name} to go");
+            }
+            player.StepFrame = stepFrame;
+            return ended ?? throw new PlayException("The last step did not end.");
+        }
+
+        /// <summary>Fills the cup with batter, carries it into the oven, and when it is baked onto the cake pan.</summary>
+        public void Bake()
+        {
+            var recipe = (CupCakeCtrl)player.Recipe;
+            player.UseTool(player.WaitForTool(recipe, CupCakeCtrl.BatterTool), recipe);
+            player.CarryCupTo(recipe.oven.Node);
+            player.Until(() => recipe.cakePanColl2D.Node.IsShown && recipe.cupCake.CanTouch()
+                && player.TryAim(recipe.cupCake.Node) is not null, "the cake pan");
+            player.Wait(0.6f);
+            player.CarryCupTo(recipe.cakePanColl2D.Node);
+            player.Until(() => recipe.cupCake.Node.Parent == recipe.Node, "the cupcake to be presented");
+        }
+
+        /// <summary>Takes the cupcake, once it can be taken, and carries it until its foot is over a target.</summary>
+        public void CarryCupTo(Node target)
+        {
+            var cup = ((CupCakeCtrl)player.Recipe).cupCake;
+            player.Until(() => cup.CanTouch() && player.TryAim(cup.Node) is not null && target.IsShown,
+                $"the cup to go to {target.Name}");
+            player.Hold(cup.Node, player.MiddleOf(target));
+            if (cup.touchOn) player.Release();
+        }
+
+        /// <summary>Waits for a tool on the tray, and for the tray to have come to rest.</summary>
+        public Ice_SnackTopple WaitForTool(StepRecipeCtrl recipe, string name)
+        {
+            var tray = recipe.SnackPan.Node;
+            var tool = recipe.Node.GetAllBelow<Ice_SnackTopple>(includeInactive: true).Single(candidate => candidate.Node.Name == name);
+            player.Until(() => tool.Node.IsShown && tool.HasStarted && tool.CanTouch()
+                && MathF.Abs(tray.X - recipe.SnackPan.showXW) < 0.01f && player.TryAim(tool.Node) is not null,
+                $"{name} on the tray");
+            return tool;
+        }
+
+        public void UseTool(Ice_SnackTopple tool, StepRecipeCtrl recipe)
+        {
+            var target = tool.tarColl2D!.Node;
+            var point = tool.toHitPoint ?? tool.Node;
+            switch (tool)
+            {
+                case Ice_SnackPut:
+                    player.HoldAt(tool.Node, point, player.MiddleOf(target));
+                    break;
+                case Ice_SnackSpill bottle:
+                    player.Hold(tool.Node, player.MiddleOf(target), byMiddle: true);
+                    player.Wait(0.6f);
+                    player.Release();
+                    player.Until(() => tool.CanTouch() && player.TryAim(tool.Node) is not null, $"{tool.Node.Name} back");
+                    player.Hold(tool.Node, player.MiddleOf(target), byMiddle: true);
+                    player.Until(() => bottle.creCount >= bottle.finishedCount, $"{tool.Node.Name}'s sprinkles");
+                    player.Release();
+                    break;
+                default:
+                    player.HoldAt(tool.Node, point, player.MiddleOf(target));
+                    player.Release();
+                    player.Until(() => tool.CanTouch() && player.TryAim(tool.Node) is not null, $"{tool.Node.Name} back");
+                    player.HoldAt(tool.Node, point, player.MiddleOf(target));
+                    player.Until(() => tool.isFin, $"{tool.Node.Name}'s work");
+                    break;
+            }
+        }
+
+        /// <summary>Makes a variant from its choice to the end of its tools, and tells when its last step ended.</summary>
+        public double Make(makeFood.FoodEnum food, int variant)
+        {
+            player.Choose(food, variant);
+            player.Until(() => player.Kitchen?.nowFoodCtrl is not null, "the recipe");
+            if (food == makeFood.FoodEnum.iceCream) player.Scoop();
+            if (food == makeFood.FoodEnum.cupCake) player.Bake();
+            return player.UseTools();
+        }
+
+        /// <summary>Waits for the free decoration's next button, and taps it once it can be used.</summary>
+        public void TapNext()
+        {
+            var next = player.OpenKitchen.nextBtn!;
+            player.Until(() => next.Node.IsShown && next.Usable, "the next button");
+            player.Tap(next.Node);
+        }
+    }
+}

@@ -1,0 +1,121 @@
+using static Marzipan.Game.Tests.Objects.Errands;
+
+namespace Marzipan.Game.Tests.Props;
+
+/// <summary>The shape board: each good drawing makes its shape's thing, which grows out of the frame and drops into the room.</summary>
+public class ShapeJourneyTests
+{
+    private readonly Player player = PaintErrands.AtTheStudio();
+
+    [Fact]
+    public void A_scribble_makes_nothing_and_each_shape_drawn_in_turn_makes_its_thing_and_after_the_heart_the_circle_comes_again()
+    {
+        var board = player.ShapeBoard();
+        var made = player.Node("shape-board");
+        player.Tap("shape-pen-3");
+        Assert.Same(board.hintSprs[0], board.hintSR!.Sprite);
+
+        player.Draw(ShapeErrands.Scribble());
+        Assert.StartsWith("drop ", Assert.Single(player.Judgements()));
+        Assert.Equal(0, board.nowIndex);
+        player.Tap("shape-clear");
+
+        var drop = DrawAndWatchTheThing("drop");
+        // The first shape's thing falls to the floor with a bounce.
+        Assert.Equal(board.landingHeight, drop.Y, 1);
+        Assert.Same(board.hintSprs[1], board.hintSR.Sprite);
+        Assert.NotEmpty(board.Node.Children);
+
+        foreach (var shape in Painting.Shapes.Skip(1))
+        {
+            var thing = DrawAndWatchTheThing(shape);
+            Assert.NotNull(thing.Require<Goods>().parentVessel);
+        }
+        Assert.Equal(1, board.nowIndex);
+        Assert.Same(board.hintSprs[1], board.hintSR.Sprite);
+        player.CheckCounts();
+
+        Node DrawAndWatchTheThing(string shape)
+        {
+            if (board.Node.Children.Count > 0) player.Tap("shape-clear");
+            Assert.Empty(board.Node.Children);
+            player.DrawShape(shape);
+            var thing = player.Castle.ActiveScene_Tf!.Children.Last(child => child.Name == $"shape-prize-{shape}");
+            Assert.Equal(Vector2.Zero, thing.LocalScale);
+            Assert.False(board.isFin);
+
+            // A drawing made while the thing grows is not judged.
+            var judged = player.Judgements().Count;
+            var middle = PaintErrands.BoxOf(board.Node).Center;
+            player.Stroke([middle, middle + new Vector2(0.5f, 0.3f), middle + new Vector2(0.2f, 0.6f)], 0.05f);
+            Assert.Equal(judged, player.Judgements().Count);
+
+            player.Wait(2);
+            Assert.Equal(Vector2.One, thing.LocalScale);
+            Assert.True(thing.Require<Goods>().CanTouch());
+            Assert.True(board.isFin);
+            // The drawing stays, so the clear button pulses until it is pressed.
+            var clear = player.Node("shape-clear");
+            var scales = Enumerable.Range(0, 6).Select(_ => { player.Wait(0.1f); return clear.LocalScale.X; }).ToList();
+            Assert.True(scales.Max() - scales.Min() > 0.02f);
+            return thing;
+        }
+    }
+
+    [Fact]
+    public void A_thing_the_board_made_can_be_carried_about_the_room()
+    {
+        player.ShapeBoard();
+        player.Tap("shape-pen-1");
+        player.DrawShape("drop");
+        player.Wait(2.5f);
+        var drop = player.Castle.ActiveScene_Tf!.Children.Last(child => child.Name == "shape-prize-drop");
+        var target = drop.XY + new Vector2(2, 0);
+        player.Carry(drop, target);
+        Assert.Equal(target.X, drop.X, 0);
+    }
+
+    [Fact]
+    public void With_two_fingers_one_draws_and_the_other_puts_the_pen_back_and_then_the_room_pans_again()
+    {
+        var board = player.Visit("line-board").GetBelow<Paint_LineRenderer>()!;
+        player.Tap("line-pen-1");
+        var box = PaintErrands.BoxOf(board.Node);
+        player.Press(player.ToScreen(box.Min + box.Size * 0.3f));
+        player.Move(player.ToScreen(box.Min + box.Size * 0.5f));
+        player.Press(player.Aim(player.Node("line-pen-1")), finger: 1);
+        player.Release(finger: 1);
+        Assert.False(board.canDraw);
+        player.Move(player.ToScreen(box.Min + box.Size * 0.7f));
+        player.Release();
+
+        var before = player.CameraX();
+        player.Drag(player.ToScreen(new Vector2(box.Center.X, -4.8f)), player.ToScreen(new Vector2(box.Center.X - 3, -4.8f)));
+        Assert.NotEqual(before, player.CameraX());
+    }
+
+    [Fact]
+    public void After_a_relaunch_the_board_asks_for_the_drop_again()
+    {
+        player.ShapeBoard();
+        player.Tap("shape-pen-2");
+        player.DrawShape("drop");
+        player.Wait(2.5f);
+        Assert.Equal(1, player.ShapeBoard().nowIndex);
+
+        player.Relaunch();
+        player.Start(SceneNameType.Floor4);
+        var board = player.ShapeBoard();
+        Assert.Equal(0, board.nowIndex);
+        Assert.Same(board.hintSprs[0], board.hintSR!.Sprite);
+    }
+
+    [Theory]
+    [InlineData(6, false, new[] { 1, 2, 3, 4, 5, 0 })]
+    [InlineData(6, true, new[] { 1, 2, 3, 4, 5, 1 })]
+    [InlineData(1, false, new[] { 0 })]
+    [InlineData(1, true, new[] { 0 })]
+    [InlineData(2, true, new[] { 1, 1 })]
+    public void The_shape_after_each_comes_in_order_and_the_first_only_until_it_has_been_drawn(int count, bool unlocked, int[] next) =>
+        Assert.Equal(next, Enumerable.Range(0, count).Select(index => DR_Paint_LineRenderer.NextIndex(index, count, unlocked)));
+}
