@@ -56,11 +56,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     private Letterbox Letterbox => new(ScreenSize, presenter.PixelSize);
 
-    public void Draw(World world)
+    /// <param name="whole">Paints and shows all of the window, rather than what changed since the last picture.</param>
+    public void Draw(World world, bool whole = false)
     {
         world.PixelScale = PixelScale;
         frame.Capture(world, presenter.PixelSize);
-        if (isExposed) frame.MarkEverything();
+        if (isExposed || whole) frame.MarkEverything();
         isExposed = false;
         presenter.Show(frame);
     }
