@@ -41,6 +41,10 @@ internal sealed unsafe class GlxSubBuffer
     public void Show(IReadOnlyList<SKRectI> rects, int windowHeight)
     {
         // GL counts from the bottom; the copy flushes GL's commands first.
-        foreach (var rect in rects) copy(display, window, rect.Left, windowHeight - rect.Bottom, rect.Width, rect.Height);
+        for (var index = 0; index < rects.Count; index++)
+        {
+            var rect = rects[index];
+            copy(display, window, rect.Left, windowHeight - rect.Bottom, rect.Width, rect.Height);
+        }
     }
 }

@@ -16,8 +16,11 @@ internal static class Rest
 
     private static readonly Vector2 Window = new(1920, 1080);
 
-    /// <summary>The painted share may exceed the moving one by so much, where rectangles round what moves are merged.</summary>
-    private const double MostShareOverMoving = 1.5;
+    /// <summary>
+    /// The painted share may exceed the moving one by so much: rectangles round what moves are merged, and widened over
+    /// smoothed pictures that their left sides would cut.
+    /// </summary>
+    private const double MostShareOverMoving = 1.75;
 
     /// <summary>How long the painted share is followed.</summary>
     private const int ShareSeconds = 5;

@@ -46,7 +46,15 @@ public sealed class Damage
     public bool IsEverything => rects is [var only] && only == window;
 
     /// <summary>The share of the window that is painted.</summary>
-    public float Share => window.IsEmpty ? 0 : rects.Sum(rect => (float)rect.Width * rect.Height) / (window.Width * window.Height);
+    public float Share
+    {
+        get
+        {
+            var area = 0L;
+            foreach (var rect in rects) area += Area(rect);
+            return window.IsEmpty ? 0 : (float)area / Area(window);
+        }
+    }
 
     /// <summary>The share of the window that the boxes of what changed cover, before they are merged.</summary>
     public float MovingShare

@@ -158,7 +158,8 @@ public sealed class Frame : IDisposable
     private void Clip()
     {
         Changed.SetRect(SKRectI.Empty);
-        foreach (var rect in Damage.Rects) Changed.Op(rect, SKRegionOperation.Union);
+        // By index, as enumerating a list through its interface would allocate in every frame.
+        for (var index = 0; index < Damage.Rects.Count; index++) Changed.Op(Damage.Rects[index], SKRegionOperation.Union);
     }
 
     private void MakeMissingTiles(World world)

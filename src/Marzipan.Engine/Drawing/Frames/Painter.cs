@@ -53,10 +53,10 @@ internal sealed class Painter : IDisposable
             foreach (ref readonly var quad in CollectionsMarshal.AsSpan(frame.Quads))
                 if (quad.Pixels is { } pixels && Touches(quad, all)) atlas.Place(pixels);
         }
-        foreach (var rect in rects)
+        for (var index = 0; index < rects.Count; index++)
         {
             canvas.Save();
-            canvas.ClipRect(rect);
+            canvas.ClipRect(rects[index]);
             PaintClipped(frame, canvas, null);
             canvas.Restore();
         }
