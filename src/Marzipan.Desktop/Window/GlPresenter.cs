@@ -27,6 +27,9 @@ internal sealed unsafe class GlPresenter : Presenter
     /// </summary>
     private const long TextureBytes = 8 << 20;
 
+    /// <summary>Half a second: a window being resized by hand changes its size in most frames.</summary>
+    private const int SettledFrames = 30;
+
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
     private readonly GlAtlasPages? pages;
@@ -36,6 +39,7 @@ internal sealed unsafe class GlPresenter : Presenter
     private SKSurface? screen;
     private SKSurface? kept;
     private Vector2 surfaceSize;
+    private int framesAtThisSize;
     private bool waitsForEachFrame;
 
     private GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRContext skia) : base(window)
@@ -74,10 +78,17 @@ internal sealed unsafe class GlPresenter : Presenter
 
     public override void Show(Frame frame)
     {
+        if (surfaceSize != PixelSize) framesAtThisSize = 0;
+        // The driver fits its buffers to the window only as they are swapped, and a part of the back buffer handed over
+        // beyond them is an error that ends the program. So until the window has kept its size for a while, each frame is
+        // painted whole and swapped; and so is the first one handed over in part, as a swap leaves the back buffer undefined.
+        var inPart = subBuffer is not null && framesAtThisSize > SettledFrames;
+        if (subBuffer is not null && framesAtThisSize <= SettledFrames + 1) frame.MarkEverything();
+        framesAtThisSize = Math.Min(framesAtThisSize + 1, SettledFrames + 2);
         if (!Paint(frame)) return;
         if (kept is not null) screen!.Canvas.DrawSurface(kept, 0, 0, copy);
         skia.Flush(submit: true, synchronous: waitsForEachFrame);
-        if (subBuffer is not null) subBuffer.Show(frame.Damage.Rects, (int)surfaceSize.Y);
+        if (inPart) subBuffer!.Show(frame.Damage.Rects, (int)surfaceSize.Y);
         else SDL_GL_SwapWindow(Window);
     }
 
