@@ -28,10 +28,11 @@ internal sealed class BenchCommand
             if (restOnly) Rest.Measure(bench.report, beside);
             return bench.report.Misses;
         }
-        Rest.Measure(bench.report, beside);
         bench.MeasureLaunch();
         bench.MeasureOnGl();
         bench.MeasureOnCpu();
+        // After the peak of memory is taken, since it plays a floor without a window, with pixels of its own.
+        Rest.Measure(bench.report, beside);
         Growth.Measure(bench.report);
         return bench.report.Misses;
     }

@@ -70,7 +70,8 @@ internal static class Rest
             frame.Capture(world, Window);
             if (measuring) shares.Add((frame.Damage.Share, frame.Damage.MovingShare));
         }
-        var player = new Player(new(Ads: false, Store: Workload.PrepareSave())) { StepFrame = world => world.Step(() => Draw(world)) };
+        var options = new PlayOptions(Ads: false, Store: Workload.PrepareSave()) { Adjust = setup => setup with { Art = null } };
+        var player = new Player(options) { StepFrame = world => world.Step(() => Draw(world)) };
         player.Start(Workload.FullestFloor);
         player.PanTo(0);
         player.Wait((float)Settling.TotalSeconds);
