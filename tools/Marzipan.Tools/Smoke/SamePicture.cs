@@ -25,6 +25,7 @@ internal static class SamePicture
         foreach (var floor in SceneNameType.Floors)
         {
             player.Enter(floor);
+            if (floor == SceneNameType.Floor4) Paint(player);
             CompareRoom();
             player.GoBack();
         }
@@ -51,6 +52,21 @@ internal static class SamePicture
         if (differences.Count > fromChanges.Length * MostRoundedShare || differences.Any(difference => difference > 1))
             throw new PlayException(figures);
         Console.WriteLine($"    {figures}");
+    }
+
+    /// <summary>Paints on the easel and draws on the line board, whose pixels and lines are made as the game runs.</summary>
+    private static void Paint(Player player)
+    {
+        player.PanTo(0);
+        foreach (var (pen, board) in (ReadOnlySpan<(string, string)>)[("paint-pen-1", "paint-board/paper"), ("line-pen-2", "line-board/surface")])
+        {
+            player.Tap(pen);
+            var box = player.Node(board).Require<Collider>().Bounds;
+            player.Press(player.ToScreen(box.Min + box.Size * 0.2f));
+            player.Move(player.ToScreen(box.Min + box.Size * new Vector2(0.5f, 0.8f)));
+            player.Move(player.ToScreen(box.Min + box.Size * new Vector2(0.8f, 0.3f)));
+            player.Release();
+        }
     }
 
     private static void Compare(SceneNameType room, Picture one, Picture other)
