@@ -20,7 +20,6 @@ public static class CafePanels
         held.AddSprite("stuff", null, 0, 0.6f).Node.Scaled(1.1f).Named("stuff");
         held.AddArt("effects/sparkle", 0.7f, 1.2f).Scaled(0.5f).Twinkles();
         node.Add<Floor1_UpgradePanel>(panel => panel.foodSprs =
-            [.. ((string[])["food/cupcake", "food/doughnut", "food/macarons", "food/apple-pie", "food/strawberry-cake"])
-                .Select(art => node.World.Art.Sprite(art))]);
+            [.. CafePieces.Unlocked.Select(food => KitchenMenu.Pictures(node.World, food.Food)?[0] ?? node.World.Art.Sprite(food.Art))]);
     });
 }

@@ -15,6 +15,12 @@ public static class CafePieces
         (Marzipan.Game.makeFood.FoodEnum.cupCake, "food/cupcake"), (Marzipan.Game.makeFood.FoodEnum.macaron, "food/macarons"),
     ];
 
+    /// <summary>The foods that the levels from the second on unlock, in that order.</summary>
+    public static IEnumerable<(Marzipan.Game.makeFood.FoodEnum Food, string Art)> Unlocked =>
+        ((Marzipan.Game.makeFood.FoodEnum[])[Marzipan.Game.makeFood.FoodEnum.cupCake, Marzipan.Game.makeFood.FoodEnum.donut,
+            Marzipan.Game.makeFood.FoodEnum.macaron, Marzipan.Game.makeFood.FoodEnum.fruitPie,
+            Marzipan.Game.makeFood.FoodEnum.butterCake]).Select(food => Menu.First(entry => entry.Food == food));
+
     public static Template Bubble { get; } = new("Cafe/hintBubbleObj", node =>
     {
         node.AddSprite("bubble", Sprite.Card(new(1.6f, 1.35f), 0.6f, Cream.Light, Pink.Line, 0.06f), 0, 0.7f).Node.AtOrder(40);
