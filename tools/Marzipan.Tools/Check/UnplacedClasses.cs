@@ -29,8 +29,6 @@ internal static class UnplacedClasses
         (typeof(Hair), SalonGame),
         (typeof(CustomPaint), "the face mask's canvas, on its template once the game plays through"),
         (typeof(MoveDBMask), "the face mask's window, on its template once the game plays through"),
-        (typeof(GamePeopleCtrl), "the customers' parent, in the salon's game layer once that is built"),
-        (typeof(GameBg), "the games' background, in the salon's game layer once that is built"),
         (typeof(MeiJiaDBMask), "the nail and hair games clip their puppets with it"),
         (typeof(HairDBMask), "the hair game clips its previews with it"),
         (typeof(MoveWithBase), "the base of the make-up, clothes and hair games' parts that follow a bone"),
