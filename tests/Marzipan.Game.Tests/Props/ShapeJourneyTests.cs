@@ -174,5 +174,7 @@ public class ShapeTemplateFileTests : IDisposable
         Assert.Equal(Painting.Shapes.Order(), recogniser.trainingSet.Keys.Order());
         var warning = Assert.Single(player.Log, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("gesture"));
         Assert.All(["broken", "entities", "huge (larger than 64 KB)"], name => Assert.Contains(name, warning.Text));
+        // The save and the thumbnails are written in the background until the game ends; then the folder can go.
+        player.World.Quit();
     }
 }

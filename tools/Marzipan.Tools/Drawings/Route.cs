@@ -14,7 +14,7 @@ internal sealed record Route(
 
     public static Route Rehearse(string dataFolder)
     {
-        var start = WindowVisit.AimAtStartButton(new());
+        var start = WindowVisit.AimAtStartButton(new Player());
         var saving = new Player(new(Store: new(new(dataFolder))));
         saving.SkipIntroductions();
         (saving.Record.lock_ByCoin_Dic, saving.Record.lock_ByAds_List) = ([], []);
