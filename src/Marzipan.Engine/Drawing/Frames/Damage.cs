@@ -24,6 +24,12 @@ public sealed class Damage
     /// </summary>
     private const int MostRects = 32;
 
+    /// <summary>
+    /// Finding the nearest two costs the square of their number each time, and so many rectangles apart, such as a panel's
+    /// entries sliding in, cover most of the window anyway: they are painted as one.
+    /// </summary>
+    private const int ManyRects = 4 * MostRects;
+
     /// <summary>Turned and smoothed pictures reach a pixel beyond their box, and snapped ones move by up to half a pixel.</summary>
     private const int Margin = 2;
 
@@ -227,8 +233,17 @@ public sealed class Damage
                 }
             }
         }
+        if (rects.Count > ManyRects) MergeAll();
         while (rects.Count > MostRects) MergeNearest();
         if (Share > MostShare) MarkEverything();
+    }
+
+    private void MergeAll()
+    {
+        var all = rects[0];
+        foreach (var rect in rects) all = SKRectI.Union(all, rect);
+        rects.Clear();
+        rects.Add(all);
     }
 
     private void MergeNearest()
