@@ -41,7 +41,7 @@ public class SalonJourneyTests
         player.GoBack();
         Assert.Equal((true, false, false, false), (first.IsDestroyed, spawner.havePeople, hub.canRandom, spawner.qipao!.Active));
         player.Enter(SceneNameType.Floor1);
-        player.PanTo(SalonStage.CornerX + 2);
+        player.PanTo(SalonStage.CornerX);
         player.Until(() => spawner.guestCtrl is not null, "a new guest");
         var second = spawner.guestCtrl!;
         player.Tap(spawner.Node["bell"]);
