@@ -9,14 +9,11 @@ public static class SalonStage
     /// <summary>Where to look at the corners of floors 1 to 4.</summary>
     public const float CornerX = -12;
 
-    public static Template Game { get; } = new(MessageManager.GamePaths[(int)GameType.MianMo], node =>
-    {
-        node.Add<MianMo>();
-        node.AddChild("end").Sized(3, 3).Blocks().Add<Button>();
-        node.Add<TestGameEnd>();
-    });
+    /// <summary>A stand-in for each of the five games, at its own game's path.</summary>
+    public static IReadOnlyList<Template> Games { get; } =
+        [GameOf<MianMo>(), GameOf<FuZhuang>(), GameOf<HuaZhuangGame>(), GameOf<MeiJia>(), GameOf<Hair>()];
 
-    public static PlayOptions Options { get; } = new() { Adjust = setup => setup with { Templates = new([Game]) } };
+    public static PlayOptions Options { get; } = new() { Adjust = setup => setup with { Templates = new(Games) } };
 
     /// <summary>A returning player on a floor, looking at its salon corner.</summary>
     public static (Player, PeopleCreat) OnFloor(SceneNameType floor = SceneNameType.Floor1, Action<MyDataInfo>? prepare = null)
@@ -36,6 +33,13 @@ public static class SalonStage
     }
 
     public static PeopleCreat Spawner(Player player) => player.Castle.ActiveScene_Tf!.GetBelow<PeopleCreat>(includeInactive: true)!;
+
+    private static Template GameOf<T>() where T : absGameData, new() => new(MessageManager.GamePaths[(int)new T().gameType], node =>
+    {
+        node.Add<T>();
+        node.AddChild("end").Sized(3, 3).Blocks().Add<Button>();
+        node.Add<TestGameEnd>();
+    });
 
     /// <summary>Waits until the spawner's guest is seated.</summary>
     public static GuestCtrl Seated(Player player, PeopleCreat spawner)
@@ -57,7 +61,7 @@ public sealed class TestGameEnd : GameComponent
 {
     protected override void OnStart()
     {
-        var game = Node.Require<MianMo>();
+        var game = Node.Require<absGameData>();
         Listen(Node["end"].Require<Button>().Clicked, () =>
         {
             var outcome = World.Shared<TestOutcome>();
