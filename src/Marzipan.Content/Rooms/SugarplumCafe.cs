@@ -19,7 +19,16 @@ public static class SugarplumCafe
         room.Put(Animals.Pigeon, -28.4f, -3.2f);
         SalonCorner.Add(room, -13.3f, -2.6f, GameType.MianMo, Pink, Lilac);
         room.Root.Put(Animals.CuckooClock, -8.2f, 1.3f).AtOrder(Layers.WallPieces);
+        AnswerTaps(room.Root["trim"]);
     });
+
+    /// <summary>The café's windows with their flower boxes, its bunting and its candy columns answer a tap.</summary>
+    private static void AnswerTaps(Node trim)
+    {
+        trim.Answer("window", Showpieces.Bounces, SoundType.chimeGlass);
+        trim.Answer("bunting", Showpieces.Wiggles, SoundType.paper);
+        trim.Answer("column", Showpieces.Bounces, SoundType.squeak);
+    }
 
     private static void FurnishEntrance(FloorSet room)
     {

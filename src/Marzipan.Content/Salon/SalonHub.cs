@@ -45,8 +45,8 @@ public static class SalonHub
         var layer = salon.AddChild("GameObject").MakeCanvas(GameOrder);
         layer.AddVeil("cover", Cream.Fill);
         layer.AddChild("allgames");
-        layer.AddChild("GameBg");
-        layer.AddChild("GamePeopleCtrl");
+        layer.AddChild("GameBg").Add<SpriteRenderer>().Node.Add<GameBg>();
+        layer.AddChild("GamePeopleCtrl").Add<GamePeopleCtrl>(customers => customers.MMpos = SalonCast.FaceMaskPlace);
         var back = layer.AddArt("ui/back-button").Named("backBtn").Anchored(Anchors.TopLeft, 1, -1);
         back.MakeButton();
         back.Active = false;

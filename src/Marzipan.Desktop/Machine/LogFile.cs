@@ -53,6 +53,8 @@ public sealed class LogFile(string path, bool echo) : IDisposable
             isDiskNearlyFull = Directory.Exists(folder) && new DriveInfo(folder).AvailableFreeSpace < DataFolder.RoomForValues;
         }
         if (isDiskNearlyFull) return;
+        // A link planted in the log's place would have the log written through it, into a file elsewhere.
+        if (file is null && new FileInfo(path).LinkTarget is not null) File.Delete(path);
         file ??= new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
         file.Write(bytes);
         if (file.Position < MostBytes) return;

@@ -7,6 +7,8 @@ public sealed class DataFolder(string path)
 {
     public const string PreviousSuffix = ".previous";
 
+    private const string TemporarySuffix = ".tmp";
+
     /// <summary>Far more than any save or picture the game writes, and little enough to hold in memory.</summary>
     public const int LargestFile = 16 << 20;
 
@@ -59,6 +61,7 @@ public sealed class DataFolder(string path)
         catch
         {
             Remove(fresh);
+            Remove(At(name + PreviousSuffix + TemporarySuffix));
             throw;
         }
     }
@@ -81,7 +84,7 @@ public sealed class DataFolder(string path)
 
     private string WriteBeside(string name, byte[] content)
     {
-        var temporary = At(name + ".tmp");
+        var temporary = At(name + TemporarySuffix);
         // Made anew, so that nothing planted there, such as a link, is written through.
         File.Delete(temporary);
         try
@@ -106,6 +109,7 @@ public sealed class DataFolder(string path)
     private static void Remove(string temporary)
     {
         try { File.Delete(temporary); }
+        // Then it is removed before the next write.
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
     }
 

@@ -72,6 +72,19 @@ public class MachineTests
     }
 
     [Fact]
+    public void The_log_is_not_written_through_a_link_in_its_place()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder["elsewhere"], "theirs");
+        File.CreateSymbolicLink(folder["log.txt"], folder["elsewhere"]);
+
+        using (var log = new LogFile(folder["log.txt"], echo: false)) log.Write(new(LogLevel.Info, "ours"));
+
+        Assert.Equal("theirs", File.ReadAllText(folder["elsewhere"]));
+        Assert.Contains("ours", File.ReadAllText(folder["log.txt"]));
+    }
+
+    [Fact]
     public void The_log_stays_within_its_cap_over_many_runs_and_keeps_the_latest_lines()
     {
         using var folder = new TemporaryFolder();

@@ -27,6 +27,16 @@ public class SaveTests
     }
 
     [Fact]
+    public void A_castle_keeps_no_more_coins_than_its_coin_box_shows()
+    {
+        var player = ShellQuestions.AtTitle();
+        player.Record.coin = MyDataInfo.MostCoins - 1;
+        player.Record.coin += 50;
+        SaveReadInfo.Instance(player.World).CreateJson();
+        Assert.Equal(MyDataInfo.MostCoins, player.Record.coin);
+    }
+
+    [Fact]
     public void Changes_that_nobody_wrote_are_written_at_exit()
     {
         var player = ShellQuestions.AtTitle();

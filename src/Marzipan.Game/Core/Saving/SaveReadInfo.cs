@@ -21,6 +21,8 @@ public sealed class SaveReadInfo : MonoSingleton<SaveReadInfo>, IQuitListener, I
     public void CreateJson(MyDataInfo? info = null)
     {
         dataInfo = info ?? DataInfo;
+        // However much is earned, a castle holds no more coins than its coin boxes have room for.
+        dataInfo.coin = Math.Clamp(dataInfo.coin, 0, MyDataInfo.MostCoins);
         var text = SaveFormat.Write(dataInfo, World.Log.Warning);
         // Not the record itself: the log would fill the disk long before the record could.
         World.Log.Info($"The castle is saved, in {text.Length} characters.");

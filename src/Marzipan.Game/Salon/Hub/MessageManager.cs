@@ -5,7 +5,7 @@ namespace Marzipan.Game;
 /// to 5 and the reward chain talk. It keeps the step table, knows which game runs, and carries a game's end to the
 /// level display, the reward panels and the flights through its reward callbacks.
 /// </summary>
-public sealed class MessageManager : MonoSingleton<MessageManager>
+public sealed partial class MessageManager : MonoSingleton<MessageManager>
 {
     private const int GameCount = 5;
 
