@@ -23,10 +23,13 @@ public static class CastleContent
         throw new ResourceException(Path.Combine(AppContext.BaseDirectory, "resources"), "the resource folder is missing");
     }
 
-    /// <summary>Makes a world that stands at the title screen; templates in the setup join the castle's.</summary>
+    /// <summary>Makes a world that stands at the title screen; templates in the setup join the castle's, or stand in for them.</summary>
     public static World Launch(WorldSetup setup, bool adsEnabled = true)
     {
-        var templates = setup.Templates.All.Any() ? new TemplateLibrary([.. Templates.All, .. setup.Templates.All]) : Templates;
+        var extra = setup.Templates;
+        var templates = extra.All.Any()
+            ? new TemplateLibrary([.. Templates.All.Where(template => extra.Find(template.Path) is null), .. extra.All])
+            : Templates;
         var world = new World(setup with { Templates = templates });
         world.Shared<GameSettings>().AdsEnabled = adsEnabled;
         world.Scenes.Load(TitleScene.Template.Path);

@@ -49,15 +49,15 @@ public class SalonHubTests
     }
 
     [Fact]
-    public void Each_level_takes_as_many_games_as_single_precision_steps_give()
+    public void Each_level_takes_as_many_games_as_single_precision_steps_give_with_the_record_written_and_read_between_games()
     {
         int[] games = [1, 2, 4, 7, 11, 16, 22, 29, 38, 47, 57, 68, 79, 93, 106, 121, 138];
         var player = new Player();
         var numbers = AllNumbers.Instance(player.World);
-        var record = SaveReadInfo.Instance(player.World).DataInfo;
+        var save = SaveReadInfo.Instance(player.World);
         var key = (int)GameType.MeiJia;
-        record.levels[key] = 0;
-        record.exps[key] = 1f;
+        save.DataInfo.levels[key] = 0;
+        save.DataInfo.exps[key] = 1f;
 
         for (var level = 0; level < games.Length; level++)
         {
@@ -67,8 +67,10 @@ public class SalonHubTests
             {
                 numbers.AddPercent(GameType.MeiJia, out isup);
                 played++;
+                save.CreateJson();
+                save.ReadJson();
             } while (!isup && played < 1000);
-            Assert.Equal((level + 1, games[level], 0f), (record.levels[key], played, record.exps[key]));
+            Assert.Equal((level + 1, games[level], 0f), (save.DataInfo.levels[key], played, save.DataInfo.exps[key]));
         }
     }
 
@@ -124,15 +126,13 @@ public class SalonHubTests
     }
 
     [Fact]
-    public void The_floor_comes_back_once_a_game_however_often_its_end_is_fired_and_a_game_not_yet_there_never_starts()
+    public void The_floor_comes_back_once_a_game_however_often_its_end_is_fired()
     {
         var (player, spawner) = SalonStage.OnFloor();
         var hub = MessageManager.Instance(player.World);
         var floor = player.Castle.ActiveScene_Tf!;
         var guestsSent = 0;
         hub.Steps.AddAction(GameType.Guest, GuestEvent.OutGuest, () => guestsSent++);
-        hub.ChoseGame(GameType.FuZhuang);
-        Assert.Equal((false, true), (hub.GameRunning, floor.Active));
 
         SalonStage.Play(player, SalonStage.Seated(player, spawner));
         Assert.False(floor.Active);
@@ -140,6 +140,17 @@ public class SalonHubTests
         hub.Steps.DoAction(GameType.Game, ShowOrHidden.BcakScene);
         hub.Steps.DoAction(GameType.Game, ShowOrHidden.hidden);
         Assert.Equal((false, true, 1, GameType.None), (hub.GameRunning, floor.Active, guestsSent, hub.nowgame));
+    }
+
+    [Fact]
+    public void A_floor_whose_game_is_not_there_yet_gets_no_guest_and_its_game_never_starts()
+    {
+        var player = Player.Returning(SceneNameType.Floor2);
+        var hub = MessageManager.Instance(player.World);
+        player.Wait(5);
+        Assert.Null(SalonStage.Spawner(player).guestCtrl);
+        hub.ChoseGame(GameType.FuZhuang);
+        Assert.Equal((false, true), (hub.GameRunning, player.Castle.ActiveScene_Tf!.Active));
     }
 
     private static (Player, MianMo, MessageManager) GameAtLevel(int level)
