@@ -11,7 +11,7 @@ public static class CastleContent
         FrostJewelStudio.Template, MermaidLagoon.Template, StarGarden.Template,
         .. Catalogue.Templates, .. FurniturePanel.All,
         Tray.Template, Tray.Marker, Tray.Lock, Outfits.Loose, .. Foods.Results.Select(food => food.Template),
-        .. KitchenRoom.Templates, .. SalonCast.Customers,
+        .. KitchenRoom.Templates, .. SalonCast.Customers, .. FaceMaskGame.All,
     ]);
 
     /// <summary>The resources beside the program, or those of the source tree that it was built in.</summary>
@@ -23,10 +23,16 @@ public static class CastleContent
         throw new ResourceException(Path.Combine(AppContext.BaseDirectory, "resources"), "the resource folder is missing");
     }
 
-    /// <summary>Makes a world that stands at the title screen; templates in the setup join the castle's.</summary>
+    /// <summary>
+    /// Makes a world that stands at the title screen; templates in the setup join the castle's, and one at a castle
+    /// template's path stands in for it.
+    /// </summary>
     public static World Launch(WorldSetup setup, bool adsEnabled = true)
     {
-        var templates = setup.Templates.All.Any() ? new TemplateLibrary([.. Templates.All, .. setup.Templates.All]) : Templates;
+        var added = setup.Templates.All.Select(template => template.Path).ToHashSet();
+        var templates = added.Count > 0
+            ? new TemplateLibrary([.. Templates.All.Where(template => !added.Contains(template.Path)), .. setup.Templates.All])
+            : Templates;
         var world = new World(setup with { Templates = templates });
         world.Shared<GameSettings>().AdsEnabled = adsEnabled;
         world.Scenes.Load(TitleScene.Template.Path);

@@ -8,6 +8,9 @@ public static class SalonCast
 {
     public const string CustomerArt = "salon/customers/customer";
 
+    /// <summary>The customer is drawn as one at this order of the game layer: a game's backdrop goes below, its tools above.</summary>
+    public const int CustomerOrder = 10;
+
     /// <summary>The face mask's customer: her face, about a third of the screen high, on the right of the bowl.</summary>
     public static Vector3 FaceMaskPlace { get; } = new(3.5f, -9.2f, 0);
 
