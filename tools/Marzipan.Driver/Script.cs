@@ -13,7 +13,7 @@ public sealed class Script(Player player, TextWriter output)
         check               rest              returning COINS
         place ITEM TARGET   unlock            frames N            finger N down|move|up|cancel [x,y]
         size WxH            (the window takes this shape, and the screen follows it)
-        kitchen FOOD
+        kitchen FOOD        make FOOD|ordered VARIANT            next                serve VARIANT
         """;
 
     public void Run(IEnumerable<string> lines)
@@ -59,7 +59,13 @@ public sealed class Script(Player player, TextWriter output)
                 player.Resize(Number(width), Number(height));
                 break;
             case ["check"]: player.Check(); break;
-            case ["kitchen", var food]: player.EnterKitchen(Enum.Parse<Marzipan.Game.makeFood.FoodEnum>(food)); break;
+            case ["kitchen", var food]: player.EnterKitchen(Food(food)); break;
+            case ["make", var food, var variant]:
+                player.Arrive(SceneNameType.MakeFood);
+                player.Make(food == "ordered" ? player.OpenKitchen.nowFoodType : Food(food), (int)Number(variant));
+                break;
+            case ["next"]: player.TapNext(); break;
+            case ["serve", var variant]: player.ServeAGuest((int)Number(variant)); break;
             case ["rest"]: player.Rest(); break;
             case ["returning", var coins]:
                 player.SkipIntroductions();
@@ -72,6 +78,8 @@ public sealed class Script(Player player, TextWriter output)
     private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 
     private static SceneNameType Floor(string name) => Enum.Parse<SceneNameType>(name);
+
+    private static Marzipan.Game.makeFood.FoodEnum Food(string name) => Enum.Parse<Marzipan.Game.makeFood.FoodEnum>(name);
 
     private static Vector2? Point(string target) => target.Split(',') is [var x, var y] ? new(Number(x), Number(y)) : null;
 

@@ -30,7 +30,7 @@ public static class CafeFloor
         var ways = AddWays(cafe);
         foreach (var (index, x) in TableXs.Index())
         {
-            room.Place("cake-table", x, TableY).Named($"cafeTable-{index + 1}").Scaled(0.95f);
+            room.Place("cafe/table", x, TableY).Named($"cafeTable-{index + 1}");
             controller.chairs.Add(AddSeat(room, cafe, $"seat-{2 * index + 1}", x - SeatOffset, true, x));
             controller.chairs.Add(AddSeat(room, cafe, $"seat-{2 * index + 2}", x + SeatOffset, false, x));
         }
@@ -41,13 +41,9 @@ public static class CafeFloor
 
     private static Floor1_Door AddDoor(FloorSet room)
     {
-        var door = room.Root.AddChild("guestDoor", DoorX, Back, Back);
-        var art = room.Art("swing-door");
-        door.AddArt(art).Named("Closed");
-        var opened = door.AddArt(art).Named("Opened").Hidden();
-        (opened.LocalScale, opened.LocalX) = (new(0.35f, 1), -0.9f);
-        door.AddBox(Bounds.Around(new(0, 0.3f), new(2.4f, 1.4f)));
-        door.AddChild("charaPoint", -1.3f, -0.1f);
+        // The drawing's hit area is the door's bounds, which every seat's path passes through.
+        var door = room.Root.AddArt("cafe/door", DoorX, Back).Named("guestDoor");
+        door.Z = Back;
         return door.Add<Floor1_Door>();
     }
 
@@ -68,7 +64,7 @@ public static class CafeFloor
     /// <summary>A seat behind a table, its guest facing the room over the table top.</summary>
     private static Floor1_GuestChair AddSeat(FloorSet room, Node cafe, string name, float x, bool left, float tableX)
     {
-        room.Place("macaron-stool", x, SeatY).Named($"{name}-stool").Scaled(0.8f);
+        room.Place("cafe/chair", x, SeatY).Named($"{name}-chair");
         var seat = cafe.AddChild(name);
         seat.AddChild("sitPoint", x, SeatY + 0.7f, SeatY - 0.1f);
         var prefix = left ? "l" : "";
@@ -96,7 +92,7 @@ public static class CafeFloor
         // The floor behind the counter, from left to right, where things come to rest.
         counter.AddChild("point-left", -1.4f, 0);
         counter.AddChild("point-right", 1.4f, 0);
-        counter.AddArt("rooms/floor1/counter-hearts", 0, -0.55f).Named("front").AtOrder(3000).Scaled(0.72f);
+        counter.AddArt("cafe/counter", 0, -0.55f).Named("front").AtOrder(3000);
         counter.AddBox(new(new(-1.6f, -0.35f), new(1.6f, 0.35f)));
         // What is let go behind the counter stays there, beside the waiter.
         return counter.Add<Vessel>(floor => (floor.Mytitle, floor.maxCount, floor.pointCount) = (_MyTitleEnum.rock, Vessel.Unlimited, 2));
@@ -119,18 +115,16 @@ public static class CafeFloor
     {
         // An overlay follows the camera by itself, and hides with the room.
         var canvas = cafe.AddChild("Canvas").MakeCanvas(Layers.Buttons, overlay: true);
-        var purse = canvas.AddSprite("purse", Sprite.Card(new(2.6f, 0.8f), 0.4f, Gold.Light, Gold.Line)).Node
-            .Anchored(Anchors.Top, -0.6f, -0.65f);
-        purse.AddArt("ui/coin", -0.9f).Scaled(0.75f);
-        purse.AddText("coinText", 0.5f, Pink.Line).Node.LocalX = 0.3f;
-        var card = canvas.AddSprite("levelCard", Sprite.Card(new(3.6f, 1.05f), 0.4f, Lilac.Light, Lilac.Line)).Node
-            .Anchored(Anchors.Top, 2.9f, -0.75f);
-        card.AddText("levelText", 0.4f, Lilac.Line).Node.LocalY = 0.2f;
-        card.AddSprite("barBack", Sprite.Card(new(3, 0.28f), 0.14f, Cream.Light, Lilac.Shade, 0.03f), 0, -0.2f);
-        var bar = card.AddChild("expProgress", 0, -0.2f).Sized(3, 0.28f);
-        bar.Add<Image>(fill => (fill.Sprite, fill.RaycastTarget) = (Sprite.Card(new(3, 0.28f), 0.14f, Pink.Fill), false));
+        var art = cafe.World.Art;
+        var purse = canvas.AddSprite("purse", art.Sprite("cafe/hud-coins")).Node.Anchored(Anchors.Top, -0.9f, -0.7f);
+        purse.AddText("coinText", 0.5f, Pink.Line).Node.LocalX = 0.24f;
+        var card = canvas.AddSprite("levelCard", art.Sprite("cafe/hud-level")).Node.Anchored(Anchors.Top, 3, -0.8f);
+        card.AddText("levelText", 0.4f, Lilac.Line).Node.LocalXY = new(0.2f, 0.16f);
+        card.AddSprite("barBack", art.Sprite("cafe/hud-bar"), 0.2f, -0.18f);
+        var bar = card.AddChild("expProgress", 0.2f, -0.18f).Sized(3, 0.3f);
+        bar.Add<Image>(fill => (fill.Sprite, fill.RaycastTarget) = (art.Sprite("cafe/hud-bar-fill"), false));
         var marker = bar.AddChild("expSparkle").Anchored(Anchors.Left).Hidden();
-        marker.AddArt("effects/sparkle").Scaled(0.5f).Twinkles();
+        marker.AddArt("cafe/hud-bar-sparkle").Scaled(0.8f).Twinkles();
         return marker.Require<LayoutRect>();
     }
 }

@@ -5,22 +5,32 @@ namespace Marzipan.Content;
 /// <summary>The café's pop-up: the rabbit holds up the food that a new level unlocks.</summary>
 public static class CafePanels
 {
+    /// <summary>What levels 2 to 6 unlock, in order.</summary>
+    private static readonly Marzipan.Game.makeFood.FoodEnum[] Unlocked =
+    [
+        Marzipan.Game.makeFood.FoodEnum.cupCake, Marzipan.Game.makeFood.FoodEnum.donut, Marzipan.Game.makeFood.FoodEnum.macaron,
+        Marzipan.Game.makeFood.FoodEnum.fruitPie, Marzipan.Game.makeFood.FoodEnum.butterCake,
+    ];
+
+    /// <summary>Degrees by which the rabbit raises the arm that holds the food.</summary>
+    private const float HeldUp = 80;
+
     public static IEnumerable<Template> All => [UpgradePanel];
 
     public static Template UpgradePanel { get; } = new(GameUI.PanelPathDic[UIPanelEnum.UI_UpgradePanel], node =>
     {
-        node.AddVeil("bg", Shadow.WithAlpha(0.45f)).Node.Add<Button>();
-        var card = node.AddArt("ui/panel").Named("panel");
-        foreach (var button in (string[])["ok", "close"]) if (card.Search(button) is { } part) part.Active = false;
-        var rays = card.AddArt("effects/rays", 0.2f, 0.6f).Scaled(1.6f).AtOrder(-1);
-        rays.Spins();
-        var rabbit = CafeCast.AddRabbit(card, "tuzi", -1.2f, -1.6f);
-        rabbit.Scaled(0.9f);
+        var veil = node.AddVeil("bg", Color.White);
+        veil.Sprite = node.World.Art.Sprite("cafe/panel-veil");
+        veil.Node.Add<Button>();
+        var card = node.AddArt("cafe/panel-card").Named("panel");
+        // The rabbit holds the food up beside its head, in rays that shine behind them both.
+        card.AddArt("cafe/panel-rays", -0.3f, 0.25f).Scaled(0.6f).Spins(40);
+        var rabbit = CafeCast.AddRabbit(card, "tuzi", -1.4f, -2, rig => rig["arm-right"].LocalAngle = HeldUp);
+        rabbit.Scaled(1.15f);
         var held = card.AddChild("fitTf");
-        held.AddSprite("stuff", null, 0, 0.6f).Node.Scaled(1.1f).Named("stuff");
-        held.AddArt("effects/sparkle", 0.7f, 1.2f).Scaled(0.5f).Twinkles();
-        node.Add<Floor1_UpgradePanel>(panel => panel.foodSprs =
-            [.. ((string[])["food/cupcake", "food/doughnut", "food/macarons", "food/apple-pie", "food/strawberry-cake"])
-                .Select(art => node.World.Art.Sprite(art))]);
+        held.AddArt("cafe/panel-stuff", 0, 0.05f);
+        held.AddSprite("stuff", null, 0, 0.45f).Node.Scaled(0.55f).Named("stuff");
+        held.AddArt("effects/sparkle", 0.8f, 1.6f).Scaled(0.5f).Twinkles();
+        node.Add<Floor1_UpgradePanel>(panel => panel.foodSprs = [.. Unlocked.Select(food => CafePieces.Picture(node.World, food, 0))]);
     });
 }

@@ -17,26 +17,30 @@ public static class CafePieces
 
     public static Template Bubble { get; } = new("Cafe/hintBubbleObj", node =>
     {
-        node.AddSprite("bubble", Sprite.Card(new(1.6f, 1.35f), 0.6f, Cream.Light, Pink.Line, 0.06f), 0, 0.7f).Node.AtOrder(40);
-        node.AddSprite("tail", Sprite.Card(new(0.3f, 0.3f), 0.15f, Cream.Light, Pink.Line, 0.05f), -0.2f, -0.05f).Node.AtOrder(39);
-        node.AddChild("basePoint", 0, 0.7f).AtOrder(41);
-        node.AddBox(Bounds.Around(new(0, 0.7f), new(1.6f, 1.35f)));
+        // The drawing's origin is the tip of its tail; its hit area is the cloud.
+        node.Draw("cafe/bubble");
+        node["bubble"].AtOrder(40);
+        node["basePoint"].AtOrder(41);
         node.Add<MyCollButton>();
         node.Add<Floor1_HintBubble>(bubble => (bubble.width, bubble.offsetX) = (1.6f, 0.8f));
     });
 
     public static Template AskForOrder { get; } = new("Cafe/hint_requeOrderObj", node =>
-        node.AddArt("ui/hand", 0, 0.3f).Scaled(0.6f).Bobs(0.08f, 1));
+        node.AddArt("cafe/order").Scaled(0.9f).Bobs(0.06f, 1.2f));
 
     public static Template AskForFood { get; } = new("Cafe/hint_requMakeFoodObj", node =>
-        node.AddSprite("want", null, 0, -0.5f).Node.Scaled(0.8f));
+    {
+        // The picture is the first renderer, which the guest fills in; the frame lies behind it.
+        node.AddSprite("want", null, 0, -0.45f).Node.Scaled(0.72f);
+        node.AddArt("cafe/food-frame").Scaled(0.85f).AtOrder(-1);
+    });
 
     public static Template AskForCleaning { get; } = new("Cafe/hint_CleanTable", node =>
-        node.AddArt("effects/sparkle").Scaled(0.9f).Twinkles());
+        node.AddArt("cafe/clean").Scaled(0.85f).Bobs(0.06f, 1.2f));
 
     public static Template TableCoin { get; } = new("Cafe/tableCoinObj", node =>
     {
-        node.AddArt("ui/coin").Named("coin").Scaled(0.8f);
+        node.AddArt("cafe/coin");
         node.Animate(Clip.Looping("hd", 1.2f).ScaleX("coin", 1, 0.2f, 1), Clip.Once("dj", 0.5f).MoveY("coin", 0, 0.4f, 0));
     });
 
@@ -52,7 +56,7 @@ public static class CafePieces
         });
         node.AddChild("glint").Add<ParticleEmitter>(glint =>
         {
-            glint.Sprite = node.World.Art.Sprite("effects/sparkle");
+            glint.Sprite = node.World.Art.Sprite("cafe/glint");
             (glint.Burst, glint.Speed, glint.Lifetime, glint.Size, glint.EndSize) = ((1, 1, 0), 0, 0.6f, 0.8f, 1.4f);
         });
         node.Add<Effect>(effect => effect.delayTime = 1.6f);
@@ -60,39 +64,52 @@ public static class CafePieces
 
     public static Template Dirt { get; } = new("Cafe/foodDirtyObj", node =>
     {
-        var dirty = node.AddChild("dirty");
-        var crumbs = Sprite.Card(new(0.22f, 0.16f), 0.08f, Orange.Shade, Orange.Line, 0.03f);
-        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-0.4f, 0), (0.1f, 0.1f), (0.45f, -0.05f), (-0.1f, -0.1f)])
-            dirty.AddSprite("crumb", crumbs, x, y);
-        dirty.AddSprite("stain", Sprite.Card(new(1.1f, 0.35f), 0.17f, Orange.Light.WithAlpha(0.8f)), 0, 0).Order = -1;
-        node.AddBox(Bounds.Around(Vector2.Zero, new(1.6f, 0.8f)));
+        // The drawing gives "dirty" and the hit area of the dirt.
+        node.Draw("cafe/dirt");
         node.AddChild("cleandPs").Hidden().Add<ParticleEmitter>(sparkle =>
         {
-            sparkle.Sprite = node.World.Art.Sprite("effects/sparkle");
+            sparkle.Sprite = node.World.Art.Sprite("cafe/sparkle");
             (sparkle.Burst, sparkle.Speed, sparkle.Lifetime, sparkle.Size) = ((8, 1, 0), (0.5f, 1.5f), 0.8f, (0.3f, 0.5f));
         });
-        var sponge = node.AddChild("sponge", 1.1f, 0.1f);
-        sponge.AddSprite("foam", Sprite.Card(new(0.7f, 0.45f), 0.12f, Gold.Fill, Gold.Line, 0.04f));
-        sponge.AddSprite("scrub", Sprite.Card(new(0.7f, 0.14f), 0.06f, Leaf.Fill, Leaf.Line, 0.03f), 0, -0.22f);
+        // On the table's front edge, a little right of the dirt.
+        var sponge = node.AddChild("sponge", 0.5f, -0.15f);
+        sponge.Draw("cafe/sponge");
         sponge.Particles("bubble", foam => (foam.Rate, foam.Speed, foam.Lifetime, foam.Size) = (6, (0.3f, 0.6f), 0.7f, (0.15f, 0.3f)));
-        sponge.AddBox(Bounds.Around(Vector2.Zero, new(1, 0.9f)));
         sponge.Add<Floor1_CleanSponge>();
         node.Add<Floor1_FoodDirty>();
     });
 
-    /// <summary>A plate for each food, each with three bites that are taken out of what lies on it.</summary>
+    /// <summary>Each food's plate or stand.</summary>
+    private static readonly Dictionary<Marzipan.Game.makeFood.FoodEnum, string> PlateArt = new()
+    {
+        [Marzipan.Game.makeFood.FoodEnum.iceCream] = "cafe/plate-ice-cream",
+        [Marzipan.Game.makeFood.FoodEnum.butterCake] = "cafe/plate-butter-cake",
+        [Marzipan.Game.makeFood.FoodEnum.fruitPie] = "cafe/plate-fruit-pie",
+        [Marzipan.Game.makeFood.FoodEnum.donut] = "cafe/plate-donut",
+        [Marzipan.Game.makeFood.FoodEnum.cupCake] = "cafe/plate-cupcake",
+        [Marzipan.Game.makeFood.FoodEnum.macaron] = "cafe/plate-macaron",
+    };
+
+    /// <summary>
+    /// A plate for each food. Its drawing marks the "point" the food stands on and the three bites that are taken out of
+    /// it, round its top.
+    /// </summary>
     public static IReadOnlyList<Template> Plates { get; } =
         [.. Menu.Select(entry => new Template($"Cafe/{entry.Food}Plate", node =>
         {
-            node.AddArt("utensils/plate").Named("dish");
-            node.AddChild("point", 0, 0.25f);
-            foreach (var (index, (x, y)) in ((ReadOnlySpan<(float, float)>)[(-0.4f, 0.9f), (0.4f, 0.7f), (0, 1.15f)]).ToArray().Index())
-                node.AddChild($"whiteCycle-{index + 1}", x, y).Hidden().Add<Mask>(bite =>
-                    (bite.Area, bite.Round) = (Bounds.Around(Vector2.Zero, new(2 * BiteRadius)), true));
+            node.Draw(PlateArt[entry.Food]);
+            foreach (var bite in node.Children.Where(child => child.Name.StartsWith("whiteCycle", StringComparison.Ordinal)))
+                bite.Hidden().Add<Mask>(mask => (mask.Area, mask.Round) = (Bounds.Around(Vector2.Zero, new(2 * BiteRadius)), true));
             node.GetOrAdd<SortingGroup>();
         }))];
 
-    /// <summary>The pictures of each food's six variants, until the kitchen's menu draws them.</summary>
+    /// <summary>The pictures of each food's six variants: the kitchen's order pictures, where it has a recipe.</summary>
     public static List<Floor1.FoodDec> Variants(World world) =>
-        [.. Menu.Select(entry => new Floor1.FoodDec { foodSprs = [.. Enumerable.Repeat(world.Art.Sprite(entry.Art), 6)] })];
+        [.. Menu.Select(entry => new Floor1.FoodDec { foodSprs = KitchenMenu.Pictures(world, entry.Food)
+            ?? [.. Enumerable.Repeat(world.Art.Sprite(entry.Art), KitchenMenu.Variants)] })];
+
+    /// <summary>A variant's order picture: the kitchen's, or the food's drawing until it has a recipe.</summary>
+    public static Sprite Picture(World world, Marzipan.Game.makeFood.FoodEnum food, int variant) =>
+        KitchenMenu.Foods.Any(entry => entry.Food == food)
+            ? KitchenMenu.Picture(world, food, variant) : world.Art.Sprite(Menu.First(entry => entry.Food == food).Art);
 }

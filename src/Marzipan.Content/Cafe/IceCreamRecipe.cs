@@ -44,15 +44,19 @@ public static class IceCreamRecipe
         var tub = root.AddChild("icePan", -4.6f, -4.1f).Draw(Tub).Hidden();
         var tray = root.AddChild("snackPan", 6.9f, -3.9f).Draw("kitchen/tool-tray").Hidden();
         tray.Add<Ice_SnackPan>();
-        var cone = AddCone(root, 1.4f, -4.4f);
+        var stand = root.AddChild("coneStand", 1.4f, -4.6f).Draw("recipes/iceCream/cone-stand").Hidden();
+        // The stand's rim is drawn over the cone's foot.
+        stand["front"].SortingOrder = 1;
+        var seat = stand.XY + stand["conePoint"].LocalXY;
+        var cone = AddCone(root, seat.X, seat.Y);
         KitchenTools.Lay(tray, cone, Tools, IceCreamCtrl.iceSnackSteps.Values.SelectMany(steps => steps));
         var spoon = root.AddChild("spoon", 5.2f, -2.6f).Draw("recipes/iceCream/spoon").Hidden();
         spoon.Add<Ice_Spoon>();
         var world = root.World;
         root.Add<IceCreamCtrl>(recipe =>
         {
-            (recipe.icePanColl2D, recipe.spoon, recipe.iceCream) =
-                (tub.Require<Collider>(), spoon.Require<Ice_Spoon>(), cone.Require<IceCream>());
+            (recipe.icePanColl2D, recipe.spoon, recipe.iceCream, recipe.coneStand) =
+                (tub.Require<Collider>(), spoon.Require<Ice_Spoon>(), cone.Require<IceCream>(), stand);
             recipe.panSprs = [.. Flavours.Select(flavour => Part(world, Tub, "ice", Pink.To(flavour)))];
             recipe.iceSprs = [.. Flavours.Select(flavour => ScoopOf(world, flavour))];
             recipe.tongSprs = [.. Cones.Select(colour => ConeOf(world, colour))];

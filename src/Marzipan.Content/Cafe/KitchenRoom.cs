@@ -43,7 +43,7 @@ public static class KitchenRoom
     public static Template Canvas { get; } = new(CanvasPath, canvas =>
     {
         canvas.MakeCanvas(CanvasOrder);
-        var rabbit = KitchenRabbit.Place(canvas, -7.4f, -4.6f, 1.6f);
+        var rabbit = KitchenRabbit.Place(canvas, -7.4f, -4.6f);
         var stars = canvas.AddChild("stepStar").Add<ParticleEmitter>(burst =>
         {
             burst.Sprite = canvas.World.Art.Sprite("kitchen/step-star");

@@ -163,10 +163,12 @@ public static class KitchenTools
         }
     }
 
-    public static void Stream(Node tool, Ramp colour) => tool["point"].Particles("sparkle", stream =>
+    /// <summary>Drops of cream, batter or sauce that run from the tool's point while it is held.</summary>
+    public static void Stream(Node tool, Ramp colour) => tool["point"].AddChild("stream").Add<ParticleEmitter>(stream =>
     {
-        (stream.Rate, stream.Direction, stream.Speed, stream.Lifetime, stream.Size) = (18, (250, 290), (0.5f, 1), 0.4f, (0.12f, 0.25f));
-        (stream.PlaysWhenShown, stream.Colors) = (false, [colour.Light, colour.Fill]);
+        stream.Sprite = tool.World.Art.Sprite("kitchen/drop");
+        (stream.Rate, stream.Direction, stream.Speed, stream.Lifetime, stream.Size) = (14, (260, 280), (0.6f, 1.1f), 0.35f, (0.25f, 0.4f));
+        (stream.PlaysWhenShown, stream.Colors, stream.EndSize) = (false, [colour.Fill, colour.Light], 0.6f);
     });
 
     private static void AddRecipeBottle(Node tool, Row row)

@@ -1,3 +1,4 @@
+using static Marzipan.Content.Palette;
 using static Marzipan.Content.Playthings;
 
 namespace Marzipan.Content;
@@ -8,15 +9,22 @@ public static class FrostJewelStudio
     public static Template Template { get; } = FloorPlan.Floor(SceneNameType.Floor4, room =>
     {
         room.PictureDoorOut(-26.6f);
+        SalonCorner.Add(room, -13.3f, -2.6f, GameType.MeiJia, Blue, Lilac);
         room.SwingDoorOut(-7.2f);
         FurnishEntrance(room);
         FurnishShelves(room);
         FurnishTeaCorner(room);
         Painting.Furnish(room);
-        room.Put(Animals.Snowman, -11.6f, -3);
+        room.Put(Animals.Snowman, -19.5f, -3);
         room.Put(Animals.Dog, 2.5f, -4.1f);
         // Unlike its cousin in the garden, this one never stops beaming.
         room.Put(Animals.Rabbit, -3.6f, -4.4f).Add<SetDBDisplayIndex>(eyes => (eyes.slotName, eyes.displayIndex) = ("eyes", 2));
+        room.Root["trim"].Answer("window", Showpieces.Bounces, SoundType.chimeGlass);
+        room.Root["trim"].Answer("fir", Showpieces.Bounces, SoundType.twinkle);
+        room.Root["trim"].Answer("pillar", Showpieces.Bounces, SoundType.chimeGlass);
+        // The crystals and snowflakes that hang from the vaults already sway; a tap makes them ring and bounce as well.
+        foreach (var hanging in room.Root.Children.Where(part => part.Name.StartsWith("sway-", StringComparison.Ordinal)))
+            hanging.Bounces(SoundType.chimeGlass);
     });
 
     private static void FurnishEntrance(FloorSet room)
@@ -28,8 +36,8 @@ public static class FrostJewelStudio
         var sleigh = room.Stand("sleigh-bench", -21.8f, -5);
         room.Stand("ice-table", -26.4f, -4.9f)["top"].Stock(Toy("toys/wand"), Foods.Get("ice-lolly"), Toy("toys/spinning-top"));
         room.Stand("crystal-throne", 0, -2.6f);
-        room.Invite("connor", -17.4f, -4.5f);
-        room.Invite("fiona", -14.7f, -4.3f);
+        room.Invite("connor", -17.6f, -4.5f);
+        room.Invite("fiona", -15.8f, -4.3f);
         room.Invite("lyte", -22.6f, -4, sleigh["seat-1"]);
     }
 

@@ -1,3 +1,4 @@
+using static Marzipan.Content.Palette;
 using static Marzipan.Content.Playthings;
 
 namespace Marzipan.Content;
@@ -10,11 +11,12 @@ public static class LookingGlassGallery
         room.PictureDoorTo(SceneNameType.Floor2, -26.6f);
         room.SwingDoorTo(SceneNameType.Floor1, -7.2f);
         room.ArrivalAt(-24.8f, -3);
+        SalonCorner.Add(room, -13.3f, -2.6f, GameType.HuaZhuang, Berry, Gold);
         FurnishEntrance(room);
         HangWear(room);
         FurnishDressingRoom(room);
         AddStands(room);
-        room.Put(Animals.Parrot, -11.6f, -2.9f);
+        room.Put(Animals.Parrot, -19.1f, -2.9f);
         room.Put(Animals.Monkey, -4.2f, -3.2f);
         room.Put(Animals.Bluebird, 27.5f, -3.1f);
     });
@@ -31,8 +33,8 @@ public static class LookingGlassGallery
         var chair = room.Stand("heart-chair", -19.6f, -5);
         room.Stand("shell-sofa", 0, -2.7f);
         room.Stand("bin", -27, -4.9f);
-        room.Invite("gemma", -16.7f, -4.5f);
-        room.Invite("hymer", -14.1f, -4.3f);
+        room.Invite("gemma", -17.4f, -4.5f);
+        room.Invite("hymer", -15.7f, -4.3f);
         room.Invite("hailey", -19.6f, -4, chair["seat"]);
     }
 

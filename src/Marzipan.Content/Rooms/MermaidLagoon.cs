@@ -1,3 +1,4 @@
+using static Marzipan.Content.Palette;
 using static Marzipan.Content.Playthings;
 
 namespace Marzipan.Content;
@@ -16,7 +17,8 @@ public static class MermaidLagoon
         FurnishBath(room);
         FurnishPool(room);
         room.Put(Animals.Turtle, -26.9f, -4.9f);
-        room.Put(Animals.Shell, -12.8f, -3.6f);
+        SalonCorner.Add(room, -15.3f, -2.6f, GameType.Hair, Mint, Blue);
+        room.Put(Animals.Shell, -9.6f, -3.6f);
         room.Put(Animals.Shrimp, -4.4f, -4.6f);
         room.Put(Animals.Octopus, 4.9f, -4.9f);
         room.Root.Put(Animals.Puffer, 22.6f, 1.5f).AtOrder(Layers.WallPieces);
@@ -41,7 +43,7 @@ public static class MermaidLagoon
         room.Stand("bin", -4.9f, -2.6f);
         room.Put(Toy("bath/starfish"), -23.2f, -4.9f);
         room.Invite("brook", -20.6f, -4, clam["seat"]);
-        room.Invite("damon", -16.6f, -4.4f);
+        room.Invite("damon", -13, -4.6f);
     }
 
     private static void FurnishBath(FloorSet room)

@@ -1,3 +1,4 @@
+using static Marzipan.Content.Palette;
 using static Marzipan.Content.Foods;
 
 namespace Marzipan.Content;
@@ -15,9 +16,19 @@ public static class SugarplumCafe
         FurnishStores(room);
         CafeFloor.Furnish(room);
         room.Put(Animals.GreyCat, 23.2f, -3.2f);
-        room.Put(Animals.Pigeon, -11.6f, -3);
+        room.Put(Animals.Pigeon, -28.4f, -3.2f);
+        SalonCorner.Add(room, -13.3f, -2.6f, GameType.MianMo, Pink, Lilac);
         room.Root.Put(Animals.CuckooClock, -8.2f, 1.3f).AtOrder(Layers.WallPieces);
+        AnswerTaps(room.Root["trim"]);
     });
+
+    /// <summary>The café's windows with their flower boxes, its bunting and its candy columns answer a tap.</summary>
+    private static void AnswerTaps(Node trim)
+    {
+        trim.Answer("window", Showpieces.Bounces, SoundType.chimeGlass);
+        trim.Answer("bunting", Showpieces.Wiggles, SoundType.paper);
+        trim.Answer("column", Showpieces.Bounces, SoundType.squeak);
+    }
 
     private static void FurnishEntrance(FloorSet room)
     {
@@ -29,8 +40,8 @@ public static class SugarplumCafe
         var chair = room.Stand("biscuit-chair", -19.3f, -4.8f);
         room.Stand("macaron-stool", -25, -4.9f);
         room.Stand("cake-table", -22.2f, -5)["top"].Stock(Get("cupcake"), Drinks.Cups("rose")[0], Drinks.Teapot);
-        room.Invite("camalia", -16.7f, -4.5f);
-        room.Invite("nico", -14.2f, -4.2f);
+        room.Invite("camalia", -17.3f, -4.5f);
+        room.Invite("nico", -15.7f, -4.2f);
         room.Invite("hazel", -19.3f, -4, chair["seat"]);
     }
 

@@ -1,3 +1,4 @@
+using static Marzipan.Content.Palette;
 using static Marzipan.Content.Playthings;
 
 namespace Marzipan.Content;
@@ -10,6 +11,7 @@ public static class ThimbleHall
         room.PictureDoorTo(SceneNameType.Floor1, -26.2f);
         room.SwingDoorTo(SceneNameType.Floor3, 7.65f);
         room.ArrivalAt(-25.2f, -2.6f);
+        SalonCorner.Add(room, -13.3f, -2.6f, GameType.FuZhuang, Lilac, Pink);
         FurnishEntrance(room);
         FurnishWardrobes(room);
         FurnishBedroom(room);
@@ -28,8 +30,8 @@ public static class ThimbleHall
         var sofa = room.Stand("bow-sofa", -22.2f, -5);
         room.Stand("spool-table", -26.6f, -5)["top"].Stock(From("sewing", "spool pincushion scissors"));
         room.Put(Toy("sewing/yarn-ball"), -18.9f, -4.9f);
-        room.Invite("aaron", -16.9f, -4.6f);
-        room.Invite("leah", -14.6f, -4.8f);
+        room.Invite("aaron", -17.5f, -4.6f);
+        room.Invite("leah", -15.8f, -4.8f);
         room.Invite("dolores", -23, -4, sofa["seat-1"]);
     }
 
@@ -43,9 +45,9 @@ public static class ThimbleHall
         suits["shelf-2"].Stock(Toy("sewing/slippers"));
 
         room.Put(Outfits.Mannequin("dress-form", "ball-gown-blue", dressesOnly: true), 11.2f, -5);
-        room.Put(Outfits.Mannequin("knight", "knight-navy"), -12.7f, -2.7f);
-        room.Put(Outfits.Mannequin("model", "prince-berry", takesHats: true), -10.8f, -2.7f);
-        room.Put(Toy("toys/sword"), -12.4f, -4.9f);
+        room.Put(Outfits.Mannequin("knight", "knight-navy"), -28.3f, -2.7f);
+        room.Put(Outfits.Mannequin("model", "prince-berry", takesHats: true), 8.8f, -2.7f);
+        room.Put(Toy("toys/sword"), -28.5f, -4.9f);
     }
 
     private static void FurnishBedroom(FloorSet room)

@@ -13,7 +13,7 @@ public static class SalonHub
     private const int GameOrder = Layers.Catalogue + 10, PanelOrder = GameOrder + 10, LevelUpOrder = PanelOrder + 10;
     private const int FlightOrder = LevelUpOrder + 10;
 
-    private const float BarHalf = 4.2f, ZoneWidth = 2 * BarHalf / 7, BarY = 0.2f;
+    private const float BarHalf = 3.1f, ZoneWidth = 2 * BarHalf / 7, BarY = -0.45f, ButtonY = -1.55f;
 
     private static readonly Color[] ZoneColours = [Mint.Fill, Blue.Fill, Lilac.Shade, Pink.Fill, Lilac.Shade, Blue.Fill, Mint.Fill];
 
@@ -78,9 +78,9 @@ public static class SalonHub
         panel.AddVeil("veil", Shadow.WithAlpha(0.45f));
         var card = panel.AddArt("ui/panel").Named("card");
         foreach (var button in (string[])["ok", "close"]) if (card.Search(button) is { } part) part.Active = false;
-        card.AddArt("ui/coin", 0, 1.3f).Scaled(1.3f).Add<DoScaleSelf>(swell => swell.endScale = new(1.45f));
-        panel.AddText("number", 0.8f, Pink.Line, Cream.Light).Node.LocalY = 0.2f + 1.3f - 1.25f;
-        var bar = panel.AddChild("bar", 0, BarY - 0.9f);
+        card.AddArt("ui/coin", 0, 1.45f).Scaled(1.1f).Add<DoScaleSelf>(swell => swell.endScale = new(1.25f));
+        panel.AddText("number", 0.8f, Pink.Line, Cream.Light).Node.LocalY = 0.5f;
+        var bar = panel.AddChild("bar", 0, BarY);
         for (var zone = 0; zone < ZoneColours.Length; zone++)
             bar.AddSprite($"zone-{zone}", Sprite.Card(new(ZoneWidth, 0.5f), 0.2f, ZoneColours[zone], Lilac.Line), -BarHalf + ZoneWidth * (zone + 0.5f));
         List<Node> marks = [bar.AddChild("end-left", -BarHalf)];
@@ -88,10 +88,10 @@ public static class SalonHub
         marks.Add(bar.AddChild("end-right", BarHalf));
         var centre = bar.AddChild("centre");
         bar.AddArt("salon/pointer", 0, 0.35f).Named("zhizhen");
-        var ad = panel.AddSprite("Ad", Sprite.Card(new(2.6f, 1), 0.5f, Leaf.Fill, Leaf.Line)).Node.Anchored(Anchors.Center, 1.7f, -2.1f);
+        var ad = panel.AddSprite("Ad", Sprite.Card(new(2.4f, 0.9f), 0.45f, Leaf.Fill, Leaf.Line)).Node.Anchored(Anchors.Center, 1.5f, ButtonY);
         ad.MakeButton();
         ad.AddText("Text", 0.55f, Cream.Light, Leaf.Line);
-        var giveup = panel.AddArt("ui/ok-button").Named("giveup").Anchored(Anchors.Center, -1.7f, -2.1f).Scaled(0.8f);
+        var giveup = panel.AddArt("ui/ok-button").Named("giveup").Anchored(Anchors.Center, -1.5f, ButtonY).Scaled(0.75f);
         giveup.MakeButton();
         root.Add<AwardGet>(award => (award.allpoints, award.targetx) = (marks, centre));
     }

@@ -44,7 +44,11 @@ public class CafeInterruptionTests
         switch (moment)
         {
             case Moment.PlateDrops:
-                player.Revisit();
+                player.GoBack();
+                player.Wait(4);
+                // Nothing is eaten behind the child's back.
+                Assert.DoesNotContain(bites, bite => bite.Active);
+                player.Enter(SceneNameType.Floor1);
                 break;
             case Moment.MidBite:
                 player.Until(() => bites.Count(bite => bite.Active) == 1, "a bite");
@@ -88,8 +92,13 @@ public class CafeInterruptionTests
     [Fact]
     public void Coins_spent_in_the_catalogue_in_the_cafe_show_on_its_label()
     {
-        player.Record.coin = 120;
-        MyEvent.Instance(player.World).onUpdateCoin.Raise(MyEvent.Instance(player.World));
-        Assert.Equal("120", player.Cafe.coinText.Text);
+        var shopper = Decorator.Begin(SceneNameType.Floor1,
+            record => record.coin = record.lock_ByCoin_Dic[furnitureType.furniture_007] + 10);
+        Assert.NotEqual("10", shopper.Cafe.coinText.Text);
+        shopper.Tap(shopper.Browse(furnitureType.furniture_007).Node);
+        shopper.Wait(0.5f);
+        shopper.Tap("confirm_Btn");
+        shopper.Wait(0.5f);
+        Assert.Equal((10, "10"), (shopper.Record.coin, shopper.Cafe.coinText.Text));
     }
 }

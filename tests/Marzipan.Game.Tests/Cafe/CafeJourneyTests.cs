@@ -72,17 +72,30 @@ public class CafeJourneyTests
     }
 
     [Fact]
-    public void Guests_keep_coming_when_the_room_is_hidden_and_shown_again_without_a_switch()
+    public void Guests_keep_coming_and_a_paid_guest_still_leaves_when_the_room_is_hidden_and_shown_again_without_a_switch()
     {
-        player.AwaitGuest();
+        var guest = player.AwaitGuest();
         Assert.Single(player.Cafe.createdGuests);
+        HideAndShowTheRoom();
+        // One guest present: the next comes three seconds later.
+        player.Until(() => player.Cafe.createdGuests.Count == 2, "a second guest");
+
+        player.TakeOrder(guest);
+        player.Serve(guest, guest.foodIndex);
+        player.Until(() => guest.statesType == Guest.StatesEnum.walkingOut, "the guest to pay");
+        HideAndShowTheRoom();
+        player.Until(() => guest.IsDestroyed, "the paid guest to leave");
+        player.Until(() => GameUI.Instance(player.World).uiIns_List.Count == 1, "the level-up panel");
+        player.Check();
+    }
+
+    /// <summary>As the salon's games do: the room's root is hidden and shown again, and no room switch runs.</summary>
+    private void HideAndShowTheRoom()
+    {
         var root = player.Castle.ActiveScene_Tf!;
         root.Active = false;
         player.Step(10);
         root.Active = true;
-        // One guest present: the next comes three seconds later.
-        player.Until(() => player.Cafe.createdGuests.Count == 2, "a second guest");
-        player.Check();
     }
 
     [Fact]

@@ -108,5 +108,43 @@ public class CafeRulesTests
         Assert.Equal(guest.tarChair.waiterPos.XY, waiter.Node.XY);
         Assert.Equal(waiter.Node.Y, waiter.Node.Z, 0.001f);
     }
+
+    [Fact]
+    public void A_sponge_wiping_another_tables_dirt_finishes_it_and_stays_in_the_hand()
+    {
+        var player = Player.Returning(SceneNameType.Floor1);
+        var cafe = player.Cafe;
+        player.PanTo(0);
+        // A new guest every half minute: by then all four seats are taken.
+        player.Wait(95);
+        player.Until(() => cafe.createdGuests.Select(guest => cafe.chairs.IndexOf(guest.tarChair) / 2).Distinct().Count() == 2
+            && cafe.createdGuests.All(guest => guest.statesType == Guest.StatesEnum.hintOrder), "guests at both tables");
+        var guests = cafe.createdGuests.DistinctBy(guest => cafe.chairs.IndexOf(guest.tarChair) / 2).ToList();
+        foreach (var guest in guests)
+        {
+            player.TakeOrder(guest);
+            player.Serve(guest, guest.foodIndex);
+            player.WatchItEat(guest);
+            player.Until(() => guest.IsDestroyed, "the guest to leave");
+            while (GameUI.Instance(player.World).uiIns_List.Count > 0)
+            {
+                player.Wait(2.2f);
+                player.Tap(new Vector2(150, 950));
+            }
+        }
+        var dirts = guests.Select(guest => guest.tarChair.foodDirtyPos.GetBelow<Floor1_FoodDirty>()!).ToList();
+        player.Wait(1);
+
+        var sponge = dirts[0].tarSponge;
+        player.Hold(sponge.Node, dirts[1].Node.XY, byMiddle: true);
+        player.Until(() => dirts[1].isCleanFin, "the other table to be clean");
+        Assert.True(sponge.touchOn);
+        Assert.False(dirts[1].tarSponge.Node.Active);
+        player.Steer(sponge.Node, dirts[0].Node.XY, byMiddle: true);
+        player.Until(() => dirts[0].isCleanFin, "its own table to be clean");
+        Assert.False(sponge.touchOn);
+        player.Release();
+        player.Check();
+    }
 }
 

@@ -20,17 +20,51 @@ public class KitchenJourneyTests
 
     [Theory]
     [MemberData(nameof(Variants))]
-    public void A_variant_is_made_tool_by_tool_and_its_free_decoration_starts_once_three_seconds_after(
+    public void A_guests_variant_is_made_tool_by_tool_decorated_and_carried_out_to_its_plate_where_it_pays(
         makeFood.FoodEnum food, int variant)
     {
-        player.EnterKitchen(food);
-        var lastFell = player.Make(food, variant);
-        var recipe = player.Recipe;
-        player.Until(() => player.OpenKitchen.freeDecoBan.freeDecoIndex >= 0, "the free decoration");
-        Assert.InRange(player.World.Time - lastFell, 2.95, 3.1);
-        Assert.True(recipe.SnackPan.Node.X > SceneProperty.Instance(player.World).HalfScreenWidth_World, "the tray stays out");
-        player.Wait(3);
-        Assert.Equal(0, player.OpenKitchen.freeDecoBan.freeDecoIndex);
+        var served = Player.Returning(SceneNameType.Floor1, new PlayOptions(Ads: false), record =>
+            (record.level, record.unlockFoodEnum) = (2, [makeFood.FoodEnum.iceCream, makeFood.FoodEnum.cupCake]));
+        var guest = served.AwaitGuest();
+        served.TakeOrder(guest);
+        // The guest wishes for the food and variant that this case makes.
+        (guest.foodType, guest.foodIndex) = (food, variant);
+        served.TapBubble(guest);
+        served.Arrive(SceneNameType.MakeFood);
+
+        var lastFell = served.Make(food, variant);
+        var recipe = served.Recipe;
+        served.Until(() => served.OpenKitchen.freeDecoBan.freeDecoIndex >= 0, "the free decoration");
+        Assert.InRange(served.World.Time - lastFell, 2.95, 3.1);
+        Assert.True(recipe.SnackPan.Node.X > SceneProperty.Instance(served.World).HalfScreenWidth_World, "the tray stays out");
+        served.TapNext();
+        served.Until(() => served.OpenKitchen.freeDecoBan.freeDecoIndex == 1 && served.OpenKitchen.nextBtn!.Usable, "the decorations");
+        var made = served.Food;
+        var area = made["freePutPoint/tar"].Require<Collider>();
+        var decoration = served.DrawOutDecoration(0);
+        served.Steer(decoration.Node, area.Bounds.Center);
+        served.Release();
+        Assert.Same(made["freePutPoint"], decoration.Node.Parent);
+        var sprinkles = made.GetAllBelow<SpriteRenderer>().Count(look => look.Node.Parent?.Name == "par");
+        Assert.True(sprinkles > 0 || !recipe.Steps.Any(step => step.Contains("Sprinkles")));
+        var coins = served.Record.coin;
+        served.TapNext();
+        served.Arrive(SceneNameType.Floor1);
+
+        var plate = guest.tarChair.foodPos.Children[0];
+        Assert.Same(made, plate["food"]);
+        Assert.Same(plate["food/freePutPoint"], decoration.Node.Parent);
+        Assert.All(made.GetAllBelow<TouchItem>(includeInactive: true), item => Assert.False(item.CanTouch(), item.Node.Name));
+        served.WatchItEat(guest);
+        Assert.Equal(coins + served.Cafe.foodCoinList[(int)food - 1], served.Record.coin);
+        served.Check();
+    }
+
+    [Fact]
+    public void Without_a_cafe_guest_a_food_made_for_its_own_sake_is_made_and_the_child_goes_back()
+    {
+        player.EnterKitchen(makeFood.FoodEnum.iceCream);
+        player.Make(makeFood.FoodEnum.iceCream, 0);
         player.TapNext();
         player.TapNext();
         player.Arrive(SceneNameType.Floor1);

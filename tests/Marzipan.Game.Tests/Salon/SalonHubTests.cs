@@ -124,15 +124,13 @@ public class SalonHubTests
     }
 
     [Fact]
-    public void The_floor_comes_back_once_a_game_however_often_its_end_is_fired_and_a_game_not_yet_there_never_starts()
+    public void The_floor_comes_back_once_a_game_however_often_its_end_is_fired()
     {
         var (player, spawner) = SalonStage.OnFloor();
         var hub = MessageManager.Instance(player.World);
         var floor = player.Castle.ActiveScene_Tf!;
         var guestsSent = 0;
         hub.Steps.AddAction(GameType.Guest, GuestEvent.OutGuest, () => guestsSent++);
-        hub.ChoseGame(GameType.FuZhuang);
-        Assert.Equal((false, true), (hub.GameRunning, floor.Active));
 
         SalonStage.Play(player, SalonStage.Seated(player, spawner));
         Assert.False(floor.Active);
@@ -140,6 +138,17 @@ public class SalonHubTests
         hub.Steps.DoAction(GameType.Game, ShowOrHidden.BcakScene);
         hub.Steps.DoAction(GameType.Game, ShowOrHidden.hidden);
         Assert.Equal((false, true, 1, GameType.None), (hub.GameRunning, floor.Active, guestsSent, hub.nowgame));
+    }
+
+    [Fact]
+    public void A_floor_whose_game_is_not_there_yet_gets_no_guest_and_its_game_never_starts()
+    {
+        var player = Player.Returning(SceneNameType.Floor2);
+        var hub = MessageManager.Instance(player.World);
+        player.Wait(5);
+        Assert.Null(SalonStage.Spawner(player).guestCtrl);
+        hub.ChoseGame(GameType.FuZhuang);
+        Assert.Equal((false, true), (hub.GameRunning, player.Castle.ActiveScene_Tf!.Active));
     }
 
     private static (Player, MianMo, MessageManager) GameAtLevel(int level)

@@ -41,7 +41,7 @@ public class SalonJourneyTests
         player.GoBack();
         Assert.Equal((true, false, false, false), (first.IsDestroyed, spawner.havePeople, hub.canRandom, spawner.qipao!.Active));
         player.Enter(SceneNameType.Floor1);
-        player.PanTo(SalonStage.CornerX + 2);
+        player.PanTo(SalonStage.CornerX);
         player.Until(() => spawner.guestCtrl is not null, "a new guest");
         var second = spawner.guestCtrl!;
         player.Tap(spawner.Node["bell"]);
@@ -128,5 +128,99 @@ public class SalonJourneyTests
         Assert.False(panel.giveup.Node.Active);
         player.Wait(2.2f);
         Assert.Equal(paid, player.Record.coin);
+    }
+}
+
+/// <summary>The level and coin display, the dice, the furniture lesson and the guests of two floors.</summary>
+public class SalonFloorJourneyTests
+{
+    [Fact]
+    public void The_display_shows_the_floors_game_level_on_salon_floors_only_and_steps_aside_for_the_panel()
+    {
+        var (player, _) = SalonStage.OnFloor(SceneNameType.Floor4, record => record.levels[(int)GameType.MeiJia] = 4);
+        var display = MessageManager.Instance(player.World).coinLevel!;
+        Assert.Equal((true, "LV.4"), (display.leveltrans!.Active, display.level!.Text));
+        player.TapFurnitureButton();
+        Assert.False(display.leveltrans.Active);
+        player.TapFurnitureButton();
+        Assert.Equal((true, true), (display.leveltrans.Active, display.cointrans!.Active));
+
+        player.GoBack();
+        Assert.False(display.leveltrans.Active);
+        player.Enter(SceneNameType.Floor6);
+        Assert.False(display.leveltrans.Active);
+        player.TapFurnitureButton();
+        player.TapFurnitureButton();
+        Assert.False(display.leveltrans.Active);
+    }
+
+    [Fact]
+    public void Coins_paid_at_once_reach_the_catalogues_counter_and_the_next_panel_opens_without_its_give_up()
+    {
+        var (player, spawner) = SalonStage.OnFloor(SceneNameType.Floor2, record => (record.levels[1], record.exps[1]) = (5, 0));
+        player.World.Shared<TestOutcome>().Coins = 8;
+        player.Tap(SalonStage.Play(player, SalonStage.Seated(player, spawner)));
+        var panel = player.World.Find<AwardGet>()!;
+        player.Tap(panel.ad!.Node);
+        player.Wait(2.2f);
+        var counter = player.World.MainCamera!.Node.GetBelow<Furn_CoinDisplay>(includeInactive: true)!.Node.GetBelow<TextRenderer>(includeInactive: true)!;
+        Assert.Equal($"{player.Record.coin}", counter.Text);
+        Assert.InRange(player.Record.coin, 16, 40);
+
+        player.Tap(SalonStage.Play(player, SalonStage.Seated(player, spawner)));
+        player.Wait(0.5f);
+        Assert.False(panel.giveup!.Node.Active);
+        player.Wait(0.6f);
+        Assert.True(panel.giveup.Node.Active);
+    }
+
+    [Fact]
+    public void A_floors_first_guest_waits_for_the_furniture_lesson_to_end()
+    {
+        var (player, spawner) = SalonStage.OnFloor();
+        spawner.Node.Active = false;
+        player.Record.beginnerLead_Furn = true;
+        spawner.Node.Active = true;
+        player.Wait(3);
+        Assert.Null(spawner.guestCtrl);
+        player.Record.beginnerLead_Furn = false;
+        player.Wait(0.2f);
+        Assert.NotNull(spawner.guestCtrl);
+    }
+
+    [Fact]
+    public void A_guest_tapped_on_her_way_in_is_not_kept_and_a_bell_sends_away_only_its_own_floors_guest()
+    {
+        var (player, first) = SalonStage.OnFloor();
+        player.Wait(1.3f);
+        var walking = first.guestCtrl!;
+        player.Tap(walking.Node);
+        player.GoBack();
+        Assert.True(walking.IsDestroyed);
+
+        player.Enter(SceneNameType.Floor2);
+        player.PanTo(SalonStage.CornerX);
+        var second = SalonStage.Spawner(player);
+        var guest = SalonStage.Seated(player, second);
+        player.Tap(second.Node["bell"]);
+        player.Until(() => guest.IsDestroyed, "the guest of Floor2 to go");
+
+        player.GoBack();
+        player.Enter(SceneNameType.Floor1);
+        player.Until(() => first.guestCtrl is not null, "a new guest on Floor1");
+        Assert.NotSame(walking, first.guestCtrl);
+        Assert.Equal(PeopleCreat.Walk, first.guestCtrl!.nowstate);
+    }
+
+    [Fact]
+    public void With_a_guest_seated_the_dice_starts_one_of_the_five_games()
+    {
+        var (player, spawner) = SalonStage.OnFloor(SceneNameType.Floor3);
+        SalonStage.Seated(player, spawner);
+        player.Tap(player.Castle.randomGame!.Node);
+        var hub = MessageManager.Instance(player.World);
+        Assert.True(hub.GameRunning);
+        Assert.InRange(hub.ChosenGame!.Value, 0, 4);
+        Assert.Equal((GameType)hub.ChosenGame.Value, hub.nowgame);
     }
 }

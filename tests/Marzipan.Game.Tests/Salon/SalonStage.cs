@@ -1,66 +1,26 @@
 namespace Marzipan.Game.Tests;
 
 /// <summary>
-/// A stand-in salon for the journeys: a game that ends with a chosen outcome and base coins at a tap of its button, and
-/// a corner with a lift, a chair, a bell and guests whose clips are those the guests' rules name.
+/// A stand-in salon game for the journeys, which ends with a chosen outcome and base coins at a tap of its button, so
+/// that the floor's guests have a game to start.
 /// </summary>
 public static class SalonStage
 {
-    public const float CornerX = -19, CornerY = -3.5f;
+    /// <summary>Where to look at the corners of floors 1 to 4.</summary>
+    public const float CornerX = -12;
 
-    public static Template Game { get; } = new(MessageManager.GamePaths[(int)GameType.MianMo], node =>
-    {
-        node.Add<MianMo>();
-        node.AddChild("end").Sized(3, 3).Blocks().Add<Button>();
-        node.Add<TestGameEnd>();
-    });
+    /// <summary>A stand-in for each of the five games, at its own game's path.</summary>
+    public static IReadOnlyList<Template> Games { get; } =
+        [GameOf<MianMo>(), GameOf<FuZhuang>(), GameOf<HuaZhuangGame>(), GameOf<MeiJia>(), GameOf<Hair>()];
 
-    public static Template Guest { get; } = new("Salon/Guests/test", node =>
-    {
-        node.AddSprite("body", Sprite.Solid, 0, 1.5f);
-        node.AddBox(Bounds.Around(new(0, 1.5f), new(1.6f, 3)));
-        node.Animate(
-            Clip.Looping(PeopleCreat.Stand, 2).MoveY("body", 1.5f, 1.55f, 1.5f),
-            Clip.Looping(PeopleCreat.Walk, 0.6f).MoveY("body", 1.5f, 1.6f, 1.5f),
-            Clip.Once(PeopleCreat.WalkHappy, 3.6f).MoveY("body", 1.5f, 1.6f, 1.5f),
-            Clip.Once(PeopleCreat.WalkUnhappy, 3.6f).MoveY("body", 1.5f, 1.6f, 1.5f),
-            Clip.Looping(PeopleCreat.Seated, 2).MoveY("body", 1.2f, 1.25f, 1.2f),
-            Clip.Once(PeopleCreat.SeatedHappy, 0.8f).MoveY("body", 1.2f, 1.4f, 1.2f),
-            Clip.Once(PeopleCreat.SeatedUnhappy, 0.8f).MoveY("body", 1.2f, 1.1f, 1.2f));
-        node.Add<GuestCtrl>();
-    });
+    public static PlayOptions Options { get; } = new() { Adjust = setup => setup with { Templates = new(Games) } };
 
-    public static Template Corner { get; } = new("Salon/Corner/test", node =>
-    {
-        var lift = node.AddChild("lift");
-        var (left, right) = (lift.AddChild("leftdoor", -0.6f, 1.5f), lift.AddChild("rightdoor", 0.6f, 1.5f));
-        (lift.AddChild("leftpos", -1.6f, 1.5f), lift.AddChild("rightpos", 1.6f, 1.5f)).ToString();
-        var walk = node.AddChild("walk");
-        var creat = walk.AddChild("creatpos");
-        var points = new List<Node> { walk.AddChild("walk-0"), walk.AddChild("walk-1", 0, -1), walk.AddChild("walk-2", 3, -1), walk.AddChild("walk-3", 5, -0.5f) };
-        var bubble = node.AddSprite("qipao", Sprite.Solid, 5, 3.5f).Node;
-        var bell = node.AddChild("bell", -3, 0.5f);
-        bell.AddSprite("cup", Sprite.Solid);
-        bell.AddBox(Bounds.Around(Vector2.Zero, new(1.2f, 1.2f)));
-        bell.Animate(Clip.Looping("idle", 2).Turn("cup", 0, 5, 0), Clip.Once("ring", 0.6f).Turn("cup", 0, 20, -20, 0));
-        bell.Add<Ring>();
-        node.Add<PeopleCreat>(spawner =>
-        {
-            (spawner.leftdoor, spawner.rightdoor, spawner.creatpos, spawner.qipao) = (left, right, creat, bubble);
-            (spawner.leftpos, spawner.rightpos) = (lift["leftpos"], lift["rightpos"]);
-            (spawner.allpoints, spawner.allpeoples, spawner.game) = (points, [Guest], GameType.MianMo);
-        });
-    });
-
-    public static PlayOptions Options { get; } = new() { Adjust = setup => setup with { Templates = new([Game, Guest, Corner]) } };
-
-    /// <summary>A returning player on a floor, with the test corner put into the floor.</summary>
+    /// <summary>A returning player on a floor, looking at its salon corner.</summary>
     public static (Player, PeopleCreat) OnFloor(SceneNameType floor = SceneNameType.Floor1, Action<MyDataInfo>? prepare = null)
     {
         var player = Player.Returning(floor, Options, prepare);
-        var spawner = PutCorner(player);
-        player.PanTo(CornerX + 2);
-        return (player, spawner);
+        player.PanTo(CornerX);
+        return (player, Spawner(player));
     }
 
     /// <summary>Taps the seated guest and waits for her game to be there to play: the loading screen has gone.</summary>
@@ -72,11 +32,14 @@ public static class SalonStage
         return end;
     }
 
-    public static PeopleCreat PutCorner(Player player)
+    public static PeopleCreat Spawner(Player player) => player.Castle.ActiveScene_Tf!.GetBelow<PeopleCreat>(includeInactive: true)!;
+
+    private static Template GameOf<T>() where T : absGameData, new() => new(MessageManager.GamePaths[(int)new T().gameType], node =>
     {
-        var root = player.Castle.ActiveScene_Tf!;
-        return player.World.Instantiate(Corner, new(CornerX, CornerY, 0), root).Require<PeopleCreat>();
-    }
+        node.Add<T>();
+        node.AddChild("end").Sized(3, 3).Blocks().Add<Button>();
+        node.Add<TestGameEnd>();
+    });
 
     /// <summary>Waits until the spawner's guest is seated.</summary>
     public static GuestCtrl Seated(Player player, PeopleCreat spawner)
@@ -98,7 +61,7 @@ public sealed class TestGameEnd : GameComponent
 {
     protected override void OnStart()
     {
-        var game = Node.Require<MianMo>();
+        var game = Node.Require<absGameData>();
         Listen(Node["end"].Require<Button>().Clicked, () =>
         {
             var outcome = World.Shared<TestOutcome>();

@@ -1,3 +1,4 @@
+using makeFood = Marzipan.Game.makeFood;
 using System.Diagnostics;
 
 namespace Marzipan.Tools;
@@ -9,7 +10,7 @@ namespace Marzipan.Tools;
 internal sealed class BenchCommand
 {
     private const double Kilobyte = 1 << 10, Megabyte = 1 << 20;
-    private const int Launches = 3, Turns = 3;
+    private const int Launches = 3, Turns = 3, KitchenSprinkles = 600;
 
     private readonly Report report = new();
     private readonly List<(SceneNameType Floor, double Seconds, double LongestFrame)> loads = [];
@@ -28,10 +29,11 @@ internal sealed class BenchCommand
             if (restOnly) Rest.Measure(bench.report, beside);
             return bench.report.Misses;
         }
-        Rest.Measure(bench.report, beside);
         bench.MeasureLaunch();
         bench.MeasureOnGl();
         bench.MeasureOnCpu();
+        // After the peak of memory is taken, since it plays a floor without a window, with pixels of its own.
+        Rest.Measure(bench.report, beside);
         Growth.Measure(bench.report);
         return bench.report.Misses;
     }
@@ -64,11 +66,12 @@ internal sealed class BenchCommand
         var player = stage.Player;
         EnterFirstTime(stage, Workload.FullestFloor);
         player.PanTo(0);
-        MeasureDecorating(stage);
+        var decorating = TimeDecorating(stage);
         unit = stage.TimePlainPicture();
         var (pieces, characters) = (player.Floor.createdFurnitureCount, BanShi.Instance(player.World).outBanshiChara.Count);
         Console.WriteLine($"     U is {unit:0.00} ms; the floor holds {pieces} pieces and {characters} characters");
-        MeasurePanning(stage, "median frame on GL", 6);
+        var whole = MeasurePanning(stage, "median frame on GL", 6);
+        ReportDecorating(decorating, whole);
         var logic = stage.Time(player.CarrySomeone).Select(frame => frame.Logic).Median();
         report.Add("median logic step, dragging a character", logic / unit, 0.5, "U", $"{logic:0.00} ms");
         player.Wait(3);
@@ -78,6 +81,7 @@ internal sealed class BenchCommand
         VisitTheOtherFloors(stage);
         ReportLoads();
         report.Add("peak memory, all floors visited", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 700, "MB");
+        MeasureKitchen(stage);
 
         // With six floors visited a pan draws the same quads and runs the same logic as with one, since the others are
         // hidden. What moved this figure was the load that other programs put on the machine, which slows GL from one
@@ -107,7 +111,7 @@ internal sealed class BenchCommand
         MeasurePanning(stage, "median frame with --software", 7);
     }
 
-    private void MeasureDecorating(Stage stage)
+    private static List<FrameCost> TimeDecorating(Stage stage)
     {
         var frames = stage.Time(() =>
         {
@@ -115,9 +119,18 @@ internal sealed class BenchCommand
             stage.Player.Redecorate();
         });
         stage.Player.TapFurnitureButton();
+        return frames;
+    }
+
+    /// <summary>
+    /// The worst frame in decorating, against a frame that paints the whole window, as a pan does. Most frames in
+    /// decorating paint only the panel's page and what is carried, so their median says less of how long a stall feels.
+    /// </summary>
+    private void ReportDecorating(List<FrameCost> frames, double wholeFrame)
+    {
         var (worst, median) = (frames.MaxBy(frame => frame.Total), frames.MedianFrame());
-        var detail = $"{worst.Total:0} ms ({worst.Logic:0} of logic) against {median:0.0} ms";
-        report.Add("worst frame in decorating, against the median", worst.Total / median, 3, "×", detail);
+        var detail = $"{worst.Total:0} ms ({worst.Logic:0} of logic) against {wholeFrame:0.0} ms; the median {median:0.0} ms";
+        report.Add("worst frame in decorating, against a whole one", worst.Total / wholeFrame, 3, "×", detail);
     }
 
     private double MeasurePanning(Stage stage, string what, double bound)
@@ -126,6 +139,26 @@ internal sealed class BenchCommand
         var median = frames.MedianFrame();
         report.Add(what, median / unit, bound, "U", $"{median:0.0} ms, worst {frames.Max(frame => frame.Total):0} ms");
         return median;
+    }
+
+    /// <summary>The kitchen with an ice cream on its board under as many sprinkles as a child pours in free decoration.</summary>
+    private void MeasureKitchen(Stage stage)
+    {
+        var player = stage.Player;
+        player.EnterKitchen(makeFood.FoodEnum.iceCream);
+        var item = player.Node($"{makeFood.FoodEnum.iceCream}_0");
+        player.Until(() => item.LocalScale.X >= 0.97f, "the ice creams to pop in");
+        player.Tap(item);
+        player.Until(() => player.Kitchen?.nowFoodCtrl is not null, "the ice cream");
+        var food = player.Kitchen!.nowFoodCtrl!.FoodItem.Coll2D.Node;
+        player.Wait(2);
+        Workload.Sprinkle(player.World, food, KitchenSprinkles);
+        var frames = stage.Time(() => player.Wait(5));
+        var median = frames.MedianFrame();
+        report.Add($"median frame in the kitchen, {KitchenSprinkles} sprinkles on the food", median / unit, 6, "U",
+            $"{median:0.0} ms, worst {frames.Max(frame => frame.Total):0} ms");
+        player.GoBack(Workload.FullestFloor);
+        player.PanTo(0);
     }
 
     private void VisitTheOtherFloors(Stage stage)

@@ -26,6 +26,27 @@ internal static class Workload
         return player.Store;
     }
 
+    /// <summary>
+    /// Puts sprinkles on a food's area of free sprinkles, where a bottle would: the bench pours them at once, as a child
+    /// pours them over a minute or so.
+    /// </summary>
+    public static void Sprinkle(World world, Node food, int count)
+    {
+        var area = food["freeSprinklesPoint"];
+        area.Active = true;
+        var (shape, par) = (area.Require<Collider>(), area["par"]);
+        var looks = KitchenTools.SprinklesOf(world, "rainbow");
+        var random = new Random(count);
+        for (var made = 0; made < count;)
+        {
+            var point = shape.Bounds.Min + new Vector2(random.NextSingle(), random.NextSingle()) * shape.Bounds.Size;
+            if (!shape.Contains(point)) continue;
+            var sprinkle = GameObjectPool.Instance(world).CreateObject(KitchenTools.Sprinkle, point.WithZ(par.Z), par);
+            (sprinkle.Require<SpriteRenderer>().Sprite, sprinkle.LocalAngle) = (looks[made % looks.Count], random.Between(-90, 90));
+            sprinkle.Require<SpriteRenderer>().Order = made++;
+        }
+    }
+
     /// <summary>With the panel open: turns every page, repaints the wall and pulls out the last piece that fits.</summary>
     public static void Redecorate(this Player player)
     {

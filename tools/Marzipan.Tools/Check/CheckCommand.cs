@@ -18,6 +18,7 @@ internal static class CheckCommand
         ("sounds", survey => SoundCheck.Problems(survey.Resources)),
         ("the outfit table", ResourceChecks.StaleOutfitTable),
         ("the kitchen", KitchenChecks.Problems),
+        ("the café", CafeChecks.Problems),
         ("unused resources", IfComplete(ResourceChecks.Unused)),
         ("unplaced classes", IfComplete(UnplacedClasses.Problems)),
     ];

@@ -15,9 +15,6 @@ public static class Cast
         "#9E6846 #8A5638 #5C3422",
     ];
 
-    /// <summary>The skin colours that the rig is drawn in, which a colourway replaces.</summary>
-    public static string SkinFill => Skins[0];
-
     private static readonly IReadOnlyList<Child> Children =
     [
         new("aaron", false, 1, "#5FA8EC #A06A28", "prince-blue"),

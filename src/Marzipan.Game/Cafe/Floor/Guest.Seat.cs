@@ -6,6 +6,9 @@ public partial class Guest
     private const float DoorOpenSeconds = 1;
     private const float SitRise = 0.3f;
 
+    /// <summary>The side of the wanted food's picture in the bubble.</summary>
+    private const float WantedSide = 1.4f;
+
     private static readonly AnimEnum[] Greetings = [AnimEnum.zuo_hi, AnimEnum.zuo_hi_2];
 
     /// <summary>Binds the guest to its seat, puts it at the door, and walks it in.</summary>
@@ -63,7 +66,7 @@ public partial class Guest
         ShowContent(Cafe.hint_requeOrderObj, StatesEnum.hintOrder, delay);
 
     public void HintRequestMakeFood(float delay) => ShowContent(Cafe.hint_requMakeFoodObj, StatesEnum.hintMakeFood, delay,
-        content => content.GetBelow<SpriteRenderer>(includeInactive: true)?.Sprite = Cafe.GetFoosSprs(foodType, foodIndex));
+        content => ShowWanted(content.GetBelow<SpriteRenderer>(includeInactive: true), Cafe.GetFoosSprs(foodType, foodIndex)));
 
     public void HintCleanTable()
     {
@@ -108,6 +111,15 @@ public partial class Guest
         shown.LocalPosition = Vector3.Zero;
         hintBubble.ShowHint(0);
         return shown;
+    }
+
+    /// <summary>The wanted variant's picture, whatever its size, fills the middle of the bubble.</summary>
+    private static void ShowWanted(SpriteRenderer? picture, Sprite wanted)
+    {
+        if (picture is null) return;
+        picture.Sprite = wanted;
+        var scale = WantedSide / MathF.Max(MathF.Max(wanted.Bounds.Width, wanted.Bounds.Height), 0.01f);
+        (picture.Node.LocalScale, picture.Node.LocalXY) = (new(scale), -wanted.Bounds.Center * scale);
     }
 
     private void Walk(StatesEnum state, ConveyorVessel.Direction way, CallBack onFin)

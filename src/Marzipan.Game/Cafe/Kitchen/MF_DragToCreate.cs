@@ -34,6 +34,8 @@ public sealed class MF_DragToCreate : TouchItem
     {
         if (toCreate_Obj is null) return;
         var made = Pool.CreateObject(toCreate_Obj, touchPos_W, Castle.ActiveScene_Tf);
+        // One drawn out before, on this visit or an earlier one, is bound to the food of its time.
+        if (made.Get<IFreeTool>() is Component { HasStarted: true } and IFreeTool again) again.Bind();
         // The hand-over waits for the new tool's first-frame set-up; it must not outlive the kitchen.
         makeFood.MakeFoodCtrl.Existing(World)?.Host(DelayToInvoke.DelayToInvokeFrame(() => HandOver(made), HandOverFrames));
     }

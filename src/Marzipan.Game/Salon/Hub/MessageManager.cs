@@ -252,6 +252,12 @@ public sealed partial class MessageManager : MonoSingleton<MessageManager>
         Listen(MyEvent.Instance(World).LoadSceneDone, _ => RefreshDice());
     }
 
+    /// <summary>The dice lives on the castle's buttons, which stand by the time the hub first runs.</summary>
+    protected override void OnStart()
+    {
+        if (MyGlobal.Existing(World)?.randomGame is { } dice) Listen(dice.Clicked, RandomGame);
+    }
+
     protected override void OnDestroy()
     {
         base.OnDestroy();

@@ -1,7 +1,7 @@
 namespace Marzipan.Game;
 
 /// <summary>A free decoration, drawn out of the decoration panel: let go on the food's area it sticks, and can be moved again.</summary>
-public sealed class Free_SnackPut : Ice_SnackTopple
+public sealed class Free_SnackPut : Ice_SnackTopple, IFreeTool
 {
     public const float AppearSeconds = 0.2f, SquashShare = 0.8f, SquashSeconds = 0.3f, SpringSeconds = 0.2f;
     public const string AreaName = "tar";
@@ -42,16 +42,10 @@ public sealed class Free_SnackPut : Ice_SnackTopple
         Bind();
     }
 
-    // A pooled decoration may come back on a later visit, to another food: it binds afresh each time it is shown.
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        if (HasStarted) Bind();
-    }
-
     private static float WorldScaleOf(Node? node) => node?.Scale.X is { } scale and not 0 ? scale : 1;
 
-    private void Bind()
+    /// <summary>Finds the running recipe and the food's area; a pooled one does it again each time it is drawn out.</summary>
+    public void Bind()
     {
         BindRecipe();
         SetCanDrag(true);

@@ -1,7 +1,7 @@
 namespace Marzipan.Game;
 
 /// <summary>A free sprinkle bottle, drawn out of the decoration panel: it pours on the food's area for as long as it is held.</summary>
-public sealed class Free_SnackSpill : SprinkleBottle
+public sealed class Free_SnackSpill : SprinkleBottle, IFreeTool
 {
     protected override int NextOrder() => tarPar is null ? 0 : tarPar.Children.Count % OrderWrap;
 
@@ -11,14 +11,8 @@ public sealed class Free_SnackSpill : SprinkleBottle
         Bind();
     }
 
-    // A pooled bottle may come back on a later visit, to another food: it binds afresh each time it is shown.
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        if (HasStarted) Bind();
-    }
-
-    private void Bind()
+    /// <summary>Finds the running recipe and the food's area; a pooled one does it again each time it is drawn out.</summary>
+    public void Bind()
     {
         BindRecipe();
         SetCanDrag(true);

@@ -26,6 +26,9 @@ public sealed class IceCreamCtrl : StepRecipeCtrl
     public IceCream iceCream = null!;
     public List<Sprite> panSprs = [], iceSprs = [], tongSprs = [];
 
+    /// <summary>What holds the cone upright while the scoop is made, if anything; it comes and goes with the cone and the tub.</summary>
+    public Node? coneStand;
+
     public override makeFood.IFoodItem FoodItem => iceCream;
 
     public override IReadOnlyDictionary<int, IReadOnlyList<string>> StepTable => iceSnackSteps;
@@ -51,6 +54,12 @@ public sealed class IceCreamCtrl : StepRecipeCtrl
         spoon.Node.X = HalfWidth + Ice_Spoon.RestOff;
         tub.MoveLocalXTo(tubX, SlideSeconds).Eased(Ease.OutBack).Delayed(TubDelay);
         iceCream.Node.MoveLocalXTo(coneX, SlideSeconds).Eased(Ease.OutBack).Delayed(ConeDelay);
+        if (coneStand is { } stand)
+        {
+            var standX = stand.LocalX;
+            (stand.Active, stand.X) = (true, iceCream.Node.X + standX - coneX);
+            stand.MoveLocalXTo(standX, SlideSeconds).Eased(Ease.OutBack).Delayed(ConeDelay);
+        }
         spoon.ShowSpoon();
     }
 
@@ -61,6 +70,7 @@ public sealed class IceCreamCtrl : StepRecipeCtrl
     {
         var tub = icePanColl2D.Node;
         tub.MoveXTo(-TubOff - HalfWidth, SlideSeconds).OnComplete(() => tub.Active = false);
+        coneStand?.MoveXTo(-TubOff - HalfWidth, SlideSeconds).OnComplete(() => coneStand.Active = false);
         if (Node.Find("iceSnackPoint") is { } middle) iceCream.Node.MoveLocalTo(middle.LocalXY, SlideSeconds);
         iceCream.Node.ScaleTo(ConeShownScale, SlideSeconds);
         if (Node.Find("bg") is { } board)

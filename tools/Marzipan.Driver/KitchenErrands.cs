@@ -1,13 +1,10 @@
 using makeFood = Marzipan.Game.makeFood;
 
-namespace Marzipan.Game.Tests.Cafe;
+namespace Marzipan.Driver;
 
 /// <summary>Making food in the kitchen by pointer: choosing a variant, using each tool of its recipe, decorating.</summary>
-internal static class KitchenErrands
+public static class KitchenErrands
 {
-    /// <summary>Long enough for any slide, pop or fall of the kitchen to be over.</summary>
-    public const float Settle = 1.2f;
-
     extension(Player player)
     {
         public makeFood.MakeFoodCtrl OpenKitchen => player.Kitchen ?? throw new PlayException("The kitchen is not open.");
@@ -147,6 +144,48 @@ internal static class KitchenErrands
             if (food == makeFood.FoodEnum.iceCream) player.Scoop();
             if (food == makeFood.FoodEnum.cupCake) player.Bake();
             return player.UseTools();
+        }
+
+        /// <summary>Draws a decoration out of the row and holds it up over the row.</summary>
+        public Free_SnackPut DrawOutDecoration(int index)
+        {
+            var source = player.OpenKitchen.freeDecoBan.decorateContentRTf.Node.Children[index].Require<MF_DragToCreate>();
+            player.Until(() => source.CanTouch() && player.TryAim(source.Node) is not null, $"decoration {index}");
+            var start = player.Aim(source.Node);
+            player.Press(start);
+            player.Move(start - new Vector2(0, 150), 0.2f);
+            player.Wait(0.1f);
+            return player.World.Live<Free_SnackPut>().Single(item => item.touchOn);
+        }
+
+        /// <summary>
+        /// In the café: waits for a guest to ask, has the waiter take its order, goes into the kitchen for it, makes the
+        /// ordered food's variant, decorates nothing more, and carries it out to the guest.
+        /// </summary>
+        public Guest ServeAGuest(int variant)
+        {
+            player.PanTo(0);
+            var cafe = player.Castle.ActiveScene_Tf!.GetBelow<Floor1>()!;
+            Guest? guest = null;
+            player.Until(() => (guest = cafe.createdGuests.FirstOrDefault(waiting =>
+                waiting.statesType == Guest.StatesEnum.hintOrder)) is not null, "a guest to ask for its order");
+            player.TapGuestsBubble(guest!);
+            player.Until(() => guest!.statesType == Guest.StatesEnum.hintMakeFood, "the guest to name its food");
+            player.TapGuestsBubble(guest!);
+            player.Arrive(SceneNameType.MakeFood);
+            player.Make(guest!.foodType, variant);
+            player.TapNext();
+            player.TapNext();
+            player.Arrive(SceneNameType.Floor1);
+            return guest;
+        }
+
+        /// <summary>Waits for a guest's bubble to have popped up, and taps it.</summary>
+        public void TapGuestsBubble(Guest guest)
+        {
+            var bubble = guest.hintBubble.Node;
+            player.Until(() => bubble.LocalScale.X >= 0.85f && player.TryAim(bubble["bubble"]) is not null, "the bubble");
+            player.Tap(bubble["bubble"]);
         }
 
         /// <summary>Waits for the free decoration's next button, and taps it once it can be used.</summary>
