@@ -30,6 +30,7 @@ public class FaceMaskJourneyTests
         Paint(player, customer);
         Wipe(player, customer);
         Assert.Equal("happy", customer.LastClipName);
+        Assert.Contains(SoundType.maskDone, player.Sounds);
 
         var levelUp = Until(player, () => player.World.Find<UpLevelAward>() is { Node.IsShown: true } panel ? panel : null);
         Shot(player, "11-level-up");
