@@ -4,6 +4,10 @@ namespace Marzipan.Game.Tests.Props;
 /// The recogniser against drawings made with the mouse in the real window, kept as the window pixels the mouse went
 /// through (<c>./dev.sh drawings</c>), each judged as the board judges it, for its own shape and for every other.
 /// </summary>
+/// <remarks>
+/// The window's own verdicts are not kept: while it draws slowly on a busy machine, the moves that come between two
+/// frames count as one, and a stroke loses its shape.
+/// </remarks>
 public class ShapeDrawingTests
 {
     private const int LeastDrawings = 20;

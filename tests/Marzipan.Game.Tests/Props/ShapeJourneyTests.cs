@@ -169,7 +169,8 @@ public class ShapeTemplateFileTests : IDisposable
         player.SkipIntroductions();
         player.Start(SceneNameType.Floor4);
         var recogniser = player.ShapeBoard().recognize!;
-        Assert.Equal(10, recogniser.trainingSet["circle"].Count);
+        var shipped = Player.Resources.Below(Demo1.TemplateFolder).Count(path => Demo1.KeyOf(ResourceFolder.NameOf(path)) == "circle");
+        Assert.Equal(shipped + 1, recogniser.trainingSet["circle"].Count);
         Assert.Equal(Painting.Shapes.Order(), recogniser.trainingSet.Keys.Order());
         var warning = Assert.Single(player.Log, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("gesture"));
         Assert.All(["broken", "entities", "huge (larger than 64 KB)"], name => Assert.Contains(name, warning.Text));

@@ -10,8 +10,8 @@ namespace Marzipan.Tools;
 internal static class GesturesCommand
 {
     private const int PointsPerOutline = 64;
-    private static readonly float[] Tilts = [-12, 0, 12];
-    private static readonly float[] Squashes = [0.8f, 1, 1.25f];
+    private static readonly float[] Tilts = [-20, -10, 0, 10, 20];
+    private static readonly float[] Squashes = [0.7f, 0.85f, 1, 1.18f, 1.4f];
 
     public static IEnumerable<string> Run(Arguments arguments)
     {

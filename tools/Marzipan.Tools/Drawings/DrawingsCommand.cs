@@ -10,7 +10,11 @@ namespace Marzipan.Tools;
 internal static class DrawingsCommand
 {
     private const string Judgements = "judgements.txt";
-    private const double SecondsPerPoint = 0.02;
+    /// <summary>
+    /// Slowly enough that the window, drawing on a busy machine, still takes a pointer position for almost every point:
+    /// the moves that come between two frames count as one.
+    /// </summary>
+    private const double SecondsPerPoint = 0.045;
     private static readonly TimeSpan Judging = TimeSpan.FromSeconds(1.5);
 
     public static IEnumerable<string> Run(Arguments arguments)

@@ -10,6 +10,7 @@ internal sealed record Route(
     Bounds Board)
 {
     private const float PanStroke = 600;
+    private const int FloorCoins = 1000;
 
     public static Route Rehearse(string dataFolder)
     {
@@ -17,6 +18,8 @@ internal sealed record Route(
         var saving = new Player(new(Store: new(new(dataFolder))));
         saving.SkipIntroductions();
         (saving.Record.lock_ByCoin_Dic, saving.Record.lock_ByAds_List) = ([], []);
+        // Enough to buy the floor, which is for sale.
+        saving.Record.coin = FloorCoins;
         saving.World.Quit();
         // The rehearsal plays on a copy, so that the real program starts from the very save it learnt the way from.
         var copy = Directory.CreateTempSubdirectory("marzipan-rehearsal-").FullName;
