@@ -23,15 +23,12 @@ public static class CastleContent
         throw new ResourceException(Path.Combine(AppContext.BaseDirectory, "resources"), "the resource folder is missing");
     }
 
-    /// <summary>
-    /// Makes a world that stands at the title screen; templates in the setup join the castle's, and one at a castle
-    /// template's path stands in for it.
-    /// </summary>
+    /// <summary>Makes a world that stands at the title screen; templates in the setup join the castle's, or stand in for them.</summary>
     public static World Launch(WorldSetup setup, bool adsEnabled = true)
     {
-        var added = setup.Templates.All.Select(template => template.Path).ToHashSet();
-        var templates = added.Count > 0
-            ? new TemplateLibrary([.. Templates.All.Where(template => !added.Contains(template.Path)), .. setup.Templates.All])
+        var extra = setup.Templates;
+        var templates = extra.All.Any()
+            ? new TemplateLibrary([.. Templates.All.Where(template => extra.Find(template.Path) is null), .. extra.All])
             : Templates;
         var world = new World(setup with { Templates = templates });
         world.Shared<GameSettings>().AdsEnabled = adsEnabled;

@@ -1,25 +1,21 @@
 namespace Marzipan.Content;
 
 /// <summary>
-/// The salon's six guests, a cast of their own on the characters' rig: they ride the lift, walk to the chair and sit.
-/// Their order is the one every salon game uses to pick her customer.
+/// The salon's six guests on the characters' rig, the six visitors whose customers the games show, in the same order
+/// and colouring: they ride the lift, walk to the chair and sit.
 /// </summary>
 public static class SalonGuests
 {
     private const float StepSeconds = 0.6f, LeaveSeconds = 3.6f, SitLegs = 0.6f;
 
-    /// <summary>The skin the characters' rig is drawn in.</summary>
-    private const string RigSkin = "#FFDFC8 #F7C6A8 #C98B72";
+    /// <summary>The tones the rig's skin is drawn in (fill, shade, outline), and the shared hair drawings' four tones.</summary>
+    private const string DrawnSkin = "#FFDFC8 #F7C6A8 #C98B72", DrawnHair = "#F0B07A #C9784A #B4663F #7A4232";
 
-    /// <summary>Name, hair and skin (fill, shade, outline); five skin tones among the six.</summary>
-    private static readonly IReadOnlyList<(string Name, string Hair, string Skin)> Guests =
+    /// <summary>Each visitor's hair style and an outfit that no child of the castle wears, in the visitors' order.</summary>
+    private static readonly IReadOnlyList<(string Hair, string Outfit)> Looks =
     [
-        ("ada", "brook", "#9E6846 #8A5638 #5C3422"),
-        ("bella", "tilda", "#C98C60 #B4764C #804C30"),
-        ("cora", "hazel", "#FFDFC8 #F7C6A8 #C98B72"),
-        ("dina", "dolores", "#FAD2A8 #EEB98A #BF855A"),
-        ("elsa", "camalia", "#E8B484 #D89C6A #A46A42"),
-        ("fay", "hymer", "#9E6846 #8A5638 #5C3422"),
+        ("bob", "mermaid-pink"), ("puffs", "ball-gown-gold"), ("ponytail", "pyjamas-blue"),
+        ("curls", "astronaut-pink"), ("braid", "snow-queen-lilac"), ("ponytail", "dinosaur-lilac"),
     ];
 
     private static readonly Clip[] Clips =
@@ -36,24 +32,41 @@ public static class SalonGuests
             .Turn("LArm RArm", 0, 10, 0),
     ];
 
-    public static IReadOnlyList<Template> All { get; } = [.. Guests.Select((guest, index) => Guest(index, guest))];
+    public static IReadOnlyList<Template> All { get; } = [.. SalonCast.Visitors.Zip(Looks, Guest)];
 
-    private static Template Guest(int index, (string Name, string Hair, string Skin) guest) => new($"Salon/Guests/{index}", node =>
+    private static Template Guest(SalonCast.Visitor visitor, (string Hair, string Outfit) look) => new($"Salon/Guests/{visitor.Name}", node =>
     {
-        var skin = new Colourway(RigSkin, guest.Skin);
+        // The customer's ramps run light to outline; the rig's skin is drawn in the last three.
+        var skin = new Colourway(DrawnSkin, string.Join(' ', visitor.Skin.Split(' ').Skip(1)));
+        var hairColours = new Colourway(DrawnHair, visitor.Hair);
         var rig = node.AddChild("rig");
         rig.Draw(Cast.Rig, skin);
         var head = rig["Head"];
         foreach (var side in (string[])["back", "front"])
-            head[$"hair-{side}"].Add<SpriteRenderer>(hair => hair.Sprite = node.World.Art.Sprite($"characters/hair/{guest.Hair}", side));
-        head["Face"].AddArt("characters/face", 0, -head.LocalY, skin);
-        foreach (var hidden in (string[])["Sit_Banshi", "Wing", "Cape"]) if (rig.Search(hidden) is { } part) part.Active = false;
+            head[$"hair-{side}"].Add<SpriteRenderer>(hair => hair.Sprite = node.World.Art.Sprite($"cafe/guests/{look.Hair}", side, hairColours));
+        head["Face"].AddArt("characters/face", 0, -head.LocalY, skin).Animate(Faces.Clips);
+        foreach (var hidden in (string[])["Sit_Banshi", "Wing"]) if (rig.Search(hidden) is { } part) part.Active = false;
+        Dress(rig, look.Outfit);
         rig.Animate(Clips);
         node.AddBox(Bounds.Around(new(0, 1.6f), new(1.8f, 3.2f)));
         // She sorts as one, by her depth: behind the lift's doors, in front of the chair.
         node.GetOrAdd<SortingGroup>();
         node.Add<GuestCtrl>();
     });
+
+    /// <summary>Puts an outfit's pieces on the rig's mounts, where the outfit table would place them.</summary>
+    private static void Dress(Node rig, string outfitName)
+    {
+        var art = rig.World.Art;
+        var outfit = Outfits.All.First(one => one.Name == outfitName);
+        foreach (var part in Enum.GetValues<BodyEnum>())
+        {
+            if (art.File(outfit.Art).Root.Find($"{part}") is not { Sprite: not null } piece) continue;
+            var mount = rig[$"{part}"];
+            mount.GetOrAdd<SpriteRenderer>().Sprite = art.Sprite(outfit.Art, $"{part}", outfit.Colours);
+            mount.LocalXY += piece.Pivot - art.File(Cast.Rig).Root.Find($"{part}")!.Pivot;
+        }
+    }
 
     /// <summary>Steps of the legs and arms, so many in the clip, their swing scaled for a glad or a weary walk.</summary>
     private static Clip Walking(Clip clip, int steps, float swing) => clip

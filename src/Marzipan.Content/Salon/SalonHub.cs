@@ -60,11 +60,11 @@ public static class SalonHub
     {
         var canvas = salon.AddChild("CoinLevel").MakeCanvas(Layers.Buttons);
         var level = canvas.AddSprite("level", Sprite.Card(new(2.4f, 0.8f), 0.4f, Lilac.Light, Lilac.Line)).Node
-            .Anchored(Anchors.Top, -6.3f, -0.65f);
+            .Anchored(Anchors.Top, -6.65f, -0.65f);
         level.AddArt("salon/level-star", -0.85f).Scaled(0.8f);
         level.AddText("Text", 0.42f, Lilac.Line).Node.LocalX = 0.3f;
         var coin = canvas.AddSprite("coin", Sprite.Card(new(2.4f, 0.8f), 0.4f, Gold.Light, Gold.Line)).Node
-            .Anchored(Anchors.Top, -3.7f, -0.65f);
+            .Anchored(Anchors.Top, -4.15f, -0.65f);
         coin.AddArt("ui/coin", -0.85f).Scaled(0.75f);
         coin.AddText("Text", 0.42f, Pink.Line).Node.LocalX = 0.3f;
         return canvas.Add<CoinLevel>();

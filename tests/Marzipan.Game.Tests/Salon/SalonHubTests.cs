@@ -49,15 +49,15 @@ public class SalonHubTests
     }
 
     [Fact]
-    public void Each_level_takes_as_many_games_as_single_precision_steps_give()
+    public void Each_level_takes_as_many_games_as_single_precision_steps_give_with_the_record_written_and_read_between_games()
     {
         int[] games = [1, 2, 4, 7, 11, 16, 22, 29, 38, 47, 57, 68, 79, 93, 106, 121, 138];
         var player = new Player();
         var numbers = AllNumbers.Instance(player.World);
-        var record = SaveReadInfo.Instance(player.World).DataInfo;
+        var save = SaveReadInfo.Instance(player.World);
         var key = (int)GameType.MeiJia;
-        record.levels[key] = 0;
-        record.exps[key] = 1f;
+        save.DataInfo.levels[key] = 0;
+        save.DataInfo.exps[key] = 1f;
 
         for (var level = 0; level < games.Length; level++)
         {
@@ -67,8 +67,10 @@ public class SalonHubTests
             {
                 numbers.AddPercent(GameType.MeiJia, out isup);
                 played++;
+                save.CreateJson();
+                save.ReadJson();
             } while (!isup && played < 1000);
-            Assert.Equal((level + 1, games[level], 0f), (record.levels[key], played, record.exps[key]));
+            Assert.Equal((level + 1, games[level], 0f), (save.DataInfo.levels[key], played, save.DataInfo.exps[key]));
         }
     }
 

@@ -19,6 +19,7 @@ internal static class CheckCommand
         ("the outfit table", ResourceChecks.StaleOutfitTable),
         ("the kitchen", KitchenChecks.Problems),
         ("the café", CafeChecks.Problems),
+        ("the salon", SalonChecks.Problems),
         ("unused resources", IfComplete(ResourceChecks.Unused)),
         ("unplaced classes", IfComplete(UnplacedClasses.Problems)),
     ];
