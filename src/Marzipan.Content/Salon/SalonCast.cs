@@ -8,6 +8,9 @@ public static class SalonCast
 {
     public const string CustomerArt = "salon/customers/customer";
 
+    /// <summary>The customer is drawn as one at this order of the game layer: a game's backdrop goes below, its tools above.</summary>
+    public const int CustomerOrder = 10;
+
     /// <summary>The face mask's customer: her face, about a third of the screen high, on the right of the bowl.</summary>
     public static Vector3 FaceMaskPlace { get; } = new(3.5f, -9.2f, 0);
 
@@ -22,18 +25,20 @@ public static class SalonCast
         public Colourway Colours => new($"{DrawnSkin} {DrawnHair} {DrawnTop} {DrawnSkirt}", $"{Skin} {Hair} {Top} {Skirt}");
     }
 
+    /// <summary>In the guests' order, with their skins and hair colours; the dresses are the customers' own.</summary>
     public static IReadOnlyList<Visitor> Visitors { get; } =
     [
-        new("rosie", "#FFF1E6 #FFDFC8 #F7C6A8 #C98B72", DrawnHair, DrawnTop, DrawnSkirt),
-        new("mina", "#E0A678 #C98C60 #B4764C #804C30", "#6A5060 #3A2830 #2A1C22 #1A1014",
+        new("ada", "#B88260 #9E6846 #8A5638 #5C3422", "#6FCFE0 #4AAECE #3A90B0 #2F789E",
+            "#FFC2DA #FF93BC #F0649A #A83A6B", "#E9DDF7 #D9C8FA #B79BE8 #7D5BB0"),
+        new("bella", "#E0A678 #C98C60 #B4764C #804C30", "#FFF0C4 #F0D496 #D8B470 #94703C",
             "#D4F7EC #8FE0CF #5CC4B4 #3A8F86", "#FFE9A8 #FFD45E #F0B53C #C08A2A"),
-        new("clara", "#FFE6CC #FAD2A8 #EEB98A #BF855A", "#FFF0B0 #FFD970 #F0BC48 #B88A2A",
+        new("cora", "#FFF1E6 #FFDFC8 #F7C6A8 #C98B72", "#A8785A #8A5A3E #70452F #4A2C22",
             "#D3EAFF #A8D4FA #7FB5EC #4F80B8", "#FFC2DA #FF93BC #F0649A #A83A6B"),
-        new("ayo", "#B88260 #9E6846 #8A5638 #5C3422", "#8A5A40 #5E3826 #4A2A1C #2E1810",
+        new("dina", "#FFE6CC #FAD2A8 #EEB98A #BF855A", "#6E4E44 #5C3D34 #482E2A #2E1C1E",
             "#FFD6A3 #FFB65E #F2923A #C06A2A", "#D4F7EC #8FE0CF #5CC4B4 #3A8F86"),
-        new("lily", "#F4C9A0 #E8B484 #D89C6A #A46A42", "#B07AB8 #7E4A8C #663A74 #42244E",
+        new("elsa", "#F4C9A0 #E8B484 #D89C6A #A46A42", "#D98A5A #B0603C #9A4E2E #7A4232",
             "#E9DDF7 #D9C8FA #B79BE8 #7D5BB0", "#C9F0B8 #8BD47C #68B863 #4C9150"),
-        new("sofia", "#FFF1E6 #FFDFC8 #F7C6A8 #C98B72", "#C88A5A #94582E #7A4622 #522C14",
+        new("fay", "#B88260 #9E6846 #8A5638 #5C3422", "#E8EDFA #C2CCEA #A4B0D8 #8490BC",
             "#FF9DB0 #F4607A #D94662 #A83A52", "#D3EAFF #A8D4FA #7FB5EC #4F80B8"),
     ];
 

@@ -46,7 +46,9 @@ public static class SalonHub
         layer.AddVeil("cover", Cream.Fill);
         layer.AddChild("allgames");
         layer.AddChild("GameBg").Add<SpriteRenderer>().Node.Add<GameBg>();
-        layer.AddChild("GamePeopleCtrl").Add<GamePeopleCtrl>(customers => customers.MMpos = SalonCast.FaceMaskPlace);
+        var customers = layer.AddChild("GamePeopleCtrl");
+        customers.Add<SortingGroup>(group => group.Order = SalonCast.CustomerOrder);
+        customers.Add<GamePeopleCtrl>(ctrl => ctrl.MMpos = SalonCast.FaceMaskPlace);
         var back = layer.AddArt("ui/back-button").Named("backBtn").Anchored(Anchors.TopLeft, 1, -1);
         back.MakeButton();
         back.Active = false;

@@ -10,7 +10,7 @@ public class FaceMaskCustomerTests
         hub.propleindex = 3;
         hub.Steps.DoAction(GameType.MianMo, MianMoStep.ChosePeople);
         var puppet = customers.ani!;
-        Assert.Equal(("3", customers.MMpos), (puppet.Node.Name, puppet.Node.LocalPosition));
+        Assert.Equal(("guke3", customers.MMpos), (puppet.Node.Name, puppet.Node.LocalPosition));
         Assert.Same(customers.Node, puppet.Node.Parent);
         Assert.Equal(1, Slot(puppet, "toufa").DisplayIndex);
         foreach (var makeUp in (string[])["kouhong", "yanying1", "yanying2", "yanzhu_tuse", "jiemaoi_tuse"])

@@ -27,4 +27,7 @@ public enum SoundType
 
     // The salon: the lift, the guests, and what a finished game pays.
     liftDoor, liftDing, guestPleased, guestDispleased, coinFly, coinLand, levelUp, awardShow, pointerTick, multiplierStop,
+
+    // The face mask: bubbles, the bowl, the brush, the clock and the towel.
+    bubblePop, wishRight, wishWrong, plop, pour, stir, brushPaint, clockTick, towelRub, maskDone,
 }

@@ -91,9 +91,12 @@ public abstract class CoverageCanvas : GameComponent, IUpdatable
             Picture.Make(width, height);
         }
         visible = new bool[width * height];
+        using var pixels = source.Image.PeekPixels();
+        var colours = pixels.GetPixelSpan();
+        // Four bytes a pixel, alpha last in either byte order that the platform picks.
         for (var y = 0; y < height; y++)
             for (var x = 0; x < width; x++)
-                visible[y * width + x] = source.PixelAt(x, y).A >= Half / 255f;
+                visible[y * width + x] = colours[y * pixels.RowBytes + x * 4 + 3] >= Half;
         ClearSp();
     }
 

@@ -67,6 +67,7 @@ public sealed class MMShaozi : TouchItem
             Node.Destroy();
             return;
         }
+        if (point % 2 == 0) Audio.PlaySound(SoundType.stir);
         movetweener = Node.MoveTo(allpoint[point].XY, StirStep).Eased(Ease.Linear)
             .OnComplete(() => Mytween((point + 1) % allpoint.Count));
     }

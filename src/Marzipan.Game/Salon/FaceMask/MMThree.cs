@@ -71,6 +71,7 @@ public sealed class MMThree : GameComponent, IUpdatable
         if (Daojishi is null) return;
         Daojishi.MoveLocalXTo(ClockIn, Slide).OnComplete(() =>
         {
+            Audio.PlaySound(SoundType.clockTick);
             fenzhen?.TurnBy(MinuteTurn, Turning).Eased(Ease.Linear);
             shizhen?.TurnLocalTo(HourTurn, Turning).Eased(Ease.Linear);
             StartRoutine(Working());

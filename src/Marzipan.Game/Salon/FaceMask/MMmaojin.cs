@@ -34,6 +34,7 @@ public sealed class MMmaojin : TouchItem
 
     public void BeginDrag()
     {
+        Audio.PlaySound(SoundType.towelRub);
         if (isfirst) return;
         isfirst = true;
         Hub.Steps.DoAction(GameType.MianMo, MianMoStep.BeginClear);

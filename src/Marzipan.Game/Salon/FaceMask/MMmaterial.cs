@@ -55,6 +55,7 @@ public sealed class MMmaterial : TouchItem
         else movetweener = Node.MoveTo(layer.XY, Drop).OnComplete(() =>
         {
             layer.Active = true;
+            Audio.PlaySound(SoundType.plop);
             Done();
         });
     }
@@ -68,6 +69,7 @@ public sealed class MMmaterial : TouchItem
     private void Pour(Node layer)
     {
         rotatetweener = Node.TurnLocalTo(Tilt, TiltTime).Eased(Ease.Linear);
+        Audio.PlaySound(SoundType.pour);
         var path = Node.Sequence();
         foreach (var point in mMsecond!.movetrans) path.Then(Node.MoveTo(point.XY, PourStep).Eased(Ease.Linear));
         if (myparticle is not null)

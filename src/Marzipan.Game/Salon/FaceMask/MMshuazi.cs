@@ -82,5 +82,9 @@ public sealed class MMshuazi : TouchItem
         Node.MoveLocalXTo(MMsecond.Away, Step).Eased(Ease.Linear).OnComplete(Node.Destroy);
     }
 
-    private void SendBegin() => Hub.Steps.DoAction(GameType.MianMo, MianMoStep.BeginTumo);
+    private void SendBegin()
+    {
+        Audio.PlaySound(SoundType.brushPaint);
+        Hub.Steps.DoAction(GameType.MianMo, MianMoStep.BeginTumo);
+    }
 }

@@ -147,6 +147,7 @@ public partial class MianMo
     /// <summary>The face is clean: the win shows, and a second later the game is decided as won, even if it is gone.</summary>
     public void ShowWin()
     {
+        Audio.PlaySound(SoundType.maskDone);
         Hub.Steps.DoAction(GameType.Game, ShowOrHidden.showwin);
         Hub.WaitAction(() => Checklevel(true));
     }

@@ -8,19 +8,24 @@ public sealed class MoveMask : GameComponent, IUpdatable
     /// <summary>Local units a frame.</summary>
     public float speed = 0.1f;
 
+    private int? below;
+
     public void Update()
     {
         if (Node.Children.Count < 2) return;
         var (first, second) = (Node.Children[0], Node.Children[1]);
+        below ??= Math.Min(OrderOf(first), OrderOf(second));
         foreach (var strip in (Node[])[first, second])
         {
             strip.LocalX -= speed;
             if (strip.LocalX > leftpos) continue;
             strip.LocalX = rightpos;
-            SetOrder(strip, 1);
-            SetOrder(strip == first ? second : first, 0);
+            SetOrder(strip, below.Value + 1);
+            SetOrder(strip == first ? second : first, below.Value);
         }
     }
+
+    private static int OrderOf(Node strip) => strip.Get<SpriteRenderer>()?.Order ?? 0;
 
     private static void SetOrder(Node strip, int order)
     {

@@ -55,12 +55,15 @@ public sealed class QipaoItem : GameComponent
             qiPao.needindex.Add(index);
             if (qiPao.yes is not null) qiPao.yes.Active = true;
             Hub.PlayStepStar(Node.Position);
+            Audio.PlaySound(SoundType.wishRight);
         }
         else
         {
             Hub.Face(GamePeopleFace.Refuse, 1);
             if (image is not null && qiPao.wrong is not null) image.Sprite = qiPao.wrong;
+            Audio.PlaySound(SoundType.wishWrong);
         }
+        Audio.PlaySound(SoundType.bubblePop);
         if (myButton is not null) myButton.Usable = false;
         canclick = false;
         Hub.Steps.DoAction(GameType.MianMo, MianMoStep.WaitFor);

@@ -7,7 +7,7 @@ namespace Marzipan.Game;
 public sealed class GamePeopleCtrl : GameComponent
 {
     /// <summary>Where the customers of the face mask, clothes and hair games are made, by guest.</summary>
-    public const string CustomerPath = "Salon/Customers/";
+    public const string CustomerPath = "Salon/Customers/guke";
 
     /// <summary>Where the make-up game's close customers are made, by guest.</summary>
     public const string MakeUpCustomerPath = "Salon/MakeUpCustomers/";
