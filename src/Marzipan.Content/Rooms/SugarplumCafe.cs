@@ -14,6 +14,7 @@ public static class SugarplumCafe
         FurnishCounters(room);
         FurnishStores(room);
         CafeFloor.Furnish(room);
+        MoleBoard.Furnish(room, 12, -2.6f);
         room.Put(Animals.GreyCat, 23.2f, -3.2f);
         room.Put(Animals.Pigeon, -11.6f, -3);
         room.Root.Put(Animals.CuckooClock, -8.2f, 1.3f).AtOrder(Layers.WallPieces);
