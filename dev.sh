@@ -9,7 +9,7 @@ need_packages "${DRAWING_PACKAGES[@]}"
 launcher=()
 case "${1:-}" in
   sounds) need_packages fluid-soundfont-gm espeak-ng sox vorbis-tools ;;
-  bench | smoke | plug)
+  bench | smoke | plug | drawings)
     need_packages "${WINDOW_PACKAGES[@]}" "${SMOKE_PACKAGES[@]}"
     # The bench measures on the real display if there is one. The others move the mouse, so they get their own.
     [ "$1" = bench ] && [ -n "${DISPLAY:-}" ] || launcher=(xvfb-run --auto-servernum --server-args='-screen 0 2560x1440x24 -noreset')

@@ -11,7 +11,7 @@ public static class CastleContent
         FrostJewelStudio.Template, MermaidLagoon.Template, StarGarden.Template,
         .. Catalogue.Templates, .. FurniturePanel.All,
         Tray.Template, Tray.Marker, Tray.Lock, Outfits.Loose, .. Foods.Results.Select(food => food.Template),
-        .. KitchenRoom.Templates,
+        .. KitchenRoom.Templates, .. SalonCast.Customers,
     ]);
 
     /// <summary>The resources beside the program, or those of the source tree that it was built in.</summary>
@@ -23,10 +23,11 @@ public static class CastleContent
         throw new ResourceException(Path.Combine(AppContext.BaseDirectory, "resources"), "the resource folder is missing");
     }
 
-    /// <summary>Makes a world that stands at the title screen.</summary>
+    /// <summary>Makes a world that stands at the title screen; templates in the setup join the castle's.</summary>
     public static World Launch(WorldSetup setup, bool adsEnabled = true)
     {
-        var world = new World(setup with { Templates = Templates });
+        var templates = setup.Templates.All.Any() ? new TemplateLibrary([.. Templates.All, .. setup.Templates.All]) : Templates;
+        var world = new World(setup with { Templates = templates });
         world.Shared<GameSettings>().AdsEnabled = adsEnabled;
         world.Scenes.Load(TitleScene.Template.Path);
         return world;

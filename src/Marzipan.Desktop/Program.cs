@@ -38,6 +38,7 @@ internal static class Program
         var log = new Log(logFile.Write);
         using var speaker = Speaker.Open(log);
         log.Info($"Drawing {(window.UsesGl ? "on GL" : "on the CPU")}.");
+        log.Info(window.ShowsInPart ? "The window is handed only what changes." : "The window is handed all of each frame.");
 
         var store = new Store(new(folder));
         store.WriteFailed += problem =>

@@ -16,7 +16,10 @@ public sealed partial class Player
     {
         DontDestory.Instance(World).LoadSceneFakeAsync(SceneNameType.MakeFood, true);
         Until(() => Castle.allSceneObj.ContainsKey(SceneNameType.MakeFood), "the kitchen to be built");
-        Castle.allSceneObj[SceneNameType.MakeFood].Require<MakeFoodScene>().foodEnum = food;
+        var kitchen = Castle.allSceneObj[SceneNameType.MakeFood].Require<MakeFoodScene>();
+        kitchen.foodEnum = food;
         Arrive(SceneNameType.MakeFood);
+        // Later visits make what the café's guests order again.
+        kitchen.foodEnum = makeFood.FoodEnum.none;
     }
 }

@@ -65,6 +65,17 @@ public static class Recipes
         [twinkle] = foley => foley.Twinkles(),
         [squeak] = foley => foley.Squeaks(),
 
+        [liftDoor] = foley => foley.LiftDoorSlides(),
+        [liftDing] = foley => foley.LiftDings(),
+        [guestPleased] = foley => foley.GuestPleased(),
+        [guestDispleased] = foley => foley.GuestDispleased(),
+        [coinFly] = foley => foley.CoinFlies(),
+        [coinLand] = foley => foley.CoinLands(),
+        [levelUp] = foley => foley.LevelRises(),
+        [awardShow] = foley => foley.PanelShows(),
+        [pointerTick] = foley => foley.PointerTicks(),
+        [multiplierStop] = foley => foley.MultiplierStops(),
+
         [openDoor] = foley => foley.DoorCreaks(),
         [clickLight] = foley => foley.LightSwitch(),
         [openChouTi] = foley => foley.DrawerOpens(),

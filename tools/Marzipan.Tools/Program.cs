@@ -17,6 +17,7 @@ internal static class Program
         ("author", "TOOL …   the catalogue's authoring tools; without a tool, their list", AuthorCommand.Run),
         ("thumbnails", "  photograph the floors for the map's first pictures", ThumbnailsCommand.Run),
         ("gestures", "  write the shape board's gesture templates from its hint pictures", GesturesCommand.Run),
+        ("drawings", "FOLDER [--count N] [--seed N]   draw shapes on the shape board in a real window, and keep them", DrawingsCommand.Run),
     ];
 
     private static int Main(string[] words)

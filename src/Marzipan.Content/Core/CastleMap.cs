@@ -61,6 +61,10 @@ public static class CastleMap
 
     private static void Decorate(Node castle)
     {
+        castle["moon"].Performs<SR_MapTrick>(SoundType.twinkle, Clip.Looping("still", 1),
+            Clip.Once("nod", 1).Turn("", 0, 10, -8, 4, 0).Squash("", 1, 1.05f, 0.97f, 1));
+        castle["medallion"].Performs<SR_MapTrick>(SoundType.lingdang, Clip.Looping("still", 1),
+            Clip.Once("spin", 0.8f).ScaleX("", 1, -1, 1).Squash("", 1, 1.08f, 1));
         castle.Numbered("cloud").ForEach(cloud => cloud.Draw("map/cloud").Add<SR_FLoatThing>());
         castle.Numbered("star").ForEach(HangStar);
         castle["lights"].Draw("map/lights").AtOrder(1)

@@ -9,8 +9,11 @@ public static class CastleScene
     public static Template Template { get; } = new(Start_Anim.CastleScene, scene =>
     {
         var camera = AddCameras(scene);
-        AddBackButton(camera.AddChild("Buttons", z: UiDepth).MakeCanvas(Layers.Buttons));
-        FurniturePanel.AddTo(camera, AddRooms(scene.AddChild("Castle")).sceneObj[0]);
+        var buttons = camera.AddChild("Buttons", z: UiDepth).MakeCanvas(Layers.Buttons);
+        AddBackButton(buttons);
+        var castle = AddRooms(scene.AddChild("Castle"));
+        FurniturePanel.AddTo(camera, castle.sceneObj[0]);
+        SalonHub.AddTo(camera, buttons, camera["Decorating/Corner"], castle);
         scene.AddChild("Dusk").Add<MyGlobalLight>(light => light.darkSpr = Sprite.Solid);
         scene.AddChild("Recipes").Add<FoodCompose>(book => book.allFoodObjs = Foods.Results);
         scene.AddChild("Locks").Add<LockChara>(locks => (locks.lockObj, locks.lockedCharaName) = (Tray.Lock, Cast.Locked));

@@ -8,7 +8,7 @@ public static class TitleScene
         AddLastingServices(scene);
         var camera = scene.AddCamera("Main Camera", camera => camera.IsMain = true).Node;
         camera.Add<CamMatchWidth>(fit => fit.isExpand = true);
-        scene.AddArt("title/backdrop").Enliven();
+        scene.AddArt("title/backdrop").Enliven().Answer("girl", Showpieces.Hops, SoundType.twinkle);
         scene.AddArt("map/cloud", 11.5f, 2.2f).Add<YunMove>(cloud => cloud.delaytime = 3);
         camera.Add<Start_Anim>(title =>
         {

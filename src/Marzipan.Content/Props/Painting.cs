@@ -42,7 +42,7 @@ public static class Painting
         foreach (var (pen, index) in Pens(easel, PenColours, "paint-pen"))
             pen.With<MyCollButton>().Add<Brush_SR>(brush => (brush.color, brush.brushSize) = (PenColours[index].Shade, 0.05f + 0.02f * (index % 4)));
 
-        var rainbow = room.Place(Art + "rainbow-brush", x + 2.2f, y - 1.1f).Named("rainbow-brush");
+        var rainbow = room.Place(Art + "rainbow-brush", x + 2.55f, y - 1.2f).Named("rainbow-brush");
         rainbow.Add<MyCollButton>();
         rainbow.Add<Floor_Brush_Colorful>(brush =>
         {
@@ -82,7 +82,7 @@ public static class Painting
             shapes.stuffNames = [.. Shapes];
             shapes.hintSprs = [.. Shapes.Select(shape => board.World.Art.Sprite($"{Art}hint-{shape}"))];
             shapes.stuffs = [.. Prizes];
-            shapes.landingHeight = -3.5f;
+            shapes.landingHeight = -4.3f;
             shapes.brushSize = 0.09f;
         });
         clear.OnMouseClick.Add(() => drawing.CleanAllLine());

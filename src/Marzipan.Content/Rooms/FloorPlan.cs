@@ -34,7 +34,8 @@ public static class FloorPlan
         spray.Node.Named("rollerEffect").AtOrder(Layers.Effects).Hidden();
         root.Numbered("wall").ForEach(wall => MakePaintable(wall, RollerType.wallpaper, spray.Node));
         root.Numbered("ground").ForEach(ground => MakePaintable(ground, RollerType.floorTile, spray.Node));
-        root["trim"].AtOrder(Layers.Trim);
+        // Behind the front wall, so that what hangs on it takes a touch before the trim that answers taps.
+        root["trim"].AtOrder(Layers.Trim).LocalZ = GroundDepth / 2 + 3;
         var sky = root.AddArt(room.Art("sky")).Enliven().AtOrder(Layers.Sky);
         sky.Add<MoveBg>();
         root.Add<SceneWeather>(weather => weather.sky_Obj = sky);

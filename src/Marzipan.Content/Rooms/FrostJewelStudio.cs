@@ -17,6 +17,12 @@ public static class FrostJewelStudio
         room.Put(Animals.Dog, 2.5f, -4.1f);
         // Unlike its cousin in the garden, this one never stops beaming.
         room.Put(Animals.Rabbit, -3.6f, -4.4f).Add<SetDBDisplayIndex>(eyes => (eyes.slotName, eyes.displayIndex) = ("eyes", 2));
+        room.Root["trim"].Answer("window", Showpieces.Bounces, SoundType.chimeGlass);
+        room.Root["trim"].Answer("fir", Showpieces.Bounces, SoundType.twinkle);
+        room.Root["trim"].Answer("pillar", Showpieces.Bounces, SoundType.chimeGlass);
+        // The crystals and snowflakes that hang from the vaults already sway; a tap makes them ring and bounce as well.
+        foreach (var hanging in room.Root.Children.Where(part => part.Name.StartsWith("sway-", StringComparison.Ordinal)))
+            hanging.Bounces(SoundType.chimeGlass);
     });
 
     private static void FurnishEntrance(FloorSet room)

@@ -7,6 +7,8 @@ public static class StarGarden
 {
     private const string LanternTag = "lantern";
 
+    private static readonly Vector2 HollowGlow = new(1.1f, 1.5f);
+
     public static Template Template { get; } = FloorPlan.Floor(SceneNameType.Floor6, room =>
     {
         room.PictureDoorOut(-7.6f);
@@ -50,6 +52,9 @@ public static class StarGarden
         var bubble = pit.AddSprite("Hint", Sprite.Card(new(1.3f), 0.65f, Color.White, Palette.Gold.Line), 0, 2.9f)
             .Node.AtOrder(5);
         bubble.AddArt("garden/gem", 0, -0.4f).Scaled(0.8f);
+        // A thought that trails down into the sand, so that the gem is plainly something buried there.
+        foreach (var (side, drop, size) in (ReadOnlySpan<(float, float, float)>)[(0.32f, -0.86f, 0.34f), (0.52f, -1.3f, 0.22f)])
+            bubble.AddSprite("trail", Sprite.Card(new(size), size / 2, Color.White, Palette.Gold.Line), side, drop);
         pit.Add<HintBubble>(hint => (hint.hintBubble, hint.isHintting) = (bubble, true));
         room.Put(Toy("garden/spade"), 21.1f, -3.3f);
         room.Put(Toy("garden/sand-bucket"), 12.6f, -5);
@@ -87,7 +92,8 @@ public static class StarGarden
 
         var hollow = tree["hollow"];
         hollow.AddChild("down", 0, 0.25f);
-        var glow = hollow.AddSprite("glow", tree.World.Art.Sprite("effects/rays").FittedTo(new(2)), 0, 0.5f);
+        // A warm light deep in the hollow, soft at its edge, rather than rays that read as the glare of a lens.
+        var glow = hollow.AddSprite("glow", Sprite.Card(HollowGlow, HollowGlow.X / 2, Palette.Gold.Light.WithAlpha(0.6f)), 0, 0.5f);
         hollow.Reaching(0.5f, 1).Holds<FloatVessel>(magic => (magic.mylight, magic.maxCount, magic.onlyInclude) =
             (glow, 1, true));
         hollow.Add<CustomTitleTarget>(tag => (tag.thisTitle, tag.isTitleIn) = (LanternTag, isIn => sparkles.Active = isIn));

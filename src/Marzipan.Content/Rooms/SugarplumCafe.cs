@@ -18,7 +18,16 @@ public static class SugarplumCafe
         room.Put(Animals.GreyCat, 23.2f, -3.2f);
         room.Put(Animals.Pigeon, -11.6f, -3);
         room.Root.Put(Animals.CuckooClock, -8.2f, 1.3f).AtOrder(Layers.WallPieces);
+        AnswerTaps(room.Root["trim"]);
     });
+
+    /// <summary>The café's windows with their flower boxes, its bunting and its candy columns answer a tap.</summary>
+    private static void AnswerTaps(Node trim)
+    {
+        trim.Answer("window", Showpieces.Bounces, SoundType.chimeGlass);
+        trim.Answer("bunting", Showpieces.Wiggles, SoundType.paper);
+        trim.Answer("column", Showpieces.Bounces, SoundType.squeak);
+    }
 
     private static void FurnishEntrance(FloorSet room)
     {

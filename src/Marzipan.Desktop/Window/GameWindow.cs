@@ -46,6 +46,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool UsesGl => presenter is GlPresenter;
 
+    /// <summary>Whether the window is handed only what changed in a frame, rather than all of it.</summary>
+    public bool ShowsInPart => presenter is not GlPresenter { ShowsInPart: false };
+
     public float PixelScale => Letterbox.Scale;
 
     /// <summary>The logical screen that the window's shape calls for; it changes when the window is resized.</summary>
@@ -53,11 +56,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     private Letterbox Letterbox => new(ScreenSize, presenter.PixelSize);
 
-    public void Draw(World world)
+    /// <param name="whole">Paints and shows all of the window, rather than what changed since the last picture.</param>
+    public void Draw(World world, bool whole = false)
     {
         world.PixelScale = PixelScale;
         frame.Capture(world, presenter.PixelSize);
-        if (isExposed) frame.MarkEverything();
+        if (isExposed || whole) frame.MarkEverything();
         isExposed = false;
         presenter.Show(frame);
     }
@@ -76,9 +80,11 @@ public sealed unsafe class GameWindow : IDisposable
     public void Unthrottle() => presenter.Unthrottle();
 
     /// <summary>Draws a world, and reads back what the window would show.</summary>
-    public Picture ReadBack(World world)
+    /// <param name="whole">Paints all of it again, rather than what changed since the last picture.</param>
+    public Picture ReadBack(World world, bool whole = false)
     {
         frame.Capture(world, presenter.PixelSize);
+        if (whole) frame.MarkEverything();
         return presenter.ReadBack(frame);
     }
 

@@ -3,8 +3,9 @@ using SkiaSharp;
 namespace Marzipan.Desktop;
 
 /// <summary>
-/// Paints frames with Skia on the window's GL context. The frame is kept in a texture of its own, where only what changed
-/// is painted again, and each frame that changed anything is copied from it to the window.
+/// Paints frames with Skia on the window's GL context, only what changed since the frame before. Where the driver can
+/// hand part of the back buffer to the window, the frame is kept there and only the changes are handed over; elsewhere it
+/// is kept in a texture of its own, and each frame that changed anything is copied from it to the window.
 /// </summary>
 internal sealed unsafe class GlPresenter : Presenter
 {
@@ -26,14 +27,19 @@ internal sealed unsafe class GlPresenter : Presenter
     /// </summary>
     private const long TextureBytes = 8 << 20;
 
+    /// <summary>Half a second: a window being resized by hand changes its size in most frames.</summary>
+    private const int SettledFrames = 30;
+
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
     private readonly GlAtlasPages? pages;
     private readonly TileAtlas? atlas;
+    private readonly GlxSubBuffer? subBuffer;
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? screen;
     private SKSurface? kept;
     private Vector2 surfaceSize;
+    private int framesAtThisSize;
     private bool waitsForEachFrame;
 
     private GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRContext skia) : base(window)
@@ -43,6 +49,7 @@ internal sealed unsafe class GlPresenter : Presenter
         skia.SetResourceCacheLimit(TextureBytes);
         pages = GlAtlasPages.Open(skia);
         atlas = pages is null ? null : new(pages, AtlasPages);
+        subBuffer = GlxSubBuffer.Find(window);
         SDL_GL_SetSwapInterval(1);
     }
 
@@ -66,12 +73,23 @@ internal sealed unsafe class GlPresenter : Presenter
         return null;
     }
 
+    /// <summary>Whether the window is handed only what changed, rather than all of it in each frame that changed.</summary>
+    public bool ShowsInPart => subBuffer is not null;
+
     public override void Show(Frame frame)
     {
+        if (surfaceSize != PixelSize) framesAtThisSize = 0;
+        // The driver fits its buffers to the window only as they are swapped, and a part of the back buffer handed over
+        // beyond them is an error that ends the program. So until the window has kept its size for a while, each frame is
+        // painted whole and swapped; and so is the first one handed over in part, as a swap leaves the back buffer undefined.
+        var inPart = subBuffer is not null && framesAtThisSize > SettledFrames;
+        if (subBuffer is not null && framesAtThisSize <= SettledFrames + 1) frame.MarkEverything();
+        framesAtThisSize = Math.Min(framesAtThisSize + 1, SettledFrames + 2);
         if (!Paint(frame)) return;
         if (kept is not null) screen!.Canvas.DrawSurface(kept, 0, 0, copy);
         skia.Flush(submit: true, synchronous: waitsForEachFrame);
-        SDL_GL_SwapWindow(Window);
+        if (inPart) subBuffer!.Show(frame.Damage.Rects, (int)surfaceSize.Y);
+        else SDL_GL_SwapWindow(Window);
     }
 
     public override Picture ReadBack(Frame frame)
@@ -111,13 +129,13 @@ internal sealed unsafe class GlPresenter : Presenter
             using var target = new GRBackendRenderTarget(
                 width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
             screen = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            kept = SKSurface.Create(skia, false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), 0,
-                GRSurfaceOrigin.TopLeft);
+            kept = subBuffer is not null ? null : SKSurface.Create(
+                skia, false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), 0, GRSurfaceOrigin.TopLeft);
             atlas?.AllowPages((int)Math.Ceiling(AtlasPages * surfaceSize.X * surfaceSize.Y / AtlasPagesPixels));
             frame.MarkEverything();
         }
-        // Without a texture of its own, the window is painted whole in every frame, as its buffers are swapped.
-        if (kept is null) frame.MarkEverything();
+        // Kept neither in the back buffer nor in a texture, the frame is painted whole each time, as the buffers are swapped.
+        if (kept is null && subBuffer is null) frame.MarkEverything();
         if (frame.Damage.IsNone) return false;
         frame.PaintChanges((kept ?? screen).Canvas, atlas);
         return true;

@@ -57,8 +57,9 @@ internal sealed unsafe class CpuPresenter((int Width, int Height) size, SDL_Wind
         var painted = Paint(frame);
         var source = Wrap((int)painted.Size.X, (int)painted.Size.Y, painted.Pixels, painted.RowBytes, withAlpha: false);
         rects.Clear();
-        foreach (var rect in frame.Damage.Rects)
+        for (var index = 0; index < frame.Damage.Rects.Count; index++)
         {
+            var rect = frame.Damage.Rects[index];
             var area = new SDL_Rect { x = rect.Left, y = rect.Top, w = rect.Width, h = rect.Height };
             SDL_BlitSurface(source, &area, screen, &area);
             rects.Add(area);

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Marzipan.Engine.Tests;
 
 /// <summary>Pictures painted a disc at a time, and lines, as the screen shows them; on a screen of four units by four.</summary>
@@ -45,6 +47,28 @@ public sealed class PaintingTests : WorldTest
         Assert.Contains(frame.Damage.Rects, rect => rect.Contains(200, 200));
         frame.Capture(World, new(Side));
         Assert.True(frame.Damage.IsNone);
+    }
+
+    [Fact]
+    public void AMaskedPictureShowsInsideOrOutsideItsMaskOrWhole()
+    {
+        var picture = Canvas(200, 100);
+        var layer = Marzipan.Engine.Picture.Of(Sprite.Card(new(2, 1), 0, Red, null, 0), 200);
+        var mask = new byte[200 * 100];
+        for (var y = 0; y < 100; y++) mask.AsSpan(y * 200, 100).Fill(255);
+        using var frame = new Frame();
+        frame.Capture(World, new(Side));
+
+        picture.ShowMasked(layer, mask, 200, MaskedDraw.Inside, SKRectI.Create(0, 0, 200, 100));
+        frame.Capture(World, new(Side));
+        Assert.Equal((Red, Color.White), (ColorAt(-0.5f, 0), ColorAt(0.5f, 0)));
+
+        picture.ShowMasked(layer, mask, 200, MaskedDraw.Outside, SKRectI.Create(150, 0, 50, 100));
+        frame.Capture(World, new(Side));
+        Assert.Equal((Red, Red, Color.White), (ColorAt(-0.5f, 0), ColorAt(0.75f, 0), ColorAt(0.25f, 0)));
+
+        picture.ShowMasked(layer, mask, 200, MaskedDraw.Whole, SKRectI.Create(0, 0, 200, 100));
+        Assert.Equal(Red, ColorAt(0.25f, 0));
     }
 
     [Fact]

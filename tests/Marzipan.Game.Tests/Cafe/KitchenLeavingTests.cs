@@ -24,6 +24,23 @@ public class KitchenLeavingTests
     }
 
     [Fact]
+    public void Leaving_while_the_cupcake_bakes_ends_the_bake_and_the_next_visit_works()
+    {
+        player.EnterKitchen(makeFood.FoodEnum.cupCake);
+        player.Choose(makeFood.FoodEnum.cupCake, 0);
+        player.Until(() => player.Kitchen?.nowFoodCtrl is not null, "the recipe");
+        var recipe = (CupCakeCtrl)player.Recipe;
+        player.UseTool(player.WaitForTool(recipe, CupCakeCtrl.BatterTool), recipe);
+        player.CarryCupTo(recipe.oven.Node);
+        player.Until(() => recipe.oven.clockTf!.IsShown, "the bake");
+        var first = player.Kitchen!;
+        player.GoBack(SceneNameType.Floor1);
+        player.Wait(6);
+        Assert.True(first.IsDestroyed);
+        MakesAfresh(first);
+    }
+
+    [Fact]
     public void Leaving_within_a_second_of_opening_a_locked_variant_starts_nothing()
     {
         player.EnterKitchen(Food);

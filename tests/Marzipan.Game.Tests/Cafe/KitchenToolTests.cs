@@ -99,4 +99,16 @@ public class KitchenToolTests
         player.Until(() => !cherry.Node.IsShown, "the cherry to become part of the ice cream");
         Assert.True(cherry.tarColl2D.Node.Require<SpriteRenderer>().Enabled);
     }
+
+    [Fact]
+    public void Round_sprinkles_come_in_sizes_of_their_own_and_plain_ones_keep_theirs()
+    {
+        player.EnterKitchen(Food);
+        player.Make(Food, 5);
+        var sizes = player.Food["ballSprinklesTar/par"].Children.Select(sprinkle => sprinkle.LocalScale.X).ToList();
+        Assert.True(sizes.Count >= KitchenTools.SprinkleCount);
+        Assert.All(sizes, size => Assert.InRange(size, KitchenTools.RoundSizes.X, KitchenTools.RoundSizes.Y));
+        Assert.True(sizes.Max() - sizes.Min() > 0.3f, "the sizes differ");
+        Assert.All(player.Food["blueSprinklesTar/par"].Children, sprinkle => Assert.Equal(Vector2.One, sprinkle.LocalScale));
+    }
 }

@@ -7,6 +7,27 @@ public class FloorJourneyTests
 
     public static TheoryData<SceneNameType> Floors => [.. SceneNameType.Floors];
 
+    [Theory]
+    [InlineData(SceneNameType.Floor1, "window bunting column")]
+    [InlineData(SceneNameType.Floor4, "window fir pillar sway")]
+    public void The_scenery_that_looks_touchable_answers_a_tap_with_a_movement_and_a_sound(SceneNameType floor, string kinds)
+    {
+        var player = Player.Returning(floor);
+        var scene = player.Castle.ActiveScene_Tf!;
+        var parts = kinds.Split(' ').SelectMany(kind => scene["trim"].Numbered(kind)
+            .Concat(scene.Children.Where(part => part.Name.StartsWith(kind + "-", StringComparison.Ordinal)))).ToList();
+        Assert.True(parts.Count >= kinds.Split(' ').Length);
+        foreach (var part in parts)
+        {
+            player.PanTo(part.X);
+            var heard = player.Sounds.Count;
+            player.Tap(part);
+            player.Wait(0.3f);
+            Assert.True(player.Sounds.Count > heard, $"{part.Name} is silent.");
+            Assert.True(part.Require<Puppet>() is { IsPlaying: true, LastClipName: not "still" }, $"{part.Name} is still.");
+        }
+    }
+
     [Theory, MemberData(nameof(Floors))]
     public void A_floor_pans_to_both_ends_gives_way_there_and_glides_after_a_flick(SceneNameType floor)
     {

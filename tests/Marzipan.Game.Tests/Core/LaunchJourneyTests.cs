@@ -54,6 +54,21 @@ public class LaunchJourneyTests
     }
 
     [Fact]
+    public void The_girls_waving_on_the_title_hop_and_sparkle_at_a_tap()
+    {
+        var player = new Player();
+        player.Until("StartBtn");
+        foreach (var girl in (string[])["girl-1", "girl-2"])
+        {
+            var heard = player.Sounds.Count;
+            player.Tap(girl);
+            player.Wait(0.3f);
+            Assert.Contains(SoundType.twinkle, player.Sounds.Skip(heard));
+            Assert.Equal("hop", player.Node(girl).Require<Puppet>().LastClipName);
+        }
+    }
+
+    [Fact]
     public void The_loading_screen_keeps_taps_from_the_map_behind_it()
     {
         var player = Player.Returning();

@@ -27,6 +27,25 @@ public class MapJourneyTests
     }
 
     [Fact]
+    public void The_smiling_moon_and_the_towers_star_answer_a_tap_with_a_movement_and_a_sound()
+    {
+        var player = Player.Returning();
+        foreach (var node in (Node[])[player.Node("moon"), player.Node("medallion")])
+        {
+            for (var stroke = 0; stroke < 6 && player.TryAim(node) is null; stroke++)
+            {
+                player.Drag(new(960, 200), new(960, 1000));
+                player.Wait(0.5f);
+            }
+            var heard = player.Sounds.Count;
+            player.Tap(node);
+            player.Wait(0.3f);
+            Assert.True(player.Sounds.Count > heard, $"{node.Name} is silent.");
+            Assert.NotEqual("still", node.Require<Puppet>().LastClipName);
+        }
+    }
+
+    [Fact]
     public void A_thumbnail_has_as_many_pixels_as_its_window_on_the_map_covers_in_a_large_window()
     {
         var player = Player.Returning(SceneNameType.Floor1);

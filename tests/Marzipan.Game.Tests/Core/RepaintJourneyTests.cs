@@ -6,12 +6,12 @@ namespace Marzipan.Game.Tests;
 /// <summary>Painting only what changed since the frame before shows what painting everything would, whatever is played.</summary>
 public class RepaintJourneyTests
 {
-    private const int Width = 480, Height = 270;
-
-    [Fact]
-    public void Every_frame_painted_from_its_changes_equals_a_whole_repaint()
+    [Theory]
+    [InlineData(480, 270)]
+    [InlineData(731, 411)]
+    public void Every_frame_painted_from_its_changes_equals_a_whole_repaint(int width, int height)
     {
-        using var witness = new Witness();
+        using var witness = new Witness(width, height);
         var player = new Player(new(Ads: false)) { StepFrame = world => world.Step(() => witness.Draw(world)) };
         player.SkipIntroductions();
         player.Start(SceneNameType.Floor1);
@@ -37,17 +37,11 @@ public class RepaintJourneyTests
     }
 
     /// <summary>Paints each frame twice, from its changes on the pixels of the frame before and whole, and compares them.</summary>
-    /// <remarks>
-    /// A smoothly scaled picture that the region's edge cuts through is sampled by Skia along another path, which may round
-    /// its edge pixel a level or three apart; a difference that an eye could see is far larger than <see cref="Unseen"/>.
-    /// </remarks>
-    private sealed class Witness : IDisposable
+    private sealed class Witness(int width, int height) : IDisposable
     {
-        private const int Unseen = 4;
-
         private readonly Frame frame = new();
-        private readonly PixelTarget kept = new(Width, Height);
-        private readonly PixelTarget whole = new(Width, Height);
+        private readonly PixelTarget kept = new(width, height);
+        private readonly PixelTarget whole = new(width, height);
 
         public int Frames { get; private set; }
         public int PaintedInPart { get; private set; }
@@ -57,7 +51,7 @@ public class RepaintJourneyTests
 
         public void Draw(World world)
         {
-            frame.Capture(world, new(Width, Height));
+            frame.Capture(world, new(width, height));
             Frames++;
             if (!frame.Damage.IsEverything) PaintedInPart++;
             kept.PaintChanges(frame);
@@ -77,23 +71,15 @@ public class RepaintJourneyTests
             var one = kept.PixelSpan;
             var other = whole.PixelSpan;
             if (one.SequenceEqual(other)) return;
-            var (count, left, top, right, bottom) = (0, Width, Height, 0, 0);
+            var (count, left, top, right, bottom) = (0, width, height, 0, 0);
             for (var index = 0; index < one.Length; index++)
             {
-                if (Alike(one[index], other[index])) continue;
+                if (one[index] == other[index]) continue;
                 var (x, y) = (index % (kept.RowBytes / 4), index / (kept.RowBytes / 4));
                 (count, left, top, right, bottom) = (count + 1, Math.Min(left, x), Math.Min(top, y), Math.Max(right, x), Math.Max(bottom, y));
             }
-            if (count == 0) return;
             Mismatch = $"At frame {step}, {count} pixels differ between ({left}, {top}) and ({right}, {bottom}); "
                 + $"the frame painted {string.Join(" ", frame.Damage.Rects)}.";
-        }
-
-        private static bool Alike(uint one, uint other)
-        {
-            for (var shift = 0; shift < 32; shift += 8)
-                if (Math.Abs((int)((one >> shift) & 0xFF) - (int)((other >> shift) & 0xFF)) > Unseen) return false;
-            return true;
         }
     }
 }

@@ -53,6 +53,18 @@ public class WindowShapeJourneyTests
         Assert.InRange(player.Node("Content").Require<LayoutRect>().WorldBounds.Min.Y, view.Min.Y - 0.01f, view.Min.Y + 0.01f);
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2520, 1080)]
+    public void The_title_and_its_opening_story_fill_the_screen(int width, int height)
+    {
+        var player = new Player(new PlayOptions().InWindow(width, height));
+        player.Wait(0.5f);
+        AssertNoBars(player);
+        player.Until("StartBtn");
+        AssertNoBars(player);
+    }
+
     [Fact]
     public void A_room_narrower_than_a_very_wide_view_is_widened_to_it_and_is_drawn_to_its_own_ends_again_afterwards()
     {
@@ -92,7 +104,12 @@ public class WindowShapeJourneyTests
         AssertNear(player, "FurnitureButton", screen with { Y = 0 });
         AssertNear(player, "Open_Btn", screen);
 
-        var picture = player.Screenshot();
+        AssertNoBars(player);
+    }
+
+    private static void AssertNoBars(Player player)
+    {
+        var (screen, picture) = (player.World.ScreenSize, player.Screenshot());
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(0, 0), (1, 0), (0, 1), (1, 1), (0, 0.5f), (1, 0.5f)])
         {
             var pixel = picture.PixelAt((int)(x * (screen.X - 1)), (int)(y * (screen.Y - 1)));

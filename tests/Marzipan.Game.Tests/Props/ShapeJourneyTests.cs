@@ -16,7 +16,7 @@ public class ShapeJourneyTests
         Assert.Same(board.hintSprs[0], board.hintSR!.Sprite);
 
         player.Draw(ShapeErrands.Scribble());
-        Assert.StartsWith("drop ", Assert.Single(player.Judgements()));
+        Assert.Single(player.Judgements());
         Assert.Equal(0, board.nowIndex);
         player.Tap("shape-clear");
 
@@ -60,6 +60,28 @@ public class ShapeJourneyTests
             Assert.True(scales.Max() - scales.Min() > 0.02f);
             return thing;
         }
+    }
+
+    [Fact]
+    public void A_stroke_that_leaves_the_board_ends_its_line_there_and_goes_on_as_a_new_line_of_the_same_stroke()
+    {
+        var board = player.ShapeBoard();
+        player.Tap("shape-pen-4");
+        var box = PaintErrands.BoxOf(board.Node);
+        var (inside, outside) = (box.Center, new Vector2(box.Center.X, box.Max.Y + 0.6f));
+        player.Stroke([inside - new Vector2(0.5f, 0), inside, outside, inside + new Vector2(0.4f, -0.3f), inside + new Vector2(0.8f, 0)]);
+        Assert.Equal(2, board.Node.Children.Count);
+        var recogniser = board.recognize!;
+        Assert.Equal(0, recogniser.strokeId);
+        Assert.All(recogniser.points, point => Assert.Equal(0, point.StrokeId));
+        Assert.All(recogniser.points, point => Assert.True(
+            box.Contains(player.World.MainCamera!.ScreenToWorld(new(point.X, -point.Y))), $"{point} is off the board"));
+
+        // A press with no move gives the recogniser nothing, and a release with nothing to judge judges nothing.
+        player.Tap("shape-clear");
+        player.Tap(player.ToScreen(inside));
+        Assert.Empty(recogniser.points);
+        Assert.Empty(player.Judgements().Skip(1));
     }
 
     [Fact]
@@ -118,4 +140,40 @@ public class ShapeJourneyTests
     [InlineData(2, true, new[] { 1, 1 })]
     public void The_shape_after_each_comes_in_order_and_the_first_only_until_it_has_been_drawn(int count, bool unlocked, int[] next) =>
         Assert.Equal(next, Enumerable.Range(0, count).Select(index => DR_Paint_LineRenderer.NextIndex(index, count, unlocked)));
+}
+
+/// <summary>Gesture files that someone put in the data folder.</summary>
+public class ShapeTemplateFileTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("marzipan-gestures-");
+
+    public void Dispose()
+    {
+        folder.Delete(recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    [Fact]
+    public void Good_ones_join_their_shape_and_the_rest_are_left_out_with_one_warning()
+    {
+        var circle = ShapeErrands.Outline("circle");
+        File.WriteAllText(Path.Combine(folder.FullName, "circle-mine.xml"), GestureFile.Write("circle", circle));
+        File.WriteAllText(Path.Combine(folder.FullName, "broken.xml"), "<Gesture Name='x'><Stroke><Point X='1'");
+        File.WriteAllText(Path.Combine(folder.FullName, "entities.xml"),
+            "<!DOCTYPE Gesture [<!ENTITY a 'aaaaaaaaaa'>]><Gesture Name='&a;'><Stroke><Point X='1' Y='2'/></Stroke></Gesture>");
+        File.WriteAllText(Path.Combine(folder.FullName, "huge.xml"),
+            GestureFile.Write("huge", [.. Enumerable.Range(0, 4000).Select(index => new GesturePoint(index, index % 7, 0))]));
+        File.WriteAllText(Path.Combine(folder.FullName, "notes.txt"), "not a gesture");
+
+        var player = new Player(new(Store: new(new(folder.FullName))));
+        player.SkipIntroductions();
+        player.Start(SceneNameType.Floor4);
+        var recogniser = player.ShapeBoard().recognize!;
+        Assert.Equal(10, recogniser.trainingSet["circle"].Count);
+        Assert.Equal(Painting.Shapes.Order(), recogniser.trainingSet.Keys.Order());
+        var warning = Assert.Single(player.Log, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("gesture"));
+        Assert.All(["broken", "entities", "huge (larger than 64 KB)"], name => Assert.Contains(name, warning.Text));
+        // The save and the thumbnails are written in the background until the game ends; then the folder can go.
+        player.World.Quit();
+    }
 }

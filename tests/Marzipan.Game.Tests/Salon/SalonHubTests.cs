@@ -124,25 +124,22 @@ public class SalonHubTests
     }
 
     [Fact]
-    public void The_floor_comes_back_the_same_however_often_the_game_ends_and_a_game_not_yet_there_never_starts()
+    public void The_floor_comes_back_once_a_game_however_often_its_end_is_fired_and_a_game_not_yet_there_never_starts()
     {
-        var player = Player.Returning(SceneNameType.Floor2);
-        var (hub, floor) = (MessageManager.Instance(player.World), MyGlobal.Instance(player.World).ActiveScene_Tf!);
-        var layer = hub.Node.AddChild("GameObject");
+        var (player, spawner) = SalonStage.OnFloor();
+        var hub = MessageManager.Instance(player.World);
+        var floor = player.Castle.ActiveScene_Tf!;
         var guestsSent = 0;
         hub.Steps.AddAction(GameType.Guest, GuestEvent.OutGuest, () => guestsSent++);
-
         hub.ChoseGame(GameType.FuZhuang);
-        Assert.Equal((false, GameType.None, true), (hub.GameRunning, hub.nowgame, floor.Active));
+        Assert.Equal((false, true), (hub.GameRunning, floor.Active));
 
-        layer.Active = true;
-        floor.Active = false;
+        SalonStage.Play(player, SalonStage.Seated(player, spawner));
+        Assert.False(floor.Active);
         hub.Steps.DoAction(GameType.Game, ShowOrHidden.BcakScene);
         hub.Steps.DoAction(GameType.Game, ShowOrHidden.BcakScene);
-        Assert.Equal((false, true, 2), (layer.Active, floor.Active, guestsSent));
-
         hub.Steps.DoAction(GameType.Game, ShowOrHidden.hidden);
-        Assert.Equal((false, true), (layer.Active, floor.Active));
+        Assert.Equal((false, true, 1, GameType.None), (hub.GameRunning, floor.Active, guestsSent, hub.nowgame));
     }
 
     private static (Player, MianMo, MessageManager) GameAtLevel(int level)

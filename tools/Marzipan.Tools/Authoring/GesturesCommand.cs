@@ -22,7 +22,7 @@ internal static class GesturesCommand
         foreach (var old in Directory.EnumerateFiles(folder, "*.xml")) File.Delete(old);
         foreach (var shape in Painting.Shapes)
         {
-            var outline = Outline(Path.Combine(resources, "art", "props", "painting", $"hint-{shape}.svg"));
+            var outline = Outline(shape);
             var number = 0;
             foreach (var tilt in Tilts)
             {
@@ -38,9 +38,10 @@ internal static class GesturesCommand
         return [];
     }
 
-    /// <summary>Evenly spaced points along the first path of a drawing, y down as the file has them.</summary>
-    private static List<Vector2> Outline(string svgFile)
+    /// <summary>Evenly spaced points along the outline of a shape's hint picture, y down as the file has them.</summary>
+    internal static List<Vector2> Outline(string shape)
     {
+        var svgFile = Path.Combine(CastleContent.FindResources(), "art", "props", "painting", $"hint-{shape}.svg");
         var data = (string?)XDocument.Load(svgFile).Descendants().First(element => element.Name.LocalName == "path").Attribute("d")
             ?? throw new UsageException($"{svgFile} has no outline");
         using var path = SKPath.ParseSvgPathData(data);

@@ -29,10 +29,11 @@ internal sealed class BenchCommand
             if (restOnly) Rest.Measure(bench.report, beside);
             return bench.report.Misses;
         }
-        Rest.Measure(bench.report, beside);
         bench.MeasureLaunch();
         bench.MeasureOnGl();
         bench.MeasureOnCpu();
+        // After the peak of memory is taken, since it plays a floor without a window, with pixels of its own.
+        Rest.Measure(bench.report, beside);
         Growth.Measure(bench.report);
         return bench.report.Misses;
     }
@@ -65,11 +66,12 @@ internal sealed class BenchCommand
         var player = stage.Player;
         EnterFirstTime(stage, Workload.FullestFloor);
         player.PanTo(0);
-        MeasureDecorating(stage);
+        var decorating = TimeDecorating(stage);
         unit = stage.TimePlainPicture();
         var (pieces, characters) = (player.Floor.createdFurnitureCount, BanShi.Instance(player.World).outBanshiChara.Count);
         Console.WriteLine($"     U is {unit:0.00} ms; the floor holds {pieces} pieces and {characters} characters");
-        MeasurePanning(stage, "median frame on GL", 6);
+        var whole = MeasurePanning(stage, "median frame on GL", 6);
+        ReportDecorating(decorating, whole);
         var logic = stage.Time(player.CarrySomeone).Select(frame => frame.Logic).Median();
         report.Add("median logic step, dragging a character", logic / unit, 0.5, "U", $"{logic:0.00} ms");
         player.Wait(3);
@@ -109,7 +111,7 @@ internal sealed class BenchCommand
         MeasurePanning(stage, "median frame with --software", 7);
     }
 
-    private void MeasureDecorating(Stage stage)
+    private static List<FrameCost> TimeDecorating(Stage stage)
     {
         var frames = stage.Time(() =>
         {
@@ -117,9 +119,18 @@ internal sealed class BenchCommand
             stage.Player.Redecorate();
         });
         stage.Player.TapFurnitureButton();
+        return frames;
+    }
+
+    /// <summary>
+    /// The worst frame in decorating, against a frame that paints the whole window, as a pan does. Most frames in
+    /// decorating paint only the panel's page and what is carried, so their median says less of how long a stall feels.
+    /// </summary>
+    private void ReportDecorating(List<FrameCost> frames, double wholeFrame)
+    {
         var (worst, median) = (frames.MaxBy(frame => frame.Total), frames.MedianFrame());
-        var detail = $"{worst.Total:0} ms ({worst.Logic:0} of logic) against {median:0.0} ms";
-        report.Add("worst frame in decorating, against the median", worst.Total / median, 3, "×", detail);
+        var detail = $"{worst.Total:0} ms ({worst.Logic:0} of logic) against {wholeFrame:0.0} ms; the median {median:0.0} ms";
+        report.Add("worst frame in decorating, against a whole one", worst.Total / wholeFrame, 3, "×", detail);
     }
 
     private double MeasurePanning(Stage stage, string what, double bound)

@@ -16,9 +16,21 @@ internal static class Rest
 
     private static readonly Vector2 Window = new(1920, 1080);
 
+    /// <summary>
+    /// The painted share may exceed the moving one by so much: rectangles round what moves are merged, and widened over
+    /// smoothed pictures that their left sides would cut.
+    /// </summary>
+    private const double MostShareOverMoving = 1.75;
+
+    /// <summary>How long the painted share is followed.</summary>
+    private const int ShareSeconds = 5;
+
     /// <param name="beside">The program's file of another build, measured in turns with this one.</param>
     public static void Measure(Report report, string? beside)
     {
+        var (painted, moving) = Shares();
+        report.Add("window painted at rest on the fullest floor", 100 * painted, Math.Round(100 * moving * MostShareOverMoving),
+            "%", $"what moves covers {100 * moving:0.0} %", goal: Math.Round(100 * moving, 1));
         var save = Directory.CreateTempSubdirectory("marzipan-rest-");
         try
         {
@@ -42,6 +54,31 @@ internal static class Rest
         {
             save.Delete(recursive: true);
         }
+    }
+
+    /// <summary>
+    /// The mean shares of the window that a frame on the fullest floor paints at rest, and that the boxes of what changed
+    /// cover, played without a window.
+    /// </summary>
+    private static (double Painted, double Moving) Shares()
+    {
+        using var frame = new Frame();
+        List<(float Painted, float Moving)> shares = [];
+        var measuring = false;
+        void Draw(World world)
+        {
+            frame.Capture(world, Window);
+            if (measuring) shares.Add((frame.Damage.Share, frame.Damage.MovingShare));
+        }
+        var options = new PlayOptions(Ads: false, Store: Workload.PrepareSave()) { Adjust = setup => setup with { Art = null } };
+        var player = new Player(options) { StepFrame = world => world.Step(() => Draw(world)) };
+        player.Start(Workload.FullestFloor);
+        player.PanTo(0);
+        player.Wait((float)Settling.TotalSeconds);
+        measuring = true;
+        player.Wait(ShareSeconds);
+        player.World.Quit();
+        return (shares.Average(share => share.Painted), shares.Average(share => share.Moving));
     }
 
     private static string RunningGameFile => typeof(Desktop.GameWindow).Assembly.Location;

@@ -50,14 +50,15 @@ internal sealed class Stage : IDisposable
         return timed;
     }
 
-    /// <summary>The milliseconds it takes to draw and present one opaque picture that fills the screen.</summary>
+    /// <summary>The milliseconds it takes to paint and present one opaque picture that fills the screen.</summary>
     public double TimePlainPicture()
     {
         var world = new World(new());
         var (root, size) = (world.AddNode("plain"), world.ScreenSize / Sprite.PixelsPerUnit);
         root.AddCamera("camera", camera => camera.Size = size.Y / 2);
         root.AddSprite("picture", Sprite.Card(size + Vector2.One, 0, Palette.Lilac.Light));
-        return Enumerable.Range(0, UnitFrames).Select(_ => Draw(world)).Median();
+        // The picture never changes, so each frame is painted whole, or it would be painted once.
+        return Enumerable.Range(0, UnitFrames).Select(_ => Draw(world, whole: true)).Median();
     }
 
     public void Dispose() => window.Dispose();
@@ -72,10 +73,10 @@ internal sealed class Stage : IDisposable
         Thread.Sleep(Math.Max(0, (int)Math.Round(World.FrameSeconds * 1000 - total)));
     }
 
-    private double Draw(World world)
+    private double Draw(World world, bool whole = false)
     {
         var start = Stopwatch.GetTimestamp();
-        window.Draw(world);
+        window.Draw(world, whole);
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }

@@ -49,7 +49,7 @@ internal static class BadConditions
         File.WriteAllText(file, "");
         using var game = new RunningGame(["--data", Path.Combine(file, "data"), "--size", "640x360", "--verbose"]);
         game.Await(WindowVisit.TitleIsReady);
-        game.Click(WindowVisit.ToWindow(WindowVisit.AimAtStartButton(new()), new(640, 360)));
+        game.Click(WindowVisit.ToWindow(WindowVisit.AimAtStartButton(new Vector2(640, 360)), new(640, 360)));
         game.Await(WindowVisit.Shown(SceneNameType.SelectRoom));
         game.Require(game.Terminate() == 0, "The game did not end in order.");
         game.Require(game.Printed.Count(line => line.Contains("Nothing can be saved")) == 1,
@@ -62,8 +62,7 @@ internal static class BadConditions
         game.Await(WindowVisit.TitleIsReady);
         var (window, display) = (game.WindowSize(), game.DisplaySize());
         game.Require(window.X <= display.X && window.Y <= display.Y, $"The window is {window}, on a display of {display}.");
-        var aim = WindowVisit.AimAtStartButton(new(new PlayOptions().InWindow(window.X, window.Y)));
-        game.Click(WindowVisit.ToWindow(aim, window));
+        game.Click(WindowVisit.ToWindow(WindowVisit.AimAtStartButton(window), window));
         game.Await(WindowVisit.Shown(SceneNameType.SelectRoom));
         game.Require(game.Terminate() == 0, "The game did not end in order.");
     }

@@ -61,6 +61,18 @@ internal sealed class RunningGame : IDisposable
     /// <summary>Clicks a pixel of the window with the display's own mouse.</summary>
     public void Click(Vector2 pixel) => UseWindow($"mousemove --window %1 {(int)pixel.X} {(int)pixel.Y} click 1");
 
+    /// <summary>
+    /// Presses the display's mouse at the first pixel of the window, drags it through the rest, rests there for a moment so
+    /// that nothing is flung, and lets go.
+    /// </summary>
+    public void Drag(IReadOnlyList<Vector2> pixels, double secondsEach, double restSeconds = 0.15)
+    {
+        var moves = pixels.Skip(1).Select(pixel =>
+            FormattableString.Invariant($"mousemove --window %1 {(int)pixel.X} {(int)pixel.Y} sleep {secondsEach:0.###}"));
+        UseWindow(FormattableString.Invariant(
+            $"mousemove --window %1 {(int)pixels[0].X} {(int)pixels[0].Y} mousedown 1 {string.Join(' ', moves)} sleep {restSeconds:0.###} mouseup 1"));
+    }
+
     public void MoveWindow(Vector2 corner) => UseWindow($"windowmove %1 {(int)corner.X} {(int)corner.Y}");
 
     /// <summary>What the display says the window's size is.</summary>

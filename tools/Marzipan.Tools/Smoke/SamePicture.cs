@@ -10,6 +10,7 @@ internal static class SamePicture
     private const int PlainDifference = 48;
     private const double MostPlainShare = 0.0005;
     private const double MostMeanDifference = 0.5;
+    private const double MostRoundedShare = 0.0001;
 
     public static void Run()
     {
@@ -24,8 +25,47 @@ internal static class SamePicture
         foreach (var floor in SceneNameType.Floors)
         {
             player.Enter(floor);
+            if (floor == SceneNameType.Floor4) Paint(player);
             CompareRoom();
             player.GoBack();
+        }
+    }
+
+    /// <summary>
+    /// Plays a floor in a GL window, each frame painted from what changed since the one before, and compares what the window
+    /// then holds with the whole of it painted again. GL cuts a picture that a changed rectangle crosses to the rectangle,
+    /// and works out where in the picture its cut edge lies, which may round a colour the other way by one step in 255.
+    /// </summary>
+    public static void FromChanges()
+    {
+        using var gl = new GameWindow(new() { Size = (1280, 720) });
+        if (!gl.UsesGl) throw new PlayException("There is no GL to paint on.");
+        var player = new Player(new(Ads: false)) { StepFrame = world => world.Step(() => gl.Draw(world)) };
+        player.SkipIntroductions();
+        player.Start(SceneNameType.Floor1);
+        player.Wait(1);
+        player.PanTo(player.World.MainCamera!.Node.X - 3);
+        player.Wait(2);
+        var (fromChanges, whole) = (Pixels(gl.ReadBack(player.World)), Pixels(gl.ReadBack(player.World, whole: true)));
+        var differences = fromChanges.Zip(whole, Difference).Where(difference => difference > 0).ToList();
+        var figures = $"{differences.Count} pixels differ from a whole repaint, by {differences.DefaultIfEmpty().Max()} of 255 at most";
+        if (differences.Count > fromChanges.Length * MostRoundedShare || differences.Any(difference => difference > 1))
+            throw new PlayException(figures);
+        Console.WriteLine($"    {figures}");
+    }
+
+    /// <summary>Paints on the easel and draws on the line board, whose pixels and lines are made as the game runs.</summary>
+    private static void Paint(Player player)
+    {
+        player.PanTo(0);
+        foreach (var (pen, board) in (ReadOnlySpan<(string, string)>)[("paint-pen-1", "paint-board/paper"), ("line-pen-2", "line-board/surface")])
+        {
+            player.Tap(pen);
+            var box = player.Node(board).Require<Collider>().Bounds;
+            player.Press(player.ToScreen(box.Min + box.Size * 0.2f));
+            player.Move(player.ToScreen(box.Min + box.Size * new Vector2(0.5f, 0.8f)));
+            player.Move(player.ToScreen(box.Min + box.Size * new Vector2(0.8f, 0.3f)));
+            player.Release();
         }
     }
 

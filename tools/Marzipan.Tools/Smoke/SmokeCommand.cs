@@ -17,6 +17,7 @@ internal static class SmokeCommand
         ("an unwritable folder", BadConditions.UnwritableFolder),
         ("a window asked larger than the display", BadConditions.LargerThanTheDisplay),
         ("GL and the CPU draw alike", _ => SamePicture.Run()),
+        ("GL paints from its changes what it paints whole", _ => SamePicture.FromChanges()),
         ("windows of four shapes, and one resized", _ => WindowShapes.Run(shots)),
     ];
 

@@ -49,6 +49,10 @@ internal static class WindowVisit
         return letterbox.Corner + point * letterbox.Scale;
     }
 
+    /// <summary>Where the start button is on the screen that a window of this shape has.</summary>
+    public static Vector2 AimAtStartButton(Vector2 window) =>
+        AimAtStartButton(new Player(new PlayOptions().InWindow(window.X, window.Y)));
+
     public static Vector2 AimAtStartButton(Player player)
     {
         player.Until("StartBtn");
@@ -62,7 +66,7 @@ internal static class WindowVisit
     public static (Vector2 Point, SceneNameType Room)[] Rehearse(Vector2 window)
     {
         var options = new PlayOptions().InWindow(window.X, window.Y);
-        var start = AimAtStartButton(new(options));
+        var start = AimAtStartButton(new Player(options));
         var player = Player.Returning(options: options);
         var door = player.Aim(player.Node("FrontDoor"));
         player.Tap(door);

@@ -18,13 +18,17 @@ public sealed class Damage
     /// <summary>Damage larger than this share of the window paints all of it, which costs no more and keeps one clip.</summary>
     private const float MostShare = 0.6f;
 
-    /// <summary>Beyond so many rectangles, the nearest are merged even where that paints a little more.</summary>
-    private const int MostRects = 12;
+    /// <summary>
+    /// Beyond so many rectangles, the nearest are merged even where that paints a little more. On a GPU each is a scissor,
+    /// and on the CPU a part of a region, so more of them cost little; twelve spread the title's twinkles over a third more.
+    /// </summary>
+    private const int MostRects = 32;
 
     /// <summary>Turned and smoothed pictures reach a pixel beyond their box, and snapped ones move by up to half a pixel.</summary>
     private const int Margin = 2;
 
     private readonly List<SKRectI> rects = [];
+    private readonly List<SKRectI> moving = [];
     private readonly Dictionary<DrawItem, int> earliest = [];
     private readonly List<int> sameAfter = [];
     private readonly List<bool> kept = [];
@@ -42,7 +46,30 @@ public sealed class Damage
     public bool IsEverything => rects is [var only] && only == window;
 
     /// <summary>The share of the window that is painted.</summary>
-    public float Share => window.IsEmpty ? 0 : rects.Sum(rect => (float)rect.Width * rect.Height) / (window.Width * window.Height);
+    public float Share
+    {
+        get
+        {
+            var area = 0L;
+            foreach (var rect in rects) area += Area(rect);
+            return window.IsEmpty ? 0 : (float)area / Area(window);
+        }
+    }
+
+    /// <summary>The share of the window that the boxes of what changed cover, before they are merged.</summary>
+    public float MovingShare
+    {
+        get
+        {
+            if (window.IsEmpty) return 0;
+            using var region = new SKRegion();
+            foreach (var box in moving) region.Op(box, SKRegionOperation.Union);
+            using var parts = region.CreateRectIterator();
+            var area = 0L;
+            while (parts.Next(out var part)) area += Area(part);
+            return (float)area / Area(window);
+        }
+    }
 
     /// <summary>Paints the whole window, as after a resize, or when the window system has lost what it showed.</summary>
     public void MarkEverything()
@@ -55,6 +82,8 @@ public sealed class Damage
     {
         window = whole;
         MarkEverything();
+        moving.Clear();
+        moving.AddRange(rects);
     }
 
     /// <summary>
@@ -74,7 +103,44 @@ public sealed class Damage
         for (var index = 0; index < current.Length; index++)
             if (matched[index] < 0) Add(current[index]);
         foreach (var index in repainted) Add(current[index]);
+        moving.Clear();
+        moving.AddRange(rects);
         Merge();
+    }
+
+    /// <summary>
+    /// Widens the rectangles whose left side cuts a smoothed picture, until none does. The CPU steps along a row of such a
+    /// picture from the first pixel that it paints, so one begun at a rectangle's side rounds a little differently from one
+    /// begun at the picture's own edge, and a seam would stay where the rest of the picture is not painted again.
+    /// </summary>
+    /// <param name="smoothed">The boxes of the smoothed pictures.</param>
+    internal void Widen(List<SKRectI> smoothed)
+    {
+        if (IsNone || IsEverything) return;
+        while (WidenOnce(smoothed)) Merge();
+    }
+
+    /// <returns>Whether any rectangle was widened.</returns>
+    private bool WidenOnce(List<SKRectI> smoothed)
+    {
+        var any = false;
+        for (var widened = true; widened;)
+        {
+            widened = false;
+            for (var index = 0; index < rects.Count; index++)
+            {
+                var rect = rects[index];
+                foreach (var box in smoothed)
+                {
+                    var left = Math.Max(box.Left, window.Left);
+                    if (left < rect.Left && rect.Left < box.Right && box.Top < rect.Bottom && rect.Top < box.Bottom)
+                        (rect.Left, widened) = (left, true);
+                }
+                rects[index] = rect;
+            }
+            any |= widened;
+        }
+        return any;
     }
 
     /// <summary>The pixels that an item can touch.</summary>
@@ -142,8 +208,8 @@ public sealed class Damage
     }
 
     /// <summary>
-    /// Merges rectangles wherever one rectangle round both paints no more than the two, then the nearest while there are too
-    /// many; and paints everything when that is most of the window anyway.
+    /// Merges rectangles wherever one rectangle round both paints no more than the two, each painted whole, then the nearest
+    /// while there are too many; and paints everything when that is most of the window anyway.
     /// </summary>
     private void Merge()
     {
@@ -155,7 +221,7 @@ public sealed class Damage
                 for (var other = rects.Count - 1; other > one; other--)
                 {
                     var both = SKRectI.Union(rects[one], rects[other]);
-                    if (Area(both) > Area(rects[one]) + Area(rects[other]) - Overlap(rects[one], rects[other])) continue;
+                    if (Area(both) > Area(rects[one]) + Area(rects[other])) continue;
                     (rects[one], merged) = (both, true);
                     rects.RemoveAt(other);
                 }
@@ -181,9 +247,6 @@ public sealed class Damage
     }
 
     private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
-
-    private static long Overlap(SKRectI one, SKRectI other) =>
-        one.IntersectsWith(other) ? Area(SKRectI.Intersect(one, other)) : 0;
 
     private static void Resize<T>(List<T> list, int count, T value)
     {

@@ -22,6 +22,7 @@ public sealed class Frame : IDisposable
     private readonly SKRegion covered = new();
     private readonly Painter painter = new();
     private readonly List<DrawItem> shownBefore = [];
+    private readonly List<SKRectI> smoothed = [];
     private readonly List<ShapeClip> holesBefore = [];
 
     /// <summary>The items whose pictures were painted on since the frame before, though they are the same pictures.</summary>
@@ -126,7 +127,12 @@ public sealed class Frame : IDisposable
         // can leave every item alike; bites are rare, and repaint everything.
         var holesChanged = !CollectionsMarshal.AsSpan(List.Holes).SequenceEqual(CollectionsMarshal.AsSpan(holesBefore));
         if (window != windowBefore || holesChanged) Damage.MarkEverything(whole);
-        else Damage.Compare(shownBefore, List.Items, whole, repainted);
+        else
+        {
+            Damage.Compare(shownBefore, List.Items, whole, repainted);
+            FindSmoothed();
+            Damage.Widen(smoothed);
+        }
         repainted.Clear();
         (windowBefore, lacksTiles) = (lacksTiles ? default : window, false);
         shownBefore.Clear();
@@ -136,10 +142,24 @@ public sealed class Frame : IDisposable
         Clip();
     }
 
+    /// <summary>Where the pictures that are smoothed, rather than copied pixel for pixel, begin and end in each row.</summary>
+    private void FindSmoothed()
+    {
+        smoothed.Clear();
+        var items = CollectionsMarshal.AsSpan(List.Items);
+        foreach (ref readonly var quad in CollectionsMarshal.AsSpan(Quads))
+        {
+            if (quad.Exact || quad.Pixels is null) continue;
+            var box = SKRectI.Ceiling(SKRect.Intersect(quad.Box, items[quad.Item].Clip), outwards: true);
+            if (!box.IsEmpty) smoothed.Add(box);
+        }
+    }
+
     private void Clip()
     {
         Changed.SetRect(SKRectI.Empty);
-        foreach (var rect in Damage.Rects) Changed.Op(rect, SKRegionOperation.Union);
+        // By index, as enumerating a list through its interface would allocate in every frame.
+        for (var index = 0; index < Damage.Rects.Count; index++) Changed.Op(Damage.Rects[index], SKRegionOperation.Union);
     }
 
     private void MakeMissingTiles(World world)

@@ -13,7 +13,7 @@ namespace Marzipan.Engine;
 public sealed class LineRenderer : Renderer, ITinted
 {
     /// <summary>Segments in one piece.</summary>
-    public const int PieceLength = 8;
+    public const int PieceLength = 32;
 
     private readonly List<Vector2> points = [];
     private readonly List<Sprite?> pieces = [];

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Marzipan.Engine;
 
 /// <summary>
@@ -32,6 +34,13 @@ public sealed class PaintedPicture : Component
 
     /// <summary>Fills a disc of a colour, clipped to the canvas. The point is in pixels from the top left corner, y down.</summary>
     public void Dab(Vector2 centre, float radius, Color color) => pixels?.Dab(centre, radius, color);
+
+    /// <summary>
+    /// Shows a picture of the canvas's size through a mask of one byte a pixel (255 set, 0 unset), within an area of
+    /// pixels from the top left corner; the rest of the canvas keeps what it showed.
+    /// </summary>
+    public void ShowMasked(Picture source, ReadOnlySpan<byte> mask, int maskRowBytes, MaskedDraw draw, SKRectI area) =>
+        pixels?.ShowMasked(source, mask, maskRowBytes, draw, area);
 
     /// <summary>Makes every pixel clear.</summary>
     public void Clear() => pixels?.Clear();

@@ -55,6 +55,42 @@ internal sealed class PaintedPixels : IDisposable
         MarkDirty(touched);
     }
 
+    /// <summary>
+    /// Composes, by hand, the source's pixels times the mask's (or its complement's) into the area, and marks the tiles
+    /// it touched. Done on the pixels themselves it costs a fraction of what a blended layer costs.
+    /// </summary>
+    public void ShowMasked(Picture source, ReadOnlySpan<byte> mask, int maskRowBytes, MaskedDraw draw, SKRectI area)
+    {
+        if (disposed) return;
+        area.Intersect(SKRectI.Create(Width, Height));
+        if (area.IsEmpty) return;
+        using var from = source.Image.PeekPixels();
+        if (from is null || from.ColorType != bitmap.ColorType || from.Width < Width || from.Height < Height) return;
+        var into = bitmap.GetPixelSpan();
+        var read = from.GetPixelSpan();
+        var (intoRow, fromRow) = (bitmap.RowBytes, from.RowBytes);
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            var target = into.Slice((y + 1) * intoRow + 4);
+            var picture = read.Slice(y * fromRow);
+            var coverage = mask.Slice(y * maskRowBytes);
+            for (var x = area.Left; x < area.Right; x++)
+            {
+                var weight = draw switch
+                {
+                    MaskedDraw.Inside => coverage[x],
+                    MaskedDraw.Outside => 255 - coverage[x],
+                    _ => 255,
+                };
+                for (var channel = 0; channel < 4; channel++)
+                    target[x * 4 + channel] = (byte)((picture[x * 4 + channel] * weight + 127) / 255);
+            }
+        }
+        var touched = SKRectI.Inflate(area, 1, 1);
+        touched.Offset(-origin.X, -origin.Y);
+        MarkDirty(touched);
+    }
+
     public void Clear()
     {
         if (disposed) return;

@@ -14,6 +14,9 @@ internal sealed class RasterBudget(long mostBytes = RasterBudget.MostBytes)
     /// <summary>One while a trim is on its way, so that a burst of frames that make tiles queues only one.</summary>
     private int trimming;
 
+    /// <summary>A trim was asked for while one ran, which may already have looked at what there was.</summary>
+    private int askedMeanwhile;
+
     private long lastTrimmed;
 
     /// <summary>Runs the painting ahead of time, so few jobs at once that a burst of them leaves the frames room.</summary>
@@ -50,7 +53,10 @@ internal sealed class RasterBudget(long mostBytes = RasterBudget.MostBytes)
     /// </summary>
     public void TrimSoon()
     {
+        // Said before looking, so that a trim which ends meanwhile either sees it or has let this one start.
+        Volatile.Write(ref askedMeanwhile, 1);
         if (Interlocked.Exchange(ref trimming, 1) == 1) return;
+        Volatile.Write(ref askedMeanwhile, 0);
         // A trim that lets go of something asks for a collection, which is not worth more than once in a while; so a trim
         // asked for sooner waits, rather than being dropped, and tiles made meanwhile are trimmed with it.
         var wait = Math.Clamp(Interlocked.Read(ref lastTrimmed) + IdleMilliseconds - Now, 0, IdleMilliseconds);
@@ -64,7 +70,7 @@ internal sealed class RasterBudget(long mostBytes = RasterBudget.MostBytes)
                 Volatile.Write(ref trimming, 0);
             }
             // Nothing else may make tiles for a while, such as on the map after a floor, whose tiles have only just gone.
-            if (again) TrimSoon();
+            if (again || Volatile.Read(ref askedMeanwhile) == 1) TrimSoon();
         }, Background.Scheduler!);
     }
 

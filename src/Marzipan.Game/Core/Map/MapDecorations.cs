@@ -131,3 +131,11 @@ public sealed class SR_SwitchScreenObj_Time : Component
         }
     }
 }
+
+/// <summary>A picture on the map that does a trick when tapped; the map's own scroll view does not block it.</summary>
+public sealed class SR_MapTrick : PlayAnimRandomReturn_Click
+{
+    private SelectRoomGlobal Map => field ??= Node.GetAbove<SelectRoomGlobal>()!;
+
+    public override bool IsHitUI(Vector2 screenPos) => !ignoreUI && Map.IsCovered(screenPos);
+}

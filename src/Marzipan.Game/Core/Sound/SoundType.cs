@@ -24,4 +24,7 @@ public enum SoundType
 
     // What a tapped piece of furniture answers with, after what it is made of.
     knockWood, chimeGlass, rustleLeaves, twinkle, squeak,
+
+    // The salon: the lift, the guests, and what a finished game pays.
+    liftDoor, liftDing, guestPleased, guestDispleased, coinFly, coinLand, levelUp, awardShow, pointerTick, multiplierStop,
 }

@@ -11,10 +11,11 @@ public sealed class DR_Paint_LineRenderer : LineBoard
     public const float LeastMove = 0.01f;
 
     /// <summary>
-    /// A drawing passes above this score. One template a shape with the score of 0.8 passed almost no honest drawing;
-    /// with several templates a shape, this passes nearly every honest one and rarely another shape.
+    /// A drawing of the wanted shape passes above this score. With 0.8 almost no honest drawing passed. This is the
+    /// highest, in steps of 0.05, at which nine in ten mouse drawings of every shape pass, with nine templates a shape;
+    /// since a drawing passes only for the shape it is nearest to, at most one in ten passes for another.
     /// </summary>
-    public const float PassingScore = 0.5f;
+    public const float PassingScore = 0.45f;
 
     private const float GrowDelay = 0.5f, GrowSeconds = 0.5f, FallSeconds = 0.6f;
     private const float PulseScale = 1.15f, PulseSeconds = 0.45f;

@@ -24,19 +24,31 @@ public sealed class Demo1 : GameComponent
 
     public void AddPoint(Vector2 screenPos) => points.Add(new(screenPos.X, -screenPos.Y, strokeId));
 
-    /// <summary>Judges everything drawn against the templates of one key, logs the best one's name and score, and answers.</summary>
+    /// <summary>
+    /// Judges everything drawn, logs the nearest template's name and score, and answers with the wanted shape's score; or
+    /// with none when another shape is nearer, since a circle is most of a drop, and a drop drawn would pass for a circle.
+    /// </summary>
     public void RecognizeClick(string name, Action<float> onRecognized)
     {
         // One point, or several on one spot, have no size to compare.
         if (Gesture.From("", points) is not { } candidate) return;
-        if (!trainingSet.TryGetValue(name, out var templates))
+        if (!trainingSet.ContainsKey(name))
         {
             if (missingKeysTold.Add(name)) World.Log.Warning($"No gesture template has the key \"{name}\", so that shape cannot be drawn.");
             return;
         }
-        var (best, score) = PointCloud.Classify(candidate, templates);
+        var (best, score, answer) = Judge(candidate, trainingSet, name);
         World.Log.Info($"{best} {score}");
-        onRecognized(score);
+        onRecognized(answer);
+    }
+
+    /// <summary>The nearest template of all and its score, and the wanted shape's score if it is that shape's, else 0.</summary>
+    public static (string Name, float Score, float Answer) Judge(
+        Gesture candidate, IReadOnlyDictionary<string, List<Gesture>> set, string wanted)
+    {
+        var (key, (name, score)) = set.Select(shape => (shape.Key, Result: PointCloud.Classify(candidate, shape.Value)))
+            .MaxBy(shape => shape.Result.Score);
+        return (name, score, key == wanted ? score : 0);
     }
 
     public void ClearClick()

@@ -4,7 +4,7 @@ namespace Marzipan.Game;
 // which playing raises it, and (the face mask only) its ordinary request items.
 
 /// <summary>The face-mask game of Floor1.</summary>
-public class MianMo : absGameData
+public partial class MianMo : absGameData
 {
     public override GameType gameType => GameType.MianMo;
     public override int coinadd => 1;

@@ -5,7 +5,7 @@ namespace Marzipan.Game;
 /// to 5 and the reward chain talk. It keeps the step table, knows which game runs, and carries a game's end to the
 /// level display, the reward panels and the flights through its reward callbacks.
 /// </summary>
-public sealed class MessageManager : MonoSingleton<MessageManager>
+public sealed partial class MessageManager : MonoSingleton<MessageManager>
 {
     private const int GameCount = 5;
 
@@ -53,6 +53,27 @@ public sealed class MessageManager : MonoSingleton<MessageManager>
     /// <summary>The level-up effect.</summary>
     public Node? shengji;
 
+    /// <summary>Its children are shown when a game's coins are paid.</summary>
+    public Node? aboutUI;
+
+    /// <summary>The star that plays where a step of a game was finished, and the effect of a won game.</summary>
+    public Node? stepstar, win;
+
+    /// <summary>The picture of a level-up's coin award.</summary>
+    public Sprite? coinaward;
+
+    /// <summary>Each game's furniture awards, for the milestone levels in order.</summary>
+    public Dictionary<GameType, List<furnitureType>> levelaward = [];
+
+    /// <summary>Whether the running game has been decided: its back button is gone and it is waiting to be paid.</summary>
+    public bool Decided { get; private set; }
+
+    /// <summary>Whether a game may start now: none runs, and what the last one paid has landed.</summary>
+    public bool CanStartGame => !GameRunning && !paying && airborne == 0;
+
+    private bool paying;
+    private int airborne;
+
     /// <summary>The game that was chosen last.</summary>
     public int? ChosenGame { get; private set; }
 
@@ -69,7 +90,7 @@ public sealed class MessageManager : MonoSingleton<MessageManager>
     public event Action<bool, int>? coinFly;
 
     /// <summary>The level-up award flies to the display: (a furniture award, its picture, coins).</summary>
-    public event Action<bool, Picture?, int>? awardFly;
+    public event Action<bool, Sprite?, int>? awardFly;
 
     /// <summary>The flights have landed: (coins, whether they are a level-up award).</summary>
     public event Action<int, bool>? docoin;
@@ -80,6 +101,7 @@ public sealed class MessageManager : MonoSingleton<MessageManager>
     /// <summary>The seated guest was tapped: the loading panel, then the game of the floor she sits on.</summary>
     public void ShowLoading()
     {
+        if (!CanStartGame) return;
         Loading.Instance(World).JustLoading();
         HideGuideHand();
         var room = MyGlobal.Instance(World).ActiveScene_Enum;
@@ -89,7 +111,7 @@ public sealed class MessageManager : MonoSingleton<MessageManager>
     /// <summary>Any of the five games, while a guest is seated.</summary>
     public void RandomGame()
     {
-        if (!canRandom) return;
+        if (!canRandom || !CanStartGame) return;
         Loading.Instance(World).JustLoading();
         HideGuideHand();
         ChosenGame = World.Random.Next(GameCount);
@@ -99,20 +121,28 @@ public sealed class MessageManager : MonoSingleton<MessageManager>
     /// <summary>Starts a game over the hidden floor: the game layer shows, the floor, the tray and panning go.</summary>
     public void ChoseGame(GameType n)
     {
-        if (!HasGame(n) || gameparent is null) return;
+        if (!HasGame(n) || gameparent is null || !CanStartGame) return;
+        coinLevel?.ShowOrHidden(true);
         nowgame = lastgame = n;
-        GameRunning = true;
+        (GameRunning, Decided) = (true, false);
         SetShown(GameLayer, true);
-        World.Instantiate(World.Templates[GamePaths[(int)n]], Vector3.Zero, gameparent, 0).Get<absGameData>()?.Init();
+        var root = World.Instantiate(World.Templates[GamePaths[(int)n]], gameparent);
+        root.LocalPosition = Vector3.Zero;
+        root.Get<absGameData>()?.Init();
         SetShown(needHideObj, false);
+        RefreshDice();
         SetShown(MyGlobal.Instance(World).ActiveScene_Tf, false);
         SetShown(BanShi.Existing(World)?.Node, false);
         MoveCam.Existing(World)?.SetCanUse(false);
     }
 
-    /// <summary>Brings the floor back. It may run two or three times at a game's end, each time to the same result.</summary>
+    /// <summary>
+    /// Brings the floor back, once a game: it is fired again as each flight starts and lands, and by then the next guest
+    /// may have sat down.
+    /// </summary>
     public void BackScene()
     {
+        if (!GameRunning) return;
         nowgame = GameType.None;
         GameRunning = false;
         SetShown(GameLayer, false);
@@ -122,7 +152,57 @@ public sealed class MessageManager : MonoSingleton<MessageManager>
         Steps.DoAction(GameType.Guest, GuestEvent.OutGuest);
     }
 
-    public void ShowWin() => HideGuideHand();
+    public void ShowWin()
+    {
+        Replay(win);
+        HideGuideHand();
+    }
+
+    /// <summary>The running game is decided: it waits to be paid, and its back button goes.</summary>
+    public void Decide()
+    {
+        (Decided, paying) = (true, true);
+        HiddenBackBtn();
+    }
+
+    /// <summary>The salon's back button: the game ends unplayed and pays nothing.</summary>
+    public void LeaveGame()
+    {
+        if (!GameRunning || Decided) return;
+        iswin = false;
+        Steps.DoAction(GameType.Game, ShowOrHidden.hidden);
+        BackScene();
+        coinLevel?.ShowOrHidden(false);
+    }
+
+    /// <summary>The dice shows on a salon floor while a guest is seated, no game runs and the furniture panel is closed.</summary>
+    public void RefreshDice()
+    {
+        if (MyGlobal.Existing(World) is not { randomGame: { } dice } castle) return;
+        dice.Node.Active = canRandom && !GameRunning && CoinLevel.IsSalonFloor(castle.ActiveScene_Enum)
+                           && !FurnitureGlobal.Instance(World).isEditingFurniture;
+    }
+
+    /// <summary>A reward has started to fly.</summary>
+    public void TakeOff() => airborne++;
+
+    /// <summary>A reward has landed; once the last is down, the game is paid.</summary>
+    public void Land()
+    {
+        airborne = Math.Max(0, airborne - 1);
+        if (airborne == 0 && paying && !AnyPanelOpen()) paying = false;
+    }
+
+    /// <summary>The level and coin display.</summary>
+    public CoinLevel? coinLevel;
+
+    /// <summary>Plays the step star where a step was finished.</summary>
+    public void PlayStepStar(Vector3 position)
+    {
+        if (stepstar is null) return;
+        stepstar.Position = position;
+        Replay(stepstar);
+    }
 
     public void HiddenGame() => SetShown(GameLayer, false);
 
@@ -147,7 +227,7 @@ public sealed class MessageManager : MonoSingleton<MessageManager>
 
     public void RaiseCoinFly(bool isup, int coins) => coinFly?.Invoke(isup, coins);
 
-    public void RaiseAwardFly(bool furniture, Picture? picture, int coins) => awardFly?.Invoke(furniture, picture, coins);
+    public void RaiseAwardFly(bool furniture, Sprite? picture, int coins) => awardFly?.Invoke(furniture, picture, coins);
 
     public void RaiseDocoin(int coins, bool isUp) => docoin?.Invoke(coins, isUp);
 
@@ -166,11 +246,40 @@ public sealed class MessageManager : MonoSingleton<MessageManager>
         Steps.AddAction(GameType.Game, ShowOrHidden.showwin, ShowWin);
         Steps.AddAction(GameType.Guest, GuestEvent.ShowLoading, ShowLoading);
         Steps.AddAction(GameType.Game, ShowOrHidden.BcakScene, BackScene);
+        coinLevel ??= Node.GetBelow<CoinLevel>(includeInactive: true);
+        if (backBtn?.Get<Button>() is { } back) Listen(back.Clicked, LeaveGame);
+        Listen(FurnitureGlobal.Instance(World).onOpenCloseFurnitureBanshi, _ => RefreshDice());
+        Listen(MyEvent.Instance(World).LoadSceneDone, _ => RefreshDice());
     }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Steps.RemoveAction(GameType.Game, ShowOrHidden.show, ShowGame);
+        Steps.RemoveAction(GameType.Game, ShowOrHidden.hidden, HiddenGame);
+        Steps.RemoveAction(GameType.Game, ShowOrHidden.hidden, HiddenBackBtn);
+        Steps.RemoveAction(GameType.Game, ShowOrHidden.showbtn, ShowBtn);
+        Steps.RemoveAction(GameType.Game, ShowOrHidden.hiddenbtn, HiddenBackBtn);
+        Steps.RemoveAction(GameType.Game, ShowOrHidden.showwin, ShowWin);
+        Steps.RemoveAction(GameType.Guest, GuestEvent.ShowLoading, ShowLoading);
+        Steps.RemoveAction(GameType.Game, ShowOrHidden.BcakScene, BackScene);
+    }
+
+    /// <summary>Whether a reward panel still waits for the child: the payment is not over until it has been pressed.</summary>
+    private bool AnyPanelOpen() =>
+        World.Live<AwardGet>().Any(panel => panel.isstart) || World.Live<UpLevelAward>().Any(panel => panel.Node.Active);
 
     private void HideGuideHand()
     {
         if (Save.DataInfo.beginnerLead_Furn) BeginnerLead.Existing(World)?.HiddenHandAtPos();
+    }
+
+    /// <summary>An effect plays whenever it is shown, so showing it afresh plays it again.</summary>
+    private static void Replay(Node? effect)
+    {
+        if (effect is null) return;
+        effect.Active = false;
+        effect.Active = true;
     }
 
     private static void SetShown(Node? node, bool shown)

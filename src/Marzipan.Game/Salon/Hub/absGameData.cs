@@ -63,6 +63,7 @@ public abstract class absGameData : GameComponent
     public void Checklevel(bool iswin)
     {
         Hub.iswin = iswin;
+        Hub.Decide();
         AllNumbers.Instance(World).AddPercent(gameType, out var isup);
         if (isup) return;
         var coins = Hub.absGame?.coinbase ?? coinbase;
