@@ -70,6 +70,7 @@ public class CapsuleJourneyTests
         player.Wait(1.5f);
         var prize = player.Thing($"prize-{machine.number + 1}");
         Assert.NotNull(prize.parentVessel);
+        Assert.True(prize.Node.Y < machine.Node.Y, "The prize should land in front of the machine.");
         player.Bring(prize, new Vector2(-3, -4.4f));
         Assert.Same(player.Ground, prize.parentVessel);
         player.Check();
