@@ -35,6 +35,7 @@ internal static class UnplacedClasses
         (typeof(MyUIBtn), Spare),
         (typeof(ParMove), Spare),
         (typeof(SetLanguage_DB), Spare),
+        (typeof(LittleGame), "a board in it would be destroyed with the pooled moles that the pool still lists"),
     ];
 
     public static IEnumerable<string> Problems(Survey survey)

@@ -1,0 +1,38 @@
+namespace Marzipan.Game;
+
+/// <summary>The capsule machine's ticket slot: a ticket let go over it slides in, and comes back to where it was taken from.</summary>
+public sealed class TicketVessel : Vessel
+{
+    private const float ToMouthSeconds = 0.5f, InSeconds = 1;
+
+    /// <summary>The mouth of the slot, and the point inside it.</summary>
+    public Node startpos = null!, myendpos = null!;
+
+    public NiuDanM niuDan = null!;
+
+    /// <summary>Only what lies inside it shows: the ticket goes behind the machine's front.</summary>
+    public Mask slotMask = null!;
+
+    public override void HowDoInVessel(Goods inGoods, Vector3 dropPos)
+    {
+        niuDan.haveticket = true;
+        niuDan.tishi.Active = false;
+        Drops._HitRock(inGoods, dropPos, this, out var endLocalPos);
+        Drops.SortingGoods(this, endLocalPos, inGoods);
+        inGoods.KillTweens();
+        var ticket = inGoods.Node;
+        ticket.MoveTo(startpos.XY, ToMouthSeconds).Eased(Ease.Linear).OnComplete(() =>
+        {
+            ticket.SetParent(slotMask.Node);
+            Audio.PlaySound(SoundType.niudanticket);
+            ticket.MoveTo(myendpos.XY, InSeconds).Eased(Ease.Linear).OnComplete(() => ThroughTheSlot(inGoods));
+        });
+    }
+
+    private void ThroughTheSlot(Goods ticket)
+    {
+        GetOutVessel(ticket);
+        niuDan.HaveTicket();
+        ticket.RebuildAndInVessel();
+    }
+}
