@@ -135,7 +135,7 @@ public static class CafeCast
             head[$"hair-{side}"].Add<SpriteRenderer>(piece => piece.Sprite = node.World.Art.Sprite(hair, side, hairColours));
         head["Face"].AddArt("characters/face", 0, -head.LocalY, skin + new Colourway(DrawnEyes, guest.Eyes)).Animate(Faces.Clips);
         foreach (var hidden in (string[])["Sit_Banshi", "Wing"]) if (rig.Search(hidden) is { } part) part.Active = false;
-        Dress(rig, guest.Outfit);
+        Cast.Dress(rig, guest.Outfit);
         rig.Animate(GuestClips);
         node.AddChild("hintBubblePoint", 0, 3.35f);
         node.AddBox(Bounds.Around(new(0, 1.6f), new(1.8f, 3.2f)));
@@ -143,20 +143,6 @@ public static class CafeCast
         node.Add<Guest>(one => (one.moveSpeed, one.hiSounds, one.orderSounds, one.happySounds) =
             (WalkSpeed, [guest.Hello], [guest.Order], [SoundType.nico, SoundType.hailey]));
     });
-
-    /// <summary>Puts an outfit's pieces on the rig's mounts, where the outfit table would place them.</summary>
-    private static void Dress(Node rig, string outfitName)
-    {
-        var art = rig.World.Art;
-        var outfit = Outfits.All.First(one => one.Name == outfitName);
-        foreach (var part in Enum.GetValues<BodyEnum>())
-        {
-            if (art.File(outfit.Art).Root.Find($"{part}") is not { Sprite: not null } piece) continue;
-            var mount = rig[$"{part}"];
-            mount.GetOrAdd<SpriteRenderer>().Sprite = art.Sprite(outfit.Art, $"{part}", outfit.Colours);
-            mount.LocalXY += piece.Pivot - art.File(Cast.Rig).Root.Find($"{part}")!.Pivot;
-        }
-    }
 
     /// <param name="Skin">One of the five tones, from 1.</param>
     /// <param name="Eyes">The colours of the irises and of the brows.</param>

@@ -46,27 +46,13 @@ public static class SalonGuests
             head[$"hair-{side}"].Add<SpriteRenderer>(hair => hair.Sprite = node.World.Art.Sprite($"cafe/guests/{look.Hair}", side, hairColours));
         head["Face"].AddArt("characters/face", 0, -head.LocalY, skin).Animate(Faces.Clips);
         foreach (var hidden in (string[])["Sit_Banshi", "Wing"]) if (rig.Search(hidden) is { } part) part.Active = false;
-        Dress(rig, look.Outfit);
+        Cast.Dress(rig, look.Outfit);
         rig.Animate(Clips);
         node.AddBox(Bounds.Around(new(0, 1.6f), new(1.8f, 3.2f)));
         // She sorts as one, by her depth: behind the lift's doors, in front of the chair.
         node.GetOrAdd<SortingGroup>();
         node.Add<GuestCtrl>();
     });
-
-    /// <summary>Puts an outfit's pieces on the rig's mounts, where the outfit table would place them.</summary>
-    private static void Dress(Node rig, string outfitName)
-    {
-        var art = rig.World.Art;
-        var outfit = Outfits.All.First(one => one.Name == outfitName);
-        foreach (var part in Enum.GetValues<BodyEnum>())
-        {
-            if (art.File(outfit.Art).Root.Find($"{part}") is not { Sprite: not null } piece) continue;
-            var mount = rig[$"{part}"];
-            mount.GetOrAdd<SpriteRenderer>().Sprite = art.Sprite(outfit.Art, $"{part}", outfit.Colours);
-            mount.LocalXY += piece.Pivot - art.File(Cast.Rig).Root.Find($"{part}")!.Pivot;
-        }
-    }
 
     /// <summary>Steps of the legs and arms, so many in the clip, their swing scaled for a glad or a weary walk.</summary>
     private static Clip Walking(Clip clip, int steps, float swing) => clip

@@ -98,4 +98,21 @@ public static class Cast
     /// <param name="Skin">One of the five tones, from 1.</param>
     /// <param name="Eyes">The colours of the irises and of the brows.</param>
     private sealed record Child(string Name, bool HasLashes, int Skin, string Eyes, string Outfit);
+
+    /// <summary>
+    /// Puts an outfit's pieces on the rig's mounts, where the outfit table would place them: for the castle's visitors,
+    /// who wear its clothes without being among its children.
+    /// </summary>
+    public static void Dress(Node rig, string outfitName)
+    {
+        var art = rig.World.Art;
+        var outfit = Outfits.All.First(one => one.Name == outfitName);
+        foreach (var part in Enum.GetValues<BodyEnum>())
+        {
+            if (art.File(outfit.Art).Root.Find($"{part}") is not { Sprite: not null } piece) continue;
+            var mount = rig[$"{part}"];
+            mount.GetOrAdd<SpriteRenderer>().Sprite = art.Sprite(outfit.Art, $"{part}", outfit.Colours);
+            mount.LocalXY += piece.Pivot - art.File(Rig).Root.Find($"{part}")!.Pivot;
+        }
+    }
 }
