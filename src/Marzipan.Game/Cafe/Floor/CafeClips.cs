@@ -40,10 +40,12 @@ public sealed class CafeClips(GameComponent owner, Puppet puppet)
     }
 
     /// <summary>Plays a clip at once, leaving the completion check alone.</summary>
-    public void PlayNow(string anim, int playTimes)
+    /// <returns>The clip now playing.</returns>
+    public Clip? PlayNow(string anim, int playTimes)
     {
         if (puppet.Clips.Any(clip => clip.Name == anim)) puppet.FadeIn(anim, 0.15f, playTimes);
         else owner.World.Log.Warning($"{owner.Node.Path} has no clip \"{anim}\".");
+        return puppet.Current;
     }
 
     /// <summary>Runs the pending check as though the last clip had completed, so whatever waited for it goes on now.</summary>

@@ -86,11 +86,7 @@ public partial class Guest : Goods
         clips.PlayAnim(anim.ToString(), playTimes, delay, onAnimFin is null ? null : () => onAnimFin(),
             anim == AnimEnum.zuo_shuohua ? SayOrder : null);
 
-    public Clip? PlayAnim(string animName, int playTimes)
-    {
-        clips.PlayNow(animName, playTimes);
-        return UAC.Current;
-    }
+    public Clip? PlayAnim(string animName, int playTimes) => clips.PlayNow(animName, playTimes);
 
     public string GetLastAnimName() => clips.LastAnimName;
 

@@ -70,11 +70,7 @@ public sealed class Waiter_Tuzi : GameComponent, ISortingOrder
         clips.PlayAnim(anim.ToString(), playTimes, delay, onAnimFin is null ? null : () => onAnimFin(),
             anim == AnimEnum.shuohua_hd ? SayOrder : null);
 
-    public Clip? PlayAnim(string animName, int playTimes)
-    {
-        clips.PlayNow(animName, playTimes);
-        return UAC.Current;
-    }
+    public Clip? PlayAnim(string animName, int playTimes) => clips.PlayNow(animName, playTimes);
 
     public string GetLastAnimName() => clips.LastAnimName;
 
