@@ -54,7 +54,12 @@ public sealed partial class Player
 
     public void Step(int frames = 1)
     {
-        for (var frame = 0; frame < frames; frame++) StepFrame(World);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            StepFrame(World);
+            // The game has asked to end: the program would stop its frames and quit in order.
+            if (World.ExitCode is not null) World.Quit();
+        }
         if (errorsSeen > 0)
             throw new PlayException("An error was logged: " + Log.First(entry => entry.Level == LogLevel.Error).Text);
     }
