@@ -25,6 +25,9 @@ public sealed record PlayOptions(string Language = "en", int Seed = 1, bool Ads 
 public sealed partial class Player
 {
     private const float Patience = 20;
+
+    /// <summary>The local time at which every played game begins, so that a run can be repeated.</summary>
+    public static readonly DateTime FirstMorning = new(2026, 4, 1, 9, 0, 0, DateTimeKind.Local);
     private const int GlanceWidth = 192, GlanceHeight = 108;
 
     private readonly PlayOptions options;
@@ -152,6 +155,7 @@ public sealed partial class Player
             Seed = options.Seed,
             ScreenSize = options.Screen,
             Log = new(Note),
+            LocalClock = () => FirstMorning.AddSeconds(World?.UnscaledTime ?? 0),
         };
         var world = CastleContent.Launch(options.Adjust(setup), options.Ads);
         AudioManager.Instance(world).Requested.Add(Sounds.Add);

@@ -96,7 +96,8 @@ public static class OutsideLayer
     {
         var spinner = canvas.AddChild("Spinner").Hidden();
         spinner.AddVeil("veil", Palette.Shadow.WithAlpha(0.3f)).Size *= 2;
-        spinner.AddArt("services/spinner").Named("ring");
+        spinner.AddSprite("plate", Sprite.Card(new(2.8f), 1.4f, Palette.Cream.Fill, Palette.Lilac.Shade, 0.07f));
+        spinner.AddArt("services/spinner").Named("ring").Scaled(1.3f);
         spinner.Add<Spinner>();
     }
 

@@ -203,6 +203,27 @@ public class PlatformTests
     }
 
     [Fact]
+    public void A_rating_button_in_a_room_answers_a_tap_with_the_check()
+    {
+        var sign = player.World.AddNode("rating sign");
+        sign.XY = new(5, 0);
+        sign.Add<SpriteRenderer>(renderer => renderer.Sprite = player.World.Art.Sprite("services/grownups-rate"));
+        sign.Add<HaoPingBtn>();
+        player.Step(2);
+        player.Tap(sign);
+        Assert.True(player.Outside.Gate.IsUp);
+        player.Answer();
+        Assert.Equal(ServiceSettings.Of(World).RatingPage, player.Outside.Card.Address!.OriginalString);
+    }
+
+    [Fact]
+    public void A_played_game_keeps_a_fixed_local_clock()
+    {
+        Assert.Equal(Player.FirstMorning.AddSeconds(World.UnscaledTime), TimeTool.GetNowTime(World));
+        Assert.Equal(Player.FirstMorning, TimeTool.GetNowTime(new Player().World));
+    }
+
+    [Fact]
     public void Time_tool_works_on_the_worlds_clock()
     {
         var now = new DateTime(2026, 3, 1, 23, 59, 30, DateTimeKind.Local);
