@@ -11,6 +11,7 @@ internal static class ResourceChecks
         ("TextAsset/MakeFood_Lock", "the kitchen reads it on a first visit, and the kitchen check holds it against the variants"),
         ("art/kitchen/", "the kitchen is being built"),
         ("art/recipes/", "the kitchen is being built"),
+        ("art/services/apps/", "the page of sibling apps is being built"),
     ];
 
     public static IEnumerable<string> BrokenDrawings(Survey survey) =>
