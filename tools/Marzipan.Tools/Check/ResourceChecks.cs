@@ -12,6 +12,8 @@ internal static class ResourceChecks
         ("art/kitchen/", "the kitchen is being built"),
         ("art/recipes/", "the kitchen is being built"),
         ("art/services/apps/", "the page of sibling apps is being built"),
+        ("art/cafe/vip/", "the café's special guests are being built"),
+        ("art/cafe/rewards/", "the café's rewards are being built"),
     ];
 
     public static IEnumerable<string> BrokenDrawings(Survey survey) =>
