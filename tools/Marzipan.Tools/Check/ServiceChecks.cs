@@ -22,6 +22,9 @@ internal static class ServiceChecks
         foreach (var app in roster.apps.Where(app => new[] { app.title.en, app.title.zh, app.intro.en, app.intro.zh, app.package }
                      .Any(string.IsNullOrWhiteSpace)))
             yield return $"{SiblingApps.TablePath}: \"{app.key}\" lacks a title, an introduction or a package";
+        foreach (var icon in roster.apps.Select(app => app.icon).Append(SiblingApps.MoreBadge)
+                     .Where(icon => !survey.Resources.Contains(ArtLibrary.Folder + icon)))
+            yield return $"{ArtLibrary.Folder}{icon}: the icon is missing";
         foreach (var key in ServiceSettings.Of(world).houseAdApps.Where(key => roster.Find(key) is null))
             yield return $"{ServiceSettings.TablePath}: the house ad's app \"{key}\" is not in the roster";
     }
