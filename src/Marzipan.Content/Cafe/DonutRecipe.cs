@@ -27,7 +27,11 @@ public static class DonutRecipe
     /// <summary>The glazes poured from a cup, and the colour each cup holds.</summary>
     private static readonly IReadOnlyDictionary<string, Ramp> Glazes = new Dictionary<string, Ramp>
     {
-        ["chocoCup"] = KitchenLooks.Cocoa, ["pinkCup"] = Pink, ["greenCup"] = Leaf, ["whiteCup"] = Cream, ["blueCup"] = Blue,
+        ["chocoCup"] = KitchenLooks.Cocoa,
+        ["pinkCup"] = Pink,
+        ["greenCup"] = Leaf,
+        ["whiteCup"] = Cream,
+        ["blueCup"] = Blue,
     };
 
     public static readonly IReadOnlyList<Row> Tools =
