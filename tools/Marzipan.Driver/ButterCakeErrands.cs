@@ -42,6 +42,15 @@ public static class ButterCakeErrands
             player.CarryCakeTo(board);
         }
 
+        /// <summary>Pipes one layer of batter with the bag.</summary>
+        public void UseBagOnce(ButterCakeCtrl recipe, CreamAll bag)
+        {
+            var layer = bag.next;
+            player.WaitForTool(recipe, ButterCakeCtrl.BatterTool);
+            player.HoldAt(bag.Node, bag.toHitPoint!, player.MiddleOf(bag.tarColl2D!.Node));
+            player.Until(() => bag.isFin || (bag.next == layer + 1 && !bag.endMove), $"layer {layer + 1} of the batter");
+        }
+
         /// <summary>Takes the cake, once it can be taken, and carries it until its foot is over a place.</summary>
         public void CarryCakeTo(Node place)
         {
