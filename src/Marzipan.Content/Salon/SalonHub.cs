@@ -48,7 +48,9 @@ public static class SalonHub
         layer.AddChild("GameBg").Add<SpriteRenderer>().Node.Add<GameBg>();
         var customers = layer.AddChild("GamePeopleCtrl");
         customers.Add<SortingGroup>(group => group.Order = SalonCast.CustomerOrder);
-        customers.Add<GamePeopleCtrl>(ctrl => ctrl.MMpos = SalonCast.FaceMaskPlace);
+        var walkIn = customers.AddChild("createpos", MakeUpGame.Start.X, MakeUpGame.Start.Y);
+        customers.Add<GamePeopleCtrl>(ctrl =>
+            (ctrl.MMpos, ctrl.createpos, ctrl.endX, ctrl.topY) = (SalonCast.FaceMaskPlace, walkIn, MakeUpGame.EndX, MakeUpGame.Start.Y + MakeUpGame.BobHeight));
         var back = layer.AddArt("ui/back-button").Named("backBtn").Anchored(Anchors.TopLeft, 1, -1);
         back.MakeButton();
         back.Active = false;
