@@ -45,7 +45,7 @@ public static class SalonHub
         var layer = salon.AddChild("GameObject").MakeCanvas(GameOrder);
         layer.AddVeil("cover", Cream.Fill);
         layer.AddChild("allgames");
-        layer.AddChild("GameBg").Add<SpriteRenderer>().Node.Add<GameBg>();
+        layer.AddChild("GameBg").Add<SpriteRenderer>().Node.Add<GameBg>(bg => bg.HZbg = [MakeUpGame.Backdrop(salon.World.Art)]);
         var customers = layer.AddChild("GamePeopleCtrl");
         customers.Add<SortingGroup>(group => group.Order = SalonCast.CustomerOrder);
         var walkIn = customers.AddChild("createpos", MakeUpGame.Start.X, MakeUpGame.Start.Y);

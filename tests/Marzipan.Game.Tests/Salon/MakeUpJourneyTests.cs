@@ -88,6 +88,7 @@ public class MakeUpJourneyTests
         hub.basecoin += paid.Add;
         var game = Start(player, hub, spawner.guestCtrl!);
         var wishes = (int[])game.target.Clone();
+        var view = game.Node.Find("zoom/mouth")!;
         var played = new List<HuaZhuangStep>();
         for (var part = 0; part < steps; part++)
         {
@@ -105,11 +106,20 @@ public class MakeUpJourneyTests
             if (part + 1 < steps) player.Until(() => game.targetContent?.step == HuaZhuangStep.KouHongStep + part + 1 && game.canclickyes, "the next step");
         }
         player.Until(() => paid.Count > 0 || player.World.Find<UpLevelAward>() is { Node.IsShown: true }, "the game decided");
+        var levelledUp = paid.Count == 0;
+        if (levelledUp)
+        {
+            // A first game raises the level, and its coins are offered unhalved once the level-up panel is closed.
+            player.Wait(0.6f);
+            player.Tap(player.World.Find<UpLevelAward>()!.Node["veil"]);
+            player.Until(() => paid.Count > 0, "the coins offered");
+        }
         Assert.Equal([.. Enumerable.Range(0, steps).Select(part => HuaZhuangStep.KouHongStep + part)], played);
         Assert.Equal(wishes, game.target);
         Assert.Equal((coins, won), (game.coinbase, hub.iswin));
-        Assert.Equal(won ? coins : coins / 2, Assert.Single(paid));
-        if (level == 0) Assert.Equal(0, game.Node.Find("zoom/mouth")!.LocalScale.X - 4.5f, 3);
+        Assert.Equal(won || levelledUp ? coins : coins / 2, Assert.Single(paid));
+        // A game that ends after the lips ends close up on them.
+        if (level == 0) Assert.Equal(4.5f, view.LocalScale.X, 3);
     }
 
     [Fact]

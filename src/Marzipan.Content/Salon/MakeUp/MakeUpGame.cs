@@ -45,6 +45,9 @@ public static class MakeUpGame
     /// <summary>The mouth's place on the screen when she has walked in, where the view grows from.</summary>
     private static Vector2 MouthOnScreen => new(EndX, Start.Y + (Head.Y + Mouth.Y) * GamePeopleCtrl.MakeUpScale);
 
+    /// <summary>The vanity room behind her, as large as the widest and tallest screen.</summary>
+    public static Sprite Backdrop(ArtLibrary art) => art.Sprite(Art + "salon");
+
     /// <summary>The six customers close up, at the paths the make-up makes them from.</summary>
     public static IEnumerable<Template> Customers => SalonCast.Visitors.Select((visitor, index) =>
         new Template(GamePeopleCtrl.MakeUpCustomerPath + index, node =>
