@@ -13,6 +13,7 @@ public static class CastleContent
         Tray.Template, Tray.Marker, Tray.Lock, Outfits.Loose, .. Foods.Results.Select(food => food.Template),
         .. KitchenRoom.Templates, .. SalonCast.Customers, .. FaceMaskGame.All,
         .. OutsideLayer.All,
+        .. MakeUpGame.All,
     ]);
 
     /// <summary>The resources beside the program, or those of the source tree that it was built in.</summary>

@@ -85,6 +85,12 @@ public static class Recipes
         [clockTick] = foley => foley.ClockTicks(),
         [towelRub] = foley => foley.TowelRubs(),
         [maskDone] = foley => foley.MaskIsDone(),
+        [lipstick] = foley => foley.LipstickGlides(),
+        [shadowDab] = foley => foley.ShadowDabs(),
+        [browStroke] = foley => foley.BrowStrokes(),
+        [lashFlutter] = foley => foley.LashesFlutter(),
+        [lensShine] = foley => foley.LensShines(),
+        [zoom] = foley => foley.ViewZooms(),
 
         [openDoor] = foley => foley.DoorCreaks(),
         [clickLight] = foley => foley.LightSwitch(),

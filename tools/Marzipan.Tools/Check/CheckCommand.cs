@@ -21,6 +21,7 @@ internal static class CheckCommand
         ("the café", CafeChecks.Problems),
         ("the salon", SalonChecks.Problems),
         ("the outward services", ServiceChecks.Problems),
+        ("the make-up", MakeUpChecks.Problems),
         ("unused resources", IfComplete(ResourceChecks.Unused)),
         ("unplaced classes", IfComplete(UnplacedClasses.Problems)),
     ];

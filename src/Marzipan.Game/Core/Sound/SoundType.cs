@@ -30,4 +30,7 @@ public enum SoundType
 
     // The face mask: bubbles, the bowl, the brush, the clock and the towel.
     bubblePop, wishRight, wishWrong, plop, pour, stir, brushPaint, clockTick, towelRub, maskDone,
+
+    // The make-up: the lipstick, the eye-shadow brush, the brow brush, lashes, lenses and the view moving.
+    lipstick, shadowDab, browStroke, lashFlutter, lensShine, zoom,
 }

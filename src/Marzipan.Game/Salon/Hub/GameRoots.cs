@@ -22,7 +22,7 @@ public class FuZhuang : absGameData
 }
 
 /// <summary>The make-up game of Floor3.</summary>
-public class HuaZhuangGame : absGameData
+public partial class HuaZhuangGame : absGameData
 {
     public override GameType gameType => GameType.HuaZhuang;
     public override int coinadd => 3;
