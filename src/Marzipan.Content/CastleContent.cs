@@ -11,7 +11,7 @@ public static class CastleContent
         FrostJewelStudio.Template, MermaidLagoon.Template, StarGarden.Template,
         .. Catalogue.Templates, .. FurniturePanel.All,
         Tray.Template, Tray.Marker, Tray.Lock, Outfits.Loose, .. Foods.Results.Select(food => food.Template),
-        .. KitchenRoom.Templates, .. SalonCast.Customers, .. FaceMaskGame.All,
+        .. KitchenRoom.Templates, .. SalonCast.Customers, .. FaceMaskGame.All, .. NailArtGame.All,
     ]);
 
     /// <summary>The resources beside the program, or those of the source tree that it was built in.</summary>

@@ -85,6 +85,11 @@ public static class Recipes
         [clockTick] = foley => foley.ClockTicks(),
         [towelRub] = foley => foley.TowelRubs(),
         [maskDone] = foley => foley.MaskIsDone(),
+        [polish] = foley => foley.PolishStrokes(),
+        [stickerPop] = foley => foley.StickerPops(),
+        [gemTwinkle] = foley => foley.GemTwinkles(),
+        [nailSave] = foley => foley.NailIsSaved(),
+        [nailClear] = foley => foley.NailIsCleared(),
 
         [openDoor] = foley => foley.DoorCreaks(),
         [clickLight] = foley => foley.LightSwitch(),

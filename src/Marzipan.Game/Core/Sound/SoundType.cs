@@ -30,4 +30,7 @@ public enum SoundType
 
     // The face mask: bubbles, the bowl, the brush, the clock and the towel.
     bubblePop, wishRight, wishWrong, plop, pour, stir, brushPaint, clockTick, towelRub, maskDone,
+
+    // The nail art: polish, stickers, gems, a saved nail and a cleared one.
+    polish, stickerPop, gemTwinkle, nailSave, nailClear,
 }
