@@ -32,7 +32,7 @@ public static class NailErrands
     {
         player.Tap(FingerButton(player, finger));
         var page = Page(player, finger);
-        player.Until(() => page.Node.IsShown && player.TryAim(Second(player).save!.Node) is null, "the big nail");
+        player.Until(() => page.Node.IsShown, "the big nail");
         return page;
     }
 

@@ -92,3 +92,186 @@ public class NailJourneyTests
         Assert.True(game.IsDestroyed);
     }
 }
+
+/// <summary>Going back, saving and the lists, as a child may try them.</summary>
+public class NailPageJourneyTests
+{
+    [Fact]
+    public void Back_forgets_what_was_not_saved_and_brings_back_what_was()
+    {
+        var (player, game) = Begin(4);
+        var page = Pick(player, 3);
+        Colour(player, game, 6);
+        RubOn(player, 3);
+        Back(player);
+        Assert.Same(game.bigZhijia[MessageManager.Instance(player.World).propleindex], page.@back!.Sprite);
+        Assert.Equal((ItemData.None, ItemData.None), (page.tmpdata.color1, page.tmpdata.color2));
+        Pick(player, 3);
+        Decorate(player, game, MeiJia.StickerStep, 1);
+        Save(player);
+        Assert.Equal((ItemData.None, false), (game.tumoFinger[3].color1, game.tumoFinger[3].ischanged));
+
+        // A pattern saved comes back after a Back on which nothing was chosen.
+        Pick(player, 1);
+        Pattern(player, game, 4);
+        RubOn(player, 1);
+        Save(player);
+        var second = Pick(player, 1);
+        Back(player);
+        Assert.Equal((true, game.huawen[4]), (second.huawen!.Node.Active, second.huawen.Sprite));
+        Assert.Equal(4, game.changeFinger[1].huawenindex);
+    }
+
+    [Fact]
+    public void Two_stickers_of_a_kind_keep_their_places_and_the_erasers_take_off_stickers_or_gems_alone()
+    {
+        var (player, game) = Begin(4);
+        var page = Pick(player, 2);
+        var first = Decorate(player, game, MeiJia.StickerStep, 5);
+        var second = Decorate(player, game, MeiJia.StickerStep, 5);
+        Place(player, second, new(0.6f, -0.8f));
+        Assert.Equal(["0", "1"], page.zhuangshi!.Children.Select(child => child.Name));
+        Assert.Equal([0, 1], page.tmpdata.tietu[5].Keys);
+        var gem = Decorate(player, game, MeiJia.GemStep, 7);
+        Place(player, gem, new(-0.5f, 1));
+        Save(player);
+        var small = player.World.FindAll<MeiJiaItem>().Single(nail => !nail.istarget && nail.Node.SiblingIndex == 2);
+        var places = small.mask!.Children.Where(child => !child.IsDestroyed).Select(child => child.LocalXY).ToList();
+        Assert.Equal(3, places.Count);
+        Assert.Contains(Vector2.Zero, places);
+        Assert.Contains(second.Node.LocalXY, places);
+        Assert.True(Vector2.Distance(new(0.6f, -0.8f), game.changeFinger[2].tietu[5][1]) < 0.05f);
+
+        // The sticker list's eraser takes off the stickers only; the gem list's takes off the gem.
+        Pick(player, 2);
+        StepTo(player, game, MeiJia.StickerStep);
+        Choose(player, 0);
+        player.Step(2);
+        Assert.Equal((0, 1), (page.tmpdata.tietu.Count, page.tmpdata.zhuangshi.Count));
+        Assert.DoesNotContain(page.zhuangshi!.Children, child => !child.IsDestroyed);
+        Assert.Single(page.liangzuan!.Children, child => !child.IsDestroyed);
+        StepTo(player, game, MeiJia.GemStep);
+        Choose(player, 0);
+        player.Step(2);
+        Assert.Empty(page.tmpdata.zhuangshi);
+        _ = first;
+    }
+
+    [Fact]
+    public void Stickers_alone_leave_a_nail_unfinished_so_yes_waits()
+    {
+        var (player, game) = Begin(3);
+        for (var finger = 0; finger < 5; finger++)
+        {
+            Pick(player, finger);
+            if (finger < 4)
+            {
+                Colour(player, game, finger);
+                RubOn(player, finger);
+            }
+            else Decorate(player, game, MeiJia.StickerStep, 0);
+            Save(player);
+        }
+        Assert.Equal(5, game.tumoFinger.Count);
+        Assert.False(game.yes!.Node.Active);
+        Pick(player, 4);
+        Colour(player, game, 20);
+        RubOn(player, 4);
+        Save(player);
+        Assert.True(game.yes.Node.Active);
+    }
+
+    [Theory]
+    [InlineData(0, new[] { 0 })]
+    [InlineData(2, new[] { 0, 1, 2 })]
+    [InlineData(4, new[] { 0, 1, 2, 3, 4 })]
+    public void The_arrows_reach_as_many_lists_as_the_level_and_no_further(int level, int[] reached)
+    {
+        var (player, game) = Begin(level);
+        Pick(player, 0);
+        var arrows = player.World.Find<MeiJiaBtn>()!;
+        var second = Second(player);
+        var seen = new List<int> { game.stepindex };
+        Assert.False(arrows.left!.Active);
+        while (arrows.right!.Active)
+        {
+            player.Tap(arrows.right);
+            seen.Add(game.stepindex);
+            Assert.Equal(game.stepindex, second.allrect.FindIndex(list => list.Active));
+            Assert.Equal(game.stepindex <= MeiJia.SecondColourStep, second.clear!.Node.Active);
+        }
+        Assert.Equal(reached, seen);
+        if (level > 0) Assert.True(arrows.left.Active);
+    }
+}
+
+/// <summary>What the nail records when a child paints over, steps away mid-count, or picks no pattern.</summary>
+public class NailCanvasJourneyTests
+{
+    [Fact]
+    public void A_first_set_polish_painted_over_a_second_set_one_is_the_one_shown_and_scored()
+    {
+        var (player, game) = Begin(1);
+        Pick(player, 0);
+        Colour(player, game, 15 + 9);
+        RubOn(player, 0);
+        Colour(player, game, 2);
+        RubOn(player, 0);
+        Save(player);
+        var small = player.World.FindAll<MeiJiaItem>().Single(nail => !nail.istarget && nail.Node.SiblingIndex == 0);
+        Assert.Equal((2, ItemData.None), (game.changeFinger[0].color1, game.changeFinger[0].color2));
+        Assert.Equal([game.colors[2]], small.child0!.Children.Where(child => !child.IsDestroyed).Select(child => child.Require<SpriteRenderer>().Sprite));
+        var wish = new ItemData { color1 = 2 };
+        Assert.Equal(1, wish.Compare(game.changeFinger[0]));
+        Assert.Equal(0, new ItemData { color2 = 9 }.Compare(game.changeFinger[0]));
+    }
+
+    [Fact]
+    public void An_arrow_pressed_while_the_nail_is_counted_leaves_the_polish_it_shows_and_a_finger_picked_again_paints_nothing()
+    {
+        var (player, game) = Begin(2);
+        Pick(player, 1);
+        Colour(player, game, 7);
+        var canvas = Canvas(player, 1);
+        Rub(player, 1);
+        Assert.Equal((MeiJia.ColourStep, 7), (canvas.index, canvas.option));
+        var arrows = player.World.Find<MeiJiaBtn>()!;
+        player.Tap(arrows.right!);
+        player.Until(() => canvas.index == MeiJiaCustom.Unarmed, "the count's end");
+        var page = Page(player, 1);
+        Assert.Equal((7, ItemData.None, true), (page.tmpdata.color1, page.tmpdata.color2, page.tmpdata.ischanged));
+        Assert.Same(game.colors[7], page.@back!.Sprite);
+
+        Save(player);
+
+        // Half a nail rubbed, then back to the hand: coming back, nothing is armed, and rubbing records nothing.
+        Pick(player, 1);
+        Colour(player, game, 15 + 3);
+        Rub(player, 1, 0, 0.5f);
+        Back(player);
+        Pick(player, 1);
+        Assert.Equal((false, 0f), (canvas.canuse, canvas.tianchong));
+        Rub(player, 1);
+        player.Wait(1);
+        Assert.Equal((7, ItemData.None, true), (page.tmpdata.color1, page.tmpdata.color2, page.tmpdata.ischanged));
+        Assert.Same(game.colors[7], page.@back!.Sprite);
+    }
+
+    [Fact]
+    public void The_no_pattern_button_after_polish_12_arms_nothing_and_takes_off_the_pattern()
+    {
+        var (player, game) = Begin(2);
+        var page = Pick(player, 4);
+        Pattern(player, game, 8);
+        RubOn(player, 4);
+        Colour(player, game, 12);
+        StepTo(player, game, MeiJia.PatternStep);
+        Choose(player, 0);
+        var canvas = Canvas(player, 4);
+        Assert.Equal((false, MeiJiaCustom.Unarmed), (canvas.canuse, canvas.index));
+        Assert.Equal((ItemData.None, false), (page.tmpdata.huawenindex, page.huawen!.Node.Active));
+        Rub(player, 4);
+        player.Wait(1);
+        Assert.Equal((ItemData.None, 0f), (page.tmpdata.huawenindex, canvas.tianchong));
+    }
+}
