@@ -20,6 +20,7 @@ internal static class CheckCommand
         ("the kitchen", KitchenChecks.Problems),
         ("the café", CafeChecks.Problems),
         ("the salon", SalonChecks.Problems),
+        ("the nail art", NailChecks.Problems),
         ("unused resources", IfComplete(ResourceChecks.Unused)),
         ("unplaced classes", IfComplete(UnplacedClasses.Problems)),
     ];

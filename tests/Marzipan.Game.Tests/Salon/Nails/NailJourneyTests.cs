@@ -275,3 +275,27 @@ public class NailCanvasJourneyTests
         Assert.Equal((ItemData.None, 0f), (page.tmpdata.huawenindex, canvas.tianchong));
     }
 }
+
+/// <summary>Both screens at the window's shapes: every finger, list and button within a child's reach.</summary>
+public class NailScreenShapeTests
+{
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1440, 1080)]
+    [InlineData(2520, 1080)]
+    public void Both_screens_keep_every_button_in_reach_at_every_shape(float width, float height)
+    {
+        var (player, game) = Begin(4, new PlayOptions().InWindow(width, height));
+        Shot(player, $"shape-{width}x{height}-hand");
+        for (var finger = 0; finger < 5; finger++) Assert.NotNull(player.TryAim(FingerButton(player, finger)));
+        Assert.NotNull(player.TryAim(MessageManager.Instance(player.World).backBtn!));
+        Pick(player, 0);
+        Colour(player, game, 4);
+        Rub(player, 0, 0, 0.5f);
+        Shot(player, $"shape-{width}x{height}-nail");
+        var second = Second(player);
+        var arrows = player.World.Find<MeiJiaBtn>()!;
+        foreach (var button in (Node[])[second.back!.Node, second.clear!.Node, arrows.right!, second.allrect[0].Children[0], second.allrect[0].Children[2]])
+            Assert.NotNull(player.TryAim(button));
+    }
+}
