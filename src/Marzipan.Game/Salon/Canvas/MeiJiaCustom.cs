@@ -34,6 +34,13 @@ public sealed class MeiJiaCustom : CoverageCanvas
 
     protected override float Threshold => CoveredShare;
 
+    /// <summary>What it does at each of the game's steps.</summary>
+    private (MeiJiaStep, Action)[] Handlers =>
+    [
+        (MeiJiaStep.ChangeTarget, ChoseSp), (MeiJiaStep.ClearTumo, Clear2), (MeiJiaStep.CanuseTrue, CanUseTrue),
+        (MeiJiaStep.CanuseFalse, CanUseFalse), (MeiJiaStep.ClearHuawen, Disarm), (MeiJiaStep.BackFirst, Disarm),
+    ];
+
     private MessageManager Hub => MessageManager.Instance(World);
 
     public MeiJia? meiJia => Hub.absGame as MeiJia;
@@ -44,12 +51,7 @@ public sealed class MeiJiaCustom : CoverageCanvas
         back = Node.Parent?.Get<SpriteRenderer>();
         huawen = Node.Parent?.Children.FirstOrDefault(child => child.Name == "huawen")?.Get<SpriteRenderer>();
         parent = Node.Parent?.Parent;
-        Hub.Steps.AddAction(GameType.MeiJia, MeiJiaStep.ChangeTarget, ChoseSp);
-        Hub.Steps.AddAction(GameType.MeiJia, MeiJiaStep.ClearTumo, Clear2);
-        Hub.Steps.AddAction(GameType.MeiJia, MeiJiaStep.CanuseTrue, CanUseTrue);
-        Hub.Steps.AddAction(GameType.MeiJia, MeiJiaStep.CanuseFalse, CanUseFalse);
-        Hub.Steps.AddAction(GameType.MeiJia, MeiJiaStep.ClearHuawen, Disarm);
-        Hub.Steps.AddAction(GameType.MeiJia, MeiJiaStep.BackFirst, Disarm);
+        Hub.Steps.AddActions(GameType.MeiJia, Handlers);
         keysAdded = true;
     }
 
@@ -63,12 +65,7 @@ public sealed class MeiJiaCustom : CoverageCanvas
     {
         base.OnDestroy();
         if (!keysAdded) return;
-        Hub.Steps.RemoveAction(GameType.MeiJia, MeiJiaStep.ChangeTarget, ChoseSp);
-        Hub.Steps.RemoveAction(GameType.MeiJia, MeiJiaStep.ClearTumo, Clear2);
-        Hub.Steps.RemoveAction(GameType.MeiJia, MeiJiaStep.CanuseTrue, CanUseTrue);
-        Hub.Steps.RemoveAction(GameType.MeiJia, MeiJiaStep.CanuseFalse, CanUseFalse);
-        Hub.Steps.RemoveAction(GameType.MeiJia, MeiJiaStep.ClearHuawen, Disarm);
-        Hub.Steps.RemoveAction(GameType.MeiJia, MeiJiaStep.BackFirst, Disarm);
+        Hub.Steps.RemoveActions(GameType.MeiJia, Handlers);
     }
 
     /// <summary>

@@ -32,6 +32,12 @@ public sealed class MeiJiaFirst : GameComponent
     private Tween? ringTween, hintTween;
     private bool keysAdded;
 
+    /// <summary>What it does at each of the game's steps.</summary>
+    private (MeiJiaStep, Action)[] Handlers =>
+    [
+        (MeiJiaStep.BackFirst, ShowMine), (MeiJiaStep.Chose, Chose), (MeiJiaStep.doSecond, Hidden),
+    ];
+
     private MessageManager Hub => MessageManager.Instance(World);
 
     private Node? Screen => Node.Children.Count > 0 ? Node.Children[0] : null;
@@ -55,9 +61,7 @@ public sealed class MeiJiaFirst : GameComponent
         all = [one, two, three, four, five];
         fingers = FingersOf(hand);
         fingers_s = FingersOf(hand_s);
-        Hub.Steps.AddAction(GameType.MeiJia, MeiJiaStep.BackFirst, ShowMine);
-        Hub.Steps.AddAction(GameType.MeiJia, MeiJiaStep.Chose, Chose);
-        Hub.Steps.AddAction(GameType.MeiJia, MeiJiaStep.doSecond, Hidden);
+        Hub.Steps.AddActions(GameType.MeiJia, Handlers);
         keysAdded = true;
     }
 
@@ -68,9 +72,7 @@ public sealed class MeiJiaFirst : GameComponent
         ringTween?.Kill();
         hintTween?.Kill();
         if (!keysAdded) return;
-        Hub.Steps.RemoveAction(GameType.MeiJia, MeiJiaStep.BackFirst, ShowMine);
-        Hub.Steps.RemoveAction(GameType.MeiJia, MeiJiaStep.Chose, Chose);
-        Hub.Steps.RemoveAction(GameType.MeiJia, MeiJiaStep.doSecond, Hidden);
+        Hub.Steps.RemoveActions(GameType.MeiJia, Handlers);
     }
 
     /// <summary>Her hand and fingers, on both hands, and the screen shows.</summary>

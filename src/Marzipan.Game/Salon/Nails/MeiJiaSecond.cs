@@ -21,6 +21,13 @@ public sealed class MeiJiaSecond : GameComponent
     public Tween? saveteeener;
     private bool keysAdded;
 
+    /// <summary>What it does at each of the game's steps.</summary>
+    private (MeiJiaStep, Action)[] Handlers =>
+    [
+        (MeiJiaStep.doSecond, Show), (MeiJiaStep.BackFirst, Hidden), (MeiJiaStep.LeftClick, Left),
+        (MeiJiaStep.RightClick, Right), (MeiJiaStep.ShowSave, ShowYes), (MeiJiaStep.HiddenSave, HideYes),
+    ];
+
     private MessageManager Hub => MessageManager.Instance(World);
 
     private Node? Screen => Node.Children.Count > 0 ? Node.Children[0] : null;
@@ -37,12 +44,7 @@ public sealed class MeiJiaSecond : GameComponent
         if (clear is not null) Listen(clear.Clicked, ClearClick);
         allrect = scrollRect?.Node.Children.FirstOrDefault() is { } viewport ? [.. viewport.Children] : [];
         foreach (var list in allrect) list.Active = false;
-        Hub.Steps.AddAction(GameType.MeiJia, MeiJiaStep.doSecond, Show);
-        Hub.Steps.AddAction(GameType.MeiJia, MeiJiaStep.BackFirst, Hidden);
-        Hub.Steps.AddAction(GameType.MeiJia, MeiJiaStep.LeftClick, Left);
-        Hub.Steps.AddAction(GameType.MeiJia, MeiJiaStep.RightClick, Right);
-        Hub.Steps.AddAction(GameType.MeiJia, MeiJiaStep.ShowSave, ShowYes);
-        Hub.Steps.AddAction(GameType.MeiJia, MeiJiaStep.HiddenSave, HideYes);
+        Hub.Steps.AddActions(GameType.MeiJia, Handlers);
         if (meiJia is not null) meiJia.ChoseFinger += ShowFiger;
         keysAdded = true;
         if (save is not null) saveteeener = save.Node.ScaleTo(save.Node.LocalScale * PulseScale, PulseSeconds).Eased(Ease.Linear).Yoyo();
@@ -52,12 +54,7 @@ public sealed class MeiJiaSecond : GameComponent
     {
         saveteeener?.Kill();
         if (!keysAdded) return;
-        Hub.Steps.RemoveAction(GameType.MeiJia, MeiJiaStep.doSecond, Show);
-        Hub.Steps.RemoveAction(GameType.MeiJia, MeiJiaStep.BackFirst, Hidden);
-        Hub.Steps.RemoveAction(GameType.MeiJia, MeiJiaStep.LeftClick, Left);
-        Hub.Steps.RemoveAction(GameType.MeiJia, MeiJiaStep.RightClick, Right);
-        Hub.Steps.RemoveAction(GameType.MeiJia, MeiJiaStep.ShowSave, ShowYes);
-        Hub.Steps.RemoveAction(GameType.MeiJia, MeiJiaStep.HiddenSave, HideYes);
+        Hub.Steps.RemoveActions(GameType.MeiJia, Handlers);
         if (meiJia is not null) meiJia.ChoseFinger = (meiJia.ChoseFinger - ShowFiger) ?? (_ => { });
     }
 

@@ -20,6 +20,14 @@ public sealed class MeiJiaTuMo : GameComponent
     private MeiJiaCustom? canvas;
     private bool keysAdded;
 
+    /// <summary>What it does at each of the game's steps.</summary>
+    private (MeiJiaStep, Action)[] Handlers =>
+    [
+        (MeiJiaStep.CreateItem, Creat), (MeiJiaStep.EndTumo, EndTumo), (MeiJiaStep.ClearItem, ClearItem),
+        (MeiJiaStep.BackFirstFront, Backfirst), (MeiJiaStep.SaveBackFirst, SaveBackFirst),
+        (MeiJiaStep.ClearHuawen, ClearHuawen), (MeiJiaStep.ClearTumo, ClearTumo),
+    ];
+
     private MessageManager Hub => MessageManager.Instance(World);
 
     /// <summary>The finger of the page.</summary>
@@ -50,26 +58,14 @@ public sealed class MeiJiaTuMo : GameComponent
         }
         huawen?.Node.Active = false;
         tmpdata = itemData.Copy();
-        Hub.Steps.AddAction(GameType.MeiJia, MeiJiaStep.CreateItem, Creat);
-        Hub.Steps.AddAction(GameType.MeiJia, MeiJiaStep.EndTumo, EndTumo);
-        Hub.Steps.AddAction(GameType.MeiJia, MeiJiaStep.ClearItem, ClearItem);
-        Hub.Steps.AddAction(GameType.MeiJia, MeiJiaStep.BackFirstFront, Backfirst);
-        Hub.Steps.AddAction(GameType.MeiJia, MeiJiaStep.SaveBackFirst, SaveBackFirst);
-        Hub.Steps.AddAction(GameType.MeiJia, MeiJiaStep.ClearHuawen, ClearHuawen);
-        Hub.Steps.AddAction(GameType.MeiJia, MeiJiaStep.ClearTumo, ClearTumo);
+        Hub.Steps.AddActions(GameType.MeiJia, Handlers);
         keysAdded = true;
     }
 
     protected override void OnDestroy()
     {
         if (!keysAdded) return;
-        Hub.Steps.RemoveAction(GameType.MeiJia, MeiJiaStep.CreateItem, Creat);
-        Hub.Steps.RemoveAction(GameType.MeiJia, MeiJiaStep.EndTumo, EndTumo);
-        Hub.Steps.RemoveAction(GameType.MeiJia, MeiJiaStep.ClearItem, ClearItem);
-        Hub.Steps.RemoveAction(GameType.MeiJia, MeiJiaStep.BackFirstFront, Backfirst);
-        Hub.Steps.RemoveAction(GameType.MeiJia, MeiJiaStep.SaveBackFirst, SaveBackFirst);
-        Hub.Steps.RemoveAction(GameType.MeiJia, MeiJiaStep.ClearHuawen, ClearHuawen);
-        Hub.Steps.RemoveAction(GameType.MeiJia, MeiJiaStep.ClearTumo, ClearTumo);
+        Hub.Steps.RemoveActions(GameType.MeiJia, Handlers);
     }
 
     /// <summary>

@@ -90,6 +90,8 @@ public class NailJourneyTests
         player.Wait(2.5f);
         Assert.Equal(coins + 28, player.Record.coin);
         Assert.True(game.IsDestroyed);
+        var steps = MessageManager.Instance(player.World).Steps;
+        Assert.All(Enum.GetValues<MeiJiaStep>(), step => Assert.Equal(0, steps.Count(GameType.MeiJia, step)));
     }
 }
 
