@@ -14,6 +14,7 @@ public static class CastleContent
         .. KitchenRoom.Templates, .. SalonCast.Customers, .. FaceMaskGame.All,
         .. OutsideLayer.All,
         .. MakeUpGame.All,
+        .. KitchenRoom.Templates, .. SalonCast.Customers, .. FaceMaskGame.All, .. NailArtGame.All,
     ]);
 
     /// <summary>The resources beside the program, or those of the source tree that it was built in.</summary>

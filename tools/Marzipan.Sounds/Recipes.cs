@@ -91,6 +91,11 @@ public static class Recipes
         [lashFlutter] = foley => foley.LashesFlutter(),
         [lensShine] = foley => foley.LensShines(),
         [zoom] = foley => foley.ViewZooms(),
+        [polish] = foley => foley.PolishStrokes(),
+        [stickerPop] = foley => foley.StickerPops(),
+        [gemTwinkle] = foley => foley.GemTwinkles(),
+        [nailSave] = foley => foley.NailIsSaved(),
+        [nailClear] = foley => foley.NailIsCleared(),
 
         [openDoor] = foley => foley.DoorCreaks(),
         [clickLight] = foley => foley.LightSwitch(),

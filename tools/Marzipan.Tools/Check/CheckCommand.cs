@@ -22,6 +22,7 @@ internal static class CheckCommand
         ("the salon", SalonChecks.Problems),
         ("the outward services", ServiceChecks.Problems),
         ("the make-up", MakeUpChecks.Problems),
+        ("the nail art", NailChecks.Problems),
         ("unused resources", IfComplete(ResourceChecks.Unused)),
         ("unplaced classes", IfComplete(UnplacedClasses.Problems)),
     ];
