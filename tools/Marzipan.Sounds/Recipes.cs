@@ -85,6 +85,11 @@ public static class Recipes
         [clockTick] = foley => foley.ClockTicks(),
         [towelRub] = foley => foley.TowelRubs(),
         [maskDone] = foley => foley.MaskIsDone(),
+        [hairSnip] = foley => foley.ScissorsSnip(),
+        [hairGrow] = foley => foley.HairGrows(),
+        [curler] = foley => foley.CurlerRolls(),
+        [straightener] = foley => foley.StraightenerGlides(),
+        [colourSquirt] = foley => foley.DyeSquirts(),
 
         [openDoor] = foley => foley.DoorCreaks(),
         [clickLight] = foley => foley.LightSwitch(),

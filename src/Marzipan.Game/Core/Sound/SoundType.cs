@@ -30,4 +30,7 @@ public enum SoundType
 
     // The face mask: bubbles, the bowl, the brush, the clock and the towel.
     bubblePop, wishRight, wishWrong, plop, pour, stir, brushPaint, clockTick, towelRub, maskDone,
+
+    // The hairdresser: the scissors, the growing puff, a curler, the straightener and the dye.
+    hairSnip, hairGrow, curler, straightener, colourSquirt,
 }

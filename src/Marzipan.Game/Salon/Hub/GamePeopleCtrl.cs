@@ -4,7 +4,7 @@ namespace Marzipan.Game;
 /// Brings the seated guest into a salon game as its large customer, plays her faces for every game, switches her
 /// pictures, and lets the game's parts find her bones. One customer at most is there at a time.
 /// </summary>
-public sealed class GamePeopleCtrl : GameComponent
+public sealed partial class GamePeopleCtrl : GameComponent
 {
     /// <summary>Where the customers of the face mask, clothes and hair games are made, by guest.</summary>
     public const string CustomerPath = "Salon/Customers/guke";
@@ -27,6 +27,13 @@ public sealed class GamePeopleCtrl : GameComponent
 
     public Vector3 fzPos = new(13.92f, 1.61f, 1);
 
+    /// <summary>Where the make-up and hair customers start to walk in; the local x where they stop; the top of their bob.</summary>
+    public Node? createpos;
+
+    public float endX, topY;
+
+    public Tween? moveXTweener, moveYTweener;
+
     private Action? action;
     private bool keysAdded;
 
@@ -35,6 +42,7 @@ public sealed class GamePeopleCtrl : GameComponent
     protected override void OnCreate()
     {
         Hub.peopleCtrl = this;
+        Hub.Steps.AddAction(GameType.Hair, HairStep.Chose, HairPeople);
         Hub.Steps.AddAction(GameType.MianMo, MianMoStep.ChosePeople, ChosePeople);
         Hub.Steps.AddAction(GameType.FuZhuang, FuZhuangStep.Chose, FuZhuangPeople);
         Hub.Steps.AddAction(GameType.Game, ShowOrHidden.hidden, Hidden);
@@ -45,6 +53,7 @@ public sealed class GamePeopleCtrl : GameComponent
     protected override void OnDestroy()
     {
         if (!keysAdded) return;
+        Hub.Steps.RemoveAction(GameType.Hair, HairStep.Chose, HairPeople);
         Hub.Steps.RemoveAction(GameType.MianMo, MianMoStep.ChosePeople, ChosePeople);
         Hub.Steps.RemoveAction(GameType.FuZhuang, FuZhuangStep.Chose, FuZhuangPeople);
         Hub.Steps.RemoveAction(GameType.Game, ShowOrHidden.hidden, Hidden);
