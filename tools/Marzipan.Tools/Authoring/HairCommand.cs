@@ -35,7 +35,7 @@ internal static class HairCommand
 
     private static string Svg(HairShapes.Part part, int length, int state)
     {
-        var outline = Outline(part.Outline(length), Curls[state]);
+        var outline = Outline(part.Outline(length), Curls[state], part.CurlAxis(length));
         var path = PathOf(outline);
         var box = Bounds.Enclosing(outline.ToArray());
         var text = new StringBuilder();
@@ -65,7 +65,7 @@ internal static class HairCommand
     }
 
     /// <summary>The smooth curve through the knots, its free edges scalloped into curls and puffed out for big ones.</summary>
-    private static List<Vector2> Outline(HairShapes.Knot[] knots, (float Step, float Depth, float Puff) curl)
+    private static List<Vector2> Outline(HairShapes.Knot[] knots, (float Step, float Depth, float Puff) curl, Vector2? axis)
     {
         List<(Vector2 Point, bool Free)> dense = [];
         for (var index = 0; index < knots.Length; index++)
@@ -95,9 +95,13 @@ internal static class HairCommand
             var tangent = Vector2.Normalize(next - previous);
             var outward = clockwise ? new Vector2(-tangent.Y, tangent.X) : new Vector2(tangent.Y, -tangent.X);
             var ease = MathF.Min(1, MathF.Min(run, RunLeft(dense, index)) / 24);
-            // Small curls are tight scallops; big ones roll in round waves.
-            var bump = curl.Step < 40 ? MathF.Sqrt(MathF.Abs(MathF.Sin(MathF.PI * run / curl.Step)))
-                : 0.5f - 0.5f * MathF.Cos(2 * MathF.PI * run / curl.Step);
+            // Small curls are tight scallops; big ones roll in round waves. Along an axis, the curls of a lock's two edges
+            // keep step with each other, where following each edge on its own would pinch the lock.
+            var phase = axis is { } along ? Vector2.Dot(point, along) : run;
+            // Big curls sway: the edge facing right waves half a curl later, so that the lock keeps its width.
+            if (axis is not null && curl.Step >= 40 && outward.X > 0) phase += curl.Step / 2;
+            var bump = curl.Step < 40 ? MathF.Sqrt(MathF.Abs(MathF.Sin(MathF.PI * phase / curl.Step)))
+                : 0.5f - 0.5f * MathF.Cos(2 * MathF.PI * phase / curl.Step);
             result.Add(point + outward * ease * (curl.Puff + curl.Depth * bump));
         }
         return result;
@@ -135,21 +139,21 @@ internal static class HairCommand
         }
     }
 
-    /// <summary>A band of shine across the top of the part, and a glint on the curls near its end.</summary>
+    /// <summary>A soft band of shine along the crown, and a glint on the curls near the part's end.</summary>
     private static IEnumerable<string> Shines(HairShapes.Part part, int length, int state, List<Vector2> outline)
     {
-        var (from, to) = part.Strands(length)[0];
-        var top = from + (to - from) * (part.Name == "fringe" ? 0.25f : 0.18f);
-        foreach (var (dx, dy, size) in new (float, float, float)[] { (-18, 0, 38), (10, 12, 26) })
-        {
-            var at = top + new Vector2(dx, dy);
-            if (Inside(outline, at))
-                yield return Invariant($"<path d=\"M{at.X - size / 2:0} {at.Y + size * 0.35f:0}Q{at.X:0} {at.Y - size * 0.3f:0} {at.X + size / 2:0} {at.Y + size * 0.35f:0}\" fill=\"none\" stroke=\"#FFFFFF\" stroke-opacity=\"0.7\" stroke-width=\"9\"/>");
-        }
+        var (from, bend, to) = part.Shine;
+        yield return Invariant($"<path d=\"M{from.X:0} {from.Y:0}Q{bend.X:0} {bend.Y:0} {to.X:0} {to.Y:0}\" fill=\"none\" stroke=\"#FFFFFF\" stroke-opacity=\"0.6\" stroke-width=\"14\"/>");
+        var dash = to + (to - bend) * 0.35f;
+        yield return Invariant($"<path d=\"M{to.X + (dash.X - to.X) * 0.5f:0} {to.Y + (dash.Y - to.Y) * 0.5f:0}L{dash.X:0} {dash.Y:0}\" fill=\"none\" stroke=\"#FFFFFF\" stroke-opacity=\"0.6\" stroke-width=\"14\"/>");
         if (state == 0) yield break;
-        var glint = from + (to - from) * 0.7f + new Vector2(-8, 0);
-        if (Inside(outline, glint))
-            yield return Invariant($"<circle cx=\"{glint.X:0}\" cy=\"{glint.Y:0}\" r=\"{(state == 1 ? 6 : 9)}\" fill=\"#FFFFFF\" fill-opacity=\"0.7\"/>");
+        var (start, end) = part.Strands(length)[0];
+        foreach (var share in (float[])[0.55f, 0.8f])
+        {
+            var glint = start + (end - start) * share + new Vector2(-8, -6);
+            if (Inside(outline, glint))
+                yield return Invariant($"<circle cx=\"{glint.X:0}\" cy=\"{glint.Y:0}\" r=\"{(state == 1 ? 5 : 8)}\" fill=\"#FFFFFF\" fill-opacity=\"0.65\"/>");
+        }
     }
 
     /// <summary>The tap area: the outline thinned to a few dozen points, kept outside her face when the part lies behind it.</summary>

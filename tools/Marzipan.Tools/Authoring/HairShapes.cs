@@ -16,7 +16,8 @@ internal static class HairShapes
     /// <summary>A part: its outline at each length (long, middle, short), its strands, and its markers.</summary>
     public sealed record Part(
         string Name, Func<int, Knot[]> Outline, Func<int, (Vector2 From, Vector2 To)[]> Strands, float HitInnerX,
-        (Vector2, Vector2) Middle, (Vector2, Vector2) Short, (Vector2, Vector2) Run, Vector2 Shade);
+        (Vector2, Vector2) Middle, (Vector2, Vector2) Short, (Vector2, Vector2) Run, Vector2 Shade,
+        (Vector2 From, Vector2 Bend, Vector2 To) Shine, Func<int, Vector2?> CurlAxis);
 
     /// <summary>Lengths in the order of their number: short 0, middle 1, long 2.</summary>
     public static readonly string[] Lengths = ["short", "middle", "long"];
@@ -34,11 +35,12 @@ internal static class HairShapes
         new("back", length => Back(BackEnds[length]),
             length => [(new(-230, -300), new(-265, BackEnds[length] - 30)), (new(-180, -360), new(-215, BackEnds[length] - 10))],
             -165, (new(-310, BackEnds[1]), new(-110, BackEnds[1])), (new(-310, BackEnds[0]), new(-110, BackEnds[0])),
-            (new(-265, -250), new(-265, 300)), new(-26, -26)),
+            (new(-265, -250), new(-265, 300)), new(-26, -26), (new(-150, -398), new(-238, -372), new(-262, -268)), _ => null),
         new("side", length => Side(SideEnds[length]),
             length => [(new(-120, -400), new(-225, SideEnds[length] - 30)), (new(-60, -405), new(-200, SideEnds[length] - 50))],
             float.MaxValue, (new(-290, SideEnds[1]), new(-150, SideEnds[1])), (new(-290, SideEnds[0]), new(-150, SideEnds[0])),
-            (new(-218, -300), new(-218, 260)), new(-22, -22)),
+            (new(-218, -300), new(-218, 260)), new(-22, -22), (new(-70, -392), new(-168, -392), new(-212, -318)),
+            _ => new Vector2(0, 1)),
         new("fringe", Fringe, length => length switch
             {
                 2 => [(new(-40, -420), new(-160, -140)), (new(40, -420), new(160, -140)), (new(-90, -410), new(-175, -220))],
@@ -46,7 +48,8 @@ internal static class HairShapes
                 _ => [(new(-70, -420), new(-80, -335)), (new(40, -425), new(45, -340))],
             },
             float.MaxValue, (new(-200, -262), new(200, -262)), (new(-200, -325), new(200, -325)),
-            (new(-150, -405), new(150, -405)), new(0, -24)),
+            (new(-150, -405), new(150, -405)), new(0, -24), (new(-120, -404), new(-40, -436), new(50, -430)),
+            length => length == 2 ? new Vector2(0, 1) : new Vector2(1, 0)),
     ];
 
     /// <summary>Behind her head, down her left side; its inner edge hides behind her neck and shoulders.</summary>
