@@ -33,6 +33,165 @@ public class HairJourneyTests
         Assert.Equal(PeopleCreat.WalkHappy, guest.ani!.LastClipName);
     }
 
+    [Fact]
+    public void At_level_0_only_the_scissors_and_the_puff_work_and_an_untouched_head_wins_20_coins_and_level_1()
+    {
+        var (player, hub, guest) = Seated(level: 0, exps: 1);
+        var coins = player.Record.coin;
+        var game = Start(player, hub, guest);
+        Assert.All(game.targetdata, part => Assert.Equal((hub.propleindex, HairData.Straight), (part.data.color, part.data.state)));
+        foreach (var tool in (HairStep[])[HairStep.ChangeColor, HairStep.SmallRoll, HairStep.BigRoll, HairStep.Straight])
+        {
+            var button = game.Chose!.Search(tool.ToString())!;
+            Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 1), button["picture"].Get<SpriteRenderer>()!.Color);
+            player.Tap(player.Locate(button));
+            Assert.Equal((HairStep.None, false), (game.step, game.colorban!.Active));
+        }
+        player.Tap(game.Chose!.Search(nameof(HairStep.ReduceHair))!);
+        Assert.Equal(HairStep.ReduceHair, game.step);
+        Shot(player, "level-0");
+
+        player.Tap(game.finish!.Node);
+        Assert.Equal((20, "happy"), (game.coinbase, hub.peopleCtrl!.ani!.LastClipName));
+        var levelUp = Until(player, () => player.World.Find<UpLevelAward>() is { Node.IsShown: true } panel ? panel : null);
+        player.Wait(0.6f);
+        player.Tap(levelUp.Node["veil"]);
+        player.Wait(1.5f);
+        Pay(player);
+        Assert.Equal((coins + 20, "LV.1"), (player.Record.coin, hub.coinLevel!.level!.Text));
+    }
+
+    [Fact]
+    public void At_level_2_she_wishes_for_small_curls_where_the_style_curls_big_and_the_big_curler_is_grey()
+    {
+        var (player, hub, guest) = Seated(level: 2);
+        var game = Start(player, hub, guest);
+        var style = game.alltargetdata[game.style];
+        foreach (var (wished, shown) in style.Zip(game.targetdata))
+            Assert.Equal(wished with { state = Math.Min(wished.state, HairData.SmallCurls) }, shown.data);
+        Assert.False(game.Chose!.Search(nameof(HairStep.BigRoll))!.Require<Button>().Usable);
+        Assert.True(game.Chose.Search(nameof(HairStep.SmallRoll))!.Require<Button>().Usable);
+    }
+
+    [Theory]
+    [InlineData(HairData.BigCurls, 0, HairData.Straight, 2)]
+    [InlineData(HairData.BigCurls, 1, HairData.Straight, 7)]
+    [InlineData(HairData.SmallCurls, 1, HairData.Straight, 7)]
+    [InlineData(HairData.BigCurls, 2, HairData.SmallCurls, 7)]
+    [InlineData(HairData.SmallCurls, 2, HairData.SmallCurls, 7)]
+    [InlineData(HairData.BigCurls, 3, HairData.BigCurls, 7)]
+    [InlineData(HairData.Straight, 5, HairData.Straight, 7)]
+    public void A_level_thins_a_wished_part_to_its_length_then_its_colour_then_its_curls(int state, int level, int asked, int colour) =>
+        Assert.Equal(new HairData(HairData.Middle, asked, colour), TargetHair.Thinned(new HairData(HairData.Middle, state, 7), level, ownColour: 2));
+
+    [Fact]
+    public void A_part_takes_each_tool_in_turn_and_no_tap_while_one_works()
+    {
+        var (player, hub, guest) = Seated(level: 3);
+        var game = Start(player, hub, guest);
+        var part = game.mydata[1];
+        Assert.True(part.Node.LocalScale.X < 0);
+
+        // No tool: the star plays, and nothing changes.
+        var star = hub.stepstar!;
+        player.Tap(part.Node);
+        Assert.Equal((true, true, new HairData(2, 0, hub.propleindex)), (star.Active, part.canDo, part.data));
+
+        // The mirrored part is cut from its second marker to its first; a tap meanwhile is let be.
+        Choose(player, game, HairStep.ReduceHair);
+        player.Tap(part.Node);
+        var scissors = player.World.Find<HairJiandao>()!;
+        Assert.True(Vector2.Distance(part.middlepos[1].XY, scissors.Node.XY) < Vector2.Distance(part.middlepos[0].XY, scissors.Node.XY));
+        player.Wait(0.5f);
+        Touch(player, part, waitFree: false);
+        Assert.Single(player.World.FindAll<HairJiandao>());
+        player.Until(() => scissors.IsDestroyed, "the cut");
+        Assert.Equal(HairData.Middle, part.data.length);
+        Assert.True(part.pcollider!.Points.Max(point => -point.Y) < part.pictures.longhit[0].Max(point => -point.Y));
+        Touch(player, part);
+        player.Until(() => part.canDo, "the second cut");
+        Touch(player, part);
+        Assert.Equal((HairData.Short, true), (part.data.length, part.canDo));
+        Assert.Empty(player.World.FindAll<HairJiandao>());
+        Assert.Contains(SoundType.hairSnip, player.Sounds);
+
+        // The puff grows short hair to middle at once.
+        Choose(player, game, HairStep.AddHair);
+        Touch(player, part);
+        Assert.Equal(HairData.Middle, part.data.length);
+        Assert.NotNull(player.World.Find<HairPuff>());
+        Shot(player, "grown");
+
+        // The colour tool with no bottle chosen changes nothing; the scissors close the palette.
+        Choose(player, game, HairStep.ChangeColor);
+        Touch(player, part);
+        Assert.Equal(hub.propleindex, part.data.color);
+        Choose(player, game, HairStep.ReduceHair);
+        Assert.False(game.colorban!.Active);
+
+        // After the palette's yes no tool is chosen.
+        Choose(player, game, HairStep.ChangeColor);
+        player.Tap(game.colorban.Search("content")!.Children[8]);
+        player.Tap(game.colorban.Search("yes")!);
+        Assert.Equal((HairStep.None, false), (game.step, game.colorban.Active));
+        Touch(player, part);
+        Assert.Equal((hub.propleindex, true), (part.data.color, part.canDo));
+
+        // A curl it already has is let be.
+        Choose(player, game, HairStep.Straight);
+        Touch(player, part);
+        Assert.Equal((true, 0), (part.canDo, player.World.FindAll<Hairtool>().Count));
+    }
+
+    [Theory]
+    [InlineData(0, 20)]
+    [InlineData(1, 25)]
+    [InlineData(2, 30)]
+    [InlineData(3, 35)]
+    [InlineData(7, 35)]
+    public void Finish_sets_the_coins_of_the_level_at_the_press(int level, int coins)
+    {
+        var (player, hub, guest) = Seated(level);
+        var game = Start(player, hub, guest);
+        player.Tap(game.finish!.Node);
+        Assert.Equal(coins, game.coinbase);
+        Assert.False(player.World.Find<AwardGet>()!.isstart);
+    }
+
+    [Theory]
+    [InlineData(new[] { 2, 0, 3 }, new[] { 2, 0, 3 }, true)]
+    [InlineData(new[] { 2, 0, 3, 2, 0, 3 }, new[] { 2, 0, 3, 1, 1, 1 }, true)]
+    [InlineData(new[] { 2, 0, 3, 2, 0, 3 }, new[] { 2, 0, 1, 1, 1, 1 }, false)]
+    [InlineData(new[] { 1, 2, 4 }, new[] { 0, 0, 0 }, false)]
+    public void She_is_glad_when_at_least_half_the_properties_match(int[] wished, int[] hers, bool wins)
+    {
+        static List<HairData> Parts(int[] values) => [.. values.Chunk(3).Select(part => new HairData(part[0], part[1], part[2]))];
+        Assert.Equal(wins, Hair.Wins(Parts(wished), Parts(hers)));
+    }
+
+    [Fact]
+    public void Finish_does_nothing_before_the_wish_is_framed_nor_once_the_ending_has_begun()
+    {
+        var (player, hub, guest) = Seated(level: 3);
+        player.Tap(guest.Node);
+        player.Until(() => hub.absGame is Hair { finish: { } finish } && player.TryAim(finish.Node) is not null, "Finish");
+        var game = (Hair)hub.absGame!;
+        Assert.Empty(game.targetdata);
+        player.Tap(game.finish!.Node);
+        Assert.Equal((15, true), (game.coinbase, game.finish.Node.Active));
+        Assert.NotEqual("unhappy", hub.peopleCtrl?.ani?.LastClipName);
+
+        player.Until(() => game.targetdata.Count == 5, "the wish");
+        player.Tap(game.finish.Node);
+        var paid = game.coinbase;
+        Assert.False(game.finish.Node.Active);
+        game.finish.Click();
+        player.Wait(0.5f);
+        Assert.Equal(paid, game.coinbase);
+        Pay(player);
+        Assert.False(hub.GameRunning);
+    }
+
     private static (Player, MessageManager, GuestCtrl) Seated(int level, float exps = 0)
     {
         var player = Player.Returning(SceneNameType.Floor5, prepare: record => (record.levels[Key], record.exps[Key]) = (level, exps));
@@ -105,9 +264,9 @@ public class HairJourneyTests
         Assert.Equal(tool, game.step);
     }
 
-    private static void Touch(Player player, HairPart part)
+    private static void Touch(Player player, HairPart part, bool waitFree = true)
     {
-        player.Until(() => part.canDo && player.TryAim(part.Node) is not null, "the part free");
+        player.Until(() => (part.canDo || !waitFree) && player.TryAim(part.Node) is not null, "the part free");
         player.Tap(part.Node);
     }
 
