@@ -102,7 +102,9 @@ internal static class HairCommand
             if (axis is not null && curl.Step >= 40 && outward.X > 0) phase += curl.Step / 2;
             var bump = curl.Step < 40 ? MathF.Sqrt(MathF.Abs(MathF.Sin(MathF.PI * phase / curl.Step)))
                 : 0.5f - 0.5f * MathF.Cos(2 * MathF.PI * phase / curl.Step);
-            result.Add(point + outward * ease * (curl.Puff + curl.Depth * bump));
+            // Where a lock turns across its axis, at its tip, it is let be, or its two edges would cross there.
+            var across = axis is { } turn ? MathF.Abs(Vector2.Dot(tangent, turn)) : 1;
+            result.Add(point + outward * ease * across * (curl.Puff + curl.Depth * bump));
         }
         return result;
     }

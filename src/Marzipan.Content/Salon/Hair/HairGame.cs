@@ -155,9 +155,10 @@ public static class HairGame
     private static Node AddTools(Node root)
     {
         var panel = root.AddChild("Chose").Anchored(Anchors.Left);
+        Lift(panel.AddArt(Art + "toolboard", 2.05f, 1.0f).Named("board"), Panels - 2);
         foreach (var (index, (tool, picture, scale)) in Buttons.Index())
         {
-            var button = panel.AddArt(Art + "button").Named(tool.ToString()).Anchored(Anchors.Center, index % 2 * 1.5f + 1.3f - 0, 2.2f - index / 2 * 1.6f);
+            var button = panel.AddArt(Art + "button").Named(tool.ToString()).Anchored(Anchors.Center, index % 2 * 1.5f + 1.3f, 2.55f - index / 2 * 1.55f);
             button.AddArt(Art + picture).Named("picture").Scaled(scale);
             Lift(button, Panels);
             button.MakeButton();
@@ -169,7 +170,7 @@ public static class HairGame
     /// <summary>The twelve dye bottles on a tray, four by three, with the tick that puts the colour down.</summary>
     private static Node AddPalette(Node root)
     {
-        var palette = root.AddArt(Art + "palette").Named("colorban").Anchored(Anchors.BottomLeft, 2.55f, 1.95f);
+        var palette = root.AddArt(Art + "palette").Named("colorban").Anchored(Anchors.BottomLeft, 2.55f, 1.8f);
         var yes = palette.AddArt("ui/ok-button", 2.3f, -1.45f).Named("yes").Scaled(0.8f);
         var content = palette.AddChild("content");
         foreach (var (index, ramp) in Colours.Index())
