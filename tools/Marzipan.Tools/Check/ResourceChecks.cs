@@ -11,6 +11,9 @@ internal static class ResourceChecks
         ("TextAsset/MakeFood_Lock", "the kitchen reads it on a first visit, and the kitchen check holds it against the variants"),
         ("art/kitchen/", "the kitchen is being built"),
         ("art/recipes/", "the kitchen is being built"),
+        ("art/services/apps/", "the page of sibling apps is being built"),
+        ("art/cafe/vip/", "the café's special guests are being built"),
+        ("art/cafe/rewards/", "the café's rewards are being built"),
     ];
 
     public static IEnumerable<string> BrokenDrawings(Survey survey) =>
