@@ -15,6 +15,7 @@ public static class CastleContent
         .. OutsideLayer.All,
         .. MakeUpGame.All,
         .. KitchenRoom.Templates, .. SalonCast.Customers, .. FaceMaskGame.All, .. NailArtGame.All,
+        .. HairGame.All,
     ]);
 
     /// <summary>The resources beside the program, or those of the source tree that it was built in.</summary>

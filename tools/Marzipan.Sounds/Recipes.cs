@@ -96,6 +96,11 @@ public static class Recipes
         [gemTwinkle] = foley => foley.GemTwinkles(),
         [nailSave] = foley => foley.NailIsSaved(),
         [nailClear] = foley => foley.NailIsCleared(),
+        [hairSnip] = foley => foley.ScissorsSnip(),
+        [hairGrow] = foley => foley.HairGrows(),
+        [curler] = foley => foley.CurlerRolls(),
+        [straightener] = foley => foley.StraightenerGlides(),
+        [colourSquirt] = foley => foley.DyeSquirts(),
 
         [openDoor] = foley => foley.DoorCreaks(),
         [clickLight] = foley => foley.LightSwitch(),

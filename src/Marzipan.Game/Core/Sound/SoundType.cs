@@ -35,4 +35,6 @@ public enum SoundType
     lipstick, shadowDab, browStroke, lashFlutter, lensShine, zoom,
     // The nail art: polish, stickers, gems, a saved nail and a cleared one.
     polish, stickerPop, gemTwinkle, nailSave, nailClear,
+    // The hairdresser: the scissors, the growing puff, a curler, the straightener and the dye.
+    hairSnip, hairGrow, curler, straightener, colourSquirt,
 }

@@ -39,7 +39,7 @@ public partial class MeiJia : absGameData
 }
 
 /// <summary>The hairdresser game of Floor5.</summary>
-public class Hair : absGameData
+public partial class Hair : absGameData
 {
     public override GameType gameType => GameType.Hair;
     public override int coinadd => 5;
