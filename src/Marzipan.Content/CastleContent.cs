@@ -16,6 +16,7 @@ public static class CastleContent
         .. MakeUpGame.All,
         .. KitchenRoom.Templates, .. SalonCast.Customers, .. FaceMaskGame.All, .. NailArtGame.All,
         .. HairGame.All,
+        .. Garden.All,
     ]);
 
     /// <summary>The resources beside the program, or those of the source tree that it was built in.</summary>
