@@ -14,7 +14,7 @@ public static class CastleContent
         .. KitchenRoom.Templates, .. SalonCast.Customers, .. FaceMaskGame.All,
         .. OutsideLayer.All,
         .. MakeUpGame.All,
-        .. KitchenRoom.Templates, .. SalonCast.Customers, .. FaceMaskGame.All, .. NailArtGame.All,
+        .. NailArtGame.All,
         .. HairGame.All,
         .. Garden.All,
     ]);
