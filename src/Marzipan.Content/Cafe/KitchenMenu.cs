@@ -12,6 +12,7 @@ public static class KitchenMenu
         (makeFood.FoodEnum.iceCream, IceCreamRecipe.Menu),
         (makeFood.FoodEnum.cupCake, CupCakeRecipe.Menu),
         (makeFood.FoodEnum.donut, DonutRecipe.Menu),
+        (makeFood.FoodEnum.macaron, MacaronRecipe.Menu),
     ];
 
     public static IEnumerable<Template> Templates => Foods.SelectMany(food => food.Pictures);

@@ -23,6 +23,7 @@ public static class KitchenRoom
         IceCreamRecipe.Template,
         CupCakeRecipe.Template,
         DonutRecipe.Template,
+        MacaronRecipe.Template,
     ];
 
     public static Template Room { get; } = new(DontDestory.TemplatePath(SceneNameType.MakeFood), root =>

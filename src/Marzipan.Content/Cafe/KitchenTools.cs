@@ -39,6 +39,7 @@ public static class KitchenTools
         IceCreamRecipe.Tools,
         CupCakeRecipe.Tools,
         DonutRecipe.Tools,
+        MacaronRecipe.Tools,
     ];
 
     public static Row Find(IEnumerable<Row> rows, string name) => rows.FirstOrDefault(row => row.Name == name)

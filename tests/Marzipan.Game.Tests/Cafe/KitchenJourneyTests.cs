@@ -35,7 +35,9 @@ public class KitchenJourneyTests
         var lastFell = served.Make(food, variant);
         var recipe = served.Recipe;
         served.Until(() => served.OpenKitchen.freeDecoBan.freeDecoIndex >= 0, "the free decoration");
-        Assert.InRange(served.World.Time - lastFell, 2.95, 3.1);
+        // A tool's step comes a second after its fall; the macaron's top shell, a tenth of a second after it lands.
+        var toFreeDeco = recipe is MacaronCtrl && recipe.Steps[^1] == MacaronCtrl.TopShellName ? 2.1 : 3;
+        Assert.InRange(served.World.Time - lastFell, toFreeDeco - 0.05, toFreeDeco + 0.1);
         Assert.True(recipe.SnackPan.Node.X > SceneProperty.Instance(served.World).HalfScreenWidth_World, "the tray stays out");
         served.TapNext();
         served.Until(() => served.OpenKitchen.freeDecoBan.freeDecoIndex == 1 && served.OpenKitchen.nextBtn!.Usable, "the decorations");
