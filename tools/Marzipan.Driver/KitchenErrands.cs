@@ -150,6 +150,7 @@ public static class KitchenErrands
             if (food == makeFood.FoodEnum.cupCake) player.Bake();
             if (food == makeFood.FoodEnum.donut) player.Fry();
             if (food == makeFood.FoodEnum.macaron) player.BakeShells();
+            if (food == makeFood.FoodEnum.fruitPie) player.BakePie();
             return player.UseTools();
         }
 
@@ -256,6 +257,38 @@ public static class KitchenErrands
             player.Hold(shell.Node, player.MiddleOf(top));
             if (shell.touchOn) player.Release();
             player.Until(() => recipe.nowSnackIndex > step, "the top shell on the cream");
+        }
+
+        /// <summary>
+        /// Taps the crust in, layer by layer, fills it, carries the pie into the oven, onto the cake stand when it is
+        /// baked, and out of its tin onto its plate.
+        /// </summary>
+        public void BakePie()
+        {
+            var recipe = (FruitPieCtrl)player.Recipe;
+            var pie = recipe.pie;
+            for (var layer = 1; layer <= 3; layer++)
+            {
+                player.Until(() => pie.Step1_bool && player.TryAim(pie.Node) is not null, $"crust layer {layer} to be tapped");
+                player.Tap(pie.Node);
+            }
+            player.UseTool(player.WaitForTool(recipe, FruitPieCtrl.FillingTool), recipe);
+            player.CarryPieTo(recipe.oven.Node);
+            player.Until(() => recipe.cakePanColl2D.Node.IsShown && pie.CanTouch(), "the cake stand");
+            player.Wait(0.6f);
+            player.CarryPieTo(recipe.cakePanColl2D.Node);
+            player.Until(() => pie.onDrag == pie.PieParent, "the oven to leave");
+            player.CarryPieTo(MyUtil.FindInChild(recipe.Node, Pie.PlateName)!);
+        }
+
+        /// <summary>Takes the pie, once it can be taken, and carries it until its foot is over a target.</summary>
+        public void CarryPieTo(Node target)
+        {
+            var pie = ((FruitPieCtrl)player.Recipe).pie;
+            player.Until(() => pie.CanTouch() && player.TryAim(pie.Node) is not null && target.IsShown,
+                $"the pie to go to {target.Name}");
+            player.Hold(pie.Node, player.MiddleOf(target));
+            if (pie.touchOn) player.Release();
         }
 
         /// <summary>Draws a decoration out of the row and holds it up over the row.</summary>

@@ -13,6 +13,7 @@ public static class KitchenMenu
         (makeFood.FoodEnum.cupCake, CupCakeRecipe.Menu),
         (makeFood.FoodEnum.donut, DonutRecipe.Menu),
         (makeFood.FoodEnum.macaron, MacaronRecipe.Menu),
+        (makeFood.FoodEnum.fruitPie, FruitPieRecipe.Menu),
     ];
 
     public static IEnumerable<Template> Templates => Foods.SelectMany(food => food.Pictures);

@@ -24,6 +24,7 @@ public static class KitchenRoom
         CupCakeRecipe.Template,
         DonutRecipe.Template,
         MacaronRecipe.Template,
+        FruitPieRecipe.Template,
     ];
 
     public static Template Room { get; } = new(DontDestory.TemplatePath(SceneNameType.MakeFood), root =>

@@ -40,6 +40,7 @@ public static class KitchenTools
         CupCakeRecipe.Tools,
         DonutRecipe.Tools,
         MacaronRecipe.Tools,
+        FruitPieRecipe.Tools,
     ];
 
     public static Row Find(IEnumerable<Row> rows, string name) => rows.FirstOrDefault(row => row.Name == name)
