@@ -119,6 +119,16 @@ public static class KitchenErrands
             var point = tool.toHitPoint ?? tool.Node;
             switch (tool)
             {
+                case Cake_Smear spatula:
+                    // Carried over the cake briskly, the spatula may finish on its way.
+                    player.HoldAt(tool.Node, point, player.MiddleOf(target));
+                    if (spatula.isFin) break;
+                    player.Release();
+                    player.Until(() => tool.CanTouch() && player.TryAim(tool.Node) is not null, $"{tool.Node.Name} back");
+                    player.HoldAt(tool.Node, point, player.MiddleOf(target));
+                    player.Smear(spatula);
+                    if (tool.touchOn) player.Release();
+                    break;
                 case Ice_SnackPut:
                     player.HoldAt(tool.Node, point, player.MiddleOf(target));
                     break;
@@ -151,6 +161,11 @@ public static class KitchenErrands
             if (food == makeFood.FoodEnum.donut) player.Fry();
             if (food == makeFood.FoodEnum.macaron) player.BakeShells();
             if (food == makeFood.FoodEnum.fruitPie) player.BakePie();
+            if (food == makeFood.FoodEnum.butterCake)
+            {
+                player.BakeButterCake();
+                return player.DecorateButterCake();
+            }
             return player.UseTools();
         }
 

@@ -14,6 +14,7 @@ public static class KitchenMenu
         (makeFood.FoodEnum.donut, DonutRecipe.Menu),
         (makeFood.FoodEnum.macaron, MacaronRecipe.Menu),
         (makeFood.FoodEnum.fruitPie, FruitPieRecipe.Menu),
+        (makeFood.FoodEnum.butterCake, ButterCakeRecipe.Menu),
     ];
 
     public static IEnumerable<Template> Templates => Foods.SelectMany(food => food.Pictures);

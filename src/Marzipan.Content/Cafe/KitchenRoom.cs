@@ -25,6 +25,7 @@ public static class KitchenRoom
         DonutRecipe.Template,
         MacaronRecipe.Template,
         FruitPieRecipe.Template,
+        ButterCakeRecipe.Template,
     ];
 
     public static Template Room { get; } = new(DontDestory.TemplatePath(SceneNameType.MakeFood), root =>

@@ -35,9 +35,11 @@ public class KitchenJourneyTests
         var lastFell = served.Make(food, variant);
         var recipe = served.Recipe;
         served.Until(() => served.OpenKitchen.freeDecoBan.freeDecoIndex >= 0, "the free decoration");
-        // A tool's step comes a second after its fall; the macaron's top shell, a tenth of a second after it lands.
-        var toFreeDeco = recipe is MacaronCtrl && recipe.Steps[^1] == MacaronCtrl.TopShellName ? 2.1 : 3;
-        Assert.InRange(served.World.Time - lastFell, toFreeDeco - 0.05, toFreeDeco + 0.1);
+        // The butter cake's knife plates the slice before free decoration; the macaron's top shell is followed by it a tenth
+        // of a second after it lands; the others wait two seconds after the last fall.
+        var (soonest, latest) = food == makeFood.FoodEnum.butterCake ? (7.85, 8.05)
+            : recipe is MacaronCtrl && recipe.Steps[^1] == MacaronCtrl.TopShellName ? (2.05, 2.2) : (2.95, 3.1);
+        Assert.InRange(served.World.Time - lastFell, soonest, latest);
         Assert.True(recipe.SnackPan.Node.X > SceneProperty.Instance(served.World).HalfScreenWidth_World, "the tray stays out");
         served.TapNext();
         served.Until(() => served.OpenKitchen.freeDecoBan.freeDecoIndex == 1 && served.OpenKitchen.nextBtn!.Usable, "the decorations");
