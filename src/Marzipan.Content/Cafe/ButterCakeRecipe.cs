@@ -14,7 +14,7 @@ public static class ButterCakeRecipe
 
     private const string Art = "recipes/butterCake/", CakeArt = Art + "cake", Bag = Art + "batter-bag", Layer = Art + "batter-layer";
     private const string SliceArt = Art + "slice", Rosette = Art + "rosette", Pearl = Art + "pearl";
-    private const float OvenScale = 0.85f, TinFloor = -0.2f, CakeTop = 2.32f, RimDepth = 0.42f, CakeHalf = 1.76f;
+    private const float OvenScale = 0.95f, TinFloor = -0.2f, CakeTop = 2.32f, RimDepth = 0.42f, CakeHalf = 1.76f;
 
     /// <summary>The knife cuts a strip this wide out of the finished cake's middle; the cake stands so far left of the knife's space.</summary>
     private const float StripHalf = 0.63f;
@@ -55,8 +55,11 @@ public static class ButterCakeRecipe
         public string Target => $"{Name}Tar";
     }
 
-    private static Deco Put(string name, string topping, float x, float y = 0.12f, float scale = 0.8f) =>
-        new(name, Kind.Topping, topping, x, y, scale);
+    private static Deco Put(string name, string topping, float x, float y = 0.12f, float scale = 1) =>
+        new(name, Kind.Topping, topping, x, y + ToppingLift, scale);
+
+    /// <summary>Toppings stand on the cake's top, behind its border of rosettes.</summary>
+    private const float ToppingLift = 0.22f;
 
     public static readonly IReadOnlyList<Deco> Decorations =
     [
@@ -80,7 +83,7 @@ public static class ButterCakeRecipe
         new("step_6_5_1", Kind.Dots, Colours: [Pink]),
         Put("step_6_5_2", "unicorn-horn", 0, 0.24f), Put("step_6_5_3", "star", -0.85f, 0.14f), Put("step_6_5_4", "bow", 0.85f, 0.14f),
         Put("setp6_6_1", "candle", 0, 0.24f), Put("setp6_6_2", "heart", -0.9f, 0.16f), Put("setp6_6_3", "candy", 0.9f, 0.14f),
-        Put("setp6_6_4", "crown", -0.45f, 0.2f, 0.6f),
+        Put("setp6_6_4", "crown", -0.45f, 0.2f, 0.75f),
         new(ButterCakeCtrl.Knife, Kind.Knife),
     ];
 
@@ -96,7 +99,9 @@ public static class ButterCakeRecipe
         oven.AddChild(ButterCake.OvenPointName, oven["cakePoint"].LocalX, oven["cakePoint"].LocalY);
         oven.Add<ButterCkaeOven>(baker => baker.clockTf = oven["clock"]);
         var pan = root.AddChild("cakePan", 4.4f, -4.5f).Draw("recipes/cupCake/cake-pan").Hidden();
-        var board = root.AddChild(ButterCake.BoardName, -1.4f, -3.6f).Draw(Art + "board").Hidden();
+        var board = root.AddChild(ButterCake.BoardName, -1.4f, -3.4f).Draw(Art + "board").Hidden();
+        // The cake stands on the turntable, in front of the board's top.
+        board["cakeSpot"].AtOrder(1);
         board.Add<BoxCollider>(box => box.Cover(Bounds.Around(new(0, 0.1f), new(4.8f, 1.3f))));
         root.AddChild("standPlace", -3.5f, -2.0f).AddChild(ButterCake.StandName, 2.1f, -1.6f).Draw(Art + "stand").Hidden();
         root.AddChild("platePlace", -6.8f, -2.4f).AddChild(Cake_Knife.PlateName, 11, 0).Draw(Art + "plate").Hidden();
@@ -253,6 +258,8 @@ public static class ButterCakeRecipe
             case Kind.Glaze:
                 tool.Draw("kitchen/sauce-cup");
                 KitchenTools.Stream(tool, KitchenLooks.Cocoa);
+                // The drops take the colour of the variant's glaze.
+                tool["stream"].Require<ParticleEmitter>().Colors = [Color.White];
                 tool.Add<Cake_ChocoCup>(cup =>
                 {
                     cup.tarObjName = deco.Target;
@@ -335,7 +342,7 @@ public static class ButterCakeRecipe
             var slice = node.Draw(world.Art.File(SliceArt, colours));
             slice["bands-4"].Active = layers.Count == 4;
             slice["bands-6"].Active = layers.Count == 6;
-            slice.AddArt($"kitchen/toppings/{topping.Topping}", slice["topping"].LocalX, slice["topping"].LocalY).Scaled(0.7f);
+            slice.AddArt($"kitchen/toppings/{topping.Topping}", slice["topping"].LocalX, slice["topping"].LocalY).Scaled(1.1f);
         }).Build(world).Snapshot($"{FoodName}Slice{variant}");
     });
 }
