@@ -11,6 +11,7 @@ public static class KitchenMenu
     [
         (makeFood.FoodEnum.iceCream, IceCreamRecipe.Menu),
         (makeFood.FoodEnum.cupCake, CupCakeRecipe.Menu),
+        (makeFood.FoodEnum.donut, DonutRecipe.Menu),
         (makeFood.FoodEnum.butterCake, ButterCakeRecipe.Menu),
     ];
 

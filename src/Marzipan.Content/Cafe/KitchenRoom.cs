@@ -20,7 +20,9 @@ public static class KitchenRoom
     /// <summary>The recipes, one a food; each template's name holds its food's name.</summary>
     public static IReadOnlyList<Template> Recipes { get; } =
     [
-        IceCreamRecipe.Template, CupCakeRecipe.Template,
+        IceCreamRecipe.Template,
+        CupCakeRecipe.Template,
+        DonutRecipe.Template,
         ButterCakeRecipe.Template,
     ];
 

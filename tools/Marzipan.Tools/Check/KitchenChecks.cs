@@ -45,6 +45,7 @@ internal static class KitchenChecks
             yield break;
         }
         var foodNode = ((Component)food).Node;
+        foreach (var problem in Traps(maker, root, food)) yield return problem;
         foreach (var bag in tray.GetAllBelow<CreamAll>(includeInactive: true))
             foreach (var problem in ButterCakeProblems(maker, bag, foodNode)) yield return problem;
         foreach (var (variant, steps) in recipe.StepTable)
@@ -61,6 +62,19 @@ internal static class KitchenChecks
             if (CastleContent.Templates.Find(KitchenMenu.PathOf(FoodName(maker), variant)) is null)
                 yield return $"{maker.Path}, variant {variant}: there is no order picture {KitchenMenu.PathOf(FoodName(maker), variant)}";
         }
+    }
+
+    /// <summary>What a recipe's drawing must have that its rules take for granted.</summary>
+    private static IEnumerable<string> Traps(Template maker, Node root, makeFood.IFoodItem food)
+    {
+        // Nothing in the donut's set-up makes it untouchable before its dish brings it to the pan.
+        if (food is Donut { canTouch: true }) yield return $"{maker.Path}: the donut must start untouchable";
+        if (root.Get<DonutCtrl>() is not null && MyUtil.FindInChild(root, "donutPan") is { } dish
+            && (dish.Get<Collider>() is null || dish.Find("donutPoint") is null || dish.Get<SortingGroup>() is null))
+            yield return $"{maker.Path}: the donut's dish must carry its collider, \"donutPoint\" and sorting group itself";
+        foreach (var par in root.Tree().Where(node => node.Name == SprinkleBottle.ParName
+            && node.Parent?.Name.EndsWith("Tar", StringComparison.Ordinal) == true && node.Get<SortingGroup>() is null))
+            yield return $"{maker.Path}: \"{par.Path}\" has no sorting group, so its sprinkles sort among the food's parts";
     }
 
     private static IEnumerable<string> OfTool(Template maker, Ice_SnackTopple tool, Node food)
