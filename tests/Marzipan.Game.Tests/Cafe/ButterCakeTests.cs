@@ -120,6 +120,52 @@ public class ButterCakeTests
         Assert.True(cake.Step2_1!.Node.Active);
         player.Check();
     }
+
+    [Fact]
+    public void Let_go_short_of_the_oven_the_pan_the_board_or_the_stand_the_cake_glides_back_and_is_not_taken_in_between()
+    {
+        var recipe = Start(2);
+        var cake = recipe.butterCakes;
+        var bag = (CreamAll)player.WaitForTool(recipe, ButterCakeCtrl.BatterTool);
+        while (!bag.isFin) player.UseBagOnce(recipe, bag);
+        player.Until(() => recipe.oven.Node.Active, "the oven");
+        Assert.False(cake.CanTouch());
+        var board = MyUtil.FindInChild(recipe.Node, ButterCake.BoardName)!;
+        var stand = MyUtil.FindInChild(recipe.Node, ButterCake.StandName)!;
+        foreach (var place in new[] { recipe.oven.Node, recipe.cakePanColl2D.Node, board })
+        {
+            LetGoShortOf(place);
+            player.CarryCakeTo(place);
+            Assert.False(cake.CanTouch());
+        }
+        foreach (var step in recipe.Steps.Take(3))
+        {
+            var tool = player.WaitForTool(recipe, step);
+            player.UseTool(tool, recipe);
+            player.Until(() => !tool.Node.IsShown, $"{step} to go");
+        }
+        LetGoShortOf(stand);
+        player.CarryCakeTo(stand);
+        player.Until(() => recipe.nowSnackIndex == 3, "the first topping");
+        Assert.Same(stand, cake.Node.Parent);
+        Assert.False(cake.CanTouch());
+        player.Check();
+    }
+
+    /// <summary>Waits until the cake may be carried to a place, lifts it well clear of everything, and lets it go.</summary>
+    private void LetGoShortOf(Node place)
+    {
+        var cake = player.ButterCakeRecipe.butterCakes;
+        player.Until(() => cake.CanTouch() && cake.onDrag is not null && place.IsShown && player.TryAim(cake.Node) is not null,
+            $"the cake to be ready for {place.Name}");
+        var from = cake.Node.XY;
+        player.Hold(cake.Node, from + new Vector2(0, 2.5f));
+        player.Release();
+        Assert.False(cake.CanTouch());
+        player.Wait(ButterCake.MoveSeconds + 0.05f);
+        Assert.True(Vector2.Distance(from, cake.Node.XY) < 0.01f, $"the cake back from short of {place.Name}");
+        Assert.True(cake.CanTouch());
+    }
 }
 
 /// <summary>The butter cake's decorating tools by pointer, one at a time.</summary>
