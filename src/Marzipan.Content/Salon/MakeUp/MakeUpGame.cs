@@ -85,7 +85,7 @@ public static class MakeUpGame
             (view.allscale, view.allQipao, view.times, view.dataY) = ([mouth], bubbles, [.. Zoom], DownToEyes));
         var (scroll, lists) = AddShelf(node, art);
         AddBubble(node, art);
-        var palette = node.AddArt(Art + "palette", 7.3f, 2.9f).Named("palette").Scaled(0.9f);
+        var palette = node.AddArt(Art + "palette", 7.9f, 1).Named("palette").Scaled(0.9f);
         Lift(palette, Shelf);
         lists[1].Add<ShownAlong>(along => along.others = [palette]);
         var yes = node.AddArt(Art + "yes", 8.2f, -4.1f).Named("Yes").Scaled(0.75f);
