@@ -63,6 +63,14 @@ public static class SalonCast
             node.Animate(Faces);
         }));
 
+    /// <summary>A visitor drawn as her customer, with her faces, for a game that keeps its own customers.</summary>
+    public static Node DrawCustomer(Node node, Visitor visitor)
+    {
+        node.Draw(CustomerArt, visitor.Colours);
+        node.Animate(Faces);
+        return node;
+    }
+
     /// <summary>Breathing, a little sway of the head, and a blink near the end of each round.</summary>
     private static Clip Idle(string name) => Clip.Looping(name, 3.4f).Squash("shen", 1, 1.015f, 1).Turn("tou", 0, 1.5f, 0, -1.5f, 0)
         .During(3.1f, 3.3f).Show("blink", "blink-shut", "blink-open");

@@ -46,7 +46,7 @@ public static class SalonHub
     {
         var layer = salon.AddChild("GameObject").MakeCanvas(GameOrder);
         layer.AddVeil("cover", Cream.Fill);
-        layer.AddChild("allgames");
+        layer.AddChild("allgames").Sized(ScreenShape.Design.X / Sprite.PixelsPerUnit, ScreenShape.Design.Y / Sprite.PixelsPerUnit).Stretched();
         layer.AddChild("GameBg").Add<SpriteRenderer>().Node.Add<GameBg>(bg => bg.HZbg = [MakeUpGame.Backdrop(salon.World.Art)]);
         var customers = layer.AddChild("GamePeopleCtrl");
         customers.Add<SortingGroup>(group => group.Order = SalonCast.CustomerOrder);
@@ -58,7 +58,16 @@ public static class SalonHub
         // Over whatever a game draws: a close customer's hair reaches the corner.
         foreach (var renderer in back.GetAllBelow<Renderer>(includeInactive: true)) renderer.Order += BackOverGames;
         back.Active = false;
+        AddHairCustomer(layer["GameBg"].Require<GameBg>(), customers.Require<GamePeopleCtrl>());
         return layer.Hidden();
+    }
+
+    /// <summary>The hairdresser's salon behind its game, and where its customer walks in from and sits.</summary>
+    private static void AddHairCustomer(GameBg background, GamePeopleCtrl customers)
+    {
+        background.Hairbg.Add(background.World.Art.Sprite(HairGame.Background));
+        customers.createpos = customers.Node.AddChild("createpos", HairGame.WalkFromX, HairGame.SeatY);
+        (customers.endX, customers.topY, customers.meifapos) = (HairGame.SeatX, HairGame.SeatY + HairGame.BobHeight, HairGame.SeatY);
     }
 
     /// <summary>"LV." and the coins, top left beside the castle's back button, clear of the café's counters at the middle.</summary>

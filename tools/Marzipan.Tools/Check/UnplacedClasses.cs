@@ -6,12 +6,19 @@ namespace Marzipan.Tools;
 internal static class UnplacedClasses
 {
     private const string Spare = "a building block that no room needs yet";
+    private const string RoofGarden = "the roof garden is being planted";
     private const string SalonGame = "the root of a salon game, which comes with that game's template";
 
     /// <summary>The classes that a survey does not meet, each with the reason.</summary>
     private static readonly IReadOnlyList<(Type Class, string Reason)> Excused =
     [
         (typeof(MyGroundLine), "made when something first falls past every container"),
+        (typeof(Aut_DragToCreate), RoofGarden),
+        (typeof(Aut_Seed), RoofGarden),
+        (typeof(Aut_Manure), RoofGarden),
+        (typeof(Food_CustomGrow), RoofGarden),
+        (typeof(RopeBridge), RoofGarden),
+        (typeof(ShuiguanM), RoofGarden),
         (typeof(FurnitureHitSth), "made when a piece is first dragged"),
         (typeof(Game.Room), "made when two pieces first overlap"),
         (typeof(Lead_BanshiFurniture), "the guide adds it to the entry that it points at"),
@@ -20,9 +27,6 @@ internal static class UnplacedClasses
         (typeof(MyVibration), "a desktop has no motor"),
         (typeof(AllNumbers), "made when a salon game is first decided"),
         (typeof(FuZhuang), SalonGame),
-        (typeof(MeiJia), SalonGame),
-        (typeof(Hair), SalonGame),
-        (typeof(MeiJiaDBMask), "the nail and hair games clip their puppets with it"),
         (typeof(HairDBMask), "the hair game clips its previews with it"),
         (typeof(makeFood.ReadLockFood), "made when the kitchen's selection first asks which variants are locked"),
         (typeof(ClickPutChild), Spare),
@@ -33,6 +37,12 @@ internal static class UnplacedClasses
         (typeof(MyUIBtn), Spare),
         (typeof(ParMove), Spare),
         (typeof(SetLanguage_DB), Spare),
+        (typeof(MyAlert), "made when the first alert is shown"),
+        (typeof(GetHighPraise), "its prompt opens from the town map's rating sign, which is not built yet"),
+        (typeof(GetNewVersion), "the game never asks whether there is a newer version"),
+        (typeof(HaoPingBtn), "a rating button for a room; no room has one"),
+        (typeof(ScreenShot), "nothing takes a camera's picture this way"),
+        (typeof(Game.QunoFWK.Utils.AlertCloseListener.MonoObject), "made when the utilities are first used"),
         (typeof(LittleGame), "a board in it would be destroyed with the pooled moles that the pool still lists"),
     ];
 

@@ -34,6 +34,8 @@ internal sealed partial class Monkey
         if (player.Room == SceneNameType.SelectRoom && OneIn(2)) Explore();
         else if (player.Room == SceneNameType.Floor1 && OneIn(KitchenVisitsIn) && CanSwitch) GoToTheKitchen();
         else if (player.Room == SceneNameType.MakeFood && !OneIn(3)) Cook();
+        else if (InASalonGame && !OneIn(5)) PlayTheGame();
+        else if (NearAGuest && OneIn(GuestVisitsIn)) VisitTheGuest();
         else Moves.First(move => (draw -= move.Weight) < 0).Make();
         hands.Do($"check");
     }

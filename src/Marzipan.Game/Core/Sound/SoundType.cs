@@ -33,4 +33,8 @@ public enum SoundType
 
     // The make-up: the lipstick, the eye-shadow brush, the brow brush, lashes, lenses and the view moving.
     lipstick, shadowDab, browStroke, lashFlutter, lensShine, zoom,
+    // The nail art: polish, stickers, gems, a saved nail and a cleared one.
+    polish, stickerPop, gemTwinkle, nailSave, nailClear,
+    // The hairdresser: the scissors, the growing puff, a curler, the straightener and the dye.
+    hairSnip, hairGrow, curler, straightener, colourSquirt,
 }

@@ -218,7 +218,7 @@ public abstract class CoverageCanvas : GameComponent, IUpdatable
         brush.Dispose();
     }
 
-    private void LaunchStepper()
+    protected void LaunchStepper()
     {
         if (stepper is { IsDone: false }) return;
         stepper = StartRoutine(CalculateProcessCoroutine());

@@ -45,6 +45,7 @@ public sealed partial class GamePeopleCtrl : GameComponent
     protected override void OnCreate()
     {
         Hub.peopleCtrl = this;
+        Hub.Steps.AddAction(GameType.Hair, HairStep.Chose, HairPeople);
         Hub.Steps.AddAction(GameType.MianMo, MianMoStep.ChosePeople, ChosePeople);
         Hub.Steps.AddAction(GameType.FuZhuang, FuZhuangStep.Chose, FuZhuangPeople);
         Hub.Steps.AddAction(GameType.Game, ShowOrHidden.hidden, Hidden);
@@ -57,6 +58,7 @@ public sealed partial class GamePeopleCtrl : GameComponent
     protected override void OnDestroy()
     {
         if (!keysAdded) return;
+        Hub.Steps.RemoveAction(GameType.Hair, HairStep.Chose, HairPeople);
         Hub.Steps.RemoveAction(GameType.MianMo, MianMoStep.ChosePeople, ChosePeople);
         Hub.Steps.RemoveAction(GameType.FuZhuang, FuZhuangStep.Chose, FuZhuangPeople);
         Hub.Steps.RemoveAction(GameType.Game, ShowOrHidden.hidden, Hidden);

@@ -30,7 +30,7 @@ public partial class HuaZhuangGame : absGameData
 }
 
 /// <summary>The nail-art game of Floor4.</summary>
-public class MeiJia : absGameData
+public partial class MeiJia : absGameData
 {
     public override GameType gameType => GameType.MeiJia;
     public override int coinadd => 4;
@@ -39,7 +39,7 @@ public class MeiJia : absGameData
 }
 
 /// <summary>The hairdresser game of Floor5.</summary>
-public class Hair : absGameData
+public partial class Hair : absGameData
 {
     public override GameType gameType => GameType.Hair;
     public override int coinadd => 5;
