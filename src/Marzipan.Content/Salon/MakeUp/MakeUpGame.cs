@@ -17,16 +17,14 @@ public static class MakeUpGame
     /// <summary>How much the view grows: at her mouth, at her eyes, and at the end.</summary>
     private static readonly float[] Zoom = [4.5f, 3, 1.25f];
 
-    /// <summary>She walks in from here to <see cref="EndX"/>, bobbing up to <see cref="BobHeight"/> over her start.</summary>
-    public static Vector2 Start { get; } = new(14, -9.45f);
-
-    public const float EndX = 1.5f, BobHeight = 0.25f;
-
     /// <summary>How far the view moves down from her mouth to her eyes.</summary>
     private const float DownToEyes = 3;
 
     /// <summary>Her mouth, eyes and brows in her head's own space, as her face is drawn.</summary>
     private static readonly Vector2 Mouth = new(0, 0.8f), Eyes = new(0, 1.9f), Brows = new(0, 2.8f);
+
+    /// <summary>Where her wish stands from her mouth: below and left of her lips, then up and left beside her eyes.</summary>
+    private static readonly Vector2 LipsWish = new(-2.6f, -1.4f), EyesWish = new(-3.7f, 1.7f);
 
     /// <summary>The head's pivot in the customer's drawing, a unit a hundred of its pixels.</summary>
     private static readonly Vector2 Head = new(0, 8);
@@ -42,8 +40,11 @@ public static class MakeUpGame
     private static readonly Vector2[] LipCanvas =
         [new(-0.29f, 0.19f), new(-0.13f, 0.09f), new(-0.25f, 0.24f), new(-0.23f, 0.17f), new(-0.29f, 0.19f), new(-0.22f, 0.20f)];
 
-    /// <summary>The mouth's place on the screen when she has walked in, where the view grows from.</summary>
-    private static Vector2 MouthOnScreen => new(EndX, Start.Y + (Head.Y + Mouth.Y) * GamePeopleCtrl.MakeUpScale);
+    /// <summary>
+    /// The mouth's place on the screen when she has walked in, where the view grows from. She walks in as the
+    /// hairdresser's customer does: the salon has one walk for both.
+    /// </summary>
+    private static Vector2 MouthOnScreen => new(HairGame.SeatX, HairGame.SeatY + (Head.Y + Mouth.Y) * GamePeopleCtrl.MakeUpScale);
 
     /// <summary>The vanity room behind her, as large as the widest and tallest screen.</summary>
     public static Sprite Backdrop(ArtLibrary art) => art.Sprite(Art + "salon");
@@ -80,7 +81,7 @@ public static class MakeUpGame
         var art = node.World.Art;
         var zoom = node.AddChild("zoom");
         var mouth = zoom.AddChild("mouth", MouthOnScreen.X, MouthOnScreen.Y);
-        var bubbles = new List<Node> { node.AddChild("bubble-lips", -1.1f, -2), node.AddChild("bubble-eyes", -2.4f, 1.1f) };
+        var bubbles = new List<Node> { At(node, "bubble-lips", LipsWish), At(node, "bubble-eyes", EyesWish) };
         zoom.Add<AllScalePointM>(view =>
             (view.allscale, view.allQipao, view.times, view.dataY) = ([mouth], bubbles, [.. Zoom], DownToEyes));
         var (scroll, lists) = AddShelf(node, art);
@@ -246,6 +247,9 @@ public static class MakeUpGame
             (wish.meimaoback, wish.jiemaoback) = (Icon("brow-back"), Icon("lash-back"));
         });
     }
+
+    private static Node At(Node root, string name, Vector2 fromMouth) =>
+        root.AddChild(name, MouthOnScreen.X + fromMouth.X, MouthOnScreen.Y + fromMouth.Y);
 
     private static List<Sprite> Sprites(ArtLibrary art, string drawing, string group) =>
         [.. Enumerable.Range(0, Options).Select(option => art.Sprite(Art + drawing, $"{group}-{option}"))];
