@@ -6,19 +6,12 @@ namespace Marzipan.Tools;
 internal static class UnplacedClasses
 {
     private const string Spare = "a building block that no room needs yet";
-    private const string RoofGarden = "the roof garden is being planted";
     private const string SalonGame = "the root of a salon game, which comes with that game's template";
 
     /// <summary>The classes that a survey does not meet, each with the reason.</summary>
     private static readonly IReadOnlyList<(Type Class, string Reason)> Excused =
     [
         (typeof(MyGroundLine), "made when something first falls past every container"),
-        (typeof(Aut_DragToCreate), RoofGarden),
-        (typeof(Aut_Seed), RoofGarden),
-        (typeof(Aut_Manure), RoofGarden),
-        (typeof(Food_CustomGrow), RoofGarden),
-        (typeof(RopeBridge), RoofGarden),
-        (typeof(ShuiguanM), RoofGarden),
         (typeof(FurnitureHitSth), "made when a piece is first dragged"),
         (typeof(Game.Room), "made when two pieces first overlap"),
         (typeof(Lead_BanshiFurniture), "the guide adds it to the entry that it points at"),
