@@ -36,10 +36,6 @@ public static class MakeUpGame
     private static readonly string[] EverydayFace =
         ["yanying1", "yanying2", "yanjing_changgui", "yanzhu_tuse", "jiemaoi_tuse", "blink", "meimao", "kouhong", "zuiba_changgui"];
 
-    /// <summary>Where the canvas of her lips stands from her mouth, by guest, as the parts manager places it.</summary>
-    private static readonly Vector2[] LipCanvas =
-        [new(-0.29f, 0.19f), new(-0.13f, 0.09f), new(-0.25f, 0.24f), new(-0.23f, 0.17f), new(-0.29f, 0.19f), new(-0.22f, 0.20f)];
-
     /// <summary>
     /// The mouth's place on the screen when she has walked in, where the view grows from. She walks in as the
     /// hairdresser's customer does: the salon has one walk for both.
@@ -54,27 +50,39 @@ public static class MakeUpGame
         new Template(GamePeopleCtrl.MakeUpCustomerPath + index, node =>
         {
             node.Draw(SalonCast.CustomerArt, visitor.Colours);
-            var head = node["tou"];
-            foreach (var part in EverydayFace) head[part].DestroyNow();
-            // Her hair is held back by the salon's band, so that brows and lids are free to paint.
-            head["toufa"].Require<Slot>().DisplayIndex = 1;
-            var face = node.AddChild("face");
-            face.Draw(Art + "face", visitor.Colours);
-            var before = head["toufa"].SiblingIndex;
-            foreach (var part in face.Children.ToArray())
-            {
-                part.SetParent(head);
-                part.SiblingIndex = before++;
-            }
-            face.DestroyNow();
-            // The bones the make-up follows; her mouth's stands so that the lip table lands on her lips.
-            var scale = Zoom[0] * GamePeopleCtrl.MakeUpScale;
-            head.AddChild("zui", Mouth.X + LipCanvas[index].X / scale, Mouth.Y + LipCanvas[index].Y / scale);
-            head.AddChild("yan", Eyes.X, Eyes.Y);
-            head.AddChild("mei", Brows.X, Brows.Y);
+            PutOnTheMakeUpFace(node, visitor);
+            AddBones(node["tou"], index);
             node.Add<SortingGroup>(group => group.Order = SalonCast.CustomerOrder);
             node.Animate(SalonCast.Faces);
         }));
+
+    /// <summary>Her everyday face makes way for the make-up face, with its pictures of every option, under her fringe.</summary>
+    private static void PutOnTheMakeUpFace(Node customer, SalonCast.Visitor visitor)
+    {
+        var head = customer["tou"];
+        foreach (var part in EverydayFace) head[part].DestroyNow();
+        // Her hair is held back by the salon's band, so that brows and lids are free to paint.
+        head["toufa"].Require<Slot>().DisplayIndex = 1;
+        var face = customer.AddChild("face");
+        face.Draw(Art + "face", visitor.Colours);
+        var before = head["toufa"].SiblingIndex;
+        foreach (var part in face.Children.ToArray())
+        {
+            part.SetParent(head);
+            part.SiblingIndex = before++;
+        }
+        face.DestroyNow();
+    }
+
+    /// <summary>The bones the make-up follows. Her mouth's stands so that the parts manager's lip table lands on her lips.</summary>
+    private static void AddBones(Node head, int guest)
+    {
+        var canvas = HZPartManager.LipOffsets[guest].Canvas ?? Vector3.Zero;
+        var scale = Zoom[0] * GamePeopleCtrl.MakeUpScale;
+        head.AddChild("zui", Mouth.X + canvas.X / scale, Mouth.Y + canvas.Y / scale);
+        head.AddChild("yan", Eyes.X, Eyes.Y);
+        head.AddChild("mei", Brows.X, Brows.Y);
+    }
 
     public static Template Game { get; } = new(MessageManager.GamePaths[(int)GameType.HuaZhuang], node =>
     {
@@ -138,8 +146,9 @@ public static class MakeUpGame
         node.Add<HZMeishua>();
     });
 
+    /// <summary>Its own offset is the first guest's, which the guests without one of their own keep.</summary>
     public static Template LipsOutline { get; } = Outline("Salon/MakeUp/LipsOutline", "zui", "outline-lips", OutlineBelowCanvas,
-        outline => outline.offset = new(-0.29f, 0.30f, 0));
+        outline => outline.offset = HZPartManager.LipOffsets[0].Outline ?? Vector3.Zero);
 
     public static Template ShadowOutline { get; } = Outline("Salon/MakeUp/ShadowOutline", "yan", "outline-shadow", 0);
 
