@@ -14,6 +14,9 @@ public static class MakeUpGame
 
     private const int Options = 6;
 
+    /// <summary>The brushes are drawn slim, and shown a little larger, so that a small hand finds them.</summary>
+    private const float ToolSize = 1.3f;
+
     /// <summary>How much the view grows: at her mouth, at her eyes, and at the end.</summary>
     private static readonly float[] Zoom = [4.5f, 3, 1.25f];
 
@@ -135,6 +138,7 @@ public static class MakeUpGame
         node.AddSprite("brush", art.Sprite(Art + "shadow-brush")).Order = Tools;
         node.AddBox(Bounds.Around(new(0, -1), new(1, 2.2f)));
         node.Add<HZYanying>(brush => (brush.allSp, brush.offsety) = (Sprites(art, "shadow-tips", "tip"), 0.15f));
+        node.Scaled(ToolSize);
     });
 
     /// <summary>The slanted brow brush.</summary>
@@ -144,6 +148,7 @@ public static class MakeUpGame
         Lift(node, Tools);
         node.AddBox(Bounds.Around(new(0, -1), new(1, 2.2f)));
         node.Add<HZMeishua>();
+        node.Scaled(ToolSize);
     });
 
     /// <summary>Its own offset is the first guest's, which the guests without one of their own keep.</summary>
