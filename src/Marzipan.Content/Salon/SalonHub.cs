@@ -50,9 +50,7 @@ public static class SalonHub
         layer.AddChild("GameBg").Add<SpriteRenderer>().Node.Add<GameBg>(bg => bg.HZbg = [MakeUpGame.Backdrop(salon.World.Art)]);
         var customers = layer.AddChild("GamePeopleCtrl");
         customers.Add<SortingGroup>(group => group.Order = SalonCast.CustomerOrder);
-        var walkIn = customers.AddChild("createpos", MakeUpGame.Start.X, MakeUpGame.Start.Y);
-        customers.Add<GamePeopleCtrl>(ctrl =>
-            (ctrl.MMpos, ctrl.createpos, ctrl.endX, ctrl.topY) = (SalonCast.FaceMaskPlace, walkIn, MakeUpGame.EndX, MakeUpGame.Start.Y + MakeUpGame.BobHeight));
+        customers.Add<GamePeopleCtrl>(ctrl => ctrl.MMpos = SalonCast.FaceMaskPlace);
         var back = layer.AddArt("ui/back-button").Named("backBtn").Anchored(Anchors.TopLeft, 1, -1);
         back.MakeButton();
         // Over whatever a game draws: a close customer's hair reaches the corner.
