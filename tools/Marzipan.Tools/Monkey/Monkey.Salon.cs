@@ -7,6 +7,9 @@ internal sealed partial class Monkey
     /// <summary>On a salon floor, one move in so many taps the seated guest.</summary>
     private const int GuestVisitsIn = 6;
 
+    /// <summary>Frames from a tap on the guest until her game can be played.</summary>
+    private const int GameComes = 150;
+
     private MessageManager? Salon => MessageManager.Existing(player.World);
 
     private bool InASalonGame => Salon?.GameRunning == true;
@@ -16,8 +19,17 @@ internal sealed partial class Monkey
     private void VisitTheGuest()
     {
         if (eyes.Reachable<GuestCtrl>() is not { } guest) return;
-        Tap(guest);
+        hands.Tap(guest);
+        // Her game comes behind the loading screen.
+        hands.Pause(GameComes);
         Coverage.Did("tapped a salon guest");
+    }
+
+    /// <summary>On the way to the map: the game's back button, or else on with the game until it shows.</summary>
+    private void LeaveTheGame()
+    {
+        if (eyes.Reachable<Button>(button => button.Node == Salon?.backBtn) is { } back) Tap(back);
+        else PlayTheGame();
     }
 
     private void PlayTheGame()

@@ -98,7 +98,8 @@ internal sealed partial class Monkey
         {
             if (MinutesPlayed > deadline) throw new PlayException($"The map cannot be reached from {player.Room}.");
             if (eyes.Exit() is { } exit) hands.Tap(exit);
-            MakeAMove();
+            if (InASalonGame) LeaveTheGame();
+            else MakeAMove();
         }
     }
 }
