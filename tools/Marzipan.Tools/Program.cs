@@ -16,6 +16,7 @@ internal static class Program
         ("smoke", "[--shots DIR]   click through the real program in a real window, keeping its pictures of window shapes", SmokeCommand.Run),
         ("author", "TOOL …   the catalogue's authoring tools; without a tool, their list", AuthorCommand.Run),
         ("thumbnails", "  photograph the floors for the map's first pictures", ThumbnailsCommand.Run),
+        ("hair", "  write the hairdresser's hair pictures", HairCommand.Run),
         ("gestures", "  write the shape board's gesture templates from its hint pictures", GesturesCommand.Run),
         ("drawings", "FOLDER [--count N] [--seed N]   draw shapes on the shape board in a real window, and keep them", DrawingsCommand.Run),
     ];

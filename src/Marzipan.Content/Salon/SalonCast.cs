@@ -43,7 +43,7 @@ public static class SalonCast
     ];
 
     /// <summary>The customer's faces, in the order of the face clips; the idles breathe and blink.</summary>
-    private static readonly Clip[] Faces =
+    internal static readonly Clip[] Faces =
     [
         Idle("stand"),
         Idle("small").Scale("saihong", 1, 1.12f, 1),

@@ -28,9 +28,29 @@ internal static class SalonChecks
             }
             foreach (var problem in OfCorner(corner)) yield return $"{floor}: {problem}";
         }
+        foreach (var problem in OfHair(survey)) yield return problem;
         var hub = survey.Built.Select(built => built.Root.GetBelow<MessageManager>(includeInactive: true)).FirstOrDefault(found => found is not null);
         if (hub is null) yield return "the castle has no salon hub";
         else foreach (var problem in OfAwards(hub, survey.Resources)) yield return problem;
+    }
+
+    /// <summary>Every hair part has its cut lines, its tool's run and its time, and every picture of it a tap area.</summary>
+    private static IEnumerable<string> OfHair(Survey survey)
+    {
+        var parts = survey.Built.Select(built => (built.Template.Path, Part: built.Root.Get<HairPart>())).Where(built => built.Part is not null).ToList();
+        if (parts.Count != 5) yield return $"the hairdresser has {parts.Count} hair parts, not 5";
+        foreach (var (path, part) in parts)
+        {
+            foreach (var (name, markers) in new (string, Node[])[] { ("middlepos", part!.middlepos), ("shortpos", part.shortpos), ("updown", part.updown) })
+                if (markers.Length != 2) yield return $"{path}: needs the two markers \"{name}-0\" and \"{name}-1\"";
+            if (part.time <= 0) yield return $"{path}: a curler needs a time to run down it";
+            var pictures = part.pictures;
+            foreach (var (length, hits, drawn) in new (string, Vector2[][], Sprite[])[] { ("long", pictures.longhit, pictures.longhair), ("middle", pictures.middlehit, pictures.middlehair), ("short", pictures.shorthit, pictures.shorthair) })
+            {
+                if (drawn.Length != 3) yield return $"{path}: needs its {length} hair in three curl states";
+                if (hits.Length != drawn.Length || hits.Any(hit => hit.Length < 3)) yield return $"{path}: every {length} picture needs its hit polygon";
+            }
+        }
     }
 
     private static IEnumerable<string> OfCorner(PeopleCreat corner)

@@ -97,9 +97,8 @@ internal sealed partial class Monkey
         while (player.Room != SceneNameType.SelectRoom)
         {
             if (MinutesPlayed > deadline) throw new PlayException($"The map cannot be reached from {player.Room}.");
-            if (eyes.Exit() is { } exit) hands.Tap(exit);
-            if (InASalonGame) LeaveTheGame();
-            else MakeAMove();
+            if ((eyes.Exit() ?? SalonBack()) is { } exit) hands.Tap(exit);
+            MakeAMove();
         }
     }
 }

@@ -4,7 +4,7 @@ namespace Marzipan.Game;
 /// Brings the seated guest into a salon game as its large customer, plays her faces for every game, switches her
 /// pictures, and lets the game's parts find her bones. One customer at most is there at a time.
 /// </summary>
-public sealed class GamePeopleCtrl : GameComponent
+public sealed partial class GamePeopleCtrl : GameComponent
 {
     /// <summary>Where the customers of the face mask, clothes and hair games are made, by guest.</summary>
     public const string CustomerPath = "Salon/Customers/guke";
@@ -27,6 +27,16 @@ public sealed class GamePeopleCtrl : GameComponent
 
     public Vector3 fzPos = new(13.92f, 1.61f, 1);
 
+    /// <summary>Where the make-up and hair customers start to walk in; the local x where they stop; the top of their bob.</summary>
+    public Node? createpos;
+
+    public float endX, topY;
+
+    public Tween? moveXTweener, moveYTweener;
+
+    /// <summary>The face she goes back to after a face clip.</summary>
+    private GamePeopleFace idle = GamePeopleFace.Nomal;
+
     private Action? action;
     private bool keysAdded;
 
@@ -35,9 +45,12 @@ public sealed class GamePeopleCtrl : GameComponent
     protected override void OnCreate()
     {
         Hub.peopleCtrl = this;
+        Hub.Steps.AddAction(GameType.Hair, HairStep.Chose, HairPeople);
         Hub.Steps.AddAction(GameType.MianMo, MianMoStep.ChosePeople, ChosePeople);
         Hub.Steps.AddAction(GameType.FuZhuang, FuZhuangStep.Chose, FuZhuangPeople);
         Hub.Steps.AddAction(GameType.Game, ShowOrHidden.hidden, Hidden);
+        Hub.Steps.AddAction(GameType.HuaZhuang, HuaZhuangStep.Chose, HuaZhuangPeople);
+        Hub.Steps.AddAction(GameType.HuaZhuang, HuaZhuangStep.ShowYanying, ShowYanying);
         Hub.face += ChangeFace;
         keysAdded = true;
     }
@@ -45,9 +58,12 @@ public sealed class GamePeopleCtrl : GameComponent
     protected override void OnDestroy()
     {
         if (!keysAdded) return;
+        Hub.Steps.RemoveAction(GameType.Hair, HairStep.Chose, HairPeople);
         Hub.Steps.RemoveAction(GameType.MianMo, MianMoStep.ChosePeople, ChosePeople);
         Hub.Steps.RemoveAction(GameType.FuZhuang, FuZhuangStep.Chose, FuZhuangPeople);
         Hub.Steps.RemoveAction(GameType.Game, ShowOrHidden.hidden, Hidden);
+        Hub.Steps.RemoveAction(GameType.HuaZhuang, HuaZhuangStep.Chose, HuaZhuangPeople);
+        Hub.Steps.RemoveAction(GameType.HuaZhuang, HuaZhuangStep.ShowYanying, ShowYanying);
         Hub.face -= ChangeFace;
         if (Hub.peopleCtrl == this) Hub.peopleCtrl = null;
     }
@@ -105,6 +121,7 @@ public sealed class GamePeopleCtrl : GameComponent
     {
         Hidden();
         if (World.Templates.Find(path + Hub.propleindex) is not { } template) return null;
+        idle = GamePeopleFace.Nomal;
         ani = World.Instantiate(template, Node).Get<Puppet>();
         ani?.Completed.Add(PlainEnd);
         return ani;
@@ -120,7 +137,7 @@ public sealed class GamePeopleCtrl : GameComponent
     private void PlainEnd(string _)
     {
         if (ani is null) return;
-        ani.Play((int)GamePeopleFace.Nomal);
+        ani.Play((int)idle);
         var then = action;
         action = null;
         then?.Invoke();

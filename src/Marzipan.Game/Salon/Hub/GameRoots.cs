@@ -22,7 +22,7 @@ public class FuZhuang : absGameData
 }
 
 /// <summary>The make-up game of Floor3.</summary>
-public class HuaZhuangGame : absGameData
+public partial class HuaZhuangGame : absGameData
 {
     public override GameType gameType => GameType.HuaZhuang;
     public override int coinadd => 3;
@@ -39,7 +39,7 @@ public partial class MeiJia : absGameData
 }
 
 /// <summary>The hairdresser game of Floor5.</summary>
-public class Hair : absGameData
+public partial class Hair : absGameData
 {
     public override GameType gameType => GameType.Hair;
     public override int coinadd => 5;
