@@ -184,7 +184,7 @@ public class HairJourneyTests
         player.Until(() => game.targetdata.Count == 5, "the wish");
         player.Tap(game.finish.Node);
         var paid = game.coinbase;
-        Assert.False(game.finish.Node.Active);
+        Assert.False(game.finish.Node.Active || hub.backBtn!.Active);
         game.finish.Click();
         player.Wait(0.5f);
         Assert.Equal(paid, game.coinbase);
