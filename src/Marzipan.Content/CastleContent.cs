@@ -12,7 +12,11 @@ public static class CastleContent
         .. Catalogue.Templates, .. FurniturePanel.All,
         Tray.Template, Tray.Marker, Tray.Lock, Outfits.Loose, .. Foods.Results.Select(food => food.Template),
         .. KitchenRoom.Templates, .. SalonCast.Customers, .. FaceMaskGame.All,
+        .. OutsideLayer.All,
+        .. MakeUpGame.All,
+        .. NailArtGame.All,
         .. HairGame.All,
+        .. Garden.All,
     ]);
 
     /// <summary>The resources beside the program, or those of the source tree that it was built in.</summary>
@@ -33,6 +37,7 @@ public static class CastleContent
             : Templates;
         var world = new World(setup with { Templates = templates });
         world.Shared<GameSettings>().AdsEnabled = adsEnabled;
+        world.Scenes.FirstSceneLoaded += () => Game.Ruvo.UC.QunoUser.DoInit(world);
         world.Scenes.Load(TitleScene.Template.Path);
         return world;
     }

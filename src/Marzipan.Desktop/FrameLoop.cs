@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Marzipan.Desktop;
 
-/// <summary>Steps a world sixty times a second, whatever the display does, and draws the last step of each turn.</summary>
+/// <summary>
+/// Steps a world sixty times a second, whatever the display does, and draws the last step of each turn, until the window
+/// closes or the game asks to end.
+/// </summary>
 internal sealed class FrameLoop(World world, GameWindow window)
 {
     /// <summary>
@@ -21,7 +24,7 @@ internal sealed class FrameLoop(World world, GameWindow window)
         window.SetIcon(world.Art.Sprite("title/icon"));
 
         var last = Stopwatch.GetTimestamp();
-        while (!window.IsClosing)
+        while (!window.IsClosing && world.ExitCode is null)
         {
             window.PumpEvents(world, pace.IsResting ? RestingMilliseconds : 0);
             var (wasResting, now) = (pace.IsResting, Stopwatch.GetTimestamp());

@@ -12,7 +12,7 @@ public sealed record Options
         Marzipan Castle
 
           --data DIR      keep the save, thumbnails and log in this folder
-          --lang en|zh    the language (default: the system's)
+          --lang LANG     en, zh or zh-TW (in traditional characters); the system's by default
           --size WxH      the window's size, such as 1280x720
           --fullscreen    fill the screen
           --software      draw without OpenGL
@@ -56,7 +56,7 @@ public sealed record Options
     }
 
     private static string ParseLanguage(string text) =>
-        text is "en" or "zh" ? text : throw new StartupException($"--lang takes en or zh, not \"{text}\".");
+        text is "en" or "zh" or "zh-TW" ? text : throw new StartupException($"--lang takes en, zh or zh-TW, not \"{text}\".");
 
     private static (int, int) ParseSize(string text) =>
         Array.ConvertAll(text.Split('x'), side => int.TryParse(side, CultureInfo.InvariantCulture, out var pixels) ? pixels : 0)

@@ -12,8 +12,8 @@ internal static class Program
         try
         {
             var options = Options.Parse(arguments);
-            if (options.Help) Console.WriteLine(Options.Usage);
-            else Play(options);
+            if (!options.Help) return Play(options);
+            Console.WriteLine(Options.Usage);
             return 0;
         }
         catch (Exception exception) when (exception is StartupException or ResourceException)
@@ -28,7 +28,8 @@ internal static class Program
         }
     }
 
-    private static void Play(Options options)
+    /// <summary>Plays until the window closes or the game ends itself, and returns the code that the game asked for.</summary>
+    private static int Play(Options options)
     {
         var resources = new ResourceFolder(CastleContent.FindResources());
         var folder = Path.GetFullPath(options.Data ?? UserSettings.DataFolder());
@@ -57,11 +58,11 @@ internal static class Program
                 Seed = Random.Shared.Next(),
                 PixelScale = window.PixelScale,
                 ScreenSize = window.ScreenSize,
-                OpenUrl = address => SDL_OpenURL(address.AbsoluteUri),
                 GiveBackMemory = NativeHeap.GiveBack,
             },
             options.AdsEnabled);
         Run(world, window, () => logFile.Write(new(LogLevel.Info, "The first picture is up.")));
+        return world.ExitCode ?? 0;
     }
 
     private static void Run(World world, GameWindow window, Action onFirstPicture)

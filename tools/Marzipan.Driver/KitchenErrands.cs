@@ -114,6 +114,16 @@ public static class KitchenErrands
             var point = tool.toHitPoint ?? tool.Node;
             switch (tool)
             {
+                case Cake_Smear spatula:
+                    // Carried over the cake briskly, the spatula may finish on its way.
+                    player.HoldAt(tool.Node, point, player.MiddleOf(target));
+                    if (spatula.isFin) break;
+                    player.Release();
+                    player.Until(() => tool.CanTouch() && player.TryAim(tool.Node) is not null, $"{tool.Node.Name} back");
+                    player.HoldAt(tool.Node, point, player.MiddleOf(target));
+                    player.Smear(spatula);
+                    if (tool.touchOn) player.Release();
+                    break;
                 case Ice_SnackPut:
                     player.HoldAt(tool.Node, point, player.MiddleOf(target));
                     break;
@@ -143,7 +153,52 @@ public static class KitchenErrands
             player.Until(() => player.Kitchen?.nowFoodCtrl is not null, "the recipe");
             if (food == makeFood.FoodEnum.iceCream) player.Scoop();
             if (food == makeFood.FoodEnum.cupCake) player.Bake();
+            if (food == makeFood.FoodEnum.donut) player.Fry();
+            if (food == makeFood.FoodEnum.butterCake)
+            {
+                player.BakeButterCake();
+                return player.DecorateButterCake();
+            }
             return player.UseTools();
+        }
+
+        /// <summary>
+        /// Cuts the dough with the mould, pours the oil, puts the ring into the pan, and when it has fried lifts it out
+        /// with the spoon onto its dish; or stops once the ring is in the pan.
+        /// </summary>
+        public void Fry(bool untilSpoon = false)
+        {
+            var recipe = (DonutCtrl)player.Recipe;
+            var mould = recipe.circleMould!;
+            player.Until(() => mould.CanTouch() && player.TryAim(mould.Node) is not null, "the mould to arrive");
+            player.HoldAt(mould.Node, mould.toHitPoint!, player.MiddleOf(mould.tarColl2D!.Node));
+            player.UseTool(player.WaitForTool(recipe, DonutCtrl.OilBottleName), recipe);
+            player.CarryRingToPan();
+            if (untilSpoon) return;
+            player.LiftDonutOut();
+            player.Until(() => recipe.donut.Node.Parent == recipe.Node, "the donut to be presented");
+        }
+
+        /// <summary>Waits for the ring to have come on its dish, and carries it into the frying pan.</summary>
+        public void CarryRingToPan()
+        {
+            var recipe = (DonutCtrl)player.Recipe;
+            var ring = recipe.donut;
+            player.Until(() => ring.CanTouch() && player.TryAim(ring.Node) is not null, "the ring on its dish");
+            player.Hold(ring.Node, player.MiddleOf(recipe.stovePanColl2D!.Node));
+            if (ring.touchOn) player.Release();
+        }
+
+        /// <summary>Hooks the fried donut with the spoon, waits for it to catch up with the finger, and carries it onto the dish.</summary>
+        public void LiftDonutOut()
+        {
+            var recipe = (DonutCtrl)player.Recipe;
+            var spoon = recipe.Node.GetBelow<Do_Spoon>(includeInactive: true)!;
+            player.Until(() => spoon.HasStarted && spoon.CanTouch() && player.TryAim(spoon.Node) is not null, "the spoon to arrive");
+            player.HoldAt(spoon.Node, spoon.toHitPoint!, player.MiddleOf(recipe.donut.Node));
+            player.Until(() => spoon.CanTouch(), "the donut to catch up with the finger");
+            player.Steer(recipe.donut.Node, player.MiddleOf(recipe.DonutPan.Node));
+            if (spoon.touchOn) player.Release();
         }
 
         /// <summary>Draws a decoration out of the row and holds it up over the row.</summary>

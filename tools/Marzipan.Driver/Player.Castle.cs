@@ -29,6 +29,7 @@ public sealed partial class Player
     /// <summary>From the title to the map, and on into a floor if one is named.</summary>
     public void Start(SceneNameType floor = SceneNameType.SelectRoom)
     {
+        PassNotice();
         Until("StartBtn");
         Tap("StartBtn");
         Arrive(SceneNameType.SelectRoom);

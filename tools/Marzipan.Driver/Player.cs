@@ -25,6 +25,9 @@ public sealed record PlayOptions(string Language = "en", int Seed = 1, bool Ads 
 public sealed partial class Player
 {
     private const float Patience = 20;
+
+    /// <summary>The local time at which every played game begins, so that a run can be repeated.</summary>
+    public static readonly DateTime FirstMorning = new(2026, 4, 1, 9, 0, 0, DateTimeKind.Local);
     private const int GlanceWidth = 192, GlanceHeight = 108;
 
     private readonly PlayOptions options;
@@ -54,7 +57,12 @@ public sealed partial class Player
 
     public void Step(int frames = 1)
     {
-        for (var frame = 0; frame < frames; frame++) StepFrame(World);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            StepFrame(World);
+            // The game has asked to end: the program would stop its frames and quit in order.
+            if (World.ExitCode is not null) World.Quit();
+        }
         if (errorsSeen > 0)
             throw new PlayException("An error was logged: " + Log.First(entry => entry.Level == LogLevel.Error).Text);
     }
@@ -147,6 +155,7 @@ public sealed partial class Player
             Seed = options.Seed,
             ScreenSize = options.Screen,
             Log = new(Note),
+            LocalClock = () => FirstMorning.AddSeconds(World?.UnscaledTime ?? 0),
         };
         var world = CastleContent.Launch(options.Adjust(setup), options.Ads);
         AudioManager.Instance(world).Requested.Add(Sounds.Add);

@@ -14,6 +14,7 @@ public sealed class Script(Player player, TextWriter output)
         place ITEM TARGET   unlock            frames N            finger N down|move|up|cancel [x,y]
         size WxH            (the window takes this shape, and the screen follows it)
         kitchen FOOD        make FOOD|ordered VARIANT            next                serve VARIANT
+        answer              (reads the grown-ups' question and taps its answer)      escape
         """;
 
     public void Run(IEnumerable<string> lines)
@@ -67,6 +68,8 @@ public sealed class Script(Player player, TextWriter output)
             case ["next"]: player.TapNext(); break;
             case ["serve", var variant]: player.ServeAGuest((int)Number(variant)); break;
             case ["rest"]: player.Rest(); break;
+            case ["answer"]: player.Answer(); break;
+            case ["escape"]: player.Escape(); break;
             case ["returning", var coins]:
                 player.SkipIntroductions();
                 player.Record.coin = (int)Number(coins);

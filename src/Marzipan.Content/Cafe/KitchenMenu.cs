@@ -11,6 +11,8 @@ public static class KitchenMenu
     [
         (makeFood.FoodEnum.iceCream, IceCreamRecipe.Menu),
         (makeFood.FoodEnum.cupCake, CupCakeRecipe.Menu),
+        (makeFood.FoodEnum.donut, DonutRecipe.Menu),
+        (makeFood.FoodEnum.butterCake, ButterCakeRecipe.Menu),
     ];
 
     public static IEnumerable<Template> Templates => Foods.SelectMany(food => food.Pictures);

@@ -18,7 +18,13 @@ public static class KitchenRoom
     private const float ItemPicture = 1.9f;
 
     /// <summary>The recipes, one a food; each template's name holds its food's name.</summary>
-    public static IReadOnlyList<Template> Recipes { get; } = [IceCreamRecipe.Template, CupCakeRecipe.Template];
+    public static IReadOnlyList<Template> Recipes { get; } =
+    [
+        IceCreamRecipe.Template,
+        CupCakeRecipe.Template,
+        DonutRecipe.Template,
+        ButterCakeRecipe.Template,
+    ];
 
     public static Template Room { get; } = new(DontDestory.TemplatePath(SceneNameType.MakeFood), root =>
     {

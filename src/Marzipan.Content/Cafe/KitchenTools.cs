@@ -34,7 +34,12 @@ public static class KitchenTools
     }
 
     /// <summary>Each recipe's rows; tools of two recipes may share a name.</summary>
-    public static readonly IReadOnlyList<IReadOnlyList<Row>> Recipes = [IceCreamRecipe.Tools, CupCakeRecipe.Tools];
+    public static readonly IReadOnlyList<IReadOnlyList<Row>> Recipes =
+    [
+        IceCreamRecipe.Tools,
+        CupCakeRecipe.Tools,
+        DonutRecipe.Tools,
+    ];
 
     public static Row Find(IEnumerable<Row> rows, string name) => rows.FirstOrDefault(row => row.Name == name)
         ?? throw new KeyNotFoundException($"No kitchen tool of the recipe is called \"{name}\".");

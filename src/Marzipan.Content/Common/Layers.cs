@@ -8,4 +8,7 @@ public static class Layers
 
     // These lie over the screen, whatever the camera does.
     public const int Guide = 400, PopUps = 500, LoadingScreen = 1000, Notice = 1100;
+
+    /// <summary>Where the world outside the game is kept inside it: over the loading screen, under the save notice.</summary>
+    public const int Outside = 1080;
 }

@@ -18,6 +18,8 @@ public static class TitleScene
             title.opAnim = AddOpening(scene);
             title.logoParent = scene.AddChild("Logo").AtOrder(20);
             title.logo = AddLogo(title.logoParent);
+            title.grownUps = TitleServices.AddGrownUps(scene);
+            title.notice = TitleServices.AddNotice(scene);
         });
     });
 

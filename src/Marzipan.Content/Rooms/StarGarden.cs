@@ -65,7 +65,9 @@ public static class StarGarden
         var shelf = room.Stand("potting-shelf", 12.9f, -2.5f);
         shelf["flowerpot"].Wiggles(SoundType.tiaoliao);
         shelf["trowel"].Wiggles(SoundType.takecup);
-        shelf["top"].Stock(From("garden", "watering-can flower-pot"));
+        shelf["top"].Keep(Garden.RoofCan, -1.3f);
+        shelf["top"].Keep(Toy("garden/flower-pot"), 0);
+        shelf["top"].Keep(Garden.Manure, 0.95f);
         shelf["shelf-1"].Keep(Foods.Get("pumpkin"), -0.9f);
         shelf["shelf-2"].Keep(Foods.Get("carrot"), -1.2f);
         shelf["shelf-2"].Keep(Toy("garden/lantern"), 0.4f).Add<CustomTitle>(tag => tag.thisTitle = LanternTag);
@@ -79,6 +81,7 @@ public static class StarGarden
             room.Put(treat, blanket.X + 0.2f + index * 1.05f, -4.6f + 0.2f * (index % 2));
         room.Stand("picnic-basket", 22.8f, -4.2f)["inside"].Stock(Foods.Some("sandwich apple"));
         AddTree(room.Stand("star-tree", 25.6f, -2.7f));
+        Garden.FurnishRoof(room, shelf);
     }
 
     /// <summary>Whatever is put in the tree's hollow floats there; the lantern makes the whole tree sparkle.</summary>
@@ -87,6 +90,7 @@ public static class StarGarden
         tree["crown"].Sways(0.8f, 5);
         tree.Numbered("star").ForEach(star => star.Wiggles(SoundType.lingdang));
         tree["shelf-1"].Keep(Animals.Owl);
+        Garden.HangFruit(tree);
         var sparkles = tree.AddChild("sparkles", 0, 5).Hidden();
         sparkles.Rising("sparkle", Palette.Gold.Light, 12, 0.5f).Area = new(5, 3);
 

@@ -16,6 +16,8 @@ public static class SugarplumCafe
         FurnishStores(room);
         CafeFloor.Furnish(room);
         MoleBoard.Furnish(room, 12, -2.6f);
+        Garden.FurnishCafe(room, 24);
+        FoodConveyor.Furnish(room, 17.6f, -2.5f);
         room.Put(Animals.GreyCat, 23.2f, -3.2f);
         room.Put(Animals.Pigeon, -28.4f, -3.2f);
         SalonCorner.Add(room, -13.3f, -2.6f, GameType.MianMo, Pink, Lilac);

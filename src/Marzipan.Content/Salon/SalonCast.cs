@@ -43,7 +43,7 @@ public static class SalonCast
     ];
 
     /// <summary>The customer's faces, in the order of the face clips; the idles breathe and blink.</summary>
-    private static readonly Clip[] Faces =
+    internal static readonly Clip[] Faces =
     [
         Idle("stand"),
         Idle("small").Scale("saihong", 1, 1.12f, 1),
@@ -62,6 +62,14 @@ public static class SalonCast
             node.Draw(CustomerArt, visitor.Colours);
             node.Animate(Faces);
         }));
+
+    /// <summary>A visitor drawn as her customer, with her faces, for a game that keeps its own customers.</summary>
+    public static Node DrawCustomer(Node node, Visitor visitor)
+    {
+        node.Draw(CustomerArt, visitor.Colours);
+        node.Animate(Faces);
+        return node;
+    }
 
     /// <summary>Breathing, a little sway of the head, and a blink near the end of each round.</summary>
     private static Clip Idle(string name) => Clip.Looping(name, 3.4f).Squash("shen", 1, 1.015f, 1).Turn("tou", 0, 1.5f, 0, -1.5f, 0)

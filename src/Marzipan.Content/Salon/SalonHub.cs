@@ -13,6 +13,8 @@ public static class SalonHub
     private const int GameOrder = Layers.Catalogue + 10, PanelOrder = GameOrder + 10, LevelUpOrder = PanelOrder + 10;
     private const int FlightOrder = LevelUpOrder + 10;
 
+    private const int BackOverGames = 100;
+
     private const float BarHalf = 3.1f, ZoneWidth = 2 * BarHalf / 7, BarY = -0.45f, ButtonY = -1.55f;
 
     private static readonly Color[] ZoneColours = [Mint.Fill, Blue.Fill, Lilac.Shade, Pink.Fill, Lilac.Shade, Blue.Fill, Mint.Fill];
@@ -45,12 +47,16 @@ public static class SalonHub
         var layer = salon.AddChild("GameObject").MakeCanvas(GameOrder);
         layer.AddVeil("cover", Cream.Fill);
         layer.AddChild("allgames").Sized(ScreenShape.Design.X / Sprite.PixelsPerUnit, ScreenShape.Design.Y / Sprite.PixelsPerUnit).Stretched();
-        layer.AddChild("GameBg").Add<SpriteRenderer>().Node.Add<GameBg>();
+        layer.AddChild("GameBg").Add<SpriteRenderer>().Node.Add<GameBg>(bg => bg.HZbg = [MakeUpGame.Backdrop(salon.World.Art)]);
         var customers = layer.AddChild("GamePeopleCtrl");
         customers.Add<SortingGroup>(group => group.Order = SalonCast.CustomerOrder);
-        customers.Add<GamePeopleCtrl>(ctrl => ctrl.MMpos = SalonCast.FaceMaskPlace);
+        var walkIn = customers.AddChild("createpos", MakeUpGame.Start.X, MakeUpGame.Start.Y);
+        customers.Add<GamePeopleCtrl>(ctrl =>
+            (ctrl.MMpos, ctrl.createpos, ctrl.endX, ctrl.topY) = (SalonCast.FaceMaskPlace, walkIn, MakeUpGame.EndX, MakeUpGame.Start.Y + MakeUpGame.BobHeight));
         var back = layer.AddArt("ui/back-button").Named("backBtn").Anchored(Anchors.TopLeft, 1, -1);
         back.MakeButton();
+        // Over whatever a game draws: a close customer's hair reaches the corner.
+        foreach (var renderer in back.GetAllBelow<Renderer>(includeInactive: true)) renderer.Order += BackOverGames;
         back.Active = false;
         AddHairCustomer(layer["GameBg"].Require<GameBg>(), customers.Require<GamePeopleCtrl>());
         return layer.Hidden();

@@ -34,6 +34,9 @@ public sealed partial class World
 
     public bool HasQuit { get; private set; }
 
+    /// <summary>The code that the game has asked the program to end with; none while it plays on.</summary>
+    public int? ExitCode { get; private set; }
+
     /// <summary>Advances by one frame. <paramref name="draw"/> is given when this frame is to be seen.</summary>
     public void Step(Action? draw = null)
     {
@@ -64,6 +67,17 @@ public sealed partial class World
     {
         if (!focused) Pointer.CancelAll();
         Run<IFocusListener>((target, _) => target.OnFocusChanged(focused));
+    }
+
+    /// <summary>
+    /// Asks the program to end: whatever runs the frames stops after this one and then quits in order. The first code
+    /// asked for holds.
+    /// </summary>
+    public void AskToQuit(int exitCode = 0)
+    {
+        if (ExitCode is not null || HasQuit) return;
+        ExitCode = exitCode;
+        Log.Info($"The game asks to end with code {exitCode}.");
     }
 
     /// <summary>Gives every <see cref="IQuitListener"/> its last word. No frame follows.</summary>

@@ -19,8 +19,8 @@ public sealed record WorldSetup
     /// </summary>
     public Action GiveBackMemory { get; init; } = () => { };
 
-    /// <summary>Hands an address to the system's browser.</summary>
-    public Action<Uri> OpenUrl { get; init; } = _ => { };
+    /// <summary>The local date and time; a test fixes it.</summary>
+    public Func<DateTime> LocalClock { get; init; } = () => DateTime.Now;
 
     /// <summary>The window's pixels to a logical one, to begin with; none without a window.</summary>
     public float? PixelScale { get; init; }

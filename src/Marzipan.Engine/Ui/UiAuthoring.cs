@@ -55,5 +55,10 @@ public static class UiAuthoring
 
         public TextRenderer AddText(string name, float size, Color ink, Color? outline = null) =>
             node.AddChild(name).Add<TextRenderer>(text => (text.FontSize, text.Ink, text.Outline) = (size, ink, outline));
+
+        /// <summary>Text that wraps in a box of this width, in lines so far apart.</summary>
+        public TextRenderer AddWrappedText(string name, float size, Color ink, float width, bool alignLeft = false) =>
+            node.AddChild(name).Add<TextRenderer>(text =>
+                (text.FontSize, text.Ink, text.Box) = (size, ink, new(width, AlignLeft: alignLeft)));
     }
 }

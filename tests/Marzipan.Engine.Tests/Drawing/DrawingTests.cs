@@ -276,6 +276,32 @@ public sealed class DrawingTests : WorldTest
     }
 
     [Fact]
+    public void AMoveTooSmallToSeeIsHeldUntilItAddsUpToOne()
+    {
+        var breathing = Card(room, Red);
+        breathing.Node.Scaled(0.25f);
+        using var frame = new Frame();
+        var window = new Vector2(Side);
+        frame.Capture(World, window);
+        frame.Capture(World, window);
+
+        // An eighth of a pixel a frame, as a breathing character grows: held twice, shown on the third.
+        var pixel = 1 / camera.PixelsPerUnit;
+        var damaged = Enumerable.Range(0, 6).Select(_ =>
+        {
+            breathing.Node.X += 0.12f * pixel;
+            frame.Capture(World, window);
+            return !frame.Damage.IsNone;
+        }).ToList();
+        Assert.Equal([false, false, true, false, false, true], damaged);
+
+        // Grown by as little, it is held as well.
+        breathing.Node.Scale = new(0.2501f);
+        frame.Capture(World, window);
+        Assert.True(frame.Damage.IsNone);
+    }
+
+    [Fact]
     public void ThePointerAndThePictureShareOneLetterbox()
     {
         Card(room, Red).Node.Scaled(0.1f).XY = new(1, 1.5f);
@@ -297,6 +323,46 @@ public sealed class DrawingTests : WorldTest
         label.Text = "十";
 
         Assert.Contains(Red, Enumerable.Range(-2, 5).Select(step => ColorAt(step / 20f, 0.5f)));
+    }
+
+    [Theory]
+    [InlineData("The castle keeps its save and its pictures in its own folder on this computer, and sends nothing anywhere.")]
+    [InlineData("这个游戏不会要求填写姓名、账号或付款，也不会把任何东西发送到别处。游戏只在这台电脑上自己的文件夹里保存进度。")]
+    [InlineData("Supercalifragilisticexpialidociousandevenlongerthanthatwithoutanyspace")]
+    public void TextWrapsInsideItsBoxInBothScripts(string words)
+    {
+        var text = room.AddWrappedText("page", 0.4f, Red, 4);
+        text.Text = words;
+
+        Assert.InRange(text.LineCount, 3, 12);
+        Assert.Equal(4, text.Sprite!.Bounds.Width, 3);
+        Assert.True(text.Sprite.Bounds.Height >= text.LineCount * 0.4f * text.Box.LineSpacing);
+        // Every line fits, and the words are all there in their order.
+        var one = room.AddText("line", 0.4f, Red);
+        var wrapped = Wrapped(text);
+        Assert.All(wrapped, line => Assert.True(MeasureLine(one, line) <= 4, line));
+        Assert.Equal(words.Replace(" ", ""), string.Concat(wrapped).Replace(" ", ""));
+        Assert.Contains(Red, Enumerable.Range(-8, 17).SelectMany(x => Enumerable.Range(-4, 9).Select(y => ColorAt(x / 5f, y / 5f))));
+    }
+
+    [Fact]
+    public void ALineThatFitsStaysOneAndAnEmptyTextIsHarmless()
+    {
+        var text = room.AddWrappedText("short", 0.4f, Red, 6);
+        text.Text = "Hello";
+        Assert.Equal(1, text.LineCount);
+        text.Text = "";
+        Assert.Equal(1, text.LineCount);
+        _ = ColorAt(0, 0);
+    }
+
+    private static List<string> Wrapped(TextRenderer text) =>
+        text.World.Art.Lettering.Lines(text.Text, text.FontSize, text.Box.Width);
+
+    private static float MeasureLine(TextRenderer one, string line)
+    {
+        one.Text = line;
+        return one.Sprite!.Bounds.Width - one.FontSize / 2;
     }
 
     [Fact]

@@ -23,6 +23,32 @@ public sealed class LifeTests : WorldTest
     }
 
     [Fact]
+    public void AQuitAskedForKeepsItsFirstCodeAndLeavesTheQuittingToWhoeverRunsTheFrames()
+    {
+        World.AddNode("keeper").Add<QuitNote>(note => note.Events = Events);
+        Step();
+        World.AskToQuit(3);
+        World.AskToQuit(0);
+        Step();
+        Assert.Equal(3, World.ExitCode);
+        AssertEvents();
+
+        World.Quit();
+        World.Quit();
+        AssertEvents("quit");
+        var frame = World.Frame;
+        Step();
+        Assert.Equal(frame, World.Frame);
+    }
+
+    private sealed class QuitNote : Component, IQuitListener
+    {
+        public List<string> Events { get; set; } = [];
+
+        public void OnQuit() => Events.Add("quit");
+    }
+
+    [Fact]
     public void AFrameRunsItsStagesInOrder()
     {
         Step();

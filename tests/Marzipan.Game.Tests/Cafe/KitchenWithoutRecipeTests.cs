@@ -11,10 +11,10 @@ public class KitchenWithoutRecipeTests
         var player = Player.Returning(SceneNameType.Floor1);
         DontDestory.Instance(player.World).LoadSceneFakeAsync(SceneNameType.MakeFood, true);
         player.Until(() => player.Castle.allSceneObj.ContainsKey(SceneNameType.MakeFood), "the kitchen to be built");
-        player.Castle.allSceneObj[SceneNameType.MakeFood].Require<MakeFoodScene>().foodEnum = makeFood.FoodEnum.donut;
+        player.Castle.allSceneObj[SceneNameType.MakeFood].Require<MakeFoodScene>().foodEnum = makeFood.FoodEnum.fruitPie;
         player.Until(() => player.Kitchen is not null, "the kitchen");
         player.Arrive(SceneNameType.Floor1);
-        Assert.Contains(player.Log, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("donut"));
+        Assert.Contains(player.Log, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("fruitPie"));
         Assert.Null(player.Kitchen);
         player.Check();
     }

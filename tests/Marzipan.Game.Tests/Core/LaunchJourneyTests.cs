@@ -32,7 +32,8 @@ public class LaunchJourneyTests
             PressStart(player);
             Assert.True(player.LoadingScreen.IsUp);
             player.Arrive(SceneNameType.SelectRoom);
-            Assert.Equal((2, 1), (player.Record.enterSelect, player.TimesLogged("InAppReview")));
+            player.Wait(0.2f);
+            Assert.Equal((2, 1), (player.Record.enterSelect, player.TimesLogged("InAppReview Success")));
         }
     }
 
@@ -83,6 +84,7 @@ public class LaunchJourneyTests
 
     private static void PressStart(Player player)
     {
+        player.PassNotice();
         player.Until("StartBtn");
         player.Tap("StartBtn");
     }

@@ -2,7 +2,7 @@ using Marzipan.Desktop;
 
 namespace Marzipan.Game.Tests;
 
-/// <summary>Where the game meets the machine: its command line, its log file and the addresses it opens.</summary>
+/// <summary>Where the game meets the machine: its command line, its language and its log file.</summary>
 public class MachineTests
 {
     [Fact]
@@ -24,12 +24,24 @@ public class MachineTests
     [InlineData("--data")]
     [InlineData("--data --verbose")]
     [InlineData("--lang fr")]
+    [InlineData("--lang zh-CN-x")]
     [InlineData("--size 800")]
     [InlineData("--size 0x600")]
     [InlineData("--size 800x600x2")]
     [InlineData("--size 99999999999x600")]
     public void A_bad_command_line_is_refused_by_naming_the_option(string line) =>
         Assert.Contains(line.Split(' ')[0], Assert.Throws<StartupException>(() => Options.Parse(line.Split(' '))).Message);
+
+    [Theory]
+    [InlineData("zh", "TW", "zh-TW")]
+    [InlineData("zh", null, "zh")]
+    [InlineData("en", "GB", "en-GB")]
+    [InlineData(null, "TW", "en")]
+    public void The_systems_language_keeps_its_region(string? language, string? region, string tag)
+    {
+        Assert.Equal(tag, UserSettings.Tag(language, region));
+        Assert.Equal("zh-TW", Options.Parse(["--lang", "zh-TW"]).Language);
+    }
 
     [Fact]
     public void A_data_folder_that_cannot_be_claimed_is_refused_and_one_that_cannot_be_made_is_played_without()
@@ -97,21 +109,5 @@ public class MachineTests
         var bytes = new DirectoryInfo(folder.Path).GetFiles().Sum(file => file.Length);
         Assert.InRange(bytes, LogFile.MostBytes, 2 * (LogFile.MostBytes + 1100));
         Assert.Contains("9/299", File.ReadLines(folder["log.txt"]).Last());
-    }
-
-    [Theory]
-    [InlineData("https://example.com/a?b=c", true)]
-    [InlineData("market://details?id=castle", true)]
-    [InlineData("http://example.com", false)]
-    [InlineData("file:///bin/sh", false)]
-    [InlineData("/bin/sh", false)]
-    [InlineData("javascript:alert(1)", false)]
-    [InlineData("--help; https://example.com", false)]
-    [InlineData("", false)]
-    public void Only_secure_pages_and_store_pages_are_opened(string link, bool opens)
-    {
-        List<Uri> opened = [];
-        DontDestory.Instance(new(new() { OpenUrl = opened.Add })).OpenMarket_Link(link);
-        Assert.Equal(opens ? [link] : [], opened.Select(address => address.OriginalString));
     }
 }

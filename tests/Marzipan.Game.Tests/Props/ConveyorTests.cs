@@ -44,3 +44,38 @@ public class ConveyorTests
         Assert.Same(path.Node, rider.Node.Parent);
     }
 }
+
+/// <summary>The café floor's food conveyor, used by pointer.</summary>
+public class FoodConveyorJourneyTests
+{
+    [Fact]
+    public void A_cake_set_on_the_belt_rides_to_its_end_and_stays_and_one_picked_up_on_the_way_rides_no_further()
+    {
+        var player = TrayErrands.Visiting(SceneNameType.Floor1);
+        var belt = player.Visit("food-conveyor")["belt"].Require<ConveyorVessel>();
+        var (start, end) = (belt.Node.Children[0].XY, belt.Node.Children[1].XY);
+        var cake = belt.Contents.Single();
+        var arrived = new List<Goods>();
+        belt.onMoveFinished.Add(arrived.Add);
+
+        player.Bring(cake, start + new Vector2(0.3f, 0.1f));
+        Assert.Same(belt, cake.parentVessel);
+        Assert.True(cake.Node.X < end.X - 2);
+        player.Until(() => arrived.Count == 1, "the cake to arrive");
+        Errands.AssertNear(end, cake.Node.XY, 0.05f);
+        player.Wait(1);
+        Errands.AssertNear(end, cake.Node.XY, 0.05f);
+        Assert.Same(belt.Node, cake.Node.Parent);
+
+        player.Bring(cake, start + new Vector2(0.3f, 0.1f));
+        player.Wait(1.5f);
+        player.Hold(cake.Node, cake.Node.XY + new Vector2(0, 1.5f));
+        var held = cake.Node.XY;
+        player.Wait(4);
+        Assert.Equal(held, cake.Node.XY);
+        player.Release();
+        player.Wait(1);
+        Assert.Single(arrived);
+        player.Check();
+    }
+}

@@ -82,6 +82,7 @@ internal sealed class BenchCommand
         ReportLoads();
         report.Add("peak memory, all floors visited", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 700, "MB");
         MeasureKitchen(stage);
+        MeasureMakeUpZoom(stage);
 
         // With six floors visited a pan draws the same quads and runs the same logic as with one, since the others are
         // hidden. What moved this figure was the load that other programs put on the machine, which slows GL from one
@@ -191,5 +192,31 @@ internal sealed class BenchCommand
         var each = string.Join(" ", loads.OrderBy(load => load.Floor).Select(load => $"{load.Seconds:0.0}"));
         report.Add("slowest first load of a floor", loads.Max(load => load.Seconds), DontDestory.LoadingSeconds, "s", each);
         report.Add("longest frame while the bar fills", loads.Max(load => load.LongestFrame), 250, "ms");
+    }
+
+    /// <summary>
+    /// The make-up's view growing onto the customer's mouth: the background and the customer are asked for at new
+    /// scales in every frame of it, which must not stall. Its worst frame against its median.
+    /// </summary>
+    private void MeasureMakeUpZoom(Stage stage)
+    {
+        var player = stage.Player;
+        player.GoBack();
+        player.Enter(SceneNameType.Floor3);
+        player.PanTo(-12);
+        var corner = player.Castle.ActiveScene_Tf!.GetBelow<PeopleCreat>(includeInactive: true)!;
+        player.Until(() => corner.havePeople, "a guest in the make-up chair");
+        player.Tap(corner.guestCtrl!.Node);
+        var hub = MessageManager.Instance(player.World);
+        player.Until(() => hub.gameBg?.Node.Parent?.Name == "mouth", "the customer to walk in");
+        var frames = stage.Time(() => player.Until(() => hub.absGame is HuaZhuangGame { step: HuaZhuangStep.KouHongStep }, "the zoom"));
+        var (worst, median) = (frames.Max(frame => frame.Total), frames.MedianFrame());
+        report.Add("worst frame while the make-up zooms, against the median", worst / median, 3, "×",
+            $"{worst:0.0} ms against {median:0.0} ms over {frames.Count} frames");
+        player.Tap(hub.backBtn!);
+        player.Wait(1.5f);
+        player.GoBack();
+        player.Enter(Workload.FullestFloor);
+        player.PanTo(0);
     }
 }

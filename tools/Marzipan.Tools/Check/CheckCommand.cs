@@ -20,6 +20,9 @@ internal static class CheckCommand
         ("the kitchen", KitchenChecks.Problems),
         ("the café", CafeChecks.Problems),
         ("the salon", SalonChecks.Problems),
+        ("the outward services", ServiceChecks.Problems),
+        ("the make-up", MakeUpChecks.Problems),
+        ("the nail art", NailChecks.Problems),
         ("unused resources", IfComplete(ResourceChecks.Unused)),
         ("unplaced classes", IfComplete(UnplacedClasses.Problems)),
     ];

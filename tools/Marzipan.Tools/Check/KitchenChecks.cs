@@ -45,6 +45,9 @@ internal static class KitchenChecks
             yield break;
         }
         var foodNode = ((Component)food).Node;
+        foreach (var problem in Traps(maker, root, food)) yield return problem;
+        foreach (var bag in tray.GetAllBelow<CreamAll>(includeInactive: true))
+            foreach (var problem in ButterCakeProblems(maker, bag, foodNode)) yield return problem;
         foreach (var (variant, steps) in recipe.StepTable)
         {
             foreach (var name in steps)
@@ -61,11 +64,25 @@ internal static class KitchenChecks
         }
     }
 
+    /// <summary>What a recipe's drawing must have that its rules take for granted.</summary>
+    private static IEnumerable<string> Traps(Template maker, Node root, makeFood.IFoodItem food)
+    {
+        // Nothing in the donut's set-up makes it untouchable before its dish brings it to the pan.
+        if (food is Donut { canTouch: true }) yield return $"{maker.Path}: the donut must start untouchable";
+        if (root.Get<DonutCtrl>() is not null && MyUtil.FindInChild(root, "donutPan") is { } dish
+            && (dish.Get<Collider>() is null || dish.Find("donutPoint") is null || dish.Get<SortingGroup>() is null))
+            yield return $"{maker.Path}: the donut's dish must carry its collider, \"donutPoint\" and sorting group itself";
+        foreach (var par in root.Tree().Where(node => node.Name == SprinkleBottle.ParName
+            && node.Parent?.Name.EndsWith("Tar", StringComparison.Ordinal) == true && node.Get<SortingGroup>() is null))
+            yield return $"{maker.Path}: \"{par.Path}\" has no sorting group, so its sprinkles sort among the food's parts";
+    }
+
     private static IEnumerable<string> OfTool(Template maker, Ice_SnackTopple tool, Node food)
     {
         var (name, target) = tool switch
         {
-            StepTool step => (step.tarObjName, step is Ice_ChocoCup ? food.Find(step.tarObjName) : MyUtil.FindInChild(food, step.tarObjName)),
+            CreamAll or Cake_Knife => ("", food),
+            StepTool step => (step.tarObjName, step is Ice_ChocoCup and not Cake_ChocoCup ? food.Find(step.tarObjName) : MyUtil.FindInChild(food, step.tarObjName)),
             Ice_SnackPut put => (put.tarObjName, MyUtil.FindInChild(food, put.tarObjName)),
             SprinkleBottle bottle => (bottle.tarObjName, MyUtil.FindInChild(food, bottle.tarObjName)),
             _ => ("", null),
@@ -73,8 +90,27 @@ internal static class KitchenChecks
         if (target?.Get<Collider>() is null) yield return $"{maker.Path}: the tool {tool.Node.Name} has no target \"{name}\" with a collider";
         if (tool is not Ice_SnackPut and not SprinkleBottle && MyUtil.FindInChild(tool.Node, Ice_SnackTopple.PointName) is null)
             yield return $"{maker.Path}: the tool {tool.Node.Name} has no \"{Ice_SnackTopple.PointName}\"";
+        if (tool is PartByPartTool && target is not null && !target.Children.Any(part => part.Get<Collider>() is null))
+            yield return $"{maker.Path}: the target of {tool.Node.Name} has no parts";
+        foreach (var problem in ButterCakeProblems(maker, tool, food)) yield return problem;
         if (tool is SprinkleBottle && target?.Find(SprinkleBottle.ParName) is null)
             yield return $"{maker.Path}: the target of {tool.Node.Name} has no \"{SprinkleBottle.ParName}\"";
+    }
+
+    /// <summary>The butter cake's knife needs a finished cake of each variant, and its batter bag tins of 4 or 6 layers.</summary>
+    private static IEnumerable<string> ButterCakeProblems(Template maker, Ice_SnackTopple tool, Node food)
+    {
+        if (tool is Cake_Knife)
+        {
+            var finished = MyUtil.FindInChild(food, Cake_Knife.FinishedName);
+            if (finished?.Children is not { Count: KitchenMenu.Variants } cakes
+                || cakes.Any(cake => cake.Get<BoxCollider>() is null || cake.Children.Count < 2))
+                yield return $"{maker.Path}: \"{Cake_Knife.FinishedName}\" needs a finished cake a variant, each a box with its slice as child 1";
+        }
+        if (tool is not CreamAll bag) yield break;
+        foreach (var name in bag.tarObjName)
+            if (MyUtil.FindInChild(food, name) is not { } tin || tin.Get<Collider>() is null || tin.Children.Count is not (4 or 6))
+                yield return $"{maker.Path}: the batter's tin \"{name}\" needs a collider and 4 or 6 layers";
     }
 
     private static string FoodName(Template maker) =>

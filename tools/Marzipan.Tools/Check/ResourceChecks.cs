@@ -11,7 +11,9 @@ internal static class ResourceChecks
         ("TextAsset/MakeFood_Lock", "the kitchen reads it on a first visit, and the kitchen check holds it against the variants"),
         ("art/kitchen/", "the kitchen is being built"),
         ("art/recipes/", "the kitchen is being built"),
-        ("art/services/apps/", "the page of sibling apps is being built"),
+        ("Services/Pages/", "a grown-up opens them, and the services check holds every page in every language"),
+        ("Services/SiblingApps", "the store card reads it for an app's address, and the services check holds it"),
+        ("art/services/apps/", "the store card shows them, and the services check holds one for each app of the roster"),
         ("art/cafe/vip/", "the café's special guests are being built"),
         ("art/cafe/rewards/", "the café's rewards are being built"),
     ];

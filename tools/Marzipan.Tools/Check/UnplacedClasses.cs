@@ -20,8 +20,6 @@ internal static class UnplacedClasses
         (typeof(MyVibration), "a desktop has no motor"),
         (typeof(AllNumbers), "made when a salon game is first decided"),
         (typeof(FuZhuang), SalonGame),
-        (typeof(HuaZhuangGame), SalonGame),
-        (typeof(MeiJia), SalonGame),
         (typeof(HairDBMask), "the hair game clips its previews with it"),
         (typeof(makeFood.ReadLockFood), "made when the kitchen's selection first asks which variants are locked"),
         (typeof(ClickPutChild), Spare),
@@ -32,6 +30,12 @@ internal static class UnplacedClasses
         (typeof(MyUIBtn), Spare),
         (typeof(ParMove), Spare),
         (typeof(SetLanguage_DB), Spare),
+        (typeof(MyAlert), "made when the first alert is shown"),
+        (typeof(GetHighPraise), "its prompt opens from the town map's rating sign, which is not built yet"),
+        (typeof(GetNewVersion), "the game never asks whether there is a newer version"),
+        (typeof(HaoPingBtn), "a rating button for a room; no room has one"),
+        (typeof(ScreenShot), "nothing takes a camera's picture this way"),
+        (typeof(Game.QunoFWK.Utils.AlertCloseListener.MonoObject), "made when the utilities are first used"),
         (typeof(LittleGame), "a board in it would be destroyed with the pooled moles that the pool still lists"),
     ];
 

@@ -34,8 +34,9 @@ internal sealed partial class Monkey
         if (player.Room == SceneNameType.SelectRoom && OneIn(2)) Explore();
         else if (player.Room == SceneNameType.Floor1 && OneIn(KitchenVisitsIn) && CanSwitch) GoToTheKitchen();
         else if (player.Room == SceneNameType.MakeFood && !OneIn(3)) Cook();
-        else if (InASalonGame ? OneIn(3) || !StyleHair() : !OneIn(GuestVisitsIn) || !VisitTheSalon())
-            Moves.First(move => (draw -= move.Weight) < 0).Make();
+        else if (InASalonGame && !OneIn(5)) PlayTheGame();
+        else if (NearAGuest && OneIn(GuestVisitsIn)) VisitTheGuest();
+        else Moves.First(move => (draw -= move.Weight) < 0).Make();
         hands.Do($"check");
     }
 

@@ -1,7 +1,8 @@
 namespace Marzipan.Tools;
 
-// The monkey in the salon: now and then it taps a seated guest and plays her game, and in the hairdresser it picks up
-// tools, bottles and hair parts as a child means to, so that heads are styled and finished as well as fumbled.
+// The monkey in the salon: on a floor it taps the seated guest now and then, and while her game runs it mostly plays it,
+// tapping its buttons, rubbing and dragging, rather than leaving at once by the back button. In the hairdresser it picks
+// up tools, bottles and hair parts as a child means to, so that heads are styled and finished as well as fumbled.
 internal sealed partial class Monkey
 {
     /// <summary>On a salon floor, one move in so many taps the seated guest.</summary>
@@ -12,25 +13,40 @@ internal sealed partial class Monkey
 
     private MessageManager? Salon => MessageManager.Existing(player.World);
 
-    private bool InASalonGame => Salon is { GameRunning: true };
+    private bool InASalonGame => Salon?.GameRunning == true;
+
+    private bool NearAGuest => player.Room.IsFloor && player.World.Live<GuestCtrl>().Any();
 
     /// <summary>The salon's back button, while a game that is not decided yet runs.</summary>
     private Vector2? SalonBack() => Salon is { GameRunning: true, backBtn: { IsShown: true } back } ? player.TryAim(back) : null;
 
-    /// <summary>Taps the floor's seated guest, if she can be reached, and so goes into her game.</summary>
-    private bool VisitTheSalon()
+    private void VisitTheGuest()
     {
-        if (Salon is not { CanStartGame: true } || eyes.Reachable<GuestCtrl>() is not { } guest) return false;
+        if (Salon is not { CanStartGame: true } || eyes.Reachable<GuestCtrl>() is not { } guest) return;
         hands.LiftAll();
         Tap(guest);
-        Coverage.Did("sat down in the salon");
-        return true;
+        Coverage.Did("tapped a salon guest");
+    }
+
+    private void PlayTheGame()
+    {
+        Coverage.Did($"played in the salon game {Salon!.nowgame}");
+        if (Salon.absGame is Hair hair && !OneIn(3))
+        {
+            StyleHair(hair);
+            return;
+        }
+        switch (random.Next(4))
+        {
+            case 0: Scribble(); break;
+            case 1: Carry(eyes.Reachable<TouchItem>()); break;
+            default: Tap(eyes.Reachable<Button>(button => button.Usable && button.Node != Salon?.backBtn)); break;
+        }
     }
 
     /// <summary>In the hairdresser: a tool, a bottle, a hair part, or now and then Finish.</summary>
-    private bool StyleHair()
+    private void StyleHair(Hair game)
     {
-        if (Salon?.absGame is not Hair game) return false;
         hands.LiftAll();
         var point = random.Next(4) switch
         {
@@ -41,6 +57,5 @@ internal sealed partial class Monkey
         };
         Tap(point);
         Coverage.Did("styled hair");
-        return true;
     }
 }

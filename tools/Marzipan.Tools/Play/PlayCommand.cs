@@ -8,7 +8,7 @@ internal static class PlayCommand
         var store = arguments.Value("--data") is { } folder ? new Store(new(folder)) : null;
         var options = new PlayOptions(arguments.Value("--lang")
             ?? "en", arguments.Number("--seed", 1), !arguments.Flag("--no-ads"), store);
-        if (options.Language is not ("en" or "zh")) throw new UsageException("--lang takes en or zh.");
+        if (options.Language is not ("en" or "zh" or "zh-TW")) throw new UsageException("--lang takes en, zh or zh-TW.");
         if (arguments.Value("--size") is { } size)
             options = size.Split('x') is [var width, var height] && float.TryParse(width, out var x) && float.TryParse(height, out var y)
                 ? options.InWindow(x, y) : throw new UsageException("--size takes a width and a height, such as 1024x768.");

@@ -38,10 +38,10 @@ public class SpriteRenderer : Renderer, ITinted
     }
 }
 
-/// <summary>Draws a line of text, centred on its node.</summary>
+/// <summary>Draws a line of text, or text wrapped in a box, centred on its node.</summary>
 public sealed class TextRenderer : SpriteRenderer
 {
-    private (string, float, Color, Color?) lastSet;
+    private (string, float, Color, Color?, TextBox) lastSet;
 
     public string Text { get; set; } = "";
 
@@ -52,12 +52,18 @@ public sealed class TextRenderer : SpriteRenderer
 
     public Color? Outline { get; set; }
 
+    /// <summary>The box that the text wraps in; one line unless it has a width.</summary>
+    public TextBox Box { get; set; }
+
+    /// <summary>How many lines the text takes.</summary>
+    public int LineCount => Box.Width > 0 ? World.Art.Lettering.Lines(Text, FontSize, Box.Width).Count : Text.Split('\n').Length;
+
     public override Sprite? Sprite
     {
         get
         {
-            var wanted = (Text, FontSize, Ink, Outline);
-            if (wanted != lastSet) (field, lastSet) = (World.Art.Lettering.Set(Text, FontSize, Ink, Outline), wanted);
+            var wanted = (Text, FontSize, Ink, Outline, Box);
+            if (wanted != lastSet) (field, lastSet) = (World.Art.Lettering.Set(Text, FontSize, Ink, Outline, Box), wanted);
             return field;
         }
         set;

@@ -31,6 +31,10 @@ public sealed class ArtLibrary(ResourceFolder resources)
         Engine.Sprite.FromPicture(Picture.FromPng(resources.ReadBytes(path))
             ?? throw new ResourceException(path, "it is not a PNG picture"), path));
 
+    /// <summary>Text set as a picture, made once for its words and look.</summary>
+    public Sprite Words(string text, float size, Color ink, TextBox box = default) =>
+        Remember(("words", text, size, ink, box), () => Lettering.Set(text, size, ink, null, box));
+
     /// <summary>A computed sprite, made once for its key so that its pixels are made once too.</summary>
     public Sprite Remember(object key, Func<Sprite> make) => made.GetOrAdd(key, _ => new(make)).Value;
 }

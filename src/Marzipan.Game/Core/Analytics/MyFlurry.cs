@@ -1,6 +1,6 @@
 namespace Marzipan.Game;
 
-/// <summary>The game's one door to analytics. Events go to the log and no further.</summary>
+/// <summary>The game's one door to analytics. Events go to <c>analytics.txt</c> in the game's own folder, and no further.</summary>
 public sealed class MyFlurry : MonoSingleton<MyFlurry>
 {
     private const string ServiceName = "Analytics";
@@ -18,7 +18,9 @@ public sealed class MyFlurry : MonoSingleton<MyFlurry>
 
     public void LogEvent(string eventName)
     {
-        if (isAnalyticsInit) World.Log.Info($"{ServiceName}: {eventName}");
+        if (!isAnalyticsInit) return;
+        AnalyticsFile.Of(World).Append(eventName);
+        World.Log.Info($"{ServiceName}: {eventName}");
     }
 
     /// <summary>Starts timing an event; one that is being timed starts again.</summary>

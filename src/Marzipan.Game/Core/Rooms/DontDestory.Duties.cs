@@ -20,6 +20,9 @@ public sealed partial class DontDestory
 
     public bool Iszh => MyLanguage.Split('-', '_')[0].Equals("zh", StringComparison.OrdinalIgnoreCase);
 
+    /// <summary>Whether the player reads traditional characters (zh-TW, zh-HK, zh-MO, zh-Hant).</summary>
+    public bool IsTraditional => SystemLanguage.IsTraditional(MyLanguage);
+
     public float HalfScreenWidth_World => SceneProperty.Instance(World).HalfScreenWidth_World;
 
     public bool IsPointerHitUI(Vector2 mousePosition) => UIAt(mousePosition).Any(hit => !hit.Name.Contains(IgnoreUI));
@@ -49,11 +52,14 @@ public sealed partial class DontDestory
 
     public void OpenMarket_BkgName(string BkgName) => OpenMarket_Link(StorePage + Uri.EscapeDataString(BkgName));
 
-    /// <summary>The game's one way to open an address. Links may come from the web, so only pages and store pages pass.</summary>
+    /// <summary>
+    /// The game's one way to open an address. Links may come from tables or replies, so only pages and store pages pass;
+    /// then a grown-up answers the check, and the address shows inside the game. Nothing is handed to the system.
+    /// </summary>
     public void OpenMarket_Link(string marketLink)
     {
         if (Uri.TryCreate(marketLink, UriKind.Absolute, out var address) && address.Scheme is "https" or "market")
-            World.Setup.OpenUrl(address);
+            Outside.Instance(World).Open(address);
         else World.Log.Warning($"Only https and market addresses are opened, not \"{marketLink}\".");
     }
 

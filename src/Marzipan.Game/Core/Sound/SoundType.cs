@@ -31,6 +31,10 @@ public enum SoundType
     // The face mask: bubbles, the bowl, the brush, the clock and the towel.
     bubblePop, wishRight, wishWrong, plop, pour, stir, brushPaint, clockTick, towelRub, maskDone,
 
+    // The make-up: the lipstick, the eye-shadow brush, the brow brush, lashes, lenses and the view moving.
+    lipstick, shadowDab, browStroke, lashFlutter, lensShine, zoom,
+    // The nail art: polish, stickers, gems, a saved nail and a cleared one.
+    polish, stickerPop, gemTwinkle, nailSave, nailClear,
     // The hairdresser: the scissors, the growing puff, a curler, the straightener and the dye.
     hairSnip, hairGrow, curler, straightener, colourSquirt,
 }

@@ -1,3 +1,6 @@
+using Marzipan.Game.QunoFWK;
+using Marzipan.Game.Ruvo.UC;
+
 namespace Marzipan.Game;
 
 /// <summary>The title screen: the logo, the name that drops in, and the button that opens the castle.</summary>
@@ -18,6 +21,8 @@ public sealed class Start_Anim : GameComponent
     public Puppet logo = null!;
     public Node logoParent = null!;
     public Node titleTf = null!;
+    public Node? grownUps;
+    public TeenagersProtection? notice;
 
     private float titleTf_StartYL;
 
@@ -42,7 +47,17 @@ public sealed class Start_Anim : GameComponent
 
     private IEnumerator<Wait> Open()
     {
-        foreach (var step in (Action<Action>[])[QunoUser.ShowPrivacyAtFirst, ATT.OnReady])
+        Action<Action>[] steps =
+        [
+            done => QunoUser.ShowPrivacyAtFirst(World, done),
+            done =>
+            {
+                if (notice is null) done();
+                else notice.Show(done);
+            },
+            ATT.OnReady,
+        ];
+        foreach (var step in steps)
         {
             var done = false;
             step(() => done = true);
@@ -74,6 +89,7 @@ public sealed class Start_Anim : GameComponent
         ShowStartButton();
         Audio.PlayMusic(SoundType.BgNormal);
         upCanvas.Active = true;
+        if (grownUps is not null) grownUps.Active = true;
         After(0.5f, () => titleTf.MoveLocalYTo(titleTf_StartYL + MainCam.HalfView.Y - DesignHalfHeight, 1).Eased(Ease.OutBounce));
         logo.Completed.Remove(OnEnd);
         logoParent.Destroy();
@@ -109,6 +125,7 @@ public sealed class Start_Anim : GameComponent
             return;
         }
         upCanvas.Active = false;
+        if (grownUps is not null) grownUps.Active = false;
         startBtn.canClick = false;
         opAnim.Active = true;
     }

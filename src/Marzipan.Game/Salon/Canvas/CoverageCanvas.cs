@@ -59,6 +59,9 @@ public abstract class CoverageCanvas : GameComponent, IUpdatable
     /// <summary>The brow brush: a flat ellipse instead of a disc.</summary>
     protected virtual bool FlatBrushShape => false;
 
+    /// <summary>The brush's radius on this canvas; <see cref="BRUSH_SCALE"/> unless a shell has its own.</summary>
+    protected virtual float BrushScale => BRUSH_SCALE;
+
     /// <summary>Whether the count stepper goes on; a shell that has finished for good stops it.</summary>
     protected virtual bool KeepsCounting => true;
 
@@ -149,23 +152,23 @@ public abstract class CoverageCanvas : GameComponent, IUpdatable
         if (FlatBrushShape)
         {
             brush.Style = SKPaintStyle.Fill;
-            maskCanvas.DrawOval(at, new SKSize(BRUSH_SCALE, BRUSH_SCALE * FlatBrush), brush);
+            maskCanvas.DrawOval(at, new SKSize(BrushScale, BrushScale * FlatBrush), brush);
         }
         else
         {
             brush.Style = SKPaintStyle.Fill;
-            maskCanvas.DrawCircle(at, BRUSH_SCALE, brush);
+            maskCanvas.DrawCircle(at, BrushScale, brush);
             if (from != at)
             {
                 brush.Style = SKPaintStyle.Stroke;
-                brush.StrokeWidth = 2 * BRUSH_SCALE;
+                brush.StrokeWidth = 2 * BrushScale;
                 maskCanvas.DrawLine(from, at, brush);
             }
         }
         maskCanvas.Restore();
         lastStamp = uv;
-        var reach = new SKRect(MathF.Min(from.X, at.X) - BRUSH_SCALE, MathF.Min(from.Y, at.Y) - BRUSH_SCALE,
-            MathF.Max(from.X, at.X) + BRUSH_SCALE, MathF.Max(from.Y, at.Y) + BRUSH_SCALE);
+        var reach = new SKRect(MathF.Min(from.X, at.X) - BrushScale, MathF.Min(from.Y, at.Y) - BrushScale,
+            MathF.Max(from.X, at.X) + BrushScale, MathF.Max(from.Y, at.Y) + BrushScale);
         var touched = SKRectI.Ceiling(new SKRect(reach.Left * width, reach.Top * height, reach.Right * width,
             reach.Bottom * height), outwards: true);
         touched.Inflate(1, 1);
@@ -215,7 +218,7 @@ public abstract class CoverageCanvas : GameComponent, IUpdatable
         brush.Dispose();
     }
 
-    private void LaunchStepper()
+    protected void LaunchStepper()
     {
         if (stepper is { IsDone: false }) return;
         stepper = StartRoutine(CalculateProcessCoroutine());

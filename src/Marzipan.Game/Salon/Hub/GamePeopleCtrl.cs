@@ -34,6 +34,9 @@ public sealed partial class GamePeopleCtrl : GameComponent
 
     public Tween? moveXTweener, moveYTweener;
 
+    /// <summary>The face she goes back to after a face clip.</summary>
+    private GamePeopleFace idle = GamePeopleFace.Nomal;
+
     private Action? action;
     private bool keysAdded;
 
@@ -46,6 +49,8 @@ public sealed partial class GamePeopleCtrl : GameComponent
         Hub.Steps.AddAction(GameType.MianMo, MianMoStep.ChosePeople, ChosePeople);
         Hub.Steps.AddAction(GameType.FuZhuang, FuZhuangStep.Chose, FuZhuangPeople);
         Hub.Steps.AddAction(GameType.Game, ShowOrHidden.hidden, Hidden);
+        Hub.Steps.AddAction(GameType.HuaZhuang, HuaZhuangStep.Chose, HuaZhuangPeople);
+        Hub.Steps.AddAction(GameType.HuaZhuang, HuaZhuangStep.ShowYanying, ShowYanying);
         Hub.face += ChangeFace;
         keysAdded = true;
     }
@@ -57,6 +62,8 @@ public sealed partial class GamePeopleCtrl : GameComponent
         Hub.Steps.RemoveAction(GameType.MianMo, MianMoStep.ChosePeople, ChosePeople);
         Hub.Steps.RemoveAction(GameType.FuZhuang, FuZhuangStep.Chose, FuZhuangPeople);
         Hub.Steps.RemoveAction(GameType.Game, ShowOrHidden.hidden, Hidden);
+        Hub.Steps.RemoveAction(GameType.HuaZhuang, HuaZhuangStep.Chose, HuaZhuangPeople);
+        Hub.Steps.RemoveAction(GameType.HuaZhuang, HuaZhuangStep.ShowYanying, ShowYanying);
         Hub.face -= ChangeFace;
         if (Hub.peopleCtrl == this) Hub.peopleCtrl = null;
     }
@@ -114,6 +121,7 @@ public sealed partial class GamePeopleCtrl : GameComponent
     {
         Hidden();
         if (World.Templates.Find(path + Hub.propleindex) is not { } template) return null;
+        idle = GamePeopleFace.Nomal;
         ani = World.Instantiate(template, Node).Get<Puppet>();
         ani?.Completed.Add(PlainEnd);
         return ani;
@@ -129,7 +137,7 @@ public sealed partial class GamePeopleCtrl : GameComponent
     private void PlainEnd(string _)
     {
         if (ani is null) return;
-        ani.Play((int)GamePeopleFace.Nomal);
+        ani.Play((int)idle);
         var then = action;
         action = null;
         then?.Invoke();

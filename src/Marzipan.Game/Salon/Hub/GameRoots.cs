@@ -22,7 +22,7 @@ public class FuZhuang : absGameData
 }
 
 /// <summary>The make-up game of Floor3.</summary>
-public class HuaZhuangGame : absGameData
+public partial class HuaZhuangGame : absGameData
 {
     public override GameType gameType => GameType.HuaZhuang;
     public override int coinadd => 3;
@@ -30,7 +30,7 @@ public class HuaZhuangGame : absGameData
 }
 
 /// <summary>The nail-art game of Floor4.</summary>
-public class MeiJia : absGameData
+public partial class MeiJia : absGameData
 {
     public override GameType gameType => GameType.MeiJia;
     public override int coinadd => 4;

@@ -36,6 +36,20 @@ public sealed class StepEvents
         foreach (var handler in handlers.ToArray()) handler();
     }
 
+    /// <summary>Adds a component's handlers of one game, each under its step.</summary>
+    public void AddActions<T1, T2>(T1 key1, IEnumerable<(T2 Step, Action Handler)> handlers)
+        where T1 : struct, Enum where T2 : struct, Enum
+    {
+        foreach (var (step, handler) in handlers) AddAction(key1, step, handler);
+    }
+
+    /// <summary>Removes what <see cref="AddActions"/> added.</summary>
+    public void RemoveActions<T1, T2>(T1 key1, IEnumerable<(T2 Step, Action Handler)> handlers)
+        where T1 : struct, Enum where T2 : struct, Enum
+    {
+        foreach (var (step, handler) in handlers) RemoveAction(key1, step, handler);
+    }
+
     /// <summary>How many handlers the pair has; none for a pair never used.</summary>
     public int Count<T1, T2>(T1 key1, T2 key2) where T1 : struct, Enum where T2 : struct, Enum =>
         Handlers(key1, key2)?.Count ?? 0;

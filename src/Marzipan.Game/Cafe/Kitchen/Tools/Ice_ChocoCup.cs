@@ -1,7 +1,7 @@
 namespace Marzipan.Game;
 
 /// <summary>A cup of sauce: tipped over the food, its sauce runs over the place it is poured on.</summary>
-public sealed class Ice_ChocoCup : StepTool
+public class Ice_ChocoCup : StepTool
 {
     public const float PourSeconds = 2, TipSeconds = 0.3f, CupTilt = 45;
 

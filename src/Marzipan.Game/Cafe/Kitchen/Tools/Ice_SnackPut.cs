@@ -1,7 +1,7 @@
 namespace Marzipan.Game;
 
 /// <summary>A topping: the moment its point touches its place on the food, it flies there and becomes part of the food.</summary>
-public sealed class Ice_SnackPut : Ice_SnackTopple
+public class Ice_SnackPut : Ice_SnackTopple
 {
     public const float TurnSeconds = 0.2f, GrowSeconds = 0.3f, FlySeconds = 0.5f;
     public const float SquashShare = 0.85f, SquashDelay = 0.1f, SquashSeconds = 0.3f, SpringSeconds = 0.15f;
@@ -14,7 +14,7 @@ public sealed class Ice_SnackPut : Ice_SnackTopple
     {
         base.TouchDown();
         rotateTween?.Kill();
-        if (tarColl2D is not null) rotateTween = Node.TurnLocalTo(tarColl2D.Node.LocalAngle, TurnSeconds);
+        if (tarColl2D is not null) rotateTween = Node.TurnLocalTo(TurnOf(tarColl2D.Node), TurnSeconds);
     }
 
     public override void TouchUp()
@@ -49,23 +49,43 @@ public sealed class Ice_SnackPut : Ice_SnackTopple
         var target = tarColl2D!.Node;
         var parentScale = Node.Parent?.Scale.X is { } scale and not 0 ? scale : 1;
         Node.ScaleTo(target.Scale / parentScale, GrowSeconds);
-        Node.MoveTo(target.XY, FlySeconds).OnComplete(() => Land(target));
+        Node.MoveTo(DestinationOf(target), FlySeconds).OnComplete(() => Land(target));
     }
+
+    /// <summary>Where on its place the topping flies to.</summary>
+    protected virtual Vector2 DestinationOf(Node target) => target.XY;
+
+    /// <summary>The angle the topping turns to while it is carried.</summary>
+    protected virtual float TurnOf(Node target) => target.LocalAngle;
+
+    /// <summary>Whether the topping becomes part of its place when it lands, with a pulse as it settles.</summary>
+    protected virtual bool Settles => true;
 
     private void Land(Node target)
     {
-        Node.SetParent(target);
+        if (Settles) Node.SetParent(target);
         tarColl2D!.Enabled = false;
         var size = target.LocalScale;
         target.ScaleTo(size * SquashShare, SquashSeconds).Eased(Ease.InQuad).Delayed(SquashDelay).OnComplete(() =>
         {
-            MyVibration.Instance(World).TriggerLightImpact();
-            target.ScaleTo(size, SpringSeconds).Eased(Ease.OutQuad);
-            SetTargetShown(target, true);
-            Node.Active = false;
+            if (Settles)
+            {
+                MyVibration.Instance(World).TriggerLightImpact();
+                Reveal(target);
+            }
+            target.ScaleTo(size, SpringSeconds).Eased(Ease.OutQuad).OnComplete(() =>
+            {
+                if (!Settles) Reveal(target);
+            });
         });
         fmCtrl?.ShowNextSnack(1, 1);
         Kitchen?.ShowStepStar(tarColl2D.LocalBounds.Transformed(target.Matrix).Center);
+    }
+
+    private void Reveal(Node target)
+    {
+        SetTargetShown(target, true);
+        Node.Active = false;
     }
 
     /// <summary>The topping's place shows its own picture, or else its first child.</summary>

@@ -102,6 +102,9 @@ public class Ice_SnackTopple : TouchItem
     {
         Node.Active = false;
         Kitchen?.ShowStepStar(tarColl2D?.Bounds.Center ?? Node.XY);
-        fmCtrl?.ShowNextSnack(1, 1);
+        GoOn();
     }
+
+    /// <summary>How the recipe goes on after a finished step's star: as a rule, with the next tool a second later.</summary>
+    protected virtual void GoOn() => fmCtrl?.ShowNextSnack(1, 1);
 }

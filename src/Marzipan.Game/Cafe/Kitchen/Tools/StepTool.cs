@@ -46,7 +46,7 @@ public abstract class StepTool : Ice_SnackTopple
     protected abstract Tween? BuildWork(Node target);
 
     /// <summary>Each held frame: the work plays while the point is over the target, and waits while it is not.</summary>
-    protected void PutCream()
+    protected virtual void PutCream()
     {
         if (tarScaleTween is null) return;
         var over = IsOverTarget();

@@ -1,0 +1,24 @@
+namespace Marzipan.Game;
+
+/// <summary>
+/// One of the maker's other apps, as the ads and the lists of other games show it: its short Chinese key (the name of its
+/// buttons and buildings), its titles and one-line introductions, its package and its icon.
+/// </summary>
+public sealed record SiblingApp(string key, Words title, Words intro, string package)
+{
+    public const string IconFolder = "services/apps";
+
+    /// <summary>The same app in the alternative market.</summary>
+    public string alternativeMarketId => package + ".huawei";
+
+    /// <summary>The title that analytics names it by.</summary>
+    public string analyticsTitle => title.zh;
+
+    public string icon => $"{IconFolder}/{key}";
+}
+
+/// <summary>A text in English and in Chinese.</summary>
+public sealed record Words(string en, string zh)
+{
+    public string In(bool chinese) => chinese ? zh : en;
+}

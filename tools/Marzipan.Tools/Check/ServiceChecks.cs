@@ -1,0 +1,31 @@
+namespace Marzipan.Tools;
+
+/// <summary>The outward services' tables: every page in every language, and a roster whose apps the settings name.</summary>
+internal static class ServiceChecks
+{
+    public const int RosterSize = 16;
+
+    private static readonly string[] Languages = ["en", "zh", "zh-TW"];
+
+    public static IEnumerable<string> Problems(Survey survey)
+    {
+        var world = new World(new() { Resources = survey.Resources });
+        foreach (var page in Enum.GetValues<OwnPage>())
+            foreach (var language in Languages)
+                if (!survey.Resources.Contains($"{TextPage.Folder}/{page}.{language}"))
+                    yield return $"{TextPage.Folder}/{page}.{language}: the page is missing";
+
+        var roster = SiblingApps.Of(world);
+        if (roster.apps.Count != RosterSize) yield return $"{SiblingApps.TablePath}: {roster.apps.Count} apps, not {RosterSize}";
+        foreach (var duplicate in roster.apps.GroupBy(app => app.key).Where(group => group.Count() > 1))
+            yield return $"{SiblingApps.TablePath}: \"{duplicate.Key}\" is there twice";
+        foreach (var app in roster.apps.Where(app => new[] { app.title.en, app.title.zh, app.intro.en, app.intro.zh, app.package }
+                     .Any(string.IsNullOrWhiteSpace)))
+            yield return $"{SiblingApps.TablePath}: \"{app.key}\" lacks a title, an introduction or a package";
+        foreach (var icon in roster.apps.Select(app => app.icon).Append(SiblingApps.MoreBadge)
+                     .Where(icon => !survey.Resources.Contains(ArtLibrary.Folder + icon)))
+            yield return $"{ArtLibrary.Folder}{icon}: the icon is missing";
+        foreach (var key in ServiceSettings.Of(world).houseAdApps.Where(key => roster.Find(key) is null))
+            yield return $"{ServiceSettings.TablePath}: the house ad's app \"{key}\" is not in the roster";
+    }
+}
