@@ -60,12 +60,11 @@ public static class SalonHub
         return layer.Hidden();
     }
 
-    /// <summary>The hairdresser's salon behind its game, and where its customer walks in from and sits.</summary>
+    /// <summary>The hairdresser's salon behind its game, and how high its customer sits once she has walked in as the make-up's does.</summary>
     private static void AddHairCustomer(GameBg background, GamePeopleCtrl customers)
     {
         background.Hairbg.Add(background.World.Art.Sprite(HairGame.Background));
-        customers.createpos = customers.Node.AddChild("createpos", HairGame.WalkFromX, HairGame.SeatY);
-        (customers.endX, customers.topY, customers.meifapos) = (HairGame.SeatX, HairGame.SeatY + HairGame.BobHeight, HairGame.SeatY);
+        customers.meifapos = HairGame.SeatY;
     }
 
     /// <summary>"LV." and the coins, top left beside the castle's back button, clear of the café's counters at the middle.</summary>
