@@ -42,9 +42,9 @@ public static class Garden
 
     /// <summary>A packet of seeds of each kind.</summary>
     public static IReadOnlyList<Template> SeedBags { get; } = [.. Kinds.Select(kind => Bag<Aut_Seed>(
-        $"garden/seed-bag-{kind.Kind}", FoodEnum.flowerLand, "seed", kind.Colour.Shade, bag => bag.flowerType = kind.Kind))];
+        $"garden/seed-bag-{kind.Kind}", FoodEnum.flowerLand, kind.Colour.Shade, bag => bag.flowerType = kind.Kind))];
 
-    public static Template Manure { get; } = Bag<Aut_Manure>("garden/manure-bag", FoodEnum.flower, "seed", Color.Parse("#8E5A3C"));
+    public static Template Manure { get; } = Bag<Aut_Manure>("garden/manure-bag", FoodEnum.flower, Color.Parse("#8E5A3C"));
 
     /// <summary>The star tree's fruit, which grows back on its branch.</summary>
     public static Template StarFruit { get; } = Things.Loose<Food_CustomGrow>("garden/star-fruit", fruit =>
@@ -74,10 +74,10 @@ public static class Garden
     {
         (float X, float Y)[] beds = [(6.4f, -2.95f), (8.5f, -2.95f), (7.8f, -4.6f), (9.7f, -4.6f)];
         foreach (var (index, (x, y)) in beds.Index()) room.Put(RoofBed, x, y).Named($"flower-bed-{index + 1}").Scaled(BedSize);
-        pottingShelf["shelf-1"].Keep(SeedBags[0], 0.1f).Named("seed-bag-aa").Scaled(ToolSize);
-        pottingShelf["shelf-1"].Keep(SeedBags[1], 0.9f).Named("seed-bag-bb").Scaled(ToolSize);
-        pottingShelf["shelf-2"].Keep(SeedBags[2], -0.4f).Named("seed-bag-cc").Scaled(ToolSize);
-        pottingShelf["shelf-2"].Keep(SeedBags[3], 1.25f).Named("seed-bag-dd").Scaled(ToolSize);
+        pottingShelf["shelf-1"].Keep(SeedBags[0], 0.1f).Named("seed-bag-aa");
+        pottingShelf["shelf-1"].Keep(SeedBags[1], 0.9f).Named("seed-bag-bb");
+        pottingShelf["shelf-2"].Keep(SeedBags[2], -0.4f).Named("seed-bag-cc");
+        pottingShelf["shelf-2"].Keep(SeedBags[3], 1.25f).Named("seed-bag-dd");
         room.Place("garden/seed-box", 4.4f, -4.95f).Named("seed-box").Scaled(ToolSize).Add<Aut_DragToCreate>(box =>
             (box.toCreate_Obj, box.dropCount, box.touchDownSoundType) = (SeedBags[1], 2, SoundType.paper));
         AddHose(room, 9.75f, 0.4f);
@@ -120,7 +120,7 @@ public static class Garden
     }
 
     /// <summary>A bag that tips and scatters while it is held over a bed.</summary>
-    private static Template Bag<T>(string art, FoodEnum target, string scatter, Color colour, Action<T>? setup = null)
+    private static Template Bag<T>(string art, FoodEnum target, Color colour, Action<T>? setup = null)
         where T : GardenTool, new() => Template.FromArt(art, art, node =>
         {
             node["spout"].Particles("drop", bits =>
