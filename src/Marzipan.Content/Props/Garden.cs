@@ -98,7 +98,7 @@ public static class Garden
         var reel = room.Hang("garden/hose-reel", x, y).Named("hose-reel");
         reel["drum"].Sways(2, 4);
         var start = reel["hose"];
-        var hose = room.Root.AddChild("hose", x, y).AtOrder(1);
+        var hose = room.Root.AddChild("hose-rope", x, y).AtOrder(1);
         var pinned = hose.AddChild("start", start.LocalX, start.LocalY);
         var end = hose.AddArt("garden/hose-nozzle", start.LocalX + 0.3f, start.LocalY - 2.2f).Named("hose-end");
         end.AtOrder(2).AddHitbox();

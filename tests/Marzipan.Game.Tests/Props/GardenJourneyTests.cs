@@ -195,6 +195,15 @@ public class RoofGardenJourneyTests
     }
 
     [Fact]
+    public void Food_let_go_over_a_bed_and_its_flower_falls_to_the_ground_as_it_would_anywhere()
+    {
+        var bed = player.Bed<Aut_FlowerLand>("flower-bed-4");
+        player.Tend(Tool("seed-bag-dd"), bed, 1);
+        player.Bring(player.Thing("pumpkin"), bed.Node.XY + new Vector2(0, 0.3f));
+        player.Check();
+    }
+
+    [Fact]
     public void A_stage_that_has_no_template_leaves_the_bed_as_it_is_and_says_which()
     {
         var bed = player.Bed<Aut_FlowerLand>("flower-bed-1");
