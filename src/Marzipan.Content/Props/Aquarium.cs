@@ -45,7 +45,7 @@ public static class Aquarium
     {
         var picture = node.AddArt(Art + "fish", 0, 0, Far);
         picture.LocalScale = new(-0.5f, 0.5f);
-        node.AddBox(new(new(-0.45f, -0.22f), new(0.45f, 0.22f)));
+        node.AddBox(new(new(-0.45f, -0.45f), new(0.45f, 0.45f)));
         node.Animate(
             Clip.Looping(FishBGItem.Normal, 1.2f).Turn("tail", 0, -12, 0, 12, 0),
             Clip.Once(FishBGItem.Tapped, 0.9f).Turn(picture.Name, 0, 180, 360).Scale(picture.Name, 1, 1.3f, 1)

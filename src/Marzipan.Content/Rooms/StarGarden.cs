@@ -66,7 +66,7 @@ public static class StarGarden
         shelf["flowerpot"].Wiggles(SoundType.tiaoliao);
         shelf["trowel"].Wiggles(SoundType.takecup);
         shelf["top"].Keep(Garden.RoofCan, -1.3f);
-        shelf["top"].Keep(Toy("garden/flower-pot"), -0.05f);
+        shelf["top"].Keep(Toy("garden/flower-pot"), 0);
         shelf["top"].Keep(Garden.Manure, 0.95f);
         shelf["shelf-1"].Keep(Foods.Get("pumpkin"), -0.9f);
         shelf["shelf-2"].Keep(Foods.Get("carrot"), -1.2f);

@@ -276,6 +276,32 @@ public sealed class DrawingTests : WorldTest
     }
 
     [Fact]
+    public void AMoveTooSmallToSeeIsHeldUntilItAddsUpToOne()
+    {
+        var breathing = Card(room, Red);
+        breathing.Node.Scaled(0.25f);
+        using var frame = new Frame();
+        var window = new Vector2(Side);
+        frame.Capture(World, window);
+        frame.Capture(World, window);
+
+        // An eighth of a pixel a frame, as a breathing character grows: held twice, shown on the third.
+        var pixel = 1 / camera.PixelsPerUnit;
+        var damaged = Enumerable.Range(0, 6).Select(_ =>
+        {
+            breathing.Node.X += 0.12f * pixel;
+            frame.Capture(World, window);
+            return !frame.Damage.IsNone;
+        }).ToList();
+        Assert.Equal([false, false, true, false, false, true], damaged);
+
+        // Grown by as little, it is held as well.
+        breathing.Node.Scale = new(0.2501f);
+        frame.Capture(World, window);
+        Assert.True(frame.Damage.IsNone);
+    }
+
+    [Fact]
     public void ThePointerAndThePictureShareOneLetterbox()
     {
         Card(room, Red).Node.Scaled(0.1f).XY = new(1, 1.5f);

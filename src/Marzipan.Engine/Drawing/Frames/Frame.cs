@@ -17,6 +17,16 @@ public sealed class Frame : IDisposable
     // A dragged thing is a little enlarged, and should not need new pixels for that.
     private const float TolerableStretch = 1.3f;
 
+    /// <summary>
+    /// A picture that has moved less than this many of the window's pixels at every corner since it was last shown is
+    /// shown where it was. Breathing characters and drifting clouds move a tenth of a pixel a frame: held until they have
+    /// moved this far, they are painted every third frame or so instead of every one, and no eye sees the difference.
+    /// </summary>
+    private const float Unseen = 0.3f;
+
+    /// <summary>How many earlier items of the same picture are tried for one that was shown nearly alike.</summary>
+    private const int MostTried = 4;
+
     private readonly List<(int Item, Tile? Tile, SKMatrix Matrix, bool Exact)> candidates = [];
     private readonly List<Tile> missing = [];
     private readonly SKRegion covered = new();
@@ -24,6 +34,9 @@ public sealed class Frame : IDisposable
     private readonly List<DrawItem> shownBefore = [];
     private readonly List<SKRectI> smoothed = [];
     private readonly List<ShapeClip> holesBefore = [];
+    private readonly Dictionary<DrawItem, int> firstAlike = [];
+    private readonly List<int> nextAlike = [];
+    private readonly List<bool> heldBefore = [];
 
     /// <summary>The items whose pictures were painted on since the frame before, though they are the same pictures.</summary>
     private readonly List<int> repainted = [];
@@ -55,6 +68,7 @@ public sealed class Frame : IDisposable
         foreach (var camera in world.Live<Camera>())
             if (camera.DrawsToScreen) List.AddView(camera, letterbox);
         List.AddOverlays(world, letterbox);
+        HoldUnseenMoves();
         Cut(world, letterbox);
         FindDamage(window);
     }
@@ -140,6 +154,55 @@ public sealed class Frame : IDisposable
         holesBefore.Clear();
         holesBefore.AddRange(List.Holes);
         Clip();
+    }
+
+    /// <summary>
+    /// Shows each item that has moved, turned or grown by less than <see cref="Unseen"/> since the frame before exactly as it
+    /// was shown then, so that it is not painted again. Matched on everything but the matrix, the earliest first.
+    /// </summary>
+    private void HoldUnseenMoves()
+    {
+        if (shownBefore.Count == 0) return;
+        firstAlike.Clear();
+        CollectionsMarshal.SetCount(nextAlike, shownBefore.Count);
+        CollectionsMarshal.SetCount(heldBefore, shownBefore.Count);
+        var before = CollectionsMarshal.AsSpan(shownBefore);
+        for (var index = before.Length - 1; index >= 0; index--)
+        {
+            var key = before[index] with { Matrix = default };
+            nextAlike[index] = firstAlike.TryGetValue(key, out var later) ? later : -1;
+            firstAlike[key] = index;
+            heldBefore[index] = false;
+        }
+        var items = CollectionsMarshal.AsSpan(List.Items);
+        for (var index = 0; index < items.Length; index++)
+        {
+            ref var item = ref items[index];
+            if (item.Sprite.IsSolid || !firstAlike.TryGetValue(item with { Matrix = default }, out var candidate)) continue;
+            for (var tried = 0; candidate >= 0 && tried < MostTried; tried++, candidate = nextAlike[candidate])
+            {
+                if (heldBefore[candidate] || !NearlyAlike(item, before[candidate].Matrix)) continue;
+                heldBefore[candidate] = true;
+                item = item with { Matrix = before[candidate].Matrix };
+                break;
+            }
+        }
+    }
+
+    /// <summary>Whether the item, shown with the other matrix instead, would move no corner by <see cref="Unseen"/> or more.</summary>
+    private static bool NearlyAlike(in DrawItem item, in Matrix3x2 other)
+    {
+        if (item.Matrix == other) return true;
+        var area = item.Sprite.PixelRect;
+        var scale = Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit, -1 / Sprite.PixelsPerUnit);
+        var (now, then) = (scale * item.Matrix, scale * other);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(area.Left, area.Top), new(area.Right, area.Top),
+            new(area.Left, area.Bottom), new(area.Right, area.Bottom)])
+        {
+            if (Vector2.DistanceSquared(Vector2.Transform(corner, now), Vector2.Transform(corner, then)) >= Unseen * Unseen)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Where the pictures that are smoothed, rather than copied pixel for pixel, begin and end in each row.</summary>

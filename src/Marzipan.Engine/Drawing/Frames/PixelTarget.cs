@@ -6,6 +6,9 @@ namespace Marzipan.Engine;
 /// <summary>Pixels in memory that frames are painted on by the CPU, in bands side by side.</summary>
 public sealed class PixelTarget : IDisposable
 {
+    /// <summary>About as many changed pixels as one thread paints before waking another is worth it.</summary>
+    private const float PixelsForAThread = 96 * 1024;
+
     private readonly SKBitmap bitmap;
     private readonly (SKSurface Surface, Painter Painter, SKRectI Area)[] bands;
     private readonly List<(SKSurface Surface, Painter Painter, SKRectI Area)> touched = [];
@@ -40,15 +43,27 @@ public sealed class PixelTarget : IDisposable
     /// <summary>Paints the whole frame.</summary>
     public void Paint(Frame frame) => Parallel.ForEach(bands, band => band.Painter.Paint(frame, band.Surface.Canvas));
 
-    /// <summary>Paints only what changed since the frame before, which these pixels still hold.</summary>
+    /// <summary>
+    /// Paints only what changed since the frame before, which these pixels still hold. A few changes are painted by a few
+    /// threads, each taking neighbouring bands in turn: waking every thread for a twinkle cost more than painting it.
+    /// </summary>
     public void PaintChanges(Frame frame)
     {
         touched.Clear();
         foreach (var band in bands)
             if (frame.Changed.Intersects(band.Area)) touched.Add(band);
-        if (touched.Count == 1) touched[0].Painter.Paint(frame, touched[0].Surface.Canvas, only: frame.Changed);
-        else if (touched.Count > 1)
-            Parallel.ForEach(touched, band => band.Painter.Paint(frame, band.Surface.Canvas, only: frame.Changed));
+        if (touched.Count == 0) return;
+        var changed = frame.Damage.Share * bitmap.Width * bitmap.Height;
+        var threads = Math.Clamp((int)Math.Ceiling(changed / PixelsForAThread), 1, touched.Count);
+        if (threads == 1) PaintTouched(frame, 0, touched.Count);
+        else Parallel.For(0, threads, thread =>
+            PaintTouched(frame, touched.Count * thread / threads, touched.Count * (thread + 1) / threads));
+    }
+
+    private void PaintTouched(Frame frame, int first, int end)
+    {
+        for (var index = first; index < end; index++)
+            touched[index].Painter.Paint(frame, touched[index].Surface.Canvas, only: frame.Changed);
     }
 
     public Picture ToPicture() => new(SKImage.FromPixelCopy(bitmap.Info, Pixels, RowBytes));

@@ -36,8 +36,12 @@ public sealed class ItemData
 
     public ItemData Copy() => new()
     {
-        color1 = color1, color2 = color2, huawenindex = huawenindex, ischanged = ischanged,
-        tietu = CopyOf(tietu), zhuangshi = CopyOf(zhuangshi),
+        color1 = color1,
+        color2 = color2,
+        huawenindex = huawenindex,
+        ischanged = ischanged,
+        tietu = CopyOf(tietu),
+        zhuangshi = CopyOf(zhuangshi),
     };
 
     /// <summary>Adds a decoration of a kind under the next entry key of that kind, and returns the key.</summary>
