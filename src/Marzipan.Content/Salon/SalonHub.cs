@@ -50,7 +50,9 @@ public static class SalonHub
         layer.AddChild("GameBg").Add<SpriteRenderer>().Node.Add<GameBg>(bg => bg.HZbg = [MakeUpGame.Backdrop(salon.World.Art)]);
         var customers = layer.AddChild("GamePeopleCtrl");
         customers.Add<SortingGroup>(group => group.Order = SalonCast.CustomerOrder);
-        customers.Add<GamePeopleCtrl>(ctrl => ctrl.MMpos = SalonCast.FaceMaskPlace);
+        var walkIn = customers.AddChild("createpos", SalonCast.WalkFrom.X, SalonCast.WalkFrom.Y);
+        customers.Add<GamePeopleCtrl>(ctrl => (ctrl.MMpos, ctrl.createpos, ctrl.endX, ctrl.topY) =
+            (SalonCast.FaceMaskPlace, walkIn, SalonCast.SeatX, SalonCast.WalkFrom.Y + SalonCast.WalkBob));
         var back = layer.AddArt("ui/back-button").Named("backBtn").Anchored(Anchors.TopLeft, 1, -1);
         back.MakeButton();
         // Over whatever a game draws: a close customer's hair reaches the corner.
