@@ -43,7 +43,8 @@ public static class MakeUpGame
     /// The mouth's place on the screen when she has walked in, where the view grows from. She walks in as the
     /// hairdresser's customer does: the salon has one walk for both.
     /// </summary>
-    private static Vector2 MouthOnScreen => new(HairGame.SeatX, HairGame.SeatY + (Head.Y + Mouth.Y) * GamePeopleCtrl.MakeUpScale);
+    private static Vector2 MouthOnScreen =>
+        new(SalonCast.SeatX, SalonCast.WalkFrom.Y + (Head.Y + Mouth.Y) * GamePeopleCtrl.MakeUpScale);
 
     /// <summary>The vanity room behind her, as large as the widest and tallest screen.</summary>
     public static Sprite Backdrop(ArtLibrary art) => art.Sprite(Art + "salon");
