@@ -44,7 +44,7 @@ public static class MermaidLagoon
         room.Stand("bin", -4.9f, -2.6f);
         room.Put(Toy("bath/starfish"), -23.2f, -4.9f);
         room.Invite("brook", -20.6f, -4, clam["seat"]);
-        room.Invite("damon", -13, -4.6f);
+        room.Invite("damon", -16.6f, -4.6f);
     }
 
     private static void FurnishBath(FloorSet room)

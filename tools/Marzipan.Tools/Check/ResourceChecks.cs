@@ -16,6 +16,7 @@ internal static class ResourceChecks
         ("art/services/apps/", "the store card shows them, and the services check holds one for each app of the roster"),
         ("art/cafe/vip/", "the café's special guests are being built"),
         ("art/cafe/rewards/", "the café's rewards are being built"),
+        ("art/cafe/toys/", "the café's toys are being built"),
     ];
 
     public static IEnumerable<string> BrokenDrawings(Survey survey) =>
