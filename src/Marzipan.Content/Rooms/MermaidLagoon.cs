@@ -16,7 +16,7 @@ public static class MermaidLagoon
         FurnishEntrance(room);
         FurnishBath(room);
         FurnishPool(room);
-        Aquarium.Furnish(room, -0.7f, 1.8f);
+        Aquarium.Furnish(room, -0.7f, 1.95f);
         room.Put(Animals.Turtle, -26.9f, -4.9f);
         SalonCorner.Add(room, -15.3f, -2.6f, GameType.Hair, Mint, Blue);
         room.Put(Animals.Shell, -9.6f, -3.6f);
