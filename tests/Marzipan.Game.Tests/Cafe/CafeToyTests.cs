@@ -1,0 +1,69 @@
+namespace Marzipan.Game.Tests.Cafe;
+
+/// <summary>The café's toys answer a tap: the paying props pay, the jelly jumps, the balloon pops.</summary>
+public class CafeToyTests
+{
+    private readonly Player player = Player.Returning(SceneNameType.Floor1);
+
+    [Fact]
+    public void Three_different_paying_props_pay_five_once_a_visit_and_the_other_two_count_towards_the_next()
+    {
+        var record = player.Record;
+        var coins = record.coin;
+        player.PanTo(0);
+        player.Wait(1);
+        foreach (var prop in (int[])[1, 2, 2, 3, 1])
+        {
+            player.Tap(player.Node($"coinProp-{prop}"));
+            player.Wait(1);
+        }
+        player.Wait(1.5f);
+        Assert.Equal(coins + 5, record.coin);
+        player.Tap(player.Node("coinProp-4"));
+        player.Wait(1);
+        player.Tap(player.Node("coinProp-5"));
+        Assert.Equal(coins + 5, record.coin);
+
+        player.GoBack();
+        player.Enter(SceneNameType.Floor1);
+        player.PanTo(0);
+        player.Wait(1);
+        player.Tap(player.Node("coinProp-1"));
+        Assert.Equal(coins + 10, record.coin);
+        player.Check();
+    }
+
+    [Fact]
+    public void The_jelly_jumps_at_a_press_and_ignores_one_mid_jump()
+    {
+        player.PanTo(0);
+        player.Wait(1);
+        var jelly = player.Node("jumpProp-1");
+        var rest = jelly.LocalY;
+        player.Tap(jelly);
+        player.Wait(0.3f);
+        var high = jelly.LocalY;
+        Assert.True(high > rest + 0.5f);
+        player.Press(player.Locate(jelly));
+        player.Release();
+        player.Wait(2);
+        Assert.Equal(rest, jelly.LocalY, 0.001f);
+
+        player.Check();
+    }
+
+    [Fact]
+    public void A_popped_balloon_grows_back_after_five_seconds_even_upstairs_and_the_stair_leads_to_the_hall()
+    {
+        player.PanTo(0);
+        player.Wait(1);
+        var balloon = player.Node("balloon-round");
+        player.Tap(balloon);
+        Assert.False(balloon.Active);
+        player.Tap(player.Node("cafeStair/door"));
+        player.Arrive(SceneNameType.Floor2);
+        player.Wait(4);
+        Assert.True(balloon.Active);
+        player.Check();
+    }
+}
