@@ -66,6 +66,11 @@ public static class KitchenErrands
             foreach (var (index, name) in recipe.Steps.Index())
             {
                 player.Until(() => recipe.nowSnackIndex == index, $"step {index}");
+                if (recipe is MacaronCtrl && name == MacaronCtrl.TopShellName)
+                {
+                    player.PutTopShell();
+                    continue;
+                }
                 var tool = player.WaitForTool(recipe, name);
                 player.UseTool(tool, recipe);
                 player.Until(() => !tool.Node.IsShown, $"{tool.Node.Name} to go");
@@ -154,6 +159,8 @@ public static class KitchenErrands
             if (food == makeFood.FoodEnum.iceCream) player.Scoop();
             if (food == makeFood.FoodEnum.cupCake) player.Bake();
             if (food == makeFood.FoodEnum.donut) player.Fry();
+            if (food == makeFood.FoodEnum.macaron) player.BakeShells();
+            if (food == makeFood.FoodEnum.fruitPie) player.BakePie();
             if (food == makeFood.FoodEnum.butterCake)
             {
                 player.BakeButterCake();
@@ -199,6 +206,104 @@ public static class KitchenErrands
             player.Until(() => spoon.CanTouch(), "the donut to catch up with the finger");
             player.Steer(recipe.donut.Node, player.MiddleOf(recipe.DonutPan.Node));
             if (spoon.touchOn) player.Release();
+        }
+
+        /// <summary>
+        /// Pipes both shells, letting the bag go once on the way, carries the tray into the oven, takes the baked shells
+        /// out onto the plate one by one, and carries the macaron onto its board.
+        /// </summary>
+        public void BakeShells()
+        {
+            var recipe = (MacaronCtrl)player.Recipe;
+            var bag = (Maca_SnackScale)player.WaitForTool(recipe, MacaronCtrl.BagName);
+            // The right-hand shell first: the bag passes over it on its way from the tray.
+            var shells = new[] { bag.tarColl2D_1!.Node, bag.tarColl2D!.Node };
+            player.HoldAt(bag.Node, bag.toHitPoint!, player.MiddleOf(shells[0]));
+            player.Wait(0.5f);
+            player.Release();
+            for (var shell = 0; shell < 2; shell++)
+            {
+                if (!bag.touchOn)
+                {
+                    player.WaitForTool(recipe, MacaronCtrl.BagName);
+                    player.HoldAt(bag.Node, bag.toHitPoint!, player.MiddleOf(shells[shell]));
+                }
+                else player.Steer(bag.toHitPoint!, player.MiddleOf(shells[shell]));
+                var full = 1 - shell;
+                player.Until(() => bag.macaBool[full], $"shell {full + 1} to be piped");
+            }
+            if (bag.touchOn) player.Release();
+            var macaron = recipe.macaron;
+            player.CarryMacaronTo(recipe.oven.Node);
+            player.Until(() => recipe.cakePanColl2D.Node.IsShown && macaron.moveItem1!.CanTouch(), "the plate");
+            player.Wait(0.6f);
+            foreach (var shell in new[] { macaron.moveItem1!, macaron.moveItem2! })
+            {
+                player.Until(() => shell.CanTouch() && player.TryAim(shell.Node) is not null, $"{shell.Node.Name} to be taken");
+                player.Hold(shell.Node, player.MiddleOf(recipe.cakePanColl2D.Node));
+                if (shell.touchOn) player.Release();
+            }
+            player.CarryMacaronTo(MyUtil.FindInChild(recipe.Node, Macaron.BoardName)!);
+        }
+
+        /// <summary>Takes the macaron, once it can be taken, and carries it until its foot is over a target.</summary>
+        public void CarryMacaronTo(Node target)
+        {
+            var macaron = ((MacaronCtrl)player.Recipe).macaron;
+            player.Until(() => macaron.CanTouch() && player.TryAim(macaron.Node) is not null && target.IsShown,
+                $"the macaron to go to {target.Name}");
+            player.Hold(macaron.Node, player.MiddleOf(target));
+            if (macaron.touchOn) player.Release();
+        }
+
+        /// <summary>Takes the top shell from the tray, lets it go short once, and puts it on the cream.</summary>
+        public void PutTopShell()
+        {
+            var recipe = (MacaronCtrl)player.Recipe;
+            var shell = recipe.macaron.moveItem2!;
+            var top = MyUtil.FindInChild(recipe.macaron.Node, MacaronItem.TopName)!;
+            var tray = recipe.SnackPan;
+            var step = recipe.nowSnackIndex;
+            player.Until(() => shell.Node.IsShown && shell.CanTouch() && MathF.Abs(tray.Node.X - tray.showXW) < 0.01f
+                && player.TryAim(shell.Node) is not null, "the top shell on the tray");
+            player.Hold(shell.Node, player.MiddleOf(top) + new Vector2(0, 2.5f));
+            player.Release();
+            player.Until(() => shell.CanTouch() && player.TryAim(shell.Node) is not null, "the top shell back");
+            player.Hold(shell.Node, player.MiddleOf(top));
+            if (shell.touchOn) player.Release();
+            player.Until(() => recipe.nowSnackIndex > step, "the top shell on the cream");
+        }
+
+        /// <summary>
+        /// Taps the crust in, layer by layer, fills it, carries the pie into the oven, onto the cake stand when it is
+        /// baked, and out of its tin onto its plate.
+        /// </summary>
+        public void BakePie()
+        {
+            var recipe = (FruitPieCtrl)player.Recipe;
+            var pie = recipe.pie;
+            for (var layer = 1; layer <= 3; layer++)
+            {
+                player.Until(() => pie.Step1_bool && player.TryAim(pie.Node) is not null, $"crust layer {layer} to be tapped");
+                player.Tap(pie.Node);
+            }
+            player.UseTool(player.WaitForTool(recipe, FruitPieCtrl.FillingTool), recipe);
+            player.CarryPieTo(recipe.oven.Node);
+            player.Until(() => recipe.cakePanColl2D.Node.IsShown && pie.CanTouch(), "the cake stand");
+            player.Wait(0.6f);
+            player.CarryPieTo(recipe.cakePanColl2D.Node);
+            player.Until(() => pie.onDrag == pie.PieParent, "the oven to leave");
+            player.CarryPieTo(MyUtil.FindInChild(recipe.Node, Pie.PlateName)!);
+        }
+
+        /// <summary>Takes the pie, once it can be taken, and carries it until its foot is over a target.</summary>
+        public void CarryPieTo(Node target)
+        {
+            var pie = ((FruitPieCtrl)player.Recipe).pie;
+            player.Until(() => pie.CanTouch() && player.TryAim(pie.Node) is not null && target.IsShown,
+                $"the pie to go to {target.Name}");
+            player.Hold(pie.Node, player.MiddleOf(target));
+            if (pie.touchOn) player.Release();
         }
 
         /// <summary>Draws a decoration out of the row and holds it up over the row.</summary>

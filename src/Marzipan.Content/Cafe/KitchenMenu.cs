@@ -12,6 +12,8 @@ public static class KitchenMenu
         (makeFood.FoodEnum.iceCream, IceCreamRecipe.Menu),
         (makeFood.FoodEnum.cupCake, CupCakeRecipe.Menu),
         (makeFood.FoodEnum.donut, DonutRecipe.Menu),
+        (makeFood.FoodEnum.macaron, MacaronRecipe.Menu),
+        (makeFood.FoodEnum.fruitPie, FruitPieRecipe.Menu),
         (makeFood.FoodEnum.butterCake, ButterCakeRecipe.Menu),
     ];
 

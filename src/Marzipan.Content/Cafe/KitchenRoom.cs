@@ -23,6 +23,8 @@ public static class KitchenRoom
         IceCreamRecipe.Template,
         CupCakeRecipe.Template,
         DonutRecipe.Template,
+        MacaronRecipe.Template,
+        FruitPieRecipe.Template,
         ButterCakeRecipe.Template,
     ];
 

@@ -39,6 +39,8 @@ public static class KitchenTools
         IceCreamRecipe.Tools,
         CupCakeRecipe.Tools,
         DonutRecipe.Tools,
+        MacaronRecipe.Tools,
+        FruitPieRecipe.Tools,
     ];
 
     public static Row Find(IEnumerable<Row> rows, string name) => rows.FirstOrDefault(row => row.Name == name)

@@ -42,9 +42,9 @@ public static class Garden
 
     /// <summary>A packet of seeds of each kind.</summary>
     public static IReadOnlyList<Template> SeedBags { get; } = [.. Kinds.Select(kind => Bag<Aut_Seed>(
-        $"garden/seed-bag-{kind.Kind}", FoodEnum.flowerLand, "seed", kind.Colour.Shade, bag => bag.flowerType = kind.Kind))];
+        $"garden/seed-bag-{kind.Kind}", FoodEnum.flowerLand, kind.Colour.Shade, bag => bag.flowerType = kind.Kind))];
 
-    public static Template Manure { get; } = Bag<Aut_Manure>("garden/manure-bag", FoodEnum.flower, "seed", Color.Parse("#8E5A3C"));
+    public static Template Manure { get; } = Bag<Aut_Manure>("garden/manure-bag", FoodEnum.flower, Color.Parse("#8E5A3C"));
 
     /// <summary>The star tree's fruit, which grows back on its branch.</summary>
     public static Template StarFruit { get; } = Things.Loose<Food_CustomGrow>("garden/star-fruit", fruit =>
@@ -98,7 +98,7 @@ public static class Garden
         var reel = room.Hang("garden/hose-reel", x, y).Named("hose-reel");
         reel["drum"].Sways(2, 4);
         var start = reel["hose"];
-        var hose = room.Root.AddChild("hose", x, y).AtOrder(1);
+        var hose = room.Root.AddChild("hose-rope", x, y).AtOrder(1);
         var pinned = hose.AddChild("start", start.LocalX, start.LocalY);
         var end = hose.AddArt("garden/hose-nozzle", start.LocalX + 0.3f, start.LocalY - 2.2f).Named("hose-end");
         end.AtOrder(2).AddHitbox();
@@ -120,7 +120,7 @@ public static class Garden
     }
 
     /// <summary>A bag that tips and scatters while it is held over a bed.</summary>
-    private static Template Bag<T>(string art, FoodEnum target, string scatter, Color colour, Action<T>? setup = null)
+    private static Template Bag<T>(string art, FoodEnum target, Color colour, Action<T>? setup = null)
         where T : GardenTool, new() => Template.FromArt(art, art, node =>
         {
             node["spout"].Particles("drop", bits =>

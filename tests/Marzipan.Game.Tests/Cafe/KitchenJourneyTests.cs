@@ -35,8 +35,10 @@ public class KitchenJourneyTests
         var lastFell = served.Make(food, variant);
         var recipe = served.Recipe;
         served.Until(() => served.OpenKitchen.freeDecoBan.freeDecoIndex >= 0, "the free decoration");
-        // The butter cake's knife plates the slice before free decoration; the others wait two seconds after the last fall.
-        var (soonest, latest) = food == makeFood.FoodEnum.butterCake ? (7.85, 8.05) : (2.95, 3.1);
+        // The butter cake's knife plates the slice before free decoration; the macaron's top shell is followed by it a tenth
+        // of a second after it lands; the others wait two seconds after the last fall.
+        var (soonest, latest) = food == makeFood.FoodEnum.butterCake ? (7.85, 8.05)
+            : recipe is MacaronCtrl && recipe.Steps[^1] == MacaronCtrl.TopShellName ? (2.05, 2.2) : (2.95, 3.1);
         Assert.InRange(served.World.Time - lastFell, soonest, latest);
         Assert.True(recipe.SnackPan.Node.X > SceneProperty.Instance(served.World).HalfScreenWidth_World, "the tray stays out");
         served.TapNext();

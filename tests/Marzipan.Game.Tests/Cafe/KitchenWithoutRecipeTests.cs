@@ -2,7 +2,7 @@ using makeFood = Marzipan.Game.makeFood;
 
 namespace Marzipan.Game.Tests.Cafe;
 
-/// <summary>A food that the kitchen cannot make yet.</summary>
+/// <summary>A food that the kitchen has no recipe for: every food has one now, so the kitchen is asked for none at all.</summary>
 public class KitchenWithoutRecipeTests
 {
     [Fact]
@@ -11,10 +11,10 @@ public class KitchenWithoutRecipeTests
         var player = Player.Returning(SceneNameType.Floor1);
         DontDestory.Instance(player.World).LoadSceneFakeAsync(SceneNameType.MakeFood, true);
         player.Until(() => player.Castle.allSceneObj.ContainsKey(SceneNameType.MakeFood), "the kitchen to be built");
-        player.Castle.allSceneObj[SceneNameType.MakeFood].Require<MakeFoodScene>().foodEnum = makeFood.FoodEnum.fruitPie;
+        player.Castle.allSceneObj[SceneNameType.MakeFood].Require<MakeFoodScene>().foodEnum = makeFood.FoodEnum.none;
         player.Until(() => player.Kitchen is not null, "the kitchen");
         player.Arrive(SceneNameType.Floor1);
-        Assert.Contains(player.Log, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("fruitPie"));
+        Assert.Contains(player.Log, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("none"));
         Assert.Null(player.Kitchen);
         player.Check();
     }

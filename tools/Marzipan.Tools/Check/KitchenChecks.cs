@@ -53,7 +53,11 @@ internal static class KitchenChecks
             foreach (var name in steps)
             {
                 if (MyUtil.FindInChild(tray, name)?.Get<Ice_SnackTopple>() is not { } tool)
-                    yield return $"{maker.Path}, variant {variant}: the tray has no tool \"{name}\"";
+                {
+                    // The macaron's top shell is a step of its own, which comes onto the tray once it is baked.
+                    if (MyUtil.FindInChild(foodNode, name)?.Get<MacaronItem>() is null)
+                        yield return $"{maker.Path}, variant {variant}: the tray has no tool \"{name}\"";
+                }
                 else foreach (var problem in OfTool(maker, tool, foodNode)) yield return problem;
             }
             foreach (var area in new[] { makeFood.MakeFoodCtrl.FreeSprinklesName, makeFood.MakeFoodCtrl.FreePutName })
@@ -72,9 +76,47 @@ internal static class KitchenChecks
         if (root.Get<DonutCtrl>() is not null && MyUtil.FindInChild(root, "donutPan") is { } dish
             && (dish.Get<Collider>() is null || dish.Find("donutPoint") is null || dish.Get<SortingGroup>() is null))
             yield return $"{maker.Path}: the donut's dish must carry its collider, \"donutPoint\" and sorting group itself";
+        foreach (var problem in MacaronTraps(maker, root, food)) yield return problem;
+        foreach (var problem in PieTraps(maker, root, food)) yield return problem;
         foreach (var par in root.Tree().Where(node => node.Name == SprinkleBottle.ParName
             && node.Parent?.Name.EndsWith("Tar", StringComparison.Ordinal) == true && node.Get<SortingGroup>() is null))
             yield return $"{maker.Path}: \"{par.Path}\" has no sorting group, so its sprinkles sort among the food's parts";
+    }
+
+    /// <summary>The macaron's board, plate and top: what its steps find by name and by count.</summary>
+    private static IEnumerable<string> MacaronTraps(Template maker, Node root, makeFood.IFoodItem food)
+    {
+        if (food is not Macaron) yield break;
+        var foodNode = ((Component)food).Node;
+        var (board, oven) = (MyUtil.FindInChild(root, Macaron.BoardName), MyUtil.FindInChild(root, Macaron.OvenName));
+        if (board is null || !ShownWithin(root, board) || oven is null || root.Tree().IndexOf(board) > root.Tree().IndexOf(oven))
+            yield return $"{maker.Path}: \"{Macaron.BoardName}\" must stand shown from the start, behind the oven";
+        if (MyUtil.FindInChild(root, MacaronItem.PlateName) is not { Children.Count: 1 })
+            yield return $"{maker.Path}: \"{MacaronItem.PlateName}\" must hold exactly one child, as the shells' places are told by the count";
+        if (MyUtil.FindInChild(foodNode, MacaronItem.TopName) is not { } top)
+            yield return $"{maker.Path}: \"{MacaronItem.TopName}\" must lie below the macaron, or the top shell is not served";
+        else if (top.Find(MacaronItem.TopPointName) is not { LocalXY: var at } || at.Length() > 0.001f)
+            yield return $"{maker.Path}: \"{MacaronItem.TopPointName}\" must sit at the origin of \"{MacaronItem.TopName}\"";
+    }
+
+    /// <summary>The pie's tin and plate: what its steps find where they look.</summary>
+    private static IEnumerable<string> PieTraps(Template maker, Node root, makeFood.IFoodItem food)
+    {
+        if (food is not Pie pie) yield break;
+        // Nothing in the pie's set-up makes it untouchable before the oven has come: its crust is tapped, not dragged.
+        if (pie.canTouch) yield return $"{maker.Path}: the pie must start untouchable";
+        if (pie.Node.Find(Pie.TinName) is null) yield return $"{maker.Path}: \"{Pie.TinName}\" must be a child of the pie itself";
+        var (plate, oven) = (MyUtil.FindInChild(root, Pie.PlateName), MyUtil.FindInChild(root, "oven"));
+        if (plate is null || !ShownWithin(root, plate) || oven is null || root.Tree().IndexOf(plate) > root.Tree().IndexOf(oven))
+            yield return $"{maker.Path}: \"{Pie.PlateName}\" must stand shown from the start, behind the oven";
+    }
+
+    /// <summary>Whether a node and every parent of it up to the recipe's root are switched on.</summary>
+    private static bool ShownWithin(Node root, Node node)
+    {
+        for (var at = node; at != root; at = at.Parent)
+            if (at is null || !at.Active) return false;
+        return true;
     }
 
     private static IEnumerable<string> OfTool(Template maker, Ice_SnackTopple tool, Node food)
@@ -100,8 +142,14 @@ internal static class KitchenChecks
     /// <summary>The butter cake's knife needs a finished cake of each variant, and its batter bag tins of 4 or 6 layers.</summary>
     private static IEnumerable<string> ButterCakeProblems(Template maker, Ice_SnackTopple tool, Node food)
     {
-        if (tool is Cake_Knife)
+        if (tool is Cake_Knife { ctrl: var root })
         {
+            if (tool.Node.Children.FirstOrDefault() is not { } blade || blade.Name == Ice_SnackTopple.PointName
+                || blade.Get<SpriteRenderer>() is null)
+                yield return $"{maker.Path}: the knife's first child is its second blade, with a picture of its own";
+            foreach (var name in new[] { ButterCake.BoardName, Cake_Knife.PlateName })
+                if (root is null || MyUtil.FindInChild(root, name)?.Children.FirstOrDefault() is not { } first || first.Get<Renderer>() is not null)
+                    yield return $"{maker.Path}: \"{name}\" needs a point as its first child, where the cake goes";
             var finished = MyUtil.FindInChild(food, Cake_Knife.FinishedName);
             if (finished?.Children is not { Count: KitchenMenu.Variants } cakes
                 || cakes.Any(cake => cake.Get<BoxCollider>() is null || cake.Children.Count < 2))

@@ -1,0 +1,68 @@
+namespace Marzipan.Game;
+
+/// <summary>
+/// The fruit-pie recipe: the child taps the crust into its tin, fills it, bakes it in the oven, takes it out onto the
+/// cake stand and onto its plate, and then decorates it, cream first and fruit after.
+/// </summary>
+public sealed class FruitPieCtrl : StepRecipeCtrl
+{
+    public const string FillingTool = "chocoPie";
+    public const float OvenDelay = 1, OvenAbove = 4.5f, OvenDropSeconds = 1;
+
+    /// <summary>The decorations of each variant, in order: its cream, then its fruit.</summary>
+    public static readonly IReadOnlyDictionary<int, IReadOnlyList<string>> snackSteps =
+        new Dictionary<int, IReadOnlyList<string>>
+        {
+            [0] = ["Pie1_1", "Pie1_2"],
+            [1] = ["Pie2_1", "Pie2_2"],
+            [2] = ["Pie3_1", "Pie3_2", "Pie3_3"],
+            [3] = ["Pie4_1", "Pie4_2", "Pie4_3"],
+            [4] = ["Pie5_1", "Pie5_2", "Pie5_3", "Pie5_4", "Pie5_5"],
+            [5] = ["Pie6_1", "Pie6_2", "Pie6_3", "Pie6_4", "Pie6_5"],
+        };
+
+    public Pie pie = null!;
+    public Macaron_Oven oven = null!;
+    public Collider cakePanColl2D = null!;
+
+    public override makeFood.IFoodItem FoodItem => pie;
+
+    public override IReadOnlyDictionary<int, IReadOnlyList<string>> StepTable => snackSteps;
+
+    /// <summary>Starts the pie once; it comes in by itself, with nothing sliding in.</summary>
+    public override void InitBegin(int id)
+    {
+        if (isInit) return;
+        (isInit, iceID) = (true, id);
+        Node.Active = true;
+        pie.Init(iceID);
+        SnackPan.Init();
+    }
+
+    /// <summary>The crust is in: the tray brings the filling.</summary>
+    public void CreamMove()
+    {
+        if (MyUtil.FindInChild(SnackPan.Node, FillingTool) is not { } filling)
+        {
+            Kitchen?.GiveUp($"its tray has no tool \"{FillingTool}\"");
+            return;
+        }
+        filling.Active = true;
+        SnackPan.ShowHidePan(true, null);
+    }
+
+    /// <summary>The pie is filled: the oven drops in and opens, and the pie goes to wait beside it.</summary>
+    public void BakeCake() => Kitchen?.Host(OvenDelay, () =>
+    {
+        var ovenNode = oven.Node;
+        ovenNode.Active = true;
+        var place = ovenNode.LocalY;
+        ovenNode.LocalY = SceneProperty.Instance(World).HalfScreenHeight_World + OvenAbove;
+        ovenNode.MoveLocalYTo(place, OvenDropSeconds).Eased(Ease.OutBounce).OnComplete(() =>
+        {
+            oven.OpenClosedOven(true, false);
+            pie.SetCanDrag(true);
+        });
+        pie.ReadyPutOven();
+    });
+}
