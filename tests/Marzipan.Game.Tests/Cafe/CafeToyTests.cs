@@ -1,6 +1,6 @@
 namespace Marzipan.Game.Tests.Cafe;
 
-/// <summary>The café's toys answer a tap: the paying props pay, the jelly jumps, the balloon pops.</summary>
+/// <summary>The café's toys answer a tap: the paying props pay, the jelly jumps, the jug slides home, the balloon pops.</summary>
 public class CafeToyTests
 {
     private readonly Player player = Player.Returning(SceneNameType.Floor1);
@@ -34,7 +34,7 @@ public class CafeToyTests
     }
 
     [Fact]
-    public void The_jelly_jumps_at_a_press_and_ignores_one_mid_jump()
+    public void The_jelly_jumps_at_a_press_ignores_one_mid_jump_and_the_jug_slides_home_untakeable_on_the_way()
     {
         player.PanTo(0);
         player.Wait(1);
@@ -48,6 +48,20 @@ public class CafeToyTests
         player.Release();
         player.Wait(2);
         Assert.Equal(rest, jelly.LocalY, 0.001f);
+
+        var jug = player.Node("slideProp-2");
+        var home = jug.Position;
+        var ground = player.Castle.ActiveScene_Tf!["Ground"].Require<Vessel>();
+        var counted = ground.itemCount;
+        player.Hold(jug, new(3, -4.5f));
+        player.Release();
+        player.Step(3);
+        Assert.False(jug.Require<Goods>().CanTouch());
+        player.Wait(0.6f);
+        Assert.True(Vector3.Distance(home, jug.Position) < 0.01f);
+        Assert.True(jug.Require<Goods>().CanTouch());
+        Assert.Equal(counted, ground.itemCount);
+        Assert.Null(jug.Require<Goods>().parentVessel);
 
         player.Check();
     }
