@@ -8,11 +8,14 @@ public static class CafeSpecials
     /// <summary>How flat the floor glow is: it is drawn as a circle in a squashed holder, so that turning leaves it as it lies.</summary>
     private const float GlowFlat = 34 / 150f;
 
+    /// <summary>Behind every part of the guest it lights, the cape included.</summary>
+    private const int LightOrder = -20;
+
     /// <summary>Golden rays rising from the guest's feet over a glow on the floor, and sparkles drifting up through them.</summary>
     public static Template EnterEffect { get; } = new("Cafe/enterEffect", node =>
     {
         var art = node.World.Art;
-        var light = node.AddChild("light").AtOrder(-1);
+        var light = node.AddChild("light").AtOrder(LightOrder);
         var floor = light.AddChild("floor");
         floor.LocalScale = new(1, GlowFlat);
         floor.AddSprite("glow", art.Sprite("cafe/vip/enter-rays")).Node.LocalScale = new(1, 1 / GlowFlat);

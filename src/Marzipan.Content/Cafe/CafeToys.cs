@@ -15,7 +15,7 @@ public static class CafeToys
     /// <summary>The paying props, each with the sound it answers a tap with.</summary>
     private static readonly IReadOnlyList<(string Art, float X, float Y, SoundType Sound)> Paying =
     [
-        ("coin-1-piggy-bank", -8.7f, Front, SoundType.coinLand), ("coin-2-tip-jar", 5.2f, CounterTop, SoundType.coinFly),
+        ("coin-1-piggy-bank", 0.8f, Front, SoundType.coinLand), ("coin-2-tip-jar", 5.2f, CounterTop, SoundType.coinFly),
         ("coin-3-bell", 6.1f, CounterTop, SoundType.lingdang), ("coin-4-gumball-machine", 5.8f, Front, SoundType.niudanGet),
         ("coin-5-till", 8.0f, CounterTop, SoundType.coinLand),
     ];
@@ -24,7 +24,7 @@ public static class CafeToys
         [("jump-1-jelly", -5.2f, Front, SoundType.paopao), ("jump-2-chick", 2.6f, Front, SoundType.bird)];
 
     private static readonly IReadOnlyList<(string Art, float X, float Y)> Sliding =
-        [("slide-1-sugar-bowl", -3.6f, TableTop), ("slide-2-milk-jug", 1.5f, TableTop), ("slide-3-vase", -7.1f, Front)];
+        [("slide-1-sugar-bowl", -3.6f, TableTop), ("slide-2-milk-jug", 1.5f, TableTop), ("slide-3-vase", -7.3f, Front)];
 
     private static readonly IReadOnlyList<(string Name, float X, float Y)> Balloons =
         [("heart", -5.6f, -1.1f), ("round", -1.05f, -1.1f), ("star", 4.5f, CounterTop)];

@@ -1,3 +1,5 @@
+using Marzipan.Game.Tests.Objects;
+
 namespace Marzipan.Game.Tests.Cafe;
 
 /// <summary>The café's toys answer a tap: the paying props pay, the jelly jumps, the jug slides home, the balloon pops.</summary>
@@ -78,6 +80,31 @@ public class CafeToyTests
         player.Arrive(SceneNameType.Floor2);
         player.Wait(4);
         Assert.True(balloon.Active);
+        player.Check();
+    }
+
+    [Fact]
+    public void The_gift_box_opens_at_a_tap_and_is_wrapped_again_with_its_kitten_and_the_bed_sown_again_when_the_child_leaves()
+    {
+        player.PanTo(0);
+        player.Wait(1);
+        var box = player.Node("giftBox");
+        var kitten = box.Require<GiftBox>().toyObj;
+        var bed = player.World.FindNode("cafe-flower-bed")!.Require<UL_FlowerLand>();
+        player.Tap(box);
+        player.Wait(1);
+        Assert.False(box.Active);
+        Assert.True(kitten.Active);
+        // Taken away to a table, where the table counts it, and held there as the child goes.
+        player.Bring(kitten.Require<Goods>(), new Vector2(-3.6f, -2.1f));
+        player.GoBack();
+        Assert.True(box.Active);
+        Assert.False(kitten.Active);
+        Assert.Equal(box, kitten.Parent);
+        Assert.Null(kitten.Require<Goods>().parentVessel);
+        Assert.Equal(FlowerStates.seeding, bed.nowStates);
+        player.Enter(SceneNameType.Floor1);
+        player.CheckCounts();
         player.Check();
     }
 }
