@@ -62,9 +62,10 @@ public static class ButterCakeErrands
 
         /// <summary>
         /// Uses every tool of the running variant, letting each go once before it is done, carries the cake onto its stand
-        /// when it steps aside, and cuts it; tells when the knife touched the cake.
+        /// when it steps aside, and cuts it; tells when the knife touched the cake. Given a step, stops when its tool is on
+        /// the tray, and tells the time.
         /// </summary>
-        public double DecorateButterCake()
+        public double DecorateButterCake(string? stopAt = null)
         {
             var recipe = player.ButterCakeRecipe;
             var stand = MyUtil.FindInChild(recipe.Node, ButterCake.StandName)!;
@@ -78,6 +79,7 @@ public static class ButterCakeErrands
                     player.Until(() => recipe.nowSnackIndex == index, $"step {index} on the stand");
                 }
                 var tool = player.WaitForTool(recipe, name);
+                if (name == stopAt) return player.World.Time;
                 if (tool is Cake_Knife knife)
                 {
                     player.HoldAt(knife.Node, knife.toHitPoint!, player.MiddleOf(knife.tarColl2D!.Node));

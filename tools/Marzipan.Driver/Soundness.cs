@@ -27,8 +27,12 @@ public sealed class Soundness(Player player)
     }
 
     /// <summary>What holds once every finger is up and things have come to rest.</summary>
-    public IEnumerable<string> FaultsAtRest() =>
-        Faults().Concat(Held()).Concat(Lost()).Concat(Stuck()).Concat(Misplaced()).Concat(Unsaved()).Concat(UnsavedFurniture());
+    public IEnumerable<string> FaultsAtRest() => UnderASalonGame ? Faults().Concat(Held())
+        : Faults().Concat(Held()).Concat(Lost()).Concat(Stuck()).Concat(Misplaced()).Concat(Unsaved()).Concat(UnsavedFurniture());
+
+    /// <summary>A salon game hides the floor it is played over: what is in the room is checked once the room shows again.</summary>
+    private bool UnderASalonGame =>
+        MessageManager.Existing(World)?.GameRunning == true && player.Castle.ActiveScene_Tf is { IsShown: false };
 
     private static bool IsFinite(Node node) =>
         float.IsFinite(node.LocalX + node.LocalY + node.LocalZ + node.LocalAngle + node.LocalScale.X + node.LocalScale.Y);

@@ -1,12 +1,13 @@
 using static Marzipan.Content.Palette;
 using makeFood = Marzipan.Game.makeFood;
+using static Marzipan.Content.ButterCakeDecorations;
 
 namespace Marzipan.Content;
 
 /// <summary>
 /// The butter cake: batter piped into a glass tin, the oven, the pan, the decorating board, the stand, the knife and the
-/// plate, with its thirty-three decorations. One table says what each decoration is; it lays the tools on the tray and
-/// finishes the order pictures, and the finished cakes that the knife cuts are those pictures.
+/// plate. The table of its decorations (<see cref="ButterCakeDecorations"/>) lays the tools on the tray and finishes the
+/// order pictures, and the finished cakes that the knife cuts are those pictures.
 /// </summary>
 public static class ButterCakeRecipe
 {
@@ -14,78 +15,11 @@ public static class ButterCakeRecipe
 
     private const string Art = "recipes/butterCake/", CakeArt = Art + "cake", Bag = Art + "batter-bag", Layer = Art + "batter-layer";
     private const string SliceArt = Art + "slice", Rosette = Art + "rosette", Pearl = Art + "pearl";
-    private const float OvenScale = 0.85f, TinFloor = -0.2f, CakeTop = 2.32f, RimDepth = 0.42f, CakeHalf = 1.76f;
+    private const float OvenScale = 0.95f, TinFloor = -0.2f, CakeTop = 2.32f, RimDepth = 0.42f, CakeHalf = 1.76f;
 
     /// <summary>The knife cuts a strip this wide out of the finished cake's middle; the cake stands so far left of the knife's space.</summary>
     private const float StripHalf = 0.63f;
     private static readonly Vector2 FinishedOffset = new(1.91f, 1.4f);
-
-    private static readonly Ramp Vanilla = new("#FBE7B8 #F1D08E #DDB67A #C9A468");
-    private static readonly Ramp Golden = new("#F7C97E #E6A95E #C98F4F #B07A40");
-
-    /// <summary>The sixteen batters, by the numbers the batter bag's layers use.</summary>
-    private static readonly IReadOnlyList<Ramp> Batters =
-    [
-        Vanilla, KitchenLooks.Cocoa, Pink, Leaf, new("#C9D8FF #9DB5F5 #7F98E0 #5468B0"), Gold, Orange, Berry,
-        Lilac, Mint, new("#FFE0EC #FFC2DA #F7A1C0 #C96A8E"), new("#E4F3FF #C4E3FF #9CCBF2 #5E8FC2"),
-        new("#FF9D9D #F06060 #D94646 #A83232"), new("#FFF3B0 #FFE066 #F2C83C #C09A2A"), Blue, new("#FFD9B8 #FFB27A #F2924F #C06A32"),
-    ];
-
-    /// <summary>Each variant's cream, the crust of its baked cake, and the glaze its cup pours.</summary>
-    private static readonly IReadOnlyList<(Ramp Cream, Ramp Crust, Ramp Glaze)> Looks =
-    [
-        (Cream, Golden, KitchenLooks.Cocoa),
-        (Pink, new("#FBC6B4 #EFA08E #D98474 #B0645A"), Cream),
-        (Mint, Golden, KitchenLooks.Cocoa),
-        (Gold, new("#FFE0A0 #F5C066 #E0A64C #B88434"), KitchenLooks.Cocoa),
-        (Lilac, new("#E8C8E8 #D4A6D4 #BC8ABC #8E5E8E"), KitchenLooks.Cocoa),
-        (Blue, Golden, Berry),
-    ];
-
-    /// <summary>What a decorating step does to the cake.</summary>
-    public enum Kind { Cream, Smear, Glaze, Border, FadeBorder, Dots, Topping, Knife }
-
-    /// <summary>
-    /// A decorating step: its tool's name and kind; for a topping its drawing and place on the cake's top, for a border
-    /// or dots their colours.
-    /// </summary>
-    public sealed record Deco(string Name, Kind Kind, string? Topping = null, float X = 0, float Y = 0, float Scale = 0.8f,
-        params Ramp[] Colours)
-    {
-        public string Target => $"{Name}Tar";
-    }
-
-    private static Deco Put(string name, string topping, float x, float y = 0.12f, float scale = 0.8f) =>
-        new(name, Kind.Topping, topping, x, y, scale);
-
-    public static readonly IReadOnlyList<Deco> Decorations =
-    [
-        new("ButterSteo3", Kind.Cream),
-        new("ButterStep3_2", Kind.Smear),
-        new("ButterStep3_3", Kind.Glaze),
-        new("ButterStep3_4", Kind.Border, Colours: [Cream]),
-        new("Step3_3_1", Kind.Border, Colours: [Cream]),
-        new("Step3_4_1", Kind.FadeBorder, Colours: [Orange]),
-        new("Step3_5_1", Kind.Border, Colours: [Blue]),
-        new("Step3_6_1", Kind.Border, Colours: [Berry, Orange, Gold, Leaf, Blue, Lilac, Pink]),
-        Put("setp6_1_1", "cherry", -0.95f), Put("setp6_1_2", "strawberry", -0.3f, 0.16f), Put("setp6_1_3", "chocolate-stick", 0.35f, 0.2f),
-        Put("setp6_1_4", "cherry", 0.95f),
-        Put("setp6_2_1", "strawberry", -0.95f), Put("setp6_2_2", "heart", -0.3f, 0.2f), Put("setp6_2_3", "macaron", 0.35f, 0.16f),
-        Put("setp6_2_4", "strawberry", 0.95f),
-        new("setp6_3_1", Kind.Dots, Colours: [Cream]),
-        Put("setp6_3_2", "blueberry", -1.0f), Put("setp6_3_3", "macaron", -0.4f, 0.18f), Put("setp6_3_4", "flower", 0.35f, 0.2f),
-        Put("setp6_3_5", "blueberry", 1.0f),
-        Put("setp6_4_1", "star", -0.9f, 0.16f), Put("setp6_4_2", "candy", -0.3f, 0.14f), Put("setp6_4_3", "wafer", 0.35f, 0.2f),
-        Put("setp6_4_4", "star-cookie", 0.95f),
-        new("step_6_5_1", Kind.Dots, Colours: [Pink]),
-        Put("step_6_5_2", "unicorn-horn", 0, 0.24f), Put("step_6_5_3", "star", -0.85f, 0.14f), Put("step_6_5_4", "bow", 0.85f, 0.14f),
-        Put("setp6_6_1", "candle", 0, 0.24f), Put("setp6_6_2", "heart", -0.9f, 0.16f), Put("setp6_6_3", "candy", 0.9f, 0.14f),
-        Put("setp6_6_4", "crown", -0.45f, 0.2f, 0.6f),
-        new(ButterCakeCtrl.Knife, Kind.Knife),
-    ];
-
-    public static Deco Find(string name) => Decorations.FirstOrDefault(deco => deco.Name == name)
-        ?? throw new KeyNotFoundException($"No decoration of the butter cake is called \"{name}\".");
 
     public static Template Template { get; } = new($"MakeFood/{FoodName}Maker", root =>
     {
@@ -96,7 +30,9 @@ public static class ButterCakeRecipe
         oven.AddChild(ButterCake.OvenPointName, oven["cakePoint"].LocalX, oven["cakePoint"].LocalY);
         oven.Add<ButterCkaeOven>(baker => baker.clockTf = oven["clock"]);
         var pan = root.AddChild("cakePan", 4.4f, -4.5f).Draw("recipes/cupCake/cake-pan").Hidden();
-        var board = root.AddChild(ButterCake.BoardName, -1.4f, -3.6f).Draw(Art + "board").Hidden();
+        var board = root.AddChild(ButterCake.BoardName, -1.4f, -3.4f).Draw(Art + "board").Hidden();
+        // The cake stands on the turntable, in front of the board's top.
+        board["cakeSpot"].AtOrder(1);
         board.Add<BoxCollider>(box => box.Cover(Bounds.Around(new(0, 0.1f), new(4.8f, 1.3f))));
         root.AddChild("standPlace", -3.5f, -2.0f).AddChild(ButterCake.StandName, 2.1f, -1.6f).Draw(Art + "stand").Hidden();
         root.AddChild("platePlace", -6.8f, -2.4f).AddChild(Cake_Knife.PlateName, 11, 0).Draw(Art + "plate").Hidden();
@@ -253,6 +189,8 @@ public static class ButterCakeRecipe
             case Kind.Glaze:
                 tool.Draw("kitchen/sauce-cup");
                 KitchenTools.Stream(tool, KitchenLooks.Cocoa);
+                // The drops take the colour of the variant's glaze.
+                tool["stream"].Require<ParticleEmitter>().Colors = [Color.White];
                 tool.Add<Cake_ChocoCup>(cup =>
                 {
                     cup.tarObjName = deco.Target;
@@ -335,7 +273,7 @@ public static class ButterCakeRecipe
             var slice = node.Draw(world.Art.File(SliceArt, colours));
             slice["bands-4"].Active = layers.Count == 4;
             slice["bands-6"].Active = layers.Count == 6;
-            slice.AddArt($"kitchen/toppings/{topping.Topping}", slice["topping"].LocalX, slice["topping"].LocalY).Scaled(0.7f);
+            slice.AddArt($"kitchen/toppings/{topping.Topping}", slice["topping"].LocalX, slice["topping"].LocalY).Scaled(1.1f);
         }).Build(world).Snapshot($"{FoodName}Slice{variant}");
     });
 }

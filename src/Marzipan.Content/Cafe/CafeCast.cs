@@ -108,7 +108,15 @@ public static class CafeCast
             .Show("eyes", "eyes-happy", "eyes-open").Show("mouth", "mouth-open", "mouth-smile", "mouth-shut"),
     ];
 
-    public static IReadOnlyList<Template> All { get; } = [.. Guests.Select(Guest)];
+    /// <summary>The special guests, who come after the others in the café's list: a queen, a king and a princess.</summary>
+    private static readonly IReadOnlyList<Visitor> Specials =
+    [
+        new("vip-queen", "vip/queen", Honey, 2, "#9A6BC4 #A8782A", "vip/queen", SoundType.tilda, SoundType.camalia),
+        new("vip-king", "vip/king", Brown, 4, "#5FA8EC #2E1C16", "vip/king", SoundType.aaron, SoundType.damon),
+        new("vip-princess", "vip/princess", Black, 5, "#62BC72 #1C1624", "vip/princess", SoundType.ivy, SoundType.gemma),
+    ];
+
+    public static IReadOnlyList<Template> All { get; } = [.. Guests.Select(Guest), .. Specials.Select(Guest)];
 
     /// <summary>The rabbit, with its eleven clips and a hand that holds things up. A pose changes how it stands at rest.</summary>
     public static Node AddRabbit(Node parent, string name, float x, float y, Action<Node>? pose = null)
@@ -129,19 +137,25 @@ public static class CafeCast
         var rig = node.AddChild("rig");
         rig.Draw(Cast.Rig, skin);
         var head = rig["Head"];
-        var hair = $"cafe/guests/{guest.Hair}";
+        var special = guest.Name.StartsWith("vip-", StringComparison.Ordinal);
+        var hair = special ? $"cafe/{guest.Hair}-hair" : $"cafe/guests/{guest.Hair}";
         var hairColours = Drawn.To(guest.HairColour) + (guest.Trim ?? new Colourway("", ""));
         foreach (var side in (string[])["back", "front"])
             head[$"hair-{side}"].Add<SpriteRenderer>(piece => piece.Sprite = node.World.Art.Sprite(hair, side, hairColours));
         head["Face"].AddArt("characters/face", 0, -head.LocalY, skin + new Colourway(DrawnEyes, guest.Eyes)).Animate(Faces.Clips);
         foreach (var hidden in (string[])["Sit_Banshi", "Wing"]) if (rig.Search(hidden) is { } part) part.Active = false;
-        Cast.Dress(rig, guest.Outfit);
+        if (special) Cast.DressIn(rig, $"cafe/{guest.Outfit}-outfit");
+        else Cast.Dress(rig, guest.Outfit);
         rig.Animate(GuestClips);
         node.AddChild("hintBubblePoint", 0, 3.35f);
         node.AddBox(Bounds.Around(new(0, 1.6f), new(1.8f, 3.2f)));
         node.Add<MyCollButton>();
-        node.Add<Guest>(one => (one.moveSpeed, one.hiSounds, one.orderSounds, one.happySounds) =
-            (WalkSpeed, [guest.Hello], [guest.Order], [SoundType.nico, SoundType.hailey]));
+        if (special)
+            node.Add<Guest_VIP>(one => (one.moveSpeed, one.hiSounds, one.orderSounds, one.happySounds, one.needWatchAds) =
+                (WalkSpeed, [guest.Hello], [guest.Order], [SoundType.hailey, SoundType.nico], false));
+        else
+            node.Add<Guest>(one => (one.moveSpeed, one.hiSounds, one.orderSounds, one.happySounds) =
+                (WalkSpeed, [guest.Hello], [guest.Order], [SoundType.nico, SoundType.hailey]));
     });
 
     /// <param name="Skin">One of the five tones, from 1.</param>

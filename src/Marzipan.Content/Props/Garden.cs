@@ -12,6 +12,11 @@ public static class Garden
 
     private const float BedSize = 0.9f, ToolSize = 0.85f;
 
+    /// <summary>
+    /// How far below a tool it pours: onto a bed under it, though held well above, but not onto the row of beds in front.
+    /// </summary>
+    private const float PourDepth = 1.6f;
+
     private static readonly Ramp Wood = new("#F0B07A #C9784A #B4663F #7A4232");
 
     /// <summary>How a kind of flower is drawn: its colour, for the things that only hint at it.</summary>
@@ -42,9 +47,9 @@ public static class Garden
 
     /// <summary>A packet of seeds of each kind.</summary>
     public static IReadOnlyList<Template> SeedBags { get; } = [.. Kinds.Select(kind => Bag<Aut_Seed>(
-        $"garden/seed-bag-{kind.Kind}", FoodEnum.flowerLand, "seed", kind.Colour.Shade, bag => bag.flowerType = kind.Kind))];
+        $"garden/seed-bag-{kind.Kind}", FoodEnum.flowerLand, kind.Colour.Shade, bag => bag.flowerType = kind.Kind))];
 
-    public static Template Manure { get; } = Bag<Aut_Manure>("garden/manure-bag", FoodEnum.flower, "seed", Color.Parse("#8E5A3C"));
+    public static Template Manure { get; } = Bag<Aut_Manure>("garden/manure-bag", FoodEnum.flower, Color.Parse("#8E5A3C"));
 
     /// <summary>The star tree's fruit, which grows back on its branch.</summary>
     public static Template StarFruit { get; } = Things.Loose<Food_CustomGrow>("garden/star-fruit", fruit =>
@@ -98,7 +103,7 @@ public static class Garden
         var reel = room.Hang("garden/hose-reel", x, y).Named("hose-reel");
         reel["drum"].Sways(2, 4);
         var start = reel["hose"];
-        var hose = room.Root.AddChild("hose", x, y).AtOrder(1);
+        var hose = room.Root.AddChild("hose-rope", x, y).AtOrder(1);
         var pinned = hose.AddChild("start", start.LocalX, start.LocalY);
         var end = hose.AddArt("garden/hose-nozzle", start.LocalX + 0.3f, start.LocalY - 2.2f).Named("hose-end");
         end.AtOrder(2).AddHitbox();
@@ -120,7 +125,7 @@ public static class Garden
     }
 
     /// <summary>A bag that tips and scatters while it is held over a bed.</summary>
-    private static Template Bag<T>(string art, FoodEnum target, string scatter, Color colour, Action<T>? setup = null)
+    private static Template Bag<T>(string art, FoodEnum target, Color colour, Action<T>? setup = null)
         where T : GardenTool, new() => Template.FromArt(art, art, node =>
         {
             node["spout"].Particles("drop", bits =>
@@ -176,7 +181,7 @@ public static class Garden
     /// </summary>
     private static void Pourer(Node tool, FoodEnum target, Node? tips)
     {
-        tool.AddChild(Topple.AreaName).AddBox(new(new(-0.9f, -2.4f), new(1.0f, 0.4f)));
+        tool.AddChild(Topple.AreaName).AddBox(new(new(-0.9f, -PourDepth), new(1.0f, 0.4f)));
         tool.Add<Topple>(topple => (topple.hitEnum, topple.dragRotateTf, topple.DragRotate_Z) = ([target], tips, -30));
     }
 }

@@ -17,6 +17,7 @@ public static class SugarplumCafe
         CafeFloor.Furnish(room);
         MoleBoard.Furnish(room, 12, -2.6f);
         Garden.FurnishCafe(room, 24);
+        CafeToys.Furnish(room);
         FoodConveyor.Furnish(room, 17.6f, -2.5f);
         room.Put(Animals.GreyCat, 23.2f, -3.2f);
         room.Put(Animals.Pigeon, -28.4f, -3.2f);

@@ -15,6 +15,7 @@ public static class ThimbleHall
         FurnishEntrance(room);
         FurnishWardrobes(room);
         FurnishBedroom(room);
+        CafeRewards.Furnish(room);
         DollsHouse.Build(room, 22.6f, -2.4f);
         room.Put(Animals.BlackCat, -18.7f, -2.7f);
         room.Put(Animals.Rabbit, 16.2f, -4.9f);

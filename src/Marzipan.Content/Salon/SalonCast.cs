@@ -14,6 +14,14 @@ public static class SalonCast
     /// <summary>The face mask's customer: her face, about a third of the screen high, on the right of the bowl.</summary>
     public static Vector3 FaceMaskPlace { get; } = new(3.5f, -9.2f, 0);
 
+    /// <summary>
+    /// The make-up's and the hairdresser's customer walks in from here to <see cref="SeatX"/>, bobbing up to
+    /// <see cref="WalkBob"/> over her start: the salon has one walk for both.
+    /// </summary>
+    public static Vector2 WalkFrom { get; } = new(14, -9.45f);
+
+    public const float SeatX = 1.5f, WalkBob = 0.25f;
+
     /// <summary>Light, fill, shade and outline, as the customer is drawn.</summary>
     private const string DrawnSkin = "#FFF1E6 #FFDFC8 #F7C6A8 #C98B72", DrawnHair = "#D98A5A #B8602E #9A4A22 #6E3216",
         DrawnTop = "#FFC2DA #FF93BC #F0649A #A83A6B", DrawnSkirt = "#E9DDF7 #D9C8FA #B79BE8 #7D5BB0";

@@ -50,9 +50,9 @@ public static class SalonHub
         layer.AddChild("GameBg").Add<SpriteRenderer>().Node.Add<GameBg>(bg => bg.HZbg = [MakeUpGame.Backdrop(salon.World.Art)]);
         var customers = layer.AddChild("GamePeopleCtrl");
         customers.Add<SortingGroup>(group => group.Order = SalonCast.CustomerOrder);
-        var walkIn = customers.AddChild("createpos", MakeUpGame.Start.X, MakeUpGame.Start.Y);
-        customers.Add<GamePeopleCtrl>(ctrl =>
-            (ctrl.MMpos, ctrl.createpos, ctrl.endX, ctrl.topY) = (SalonCast.FaceMaskPlace, walkIn, MakeUpGame.EndX, MakeUpGame.Start.Y + MakeUpGame.BobHeight));
+        var walkIn = customers.AddChild("createpos", SalonCast.WalkFrom.X, SalonCast.WalkFrom.Y);
+        customers.Add<GamePeopleCtrl>(ctrl => (ctrl.MMpos, ctrl.createpos, ctrl.endX, ctrl.topY) =
+            (SalonCast.FaceMaskPlace, walkIn, SalonCast.SeatX, SalonCast.WalkFrom.Y + SalonCast.WalkBob));
         var back = layer.AddArt("ui/back-button").Named("backBtn").Anchored(Anchors.TopLeft, 1, -1);
         back.MakeButton();
         // Over whatever a game draws: a close customer's hair reaches the corner.
@@ -62,12 +62,11 @@ public static class SalonHub
         return layer.Hidden();
     }
 
-    /// <summary>The hairdresser's salon behind its game, and where its customer walks in from and sits.</summary>
+    /// <summary>The hairdresser's salon behind its game, and how high its customer sits once she has walked in as the make-up's does.</summary>
     private static void AddHairCustomer(GameBg background, GamePeopleCtrl customers)
     {
         background.Hairbg.Add(background.World.Art.Sprite(HairGame.Background));
-        customers.createpos = customers.Node.AddChild("createpos", HairGame.WalkFromX, HairGame.SeatY);
-        (customers.endX, customers.topY, customers.meifapos) = (HairGame.SeatX, HairGame.SeatY + HairGame.BobHeight, HairGame.SeatY);
+        customers.meifapos = HairGame.SeatY;
     }
 
     /// <summary>"LV." and the coins, top left beside the castle's back button, clear of the café's counters at the middle.</summary>

@@ -26,7 +26,7 @@ public static class OutsideLayer
 
     private static void AddGate(Node canvas)
     {
-        var gate = Panel(canvas, "ParentGate", new(8.6f, 7.4f), Palette.Lilac);
+        var gate = Panel<ParentGate>(canvas, new(8.6f, 7.4f), Palette.Lilac);
         gate.AddArt("services/gate-badge", 0, 3.7f);
         gate.AddText("hint", 0.34f, Palette.Lilac.Line).Node.LocalY = 2.75f;
         gate.AddWrappedText("question", 0.52f, Palette.Plum.Line, 7.6f).Node.LocalY = 1.85f;
@@ -43,7 +43,7 @@ public static class OutsideLayer
 
     private static void AddStoreCard(Node canvas)
     {
-        var card = Panel(canvas, "StoreCard", new(8.4f, 6.6f), Palette.Blue);
+        var card = Panel<StoreCard>(canvas, new(8.4f, 6.6f), Palette.Blue);
         card.AddSprite("icon", null, 0, 1.45f).Node.Scaled(1);
         card.AddText("title", 0.56f, Palette.Navy.Line).Node.LocalY = -0.35f;
         card.AddWrappedText("address", 0.26f, Palette.Blue.Line, 7.4f).Node.LocalY = -1.05f;
@@ -53,7 +53,7 @@ public static class OutsideLayer
 
     private static void AddPage(Node canvas)
     {
-        var page = Panel(canvas, "TextPage", new(13.4f, 9.2f), Palette.Mint);
+        var page = Panel<TextPage>(canvas, new(13.4f, 9.2f), Palette.Mint);
         page.AddText("title", 0.56f, Palette.Mint.Line).Node.LocalY = 3.85f;
         var window = page.AddChild("sheet", 0, -0.45f).Sized(12.4f, 7.6f).Blocks();
         window.Add<Mask>();
@@ -65,7 +65,7 @@ public static class OutsideLayer
 
     private static void AddUserCentre(Node canvas)
     {
-        var centre = Panel(canvas, "UserCentre", new(8, 7.6f), Palette.Gold);
+        var centre = Panel<UserCentre>(canvas, new(8, 7.6f), Palette.Gold);
         centre.AddArt("services/grownups-centre", 0, 3.75f).Scaled(0.8f);
         centre.AddText("title", 0.52f, Palette.Gold.Line).Node.LocalY = 2.6f;
         string[] entries = ["privacyEntry", "agreementEntry", "parentEntry", "rateEntry"];
@@ -77,7 +77,7 @@ public static class OutsideLayer
 
     private static void AddAlert(Node canvas)
     {
-        var alert = Panel(canvas, "AlertDialog", new(11.2f, 5.8f), Palette.Pink);
+        var alert = Panel<AlertDialog>(canvas, new(11.2f, 5.8f), Palette.Pink);
         alert.AddText("title", 0.56f, Palette.Pink.Line).Node.LocalY = 1.9f;
         alert.AddWrappedText("message", 0.38f, Palette.Plum.Line, 10).Node.LocalY = 0.5f;
         for (var index = 0; index < AlertDialog.MostButtons; index++)
@@ -102,20 +102,13 @@ public static class OutsideLayer
     }
 
     /// <summary>A card over a dimmed screen, which keeps every touch from what lies under it.</summary>
-    private static Node Panel(Node canvas, string name, Vector2 size, Ramp ramp)
+    private static Node Panel<T>(Node canvas, Vector2 size, Ramp ramp) where T : OutsidePanel, new()
     {
-        var panel = canvas.AddChild(name).Hidden();
+        var panel = canvas.AddChild(typeof(T).Name).Hidden();
         panel.AddVeil("veil", Palette.Shadow.WithAlpha(0.5f)).Size *= 2;
         panel.AddSprite("card", Sprite.Card(size, 0.5f, Palette.Cream.Fill, ramp.Shade, 0.09f));
         panel.AddSprite("trim", Sprite.Card(size - new Vector2(0.5f), 0.3f, ramp.Light.WithAlpha(0.5f), ramp.Fill, 0.03f));
-        switch (name)
-        {
-            case "ParentGate": panel.Add<ParentGate>(); break;
-            case "StoreCard": panel.Add<StoreCard>(); break;
-            case "TextPage": panel.Add<TextPage>(); break;
-            case "UserCentre": panel.Add<UserCentre>(); break;
-            case "AlertDialog": panel.Add<AlertDialog>(); break;
-        }
+        panel.Add<T>();
         return panel;
     }
 

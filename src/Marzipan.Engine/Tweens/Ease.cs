@@ -11,6 +11,7 @@ public enum Ease
     InBack, OutBack, InOutBack,
     InElastic, OutElastic, InOutElastic,
     InBounce, OutBounce, InOutBounce,
+    InExpo, OutExpo, InOutExpo,
 }
 
 /// <summary>The curves themselves, from the share of a tween's time to the share of its way.</summary>
@@ -43,6 +44,7 @@ public static class Easing
         Ease.InQuart => t * t * t * t,
         Ease.InBack => t * t * (2.70158f * t - 1.70158f),
         Ease.InElastic => -MathF.Pow(2, 10 * t - 10) * MathF.Sin((10 * t - 10.75f) * MathF.Tau / 3),
+        Ease.InExpo => MathF.Pow(2, 10 * t - 10),
         _ => 1 - Bounce(1 - t),
     };
 

@@ -65,6 +65,9 @@ public abstract class Tween : IPending
     /// <summary>Goes back and forth without end.</summary>
     public Tween Yoyo() => Looped(Endless, LoopKind.Yoyo);
 
+    /// <summary>Begins this many seconds into its time line, counted from before the delay, as if it had run that long.</summary>
+    public Tween StartingAt(float seconds) => Set(() => elapsed = Math.Max(seconds, 0));
+
     /// <summary>Stays alive after completing, to be restarted.</summary>
     public Tween Kept() => Set(() => kept = true);
 

@@ -23,6 +23,18 @@ public sealed class TweenTests : WorldTest
     }
 
     [Fact]
+    public void AnEndlessYoyoStartedPartWayAlongItsFirstSwingGoesOnFromThereAndOutExpoRushesOut()
+    {
+        toy.TurnLocalTo(12, 1).From(-12).Eased(Ease.Linear).Yoyo().StartingAt(0.75f);
+        Step();
+        Assert.Equal(6 + 24 / 60f, toy.LocalAngle, 0.01f);
+        Step(15);
+        Assert.Equal(12 - 24 / 60f, toy.LocalAngle, 0.3f);
+
+        Assert.Equal(0.96875f, Ease.OutExpo.At(0.5f), 0.0001f);
+    }
+
+    [Fact]
     public void TwoAxesRunTogetherOnAHiddenNodeAndEaseOutByDefault()
     {
         toy.Hidden().MoveXTo(4, 1);

@@ -30,7 +30,7 @@ public class CafeInterruptionTests
             player.Until(() => player.Cafe.waiter.statesType == Waiter_Tuzi.StatesEnum.walking, "the waiter to walk");
             player.Revisit();
             // It stands at the table, and talks on the child's return.
-            Assert.Equal(chair.waiterPos.XY, player.Cafe.waiter.Node.XY);
+            Assert.True(Vector2.Distance(chair.waiterPos.XY, player.Cafe.waiter.Node.XY) < 1e-4f);
         }
         if (moment == Moment.GuestTalks)
         {

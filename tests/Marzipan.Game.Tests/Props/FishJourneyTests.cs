@@ -54,4 +54,23 @@ public class FishJourneyTests
         Assert.Same(glide, fish.moveTween);
         player.Check();
     }
+
+    [Fact]
+    public void The_ambient_fish_never_stop_and_a_far_fish_crosses_to_its_left_end_first_and_back()
+    {
+        var player = Visiting(SceneNameType.Floor5);
+        var tank = player.Visit("aquarium");
+        var calm = tank.GetAllBelow<Port_FishMove>();
+        var far = tank.GetAllBelow<FishBGItem>()[0];
+        Assert.Equal(4, calm.Count);
+        Assert.True(far.isleft);
+        Assert.Equal(1, far.Node.LocalScale.X);
+        var before = calm.Select(fish => fish.Node.XY).ToList();
+        player.Until(() => !far.isleft, "the far fish to turn back");
+        Assert.Equal(-1, far.Node.LocalScale.X);
+        Assert.Equal(far.ld.X, far.Node.X, 0.01f);
+        Assert.All(calm.Zip(before), pair => Assert.NotEqual(pair.Second, pair.First.Node.XY));
+        Assert.All(calm, fish => Assert.True(fish.moveTween is { IsAlive: true } || fish.idleTween is { IsAlive: true }));
+        player.Check();
+    }
 }

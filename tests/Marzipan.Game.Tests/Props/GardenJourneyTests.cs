@@ -48,6 +48,24 @@ public class GardenJourneyTests
     }
 
     [Fact]
+    public void The_bucket_puts_a_flower_in_the_finger_and_lets_one_of_each_other_kind_fall_beside_it()
+    {
+        var player = Player.Returning(SceneNameType.Floor1);
+        var bucket = player.Visit("flower-bucket");
+        player.Press(player.Aim(bucket));
+        player.Move(player.ToScreen(bucket.XY + new Vector2(-1.5f, 2)), 0.3f);
+        var held = player.Scene.GetAllBelow<Goods>().Single(goods => goods.touchOn);
+        Assert.Equal("flower-picked-aa", held.Node.Name);
+        player.Release();
+        player.Wait(1.5f);
+        var fallen = player.Scene.GetAllBelow<Goods>().Where(goods => goods.Node.Name.StartsWith("flower-picked-")).ToList();
+        Assert.Equal(["flower-picked-aa", "flower-picked-bb", "flower-picked-cc", "flower-picked-dd"],
+            fallen.Select(flower => flower.Node.Name).Order());
+        Assert.All(fallen, flower => Assert.False(flower.canRebuild));
+        player.Check();
+    }
+
+    [Fact]
     public void A_grown_flower_cannot_be_picked_before_it_has_finished_growing()
     {
         var player = Player.Returning(SceneNameType.Floor1);
@@ -99,6 +117,24 @@ public class RoofGardenJourneyTests
         Assert.Contains(player.Scene.GetAllBelow<Effect>(), star => star.Node.Name == "StarColor_"
             && Vector2.Distance(star.Node.XY, middle) < 0.1f);
         player.Release();
+        player.Check();
+    }
+
+    [Fact]
+    public void The_seed_box_hands_out_a_packet_and_lets_two_more_fall_that_sow_as_the_others_do()
+    {
+        var bed = player.Bed<Aut_FlowerLand>("flower-bed-3");
+        var box = player.Node("seed-box");
+        var before = player.Scene.GetAllBelow<Aut_Seed>().Count;
+        player.Press(player.Aim(box));
+        player.Move(player.ToScreen(box.XY + new Vector2(0.5f, 2)), 0.3f);
+        var packet = player.Scene.GetAllBelow<Aut_Seed>().Single(bag => bag.touchOn);
+        player.Steer(packet.Node, bed.Node.XY + new Vector2(0, 1.1f));
+        player.Wait(1);
+        Assert.Equal((FlowerStates.seeding, packet.flowerType), (bed.nowStates, bed.createFlowerType));
+        player.Release();
+        player.Wait(1);
+        Assert.Equal(before + 3, player.Scene.GetAllBelow<Aut_Seed>().Count);
         player.Check();
     }
 
@@ -155,6 +191,15 @@ public class RoofGardenJourneyTests
         Assert.Equal((FlowerStates.growing, FlowerType.dd), (bed.nowStates, bed.createFlowerType));
         Assert.Same(plant, bed.createdFlower!.Get<Puppet>());
         player.Until(() => plant.LastClipName == "hd", "the plant to finish growing");
+        player.Check();
+    }
+
+    [Fact]
+    public void Food_let_go_over_a_bed_and_its_flower_falls_to_the_ground_as_it_would_anywhere()
+    {
+        var bed = player.Bed<Aut_FlowerLand>("flower-bed-4");
+        player.Tend(Tool("seed-bag-dd"), bed, 1);
+        player.Bring(player.Thing("pumpkin"), bed.Node.XY + new Vector2(0, 0.3f));
         player.Check();
     }
 

@@ -184,12 +184,35 @@ public class HairJourneyTests
         player.Until(() => game.targetdata.Count == 5, "the wish");
         player.Tap(game.finish.Node);
         var paid = game.coinbase;
-        Assert.False(game.finish.Node.Active);
+        Assert.False(game.finish.Node.Active || hub.backBtn!.Active);
         game.finish.Click();
         player.Wait(0.5f);
         Assert.Equal(paid, game.coinbase);
         Pay(player);
         Assert.False(hub.GameRunning);
+    }
+
+    [Fact]
+    public void The_back_button_while_the_scissors_cut_brings_the_floor_back_unpaid_and_the_next_head_starts_long()
+    {
+        var (player, hub, guest) = Seated(level: 3);
+        var coins = player.Record.coin;
+        var game = Start(player, hub, guest);
+        Choose(player, game, HairStep.ReduceHair);
+        Touch(player, game.mydata[4]);
+        var scissors = player.World.Find<HairJiandao>()!;
+        player.Wait(0.5f);
+
+        player.Tap(hub.backBtn!);
+        player.Wait(1);
+        Assert.Equal((false, true, coins), (hub.GameRunning, player.Castle.ActiveScene_Tf!.Active, player.Record.coin));
+        Assert.True(game.IsDestroyed && scissors.IsDestroyed);
+        Assert.Null(hub.peopleCtrl!.ani);
+
+        var next = Start(player, hub, SalonStage.Seated(player, SalonStage.Spawner(player)));
+        Assert.NotSame(game, next);
+        Assert.All(next.mydata, part => Assert.Equal((HairData.Long, HairData.Straight), (part.data.length, part.data.state)));
+        Assert.Equal((HairStep.None, Hair.NoColour, 15), (next.step, next.colorindex, next.coinbase));
     }
 
     private static (Player, MessageManager, GuestCtrl) Seated(int level, float exps = 0)

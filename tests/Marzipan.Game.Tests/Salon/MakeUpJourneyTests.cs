@@ -14,8 +14,12 @@ public class MakeUpJourneyTests
         var (player, hub, spawner) = Seated(4, exps: 1);
         var guest = spawner.guestCtrl!;
         var coins = player.Record.coin;
-        var game = Start(player, hub, guest);
-        var customer = hub.peopleCtrl!.ani!;
+        player.Tap(guest.Node);
+        var customer = Until(player, () => hub.peopleCtrl?.ani);
+        var heights = new List<float>();
+        for (var frame = 0; frame < 60; frame++, player.Step()) heights.Add(customer.Node.LocalY);
+        Assert.InRange(heights.Max() - heights.Min(), 0.1f, 0.3f);
+        var game = FirstWish(player, hub);
         Assert.Equal("hzguke" + (hub.propleindex + 1), customer.Node.Name);
         Assert.Same(game.Node, hub.gameBg!.Node.Parent!.Parent!.Parent);
         Assert.Equal(HuaZhuangStep.KouHongStep, game.step);
@@ -57,6 +61,8 @@ public class MakeUpJourneyTests
         player.Wait(1);
         Shot(player, "9-zooming-out");
         Assert.Equal(game.target[0] + 1, Slot(customer, "kouhong"));
+        player.Until(() => hub.Decided, "the game decided");
+        Assert.True(hub.win!.Active);
 
         var levelUp = Until(player, () => player.World.Find<UpLevelAward>() is { Node.IsShown: true } panel ? panel : null);
         Shot(player, "10-level-up");
@@ -217,6 +223,11 @@ public class MakeUpJourneyTests
     private static HuaZhuangGame Start(Player player, MessageManager hub, GuestCtrl guest)
     {
         player.Tap(guest.Node);
+        return FirstWish(player, hub);
+    }
+
+    private static HuaZhuangGame FirstWish(Player player, MessageManager hub)
+    {
         player.Until(() => hub.absGame is HuaZhuangGame { targetContent: not null } && Wish(player).Node.IsShown, "her first wish");
         player.Wait(0.2f);
         return (HuaZhuangGame)hub.absGame!;

@@ -224,6 +224,15 @@ public class PlatformTests
     }
 
     [Fact]
+    public void A_screen_shot_is_the_cameras_picture_at_the_rectangles_size()
+    {
+        var picture = ScreenShot.CaptureCamera(World.MainCamera!, new(Vector2.Zero, new(192, 108)));
+        Assert.Equal(new Vector2(192, 108), picture.Size);
+        Assert.True(Enumerable.Range(0, 10).Select(step => picture.PixelAt(step * 19, 54)).Distinct().Count() > 2,
+            "The picture is blank.");
+    }
+
+    [Fact]
     public void Time_tool_works_on_the_worlds_clock()
     {
         var now = new DateTime(2026, 3, 1, 23, 59, 30, DateTimeKind.Local);

@@ -29,6 +29,50 @@ internal static class CafeChecks
         var clips = cafe.waiter.Node.GetBelow<Puppet>(includeInactive: true)?.Clips.Select(clip => clip.Name).ToHashSet() ?? [];
         foreach (var clip in Enum.GetNames<Waiter_Tuzi.AnimEnum>().Where(clip => !clips.Contains(clip)))
             yield return $"{cafe.waiter.Node.Path}: has no clip \"{clip}\"";
+        foreach (var problem in OfSpecialGuests(cafe, world)) yield return problem;
+        var hall = survey.Built.FirstOrDefault(built => built.Template.Path == DontDestory.TemplatePath(SceneNameType.Floor2)).Root;
+        foreach (var problem in OfRewards(cafe, hall?.GetBelow<CreateRewardObjs>(includeInactive: true), world)) yield return problem;
+    }
+
+    /// <summary>Positions from the first special one on are special guests, none of whom waits for an ad.</summary>
+    private static IEnumerable<string> OfSpecialGuests(Floor1 cafe, World world)
+    {
+        if (cafe.guestObjs.Count <= Floor1.FirstSpecialGuest) yield return "the café has no special guests";
+        foreach (var (index, template) in cafe.guestObjs.Index())
+        {
+            var vip = template.Build(world).Get<Guest_VIP>();
+            if ((index >= Floor1.FirstSpecialGuest) != vip is not null)
+                yield return $"{template}: guests from position {Floor1.FirstSpecialGuest} on, and only they, are special";
+            if (vip is { needWatchAds: true }) yield return $"{template}: would wait for an ad that is never shown";
+        }
+        if (cafe.enterEffect?.Build(world).Get<EnterEffect>() is null) yield return "the café's enterEffect is no entrance effect";
+        if (cafe.hint_Ads is null) yield return "the café has no hint_Ads";
+    }
+
+    /// <summary>
+    /// A reward's number is a picture in the café and a plaything in the hall: both lists are as long, in one order, and
+    /// hold the first two rewards ever; each plaything can be binned for good.
+    /// </summary>
+    private static IEnumerable<string> OfRewards(Floor1 cafe, CreateRewardObjs? hall, World world)
+    {
+        const int Least = 13;
+        if (hall is null)
+        {
+            yield return "Floor2 has no place for the special guests' rewards";
+            yield break;
+        }
+        if (cafe.vipRewardSprs.Count < Least) yield return $"the café has {cafe.vipRewardSprs.Count} rewards; the first two ever are 5 and 12";
+        if (cafe.vipRewardSprs.Count != hall.rewardObjs.Count)
+            yield return $"{cafe.vipRewardSprs.Count} reward pictures in the café, {hall.rewardObjs.Count} rewards in the hall";
+        foreach (var (index, (picture, template)) in cafe.vipRewardSprs.Zip(hall.rewardObjs).Index())
+        {
+            var root = template.Build(world);
+            if (!template.Path.EndsWith("/" + picture.Name.Replace(Floor1_RewardVIPPanrl.HeldSuffix, ""), StringComparison.Ordinal))
+                yield return $"reward {index}: the café shows {picture.Name}, the hall has {template.Path}";
+            if (root.Get<RewardItem>() is null) yield return $"{template}: has no RewardItem";
+            if (root.Get<Goods>() is not { canInTrash: true, canRebuild: false })
+                yield return $"{template}: a reward is binned for good, so canInTrash must be on and canRebuild off";
+        }
     }
 
     private static IEnumerable<string> OfGuest(Template template, Node root)

@@ -142,8 +142,14 @@ internal static class KitchenChecks
     /// <summary>The butter cake's knife needs a finished cake of each variant, and its batter bag tins of 4 or 6 layers.</summary>
     private static IEnumerable<string> ButterCakeProblems(Template maker, Ice_SnackTopple tool, Node food)
     {
-        if (tool is Cake_Knife)
+        if (tool is Cake_Knife { ctrl: var root })
         {
+            if (tool.Node.Children.FirstOrDefault() is not { } blade || blade.Name == Ice_SnackTopple.PointName
+                || blade.Get<SpriteRenderer>() is null)
+                yield return $"{maker.Path}: the knife's first child is its second blade, with a picture of its own";
+            foreach (var name in new[] { ButterCake.BoardName, Cake_Knife.PlateName })
+                if (root is null || MyUtil.FindInChild(root, name)?.Children.FirstOrDefault() is not { } first || first.Get<Renderer>() is not null)
+                    yield return $"{maker.Path}: \"{name}\" needs a point as its first child, where the cake goes";
             var finished = MyUtil.FindInChild(food, Cake_Knife.FinishedName);
             if (finished?.Children is not { Count: KitchenMenu.Variants } cakes
                 || cakes.Any(cake => cake.Get<BoxCollider>() is null || cake.Children.Count < 2))

@@ -14,8 +14,6 @@ internal static class ResourceChecks
         ("Services/Pages/", "a grown-up opens them, and the services check holds every page in every language"),
         ("Services/SiblingApps", "the store card reads it for an app's address, and the services check holds it"),
         ("art/services/apps/", "the store card shows them, and the services check holds one for each app of the roster"),
-        ("art/cafe/vip/", "the café's special guests are being built"),
-        ("art/cafe/rewards/", "the café's rewards are being built"),
     ];
 
     public static IEnumerable<string> BrokenDrawings(Survey survey) =>

@@ -105,13 +105,19 @@ public static class Cast
     /// </summary>
     public static void Dress(Node rig, string outfitName)
     {
-        var art = rig.World.Art;
         var outfit = Outfits.All.First(one => one.Name == outfitName);
+        DressIn(rig, outfit.Art, outfit.Colours);
+    }
+
+    /// <summary>Puts the pieces of a drawing in the outfits' format on the rig's mounts: for clothes that hang nowhere.</summary>
+    public static void DressIn(Node rig, string outfitArt, Colourway? colours = null)
+    {
+        var art = rig.World.Art;
         foreach (var part in Enum.GetValues<BodyEnum>())
         {
-            if (art.File(outfit.Art).Root.Find($"{part}") is not { Sprite: not null } piece) continue;
+            if (art.File(outfitArt).Root.Find($"{part}") is not { Sprite: not null } piece) continue;
             var mount = rig[$"{part}"];
-            mount.GetOrAdd<SpriteRenderer>().Sprite = art.Sprite(outfit.Art, $"{part}", outfit.Colours);
+            mount.GetOrAdd<SpriteRenderer>().Sprite = art.Sprite(outfitArt, $"{part}", colours);
             mount.LocalXY += piece.Pivot - art.File(Rig).Root.Find($"{part}")!.Pivot;
         }
     }

@@ -1,4 +1,5 @@
 using static Marzipan.Content.Palette;
+using static Marzipan.Content.SalonOrders;
 
 namespace Marzipan.Content;
 
@@ -14,8 +15,8 @@ public static class HairGame
     private const int BackHair = SalonCast.CustomerOrder - 4, SideHair = SalonCast.CustomerOrder + 10,
         Fringe = SideHair + 4, Preview = SalonCast.CustomerOrder + 20, Tools = Preview + 20, Panels = Tools + 10;
 
-    /// <summary>Where she sits: her head's middle a little left of the screen's and above its middle.</summary>
-    public const float SeatX = -0.6f, SeatY = -8.8f, BobHeight = 0.15f, WalkFromX = -14;
+    /// <summary>How high she sits, her head's middle a little above the screen's; she walks in to the make-up's place.</summary>
+    public const float SeatY = -9.15f;
 
     /// <summary>The seaside salon behind the game, which the hub's background shows.</summary>
     public const string Background = Art + "salon";
@@ -212,11 +213,4 @@ public static class HairGame
         Lift(node.AddArt(Art + picture), Tools);
         node.Add<Hairtool>();
     });
-
-    /// <summary>Raises every picture of a drawing by so many orders.</summary>
-    private static void Lift(Node drawing, int by)
-    {
-        foreach (var part in drawing.Tree())
-            foreach (var renderer in part.GetAll<Renderer>()) renderer.Order += by;
-    }
 }

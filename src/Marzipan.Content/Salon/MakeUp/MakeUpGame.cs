@@ -1,3 +1,5 @@
+using static Marzipan.Content.SalonOrders;
+
 namespace Marzipan.Content;
 
 /// <summary>
@@ -14,19 +16,20 @@ public static class MakeUpGame
 
     private const int Options = 6;
 
+    /// <summary>The brushes are drawn slim, and shown a little larger, so that a small hand finds them.</summary>
+    private const float ToolSize = 1.3f;
+
     /// <summary>How much the view grows: at her mouth, at her eyes, and at the end.</summary>
     private static readonly float[] Zoom = [4.5f, 3, 1.25f];
-
-    /// <summary>She walks in from here to <see cref="EndX"/>, bobbing up to <see cref="BobHeight"/> over her start.</summary>
-    public static Vector2 Start { get; } = new(14, -9.45f);
-
-    public const float EndX = 1.5f, BobHeight = 0.25f;
 
     /// <summary>How far the view moves down from her mouth to her eyes.</summary>
     private const float DownToEyes = 3;
 
     /// <summary>Her mouth, eyes and brows in her head's own space, as her face is drawn.</summary>
     private static readonly Vector2 Mouth = new(0, 0.8f), Eyes = new(0, 1.9f), Brows = new(0, 2.8f);
+
+    /// <summary>Where her wish stands from her mouth: below and left of her lips, then up and left beside her eyes.</summary>
+    private static readonly Vector2 LipsWish = new(-2.6f, -1.4f), EyesWish = new(-3.7f, 1.7f);
 
     /// <summary>The head's pivot in the customer's drawing, a unit a hundred of its pixels.</summary>
     private static readonly Vector2 Head = new(0, 8);
@@ -38,12 +41,12 @@ public static class MakeUpGame
     private static readonly string[] EverydayFace =
         ["yanying1", "yanying2", "yanjing_changgui", "yanzhu_tuse", "jiemaoi_tuse", "blink", "meimao", "kouhong", "zuiba_changgui"];
 
-    /// <summary>Where the canvas of her lips stands from her mouth, by guest, as the parts manager places it.</summary>
-    private static readonly Vector2[] LipCanvas =
-        [new(-0.29f, 0.19f), new(-0.13f, 0.09f), new(-0.25f, 0.24f), new(-0.23f, 0.17f), new(-0.29f, 0.19f), new(-0.22f, 0.20f)];
-
-    /// <summary>The mouth's place on the screen when she has walked in, where the view grows from.</summary>
-    private static Vector2 MouthOnScreen => new(EndX, Start.Y + (Head.Y + Mouth.Y) * GamePeopleCtrl.MakeUpScale);
+    /// <summary>
+    /// The mouth's place on the screen when she has walked in, where the view grows from. She walks in as the
+    /// hairdresser's customer does: the salon has one walk for both.
+    /// </summary>
+    private static Vector2 MouthOnScreen =>
+        new(SalonCast.SeatX, SalonCast.WalkFrom.Y + (Head.Y + Mouth.Y) * GamePeopleCtrl.MakeUpScale);
 
     /// <summary>The vanity room behind her, as large as the widest and tallest screen.</summary>
     public static Sprite Backdrop(ArtLibrary art) => art.Sprite(Art + "salon");
@@ -53,39 +56,51 @@ public static class MakeUpGame
         new Template(GamePeopleCtrl.MakeUpCustomerPath + index, node =>
         {
             node.Draw(SalonCast.CustomerArt, visitor.Colours);
-            var head = node["tou"];
-            foreach (var part in EverydayFace) head[part].DestroyNow();
-            // Her hair is held back by the salon's band, so that brows and lids are free to paint.
-            head["toufa"].Require<Slot>().DisplayIndex = 1;
-            var face = node.AddChild("face");
-            face.Draw(Art + "face", visitor.Colours);
-            var before = head["toufa"].SiblingIndex;
-            foreach (var part in face.Children.ToArray())
-            {
-                part.SetParent(head);
-                part.SiblingIndex = before++;
-            }
-            face.DestroyNow();
-            // The bones the make-up follows; her mouth's stands so that the lip table lands on her lips.
-            var scale = Zoom[0] * GamePeopleCtrl.MakeUpScale;
-            head.AddChild("zui", Mouth.X + LipCanvas[index].X / scale, Mouth.Y + LipCanvas[index].Y / scale);
-            head.AddChild("yan", Eyes.X, Eyes.Y);
-            head.AddChild("mei", Brows.X, Brows.Y);
+            PutOnTheMakeUpFace(node, visitor);
+            AddBones(node["tou"], index);
             node.Add<SortingGroup>(group => group.Order = SalonCast.CustomerOrder);
             node.Animate(SalonCast.Faces);
         }));
+
+    /// <summary>Her everyday face makes way for the make-up face, with its pictures of every option, under her fringe.</summary>
+    private static void PutOnTheMakeUpFace(Node customer, SalonCast.Visitor visitor)
+    {
+        var head = customer["tou"];
+        foreach (var part in EverydayFace) head[part].DestroyNow();
+        // Her hair is held back by the salon's band, so that brows and lids are free to paint.
+        head["toufa"].Require<Slot>().DisplayIndex = 1;
+        var face = customer.AddChild("face");
+        face.Draw(Art + "face", visitor.Colours);
+        var before = head["toufa"].SiblingIndex;
+        foreach (var part in face.Children.ToArray())
+        {
+            part.SetParent(head);
+            part.SiblingIndex = before++;
+        }
+        face.DestroyNow();
+    }
+
+    /// <summary>The bones the make-up follows. Her mouth's stands so that the parts manager's lip table lands on her lips.</summary>
+    private static void AddBones(Node head, int guest)
+    {
+        var canvas = HZPartManager.LipOffsets[guest].Canvas ?? Vector3.Zero;
+        var scale = Zoom[0] * GamePeopleCtrl.MakeUpScale;
+        head.AddChild("zui", Mouth.X + canvas.X / scale, Mouth.Y + canvas.Y / scale);
+        head.AddChild("yan", Eyes.X, Eyes.Y);
+        head.AddChild("mei", Brows.X, Brows.Y);
+    }
 
     public static Template Game { get; } = new(MessageManager.GamePaths[(int)GameType.HuaZhuang], node =>
     {
         var art = node.World.Art;
         var zoom = node.AddChild("zoom");
         var mouth = zoom.AddChild("mouth", MouthOnScreen.X, MouthOnScreen.Y);
-        var bubbles = new List<Node> { node.AddChild("bubble-lips", -1.1f, -2), node.AddChild("bubble-eyes", -2.4f, 1.1f) };
+        var bubbles = new List<Node> { At(node, "bubble-lips", LipsWish), At(node, "bubble-eyes", EyesWish) };
         zoom.Add<AllScalePointM>(view =>
             (view.allscale, view.allQipao, view.times, view.dataY) = ([mouth], bubbles, [.. Zoom], DownToEyes));
         var (scroll, lists) = AddShelf(node, art);
         AddBubble(node, art);
-        var palette = node.AddArt(Art + "palette", 7.3f, 2.9f).Named("palette").Scaled(0.9f);
+        var palette = node.AddArt(Art + "palette", 7.9f, 1).Named("palette").Scaled(0.9f);
         Lift(palette, Shelf);
         lists[1].Add<ShownAlong>(along => along.others = [palette]);
         var yes = node.AddArt(Art + "yes", 8.2f, -4.1f).Named("Yes").Scaled(0.75f);
@@ -126,6 +141,7 @@ public static class MakeUpGame
         node.AddSprite("brush", art.Sprite(Art + "shadow-brush")).Order = Tools;
         node.AddBox(Bounds.Around(new(0, -1), new(1, 2.2f)));
         node.Add<HZYanying>(brush => (brush.allSp, brush.offsety) = (Sprites(art, "shadow-tips", "tip"), 0.15f));
+        node.Scaled(ToolSize);
     });
 
     /// <summary>The slanted brow brush.</summary>
@@ -135,10 +151,12 @@ public static class MakeUpGame
         Lift(node, Tools);
         node.AddBox(Bounds.Around(new(0, -1), new(1, 2.2f)));
         node.Add<HZMeishua>();
+        node.Scaled(ToolSize);
     });
 
+    /// <summary>Its own offset is the first guest's, which the guests without one of their own keep.</summary>
     public static Template LipsOutline { get; } = Outline("Salon/MakeUp/LipsOutline", "zui", "outline-lips", OutlineBelowCanvas,
-        outline => outline.offset = new(-0.29f, 0.30f, 0));
+        outline => outline.offset = HZPartManager.LipOffsets[0].Outline ?? Vector3.Zero);
 
     public static Template ShadowOutline { get; } = Outline("Salon/MakeUp/ShadowOutline", "yan", "outline-shadow", 0);
 
@@ -247,13 +265,9 @@ public static class MakeUpGame
         });
     }
 
+    private static Node At(Node root, string name, Vector2 fromMouth) =>
+        root.AddChild(name, MouthOnScreen.X + fromMouth.X, MouthOnScreen.Y + fromMouth.Y);
+
     private static List<Sprite> Sprites(ArtLibrary art, string drawing, string group) =>
         [.. Enumerable.Range(0, Options).Select(option => art.Sprite(Art + drawing, $"{group}-{option}"))];
-
-    /// <summary>Raises every picture of a drawing by so many orders.</summary>
-    private static void Lift(Node drawing, int by)
-    {
-        foreach (var part in drawing.Tree())
-            foreach (var renderer in part.GetAll<Renderer>()) renderer.Order += by;
-    }
 }

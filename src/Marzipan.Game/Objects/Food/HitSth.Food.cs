@@ -28,7 +28,8 @@ public sealed partial class HitSth
     public bool _CompoundFood(FoodTitle foodTitle, Template? foodEffect)
     {
         var candidates = FoodsTouching(foodTitle.Coll2D, Enum.GetValues<FoodEnum>().Except([FoodEnum.waterMachine]))
-            .Where(other => other != foodTitle).OrderBy(other => other.Node.Z).ToList();
+            // A drink machine and a flower bed carry a kind of food, but are no goods to be combined with.
+            .Where(other => other != foodTitle && other.Node.Get<Goods>() is not null).OrderBy(other => other.Node.Z).ToList();
 
         foreach (var partner in candidates)
         {

@@ -11,7 +11,7 @@ public sealed class RopeBridge : GameComponent, IFixedUpdatable, ILateUpdatable
     private const float LeastLength = 0.00001f;
 
     /// <summary>How far a point must move before the line is drawn again: less is not seen.</summary>
-    private const float Unseen = 0.002f;
+    private const float Unseen = 0.005f;
 
     public Node StartPoint = null!, EndPoint = null!;
     public LineRenderer lineRenderer = null!;

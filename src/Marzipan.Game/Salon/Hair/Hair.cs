@@ -134,14 +134,15 @@ public partial class Hair
     }
 
     /// <summary>
-    /// Finish: once the preview is there, and once a play. The coins are set at the press; she is glad when half the
-    /// properties or more match, and the game is decided when her face has played.
+    /// Finish: once the preview is there, and once a play, so the back button goes with it. The coins are set at the press;
+    /// she is glad when half the properties or more match, and the game is decided when her face has played.
     /// </summary>
     public void Finish()
     {
         if (ended || targetdata.Count == 0) return;
         ended = true;
         if (finish is not null) finish.Node.Active = false;
+        Hub.HiddenBackBtn();
         var won = Wins([.. targetdata.Select(part => part.data)], [.. mydata.Select(part => part.data)]);
         HiddenObj();
         coinbase += coinadd * Math.Min(Save.DataInfo.levels[(int)gameType] + 1, 4);

@@ -26,6 +26,7 @@ public sealed class AllScalePointM : GameComponent
 
     private MakeUpKeys? keys;
     private Node? background;
+    private WarmUp? warming;
     private int backgroundIndex;
 
     private MessageManager Hub => MessageManager.Instance(World);
@@ -36,10 +37,26 @@ public sealed class AllScalePointM : GameComponent
     {
         game = Hub.absGame as HuaZhuangGame;
         keys = new(Hub);
+        keys.Add(HuaZhuangStep.Chose, Prepare);
         keys.Add(HuaZhuangStep.BeBigger, BeBigger);
         keys.Add(HuaZhuangStep.DoYUp, UpMove);
         keys.Add(HuaZhuangStep.DoYDown, DownMove);
         keys.Add(HuaZhuangStep.BeSmaller, BeSmaller);
+    }
+
+    /// <summary>
+    /// While she walks in, her pictures and the background are made ahead, on other threads, as large as the view will
+    /// show them, so that no frame of the zoom waits for them.
+    /// </summary>
+    public void Prepare()
+    {
+        var closest = times.Count > 0 ? times.Max() : 1;
+        var pictures = new List<(Sprite, float)>();
+        if (Hub.peopleCtrl?.ani is { } customer)
+            pictures.AddRange(WarmUp.SpritesIn(customer.Node).Select(use => (use.Sprite, use.Magnification * closest)));
+        if (Hub.gameBg?.myrenender?.Sprite is { } bg) pictures.Add((bg, closest));
+        warming?.Dispose();
+        warming = new WarmUp(World, pictures);
     }
 
     /// <summary>She has walked in: the view grows onto her mouth, and then she wishes for a lipstick.</summary>
@@ -93,6 +110,7 @@ public sealed class AllScalePointM : GameComponent
     protected override void OnDestroy()
     {
         keys?.RemoveAll();
+        warming?.Dispose();
         if (background is not { } bg || MessageManager.Existing(World) is not { Node.Children: [var layer, ..] }) return;
         bg.SetParent(layer, keepWorldPose: false);
         bg.SiblingIndex = Math.Min(backgroundIndex, layer.Children.Count - 1);

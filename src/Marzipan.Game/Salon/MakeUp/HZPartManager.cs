@@ -7,7 +7,7 @@ namespace Marzipan.Game;
 public sealed class HZPartManager : GameComponent
 {
     /// <summary>Where the lips' outline and canvas stand from her mouth, by guest; none keeps the template's.</summary>
-    private static readonly (Vector3? Outline, Vector3? Canvas)[] LipOffsets =
+    public static IReadOnlyList<(Vector3? Outline, Vector3? Canvas)> LipOffsets { get; } =
     [
         (new(-0.29f, 0.30f, 0), new(-0.29f, 0.19f, 0)),
         (new(-0.13f, 0.19f, 0), new(-0.13f, 0.09f, 0)),
@@ -45,7 +45,7 @@ public sealed class HZPartManager : GameComponent
     {
         if (!Make(chungao, kouhongSide, kouhong)) return;
         var guest = Hub.propleindex;
-        if (guest < 0 || guest >= LipOffsets.Length) return;
+        if (guest < 0 || guest >= LipOffsets.Count) return;
         var (outline, canvas) = LipOffsets[guest];
         if (outline is { } at && allObj[1].Get<MoveWithBase>() is { } side) side.offset = at;
         if (canvas is { } into && allObj[2].Get<MoveWithBase>() is { } paint) paint.offset = into;

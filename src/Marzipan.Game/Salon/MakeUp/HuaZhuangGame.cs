@@ -46,12 +46,12 @@ public partial class HuaZhuangGame
 
     public override void Init()
     {
-        yes = Node["Yes"].Get<Button>();
+        yes = Node.Find("Yes")?.Get<Button>();
         if (yes is not null) Listen(yes.Clicked, ClickYes);
         base.Init();
         StartRoutine(Opening());
         HideYes();
-        yestweener = Node["Yes"].ScaleTo(YesPulse, 1).Eased(Ease.Linear).Yoyo();
+        yestweener = yes?.Node.ScaleTo(YesPulse, 1).Eased(Ease.Linear).Yoyo();
     }
 
     public override void AddEvent()

@@ -17,6 +17,9 @@ public partial class MeiJia
 
     private const float ComeIn = 1;
 
+    /// <summary>Yes has been pressed: the ending runs once.</summary>
+    private bool pressed;
+
     public List<Sprite> colors = [], secondColors = [], huawen = [], tiezhi = [], liangzuan = [];
 
     /// <summary>The big finger and the bare big nail, by customer.</summary>
@@ -76,7 +79,7 @@ public partial class MeiJia
         Hub.Steps.RemoveAction(GameType.MeiJia, MeiJiaStep.Checkbtn, Checkbtn);
     }
 
-    /// <summary>Yes comes once every finger has been painted and saved.</summary>
+    /// <summary>Yes comes once every finger has been painted and saved, and not again after it was pressed.</summary>
     public void Checkbtn()
     {
         if (tumoFinger.Count != 5) return;
@@ -84,8 +87,6 @@ public partial class MeiJia
             if (!tumoFinger.TryGetValue(finger, out var design) || !design.ischanged) return;
         if (yes is not null && !pressed) yes.Node.Active = true;
     }
-
-    private bool pressed;
 
     /// <summary>Yes: it goes for good, and she comes in to see.</summary>
     public void ShowGuke()

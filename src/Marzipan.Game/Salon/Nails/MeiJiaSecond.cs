@@ -68,9 +68,11 @@ public sealed class MeiJiaSecond : GameComponent
         if (screen.Search(finger.ToString()) is { } picked) picked.Active = true;
     }
 
+    /// <summary>The list of the step now, and the screen; its back button takes the place of the hub's, which it hides.</summary>
     public void Show()
     {
         Left();
+        if (back is not null && Hub.backBtn is { } hubBack) back.Node.XY = hubBack.XY;
         Screen?.Active = true;
     }
 
