@@ -12,6 +12,11 @@ public static class Garden
 
     private const float BedSize = 0.9f, ToolSize = 0.85f;
 
+    /// <summary>
+    /// How far below a tool it pours: onto a bed under it, though held well above, but not onto the row of beds in front.
+    /// </summary>
+    private const float PourDepth = 1.6f;
+
     private static readonly Ramp Wood = new("#F0B07A #C9784A #B4663F #7A4232");
 
     /// <summary>How a kind of flower is drawn: its colour, for the things that only hint at it.</summary>
@@ -176,7 +181,7 @@ public static class Garden
     /// </summary>
     private static void Pourer(Node tool, FoodEnum target, Node? tips)
     {
-        tool.AddChild(Topple.AreaName).AddBox(new(new(-0.9f, -2.4f), new(1.0f, 0.4f)));
+        tool.AddChild(Topple.AreaName).AddBox(new(new(-0.9f, -PourDepth), new(1.0f, 0.4f)));
         tool.Add<Topple>(topple => (topple.hitEnum, topple.dragRotateTf, topple.DragRotate_Z) = ([target], tips, -30));
     }
 }

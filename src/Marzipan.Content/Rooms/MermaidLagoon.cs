@@ -16,7 +16,7 @@ public static class MermaidLagoon
         FurnishEntrance(room);
         FurnishBath(room);
         FurnishPool(room);
-        Aquarium.Furnish(room, -0.7f, 1.8f);
+        Aquarium.Furnish(room, -0.7f, 1.95f);
         room.Put(Animals.Turtle, -26.9f, -4.9f);
         SalonCorner.Add(room, -15.3f, -2.6f, GameType.Hair, Mint, Blue);
         room.Put(Animals.Shell, -9.6f, -3.6f);
@@ -44,7 +44,7 @@ public static class MermaidLagoon
         room.Stand("bin", -4.9f, -2.6f);
         room.Put(Toy("bath/starfish"), -23.2f, -4.9f);
         room.Invite("brook", -20.6f, -4, clam["seat"]);
-        room.Invite("damon", -13, -4.6f);
+        room.Invite("damon", -16.6f, -4.6f);
     }
 
     private static void FurnishBath(FloorSet room)

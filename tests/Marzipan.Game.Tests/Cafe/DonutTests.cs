@@ -110,8 +110,10 @@ public class DonutTests
         player.Check();
     }
 
-    [Fact]
-    public void Leaving_while_the_donut_follows_the_spoon_logs_nothing_and_the_guest_still_waits()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_in_the_oils_second_or_while_the_donut_follows_the_spoon_logs_nothing_and_the_guest_still_waits(bool withSpoon)
     {
         var cafe = Player.Returning(SceneNameType.Floor1, new PlayOptions(Ads: false), record =>
             (record.level, record.unlockFoodEnum) = (3, [makeFood.FoodEnum.iceCream, makeFood.FoodEnum.cupCake, Food]));
@@ -122,12 +124,24 @@ public class DonutTests
         cafe.Arrive(SceneNameType.MakeFood);
         cafe.Choose(Food, 2);
         cafe.Until(() => cafe.Kitchen?.nowFoodCtrl is not null, "the recipe");
-        cafe.Fry(untilSpoon: true);
         var recipe = (DonutCtrl)cafe.Recipe;
-        var spoon = recipe.Node.GetBelow<Do_Spoon>(includeInactive: true)!;
-        cafe.Until(() => spoon.CanTouch() && cafe.TryAim(spoon.Node) is not null, "the spoon");
-        cafe.HoldAt(spoon.Node, spoon.toHitPoint!, cafe.MiddleOf(recipe.donut.Node));
-        cafe.Wait(1.2f);
+        if (withSpoon)
+        {
+            cafe.Fry(untilSpoon: true);
+            var spoon = recipe.Node.GetBelow<Do_Spoon>(includeInactive: true)!;
+            cafe.Until(() => spoon.CanTouch() && cafe.TryAim(spoon.Node) is not null, "the spoon");
+            cafe.HoldAt(spoon.Node, spoon.toHitPoint!, cafe.MiddleOf(recipe.donut.Node));
+            cafe.Wait(1.2f);
+        }
+        else
+        {
+            var mould = recipe.circleMould!;
+            cafe.Until(() => mould.CanTouch() && cafe.TryAim(mould.Node) is not null, "the mould");
+            cafe.HoldAt(mould.Node, mould.toHitPoint!, cafe.MiddleOf(mould.tarColl2D!.Node));
+            var bottle = cafe.WaitForTool(recipe, DonutCtrl.OilBottleName);
+            cafe.UseTool(bottle, recipe);
+            cafe.Until(() => !bottle.Node.Active, "the oil to be in");
+        }
         cafe.GoBack(SceneNameType.Floor1);
         cafe.Wait(3);
         Assert.Equal(Guest.StatesEnum.hintMakeFood, guest.statesType);

@@ -87,26 +87,37 @@ public class MacaronTests
         player.Check();
     }
 
-    [Fact]
-    public void Leaving_while_the_shells_bake_logs_nothing_and_the_guest_still_waits()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_while_the_shells_bake_or_the_two_coloured_bag_falls_logs_nothing_and_the_guest_still_waits(bool duringFall)
     {
+        var variant = duringFall ? MacaronRecipe.SpecialColor : 1;
         var cafe = Player.Returning(SceneNameType.Floor1, new PlayOptions(Ads: false), record =>
             (record.level, record.unlockFoodEnum) = (4, [makeFood.FoodEnum.iceCream, Food]));
         var guest = cafe.AwaitGuest();
         cafe.TakeOrder(guest);
-        (guest.foodType, guest.foodIndex) = (Food, 1);
+        (guest.foodType, guest.foodIndex) = (Food, variant);
         cafe.TapBubble(guest);
         cafe.Arrive(SceneNameType.MakeFood);
-        cafe.Choose(Food, 1);
+        cafe.Choose(Food, variant);
         cafe.Until(() => cafe.Kitchen?.nowFoodCtrl is not null, "the recipe");
         var recipe = (MacaronCtrl)cafe.Recipe;
         var bag = (Maca_SnackScale)cafe.WaitForTool(recipe, MacaronCtrl.BagName);
         cafe.HoldAt(bag.Node, bag.toHitPoint!, cafe.MiddleOf(bag.tarColl2D_1!.Node));
         cafe.Until(() => bag.macaBool[1], "the first shell");
-        cafe.Steer(bag.toHitPoint!, cafe.MiddleOf(bag.tarColl2D!.Node));
-        cafe.Until(() => bag.macaBool[0], "the second shell");
-        cafe.CarryMacaronTo(recipe.oven.Node);
-        cafe.Until(() => recipe.oven.clockTf!.IsShown, "the bake");
+        if (duringFall)
+        {
+            Assert.False(bag.touchOn);
+            cafe.Wait(0.2f);
+        }
+        else
+        {
+            cafe.Steer(bag.toHitPoint!, cafe.MiddleOf(bag.tarColl2D!.Node));
+            cafe.Until(() => bag.macaBool[0], "the second shell");
+            cafe.CarryMacaronTo(recipe.oven.Node);
+            cafe.Until(() => recipe.oven.clockTf!.IsShown, "the bake");
+        }
         cafe.GoBack(SceneNameType.Floor1);
         cafe.Wait(6);
         Assert.Equal(Guest.StatesEnum.hintMakeFood, guest.statesType);

@@ -19,6 +19,7 @@ internal static class SmokeCommand
         ("GL and the CPU draw alike", _ => SamePicture.Run()),
         ("GL paints from its changes what it paints whole", _ => SamePicture.FromChanges()),
         ("windows of four shapes, and one resized", _ => WindowShapes.Run(shots)),
+        ("the notice for young players refused twice", RefusedNotice.Run),
     ];
 
     public static IEnumerable<string> Run(Arguments arguments)

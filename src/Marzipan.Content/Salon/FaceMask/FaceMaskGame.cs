@@ -1,4 +1,5 @@
 using static Marzipan.Content.Palette;
+using static Marzipan.Content.SalonOrders;
 
 namespace Marzipan.Content;
 
@@ -200,12 +201,5 @@ public static class FaceMaskGame
             shuazi.allpoints = points;
             shuazi.allcolors = [.. Pastes.Select(colour => art.Sprite(Art + "brush-tip", colours: Mint.To(colour)))];
         });
-    }
-
-    /// <summary>Raises every picture of a drawing by so many orders.</summary>
-    private static void Lift(Node drawing, int by)
-    {
-        foreach (var part in drawing.Tree())
-            foreach (var renderer in part.GetAll<Renderer>()) renderer.Order += by;
     }
 }

@@ -1,4 +1,5 @@
 using static Marzipan.Content.Palette;
+using static Marzipan.Content.SalonOrders;
 
 namespace Marzipan.Content;
 
@@ -212,11 +213,4 @@ public static class HairGame
         Lift(node.AddArt(Art + picture), Tools);
         node.Add<Hairtool>();
     });
-
-    /// <summary>Raises every picture of a drawing by so many orders.</summary>
-    private static void Lift(Node drawing, int by)
-    {
-        foreach (var part in drawing.Tree())
-            foreach (var renderer in part.GetAll<Renderer>()) renderer.Order += by;
-    }
 }

@@ -1,3 +1,5 @@
+using static Marzipan.Content.SalonOrders;
+
 namespace Marzipan.Content;
 
 /// <summary>
@@ -268,11 +270,4 @@ public static class MakeUpGame
 
     private static List<Sprite> Sprites(ArtLibrary art, string drawing, string group) =>
         [.. Enumerable.Range(0, Options).Select(option => art.Sprite(Art + drawing, $"{group}-{option}"))];
-
-    /// <summary>Raises every picture of a drawing by so many orders.</summary>
-    private static void Lift(Node drawing, int by)
-    {
-        foreach (var part in drawing.Tree())
-            foreach (var renderer in part.GetAll<Renderer>()) renderer.Order += by;
-    }
 }
