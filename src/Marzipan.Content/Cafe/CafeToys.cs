@@ -21,7 +21,7 @@ public static class CafeToys
     ];
 
     private static readonly IReadOnlyList<(string Art, float X, float Y, SoundType Sound)> Jumping =
-        [("jump-1-jelly", -5.2f, Front, SoundType.paopao), ("jump-2-chick", 2.6f, Front, SoundType.bird)];
+        [("jump-1-jelly", -4.4f, Front, SoundType.paopao), ("jump-2-chick", 2.6f, Front, SoundType.bird)];
 
     private static readonly IReadOnlyList<(string Art, float X, float Y)> Sliding =
         [("slide-1-sugar-bowl", -3.6f, TableTop), ("slide-2-milk-jug", 1.5f, TableTop), ("slide-3-vase", -7.3f, Front)];
@@ -40,8 +40,12 @@ public static class CafeToys
     private static readonly IReadOnlyList<Template> SlidingGoods =
         [.. Sliding.Select(thing => Things.Loose<Goods>(Toys + thing.Art, goods => goods.hitTitles.AddRange(Goods.Furnishings)))];
 
-    /// <summary>The kitten inside the present.</summary>
-    private static readonly Template Toy = Playthings.Toy(Toys + "gift-toy");
+    /// <summary>The kitten inside the present, which belongs to the box and so is never binned.</summary>
+    private static readonly Template Toy = Things.Loose<Toys>(Toys + "gift-toy", kitten =>
+    {
+        (kitten.canInTrash, kitten.canRebuild) = (false, false);
+        Playthings.Enliven(kitten, Toys + "gift-toy");
+    });
 
     public static void Furnish(FloorSet room)
     {
@@ -61,7 +65,7 @@ public static class CafeToys
             goods.Z = thing.Y == TableTop ? -4 : goods.Y;
             goods.Add<Floor1_DragStuff>();
         }
-        AddGiftBox(toys, -1.1f, Front);
+        AddGiftBox(toys, 4.3f, Front);
         foreach (var (name, x, y) in Balloons) AddBalloon(toys, name, x, y);
         AddStair(room, 8.9f, -2.3f);
         room.Root.Search("cafe-flower-bed")?.Add<Floor1_FlowerLand>();
