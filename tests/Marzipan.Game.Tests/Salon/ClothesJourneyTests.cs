@@ -157,9 +157,40 @@ public class ClothesJourneyTests
         player.Release();
     }
 
-    private static (Player, MessageManager, GuestCtrl) Seated(int level)
+    [Theory]
+    [InlineData(1440, 1080, Cloth.Dress)]
+    [InlineData(2520, 1080, Cloth.Hat)]
+    [InlineData(1920, 1080, Cloth.T_shirt)]
+    public void Every_screen_of_the_game_is_in_reach_at_4_3_and_21_9(float width, float height, Cloth cloth)
     {
-        var player = Player.Returning(SceneNameType.Floor2, prepare: record => (record.levels[Key], record.exps[Key]) = (level, 0));
+        var (player, hub, guest) = Seated(level: 2, new PlayOptions().InWindow(width, height));
+        var game = Start(player, hub, guest, cloth);
+        var shape = $"{width}x{height}-{cloth}";
+        Assert.True(player.IsOnScreen(player.Locate(game.baibu!.Node)));
+        Shot(player, $"{shape}-1-cloth");
+        Cut(player, game);
+        Shot(player, $"{shape}-2-cut");
+        player.Tap(game.Yes!.Node);
+        player.Until(() => game.allparts.Count > 0, "the garment on her");
+        player.Wait(0.5f);
+        Assert.True(player.IsOnScreen(player.Locate(hub.peopleCtrl!.ani!.Node.Search("tou")!)));
+        var steps = new[] { FuZhuangStep.ShowColor, FuZhuangStep.ShowHuawen, FuZhuangStep.ShowZhuangShi };
+        for (var step = 0; step < 3; step++)
+        {
+            var list = Options(game, steps[step]);
+            Assert.All(list.Children, button => Assert.NotNull(player.TryAim(button)));
+            player.Tap(list.Children[3 + step]);
+            player.Until(() => game.Yes.Node.IsShown, "Yes");
+            player.Step(3);
+            Shot(player, $"{shape}-{3 + step}-{steps[step]}");
+            player.Tap(game.Yes.Node);
+        }
+        Pay(player);
+    }
+
+    private static (Player, MessageManager, GuestCtrl) Seated(int level, PlayOptions? options = null)
+    {
+        var player = Player.Returning(SceneNameType.Floor2, options, record => (record.levels[Key], record.exps[Key]) = (level, 0));
         player.PanTo(SalonStage.CornerX);
         var spawner = SalonStage.Spawner(player);
         return (player, MessageManager.Instance(player.World), SalonStage.Seated(player, spawner));

@@ -57,7 +57,7 @@ public static class ClothesGame
         [Marzipan.Game.Cloth.Dress] = ("shen", new(0, -1.05f, 0)),
         [Marzipan.Game.Cloth.Up] = ("shen", new(0.45f, -0.85f, 0)),
         [Marzipan.Game.Cloth.Down] = ("kua", new(-0.6f, 1.2f, 0)),
-        [Marzipan.Game.Cloth.Hat] = ("tou", new(-0.95f, -2.6f, 0)),
+        [Marzipan.Game.Cloth.Hat] = ("tou", new(-1.1f, -2.5f, 0)),
         [Marzipan.Game.Cloth.T_shirt] = ("shen", new(0, -0.62f, 0)),
     };
 
@@ -112,7 +112,7 @@ public static class ClothesGame
 
         var second = node.AddChild("second");
         var shown = second.AddChild("content");
-        var bubble = shown.AddChild("qipao", 2.5f, 2.7f);
+        var bubble = shown.AddChild("qipao", 0.9f, 2.4f);
         bubble.AddSprite("wish", null, 0, 0.15f).Order = Panels + 2;
         bubble.Add<SpriteRenderer>(picture => (picture.Sprite, picture.Order) = (art.Sprite(Art + "ui", "bubble"), Panels + 1));
         bubble.Scaled(1.1f);

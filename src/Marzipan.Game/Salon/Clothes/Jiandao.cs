@@ -95,6 +95,8 @@ public sealed class Jiandao : TouchItem, IUpdatable
         if (Hub.absGame is not FuZhuang game) return;
         nowindex = (int)game.cloth;
         if (nowindex >= alllines.Length || alllines[nowindex] is not { } guide) return;
+        // One line shows at a time, also when the path is chosen again.
+        if (line is not null && line != guide) line.Node.Active = false;
         line = guide;
         World.Log.Info(guide.Node.Name);
         guide.Node.Active = true;
