@@ -196,20 +196,7 @@ public class ClothesJourneyTests
         return (player, MessageManager.Instance(player.World), SalonStage.Seated(player, spawner));
     }
 
-    /// <summary>Taps the seated guest and waits for the scissors button; a garment kind can be asked for.</summary>
-    private static FuZhuang Start(Player player, MessageManager hub, GuestCtrl guest, Cloth? cloth = null)
-    {
-        player.Tap(guest.Node);
-        player.Until(() => hub.absGame is FuZhuang && player.World.FindNode("jiandaobtn") is { } button && player.TryAim(button) is not null,
-            "the scissors button");
-        var game = (FuZhuang)hub.absGame!;
-        if (cloth is { } asked)
-        {
-            game.cloth = asked;
-            hub.Steps.DoAction(GameType.FuZhuang, FuZhuangStep.ShowOnUI);
-        }
-        return game;
-    }
+    private static FuZhuang Start(Player player, MessageManager hub, GuestCtrl guest, Cloth? cloth = null) => player.StartClothes(guest, cloth);
 
     /// <summary>Taps the scissors button and leads the scissors with a finger kept a little ahead of them, to the end.</summary>
     private static void Cut(Player player, FuZhuang game)
@@ -217,15 +204,7 @@ public class ClothesJourneyTests
         player.Tap(player.World.FindNode("jiandaobtn")!);
         var scissors = player.World.Find<Jiandao>()!;
         Assert.True(scissors.isstart);
-        var corners = new List<Vector2>();
-        var ahead = scissors.Node.XY + scissors.NextAnchorK;
-        player.Press(player.ToScreen(ahead, scissors.Node));
-        for (var frame = 0; frame < 3000 && scissors.isstart; frame++)
-        {
-            if (!corners.Contains(scissors.Anchor(scissors.CurAnchorInd - 1)) && scissors.istween) corners.Add(scissors.Anchor(scissors.CurAnchorInd - 1));
-            player.Move(player.ToScreen(scissors.Node.XY + scissors.NextAnchorK, scissors.Node), 1f / World.FramesPerSecond);
-        }
-        player.Release();
+        var corners = player.LeadScissors(scissors);
         Assert.False(scissors.isstart);
         var path = Marzipan.Content.ClothesGame.Paths[(int)game.cloth];
         Assert.Equal(path.Length - 2, corners.Count);
