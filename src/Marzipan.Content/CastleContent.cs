@@ -16,6 +16,7 @@ public static class CastleContent
         .. MakeUpGame.All,
         .. NailArtGame.All,
         .. HairGame.All,
+        .. ClothesGame.All,
         .. Garden.All,
     ]);
 

@@ -19,7 +19,6 @@ internal static class UnplacedClasses
         (typeof(MyVersionChecker), "the start-up asks the store nothing"),
         (typeof(MyVibration), "a desktop has no motor"),
         (typeof(AllNumbers), "made when a salon game is first decided"),
-        (typeof(FuZhuang), SalonGame),
         (typeof(HairDBMask), "the hair game clips its previews with it"),
         (typeof(makeFood.ReadLockFood), "made when the kitchen's selection first asks which variants are locked"),
         (typeof(ClickPutChild), Spare),
