@@ -181,4 +181,18 @@ public class AdJourneyTests
         Assert.Equal(LockType_Furniture.unlock, entry.lockType);
         Assert.All(offered.Skip(1), other => Assert.Equal(LockType_Furniture.byAds, other.lockType));
     }
+
+    [Fact]
+    public void A_room_that_loads_while_entries_are_offered_puts_them_back_on_their_page_and_throws_none_away()
+    {
+        var player = Visiting(SceneNameType.Floor1);
+        player.PanTo(0);
+        player.TapFurnitureButton();
+        player.Tap("Tab3");
+        player.Wait(0.2f);
+        var offered = Tanchaung.Instance(player.World).moveparent.GetAllBelow<BanshiItem_Furniture>(includeInactive: true);
+        Assert.Equal(6, offered.Count);
+        MyEvent.Instance(player.World).LoadSceneDone.Raise(Tanchaung.Instance(player.World), SceneNameType.Floor1);
+        Assert.All(offered, entry => Assert.True(!entry.IsDestroyed && entry.Node.IsWithin(player.Node("decorate"))));
+    }
 }

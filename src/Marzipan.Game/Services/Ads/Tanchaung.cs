@@ -48,7 +48,7 @@ public sealed class Tanchaung : MonoSingleton<Tanchaung>
     /// <summary>A catalogue page has just been shown: the pop-up offers the entries parked from it, if there are any.</summary>
     public void OfferFrom(string page)
     {
-        if (!IsOpen && moveparent.GetAllBelow<BanshiItem_Furniture>(includeInactive: true)
+        if (!IsOpen && FurnitureGlobal.Instance(World).isEditingFurniture && moveparent.GetAllBelow<BanshiItem_Furniture>(includeInactive: true)
                 .Any(entry => $"{entry.furnitureType}".StartsWith(page + "_", StringComparison.Ordinal)))
             ShowAdWindow();
     }
