@@ -66,17 +66,18 @@ public static class AdLayer
     public static Node AddFilm(Node parent, string name, Vector2 size, float y = 0)
     {
         var film = parent.AddChild(name, 0, y);
+        var k = size.X / 14;
         film.AddSprite("sky", Sprite.Gradient(size, [Palette.Blue.Light, Palette.Cream.Fill], downwards: true));
         film.AddSprite("frame", Sprite.Card(size, 0.3f, Color.Clear, Palette.Blue.Line, 0.08f));
-        film.AddArt("services/ads/cloud", -3, size.Y / 2 - 1.2f).Named("cloud0").Scaled(1.1f);
-        film.AddArt("services/ads/cloud", 2.5f, size.Y / 2 - 0.9f).Named("cloud1").Scaled(0.8f);
-        film.AddArt("services/ads/hills", 0, -size.Y / 2 + 1.2f).Named("hills").Scaled(size.X / 11);
-        film.AddSprite("icon", null, 0, 0.4f);
-        film.AddText("title", 0.62f, Color.White, Palette.Plum.Line).Node.LocalY = -size.Y / 2 + 0.8f;
+        film.AddArt("services/ads/cloud", -3 * k, size.Y / 2 - 1.2f * k).Named("cloud0").Scaled(1.1f * k);
+        film.AddArt("services/ads/cloud", 2.5f * k, size.Y / 2 - 0.9f * k).Named("cloud1").Scaled(0.8f * k);
+        film.AddArt("services/ads/hills", 0, -size.Y / 2 + 1.55f * k).Named("hills").Scaled(size.X / 11.6f);
+        film.AddSprite("icon", null, 0, 0.4f * k);
+        film.AddText("title", 0.62f * MathF.Max(k, 0.7f), Color.White, Palette.Plum.Line).Node.LocalY = -size.Y / 2 + 0.8f * k;
         foreach (var (index, x) in new[] { -3.2f, 3.3f, 2.2f }.Index())
         {
-            film.AddArt("services/ads/sparkle", x, 1.6f - index * 0.9f).Named($"spark{index}").Scaled(0.7f);
-            film.AddArt("services/ads/heart", x * 0.9f, -1 + index * 0.5f).Named($"heart{index}").Scaled(0.6f);
+            film.AddArt("services/ads/sparkle", x * k, (1.6f - index * 0.9f) * k).Named($"spark{index}").Scaled(0.7f * k);
+            film.AddArt("services/ads/heart", x * 0.9f * k, (-1 + index * 0.5f) * k).Named($"heart{index}").Scaled(0.6f * k);
         }
         return film;
     }
@@ -87,15 +88,15 @@ public static class AdLayer
         var ad = Full(root, "ad_panel");
         var film = AddFilm(ad, "video", new(14, 7.6f), 0.4f);
         var player = film.Add<ClipPlayer>();
-        ad.AddArt("services/ads/ad-marker").Named("adHint").Anchored(Anchors.TopLeft, 1.1f, -0.7f)
-            .AddText("label", 0.34f, Color.White);
-        var skip = Pill(ad, "skipBtn", new(2.8f, 0.9f), Palette.Plum, 0.36f).Anchored(Anchors.TopRight, -1.8f, -0.8f);
+        ad.AddArt("services/ads/ad-marker", -6.3f, 3.55f).Named("adHint").AddText("label", 0.34f, Color.White);
+        var skip = Pill(ad, "skipBtn", new(2.6f, 0.85f), Palette.Plum, 0.36f);
+        skip.LocalXY = new(5.4f, 3.55f);
         skip["label"].Named("Text");
         var bar = ad.AddChild("bar", 0, -4.2f);
         bar.AddSprite("strip", Sprite.Card(new(14, 1.5f), 0.5f, Palette.Cream.Fill, Palette.Blue.Shade, 0.06f));
         bar.AddSprite("icon1", null, -6.1f, 0);
-        bar.AddText("gameName", 0.42f, Palette.Navy.Line).Node.LocalXY = new(-3.2f, 0.25f);
-        bar.AddWrappedText("gameIntro", 0.26f, Palette.Plum.Line, 5.5f).Node.LocalXY = new(-2.2f, -0.3f);
+        bar.AddText("gameName", 0.42f, Palette.Navy.Line).Node.LocalXY = new(-1.6f, 0.3f);
+        bar.AddWrappedText("gameIntro", 0.26f, Palette.Plum.Line, 7.4f).Node.LocalXY = new(-1.6f, -0.3f);
         Download(bar, 5.2f, 0);
 
         var hint = Full(root, "skipHint_panel");
@@ -141,8 +142,7 @@ public static class AdLayer
         var window = root.AddChild("window");
         window.AddVeil("veil", Palette.Shadow.WithAlpha(0.45f)).Size *= 2;
         window.AddSprite("card", Sprite.Card(new(11.4f, 7.6f), 0.6f, Palette.Cream.Fill, Palette.Gold.Shade, 0.09f));
-        var film = AddFilm(window, "picture", new(5.6f, 3), 1.9f);
-        film.Scaled(0.9f);
+        AddFilm(window, "picture", new(5.6f, 2.6f), 2);
         var row = window.AddChild("row", 0, -0.6f);
         var yes = Pill(window, "yes", new(3.4f, 1.1f), Palette.Leaf, 0.4f);
         yes.LocalXY = new(1.9f, -2.3f);
@@ -168,8 +168,7 @@ public static class AdLayer
         var card = Full(canvas, "Interstitial");
         var film = AddFilm(card, "picture", new(14, 8));
         foreach (var part in new[] { "heart0", "heart1", "heart2" }) film[part].Active = false;
-        card.AddArt("services/ads/ad-marker").Named("adHint").Anchored(Anchors.TopLeft, 1.1f, -0.7f)
-            .AddText("label", 0.34f, Color.White).Text = "AD";
+        card.AddArt("services/ads/ad-marker", -6.3f, 3.55f).Named("adHint").AddText("label", 0.34f, Color.White).Text = "AD";
         card.AddArt("ui/close-button", 6.6f, 3.6f).Named("close").Scaled(0.85f).MakeButton();
     }
 
@@ -179,7 +178,7 @@ public static class AdLayer
         var film = AddFilm(card, "film", new(14, 8));
         foreach (var part in new[] { "heart0", "heart1", "heart2" }) film[part].Active = false;
         film.Add<ClipPlayer>(player => player.Clip = RewardedFilm);
-        var ring = card.AddChild("ring").Anchored(Anchors.TopRight, -1.6f, -1.1f);
+        var ring = card.AddChild("ring", 6, 3.3f);
         ring.AddSprite("plate", Sprite.Card(new(1.5f), 0.75f, Palette.Plum.Fill.WithAlpha(0.6f), Color.White, 0.05f));
         for (var index = 0; index < RingDots; index++)
         {

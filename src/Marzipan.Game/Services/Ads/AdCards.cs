@@ -190,7 +190,9 @@ public static class AdFilm
 
     public static void Cast(Node film, SiblingApp app, bool zh)
     {
-        if (film.Search("icon")?.Get<SpriteRenderer>() is { } icon) Cast(film.World, icon, app, IconSide);
+        // A small film has a small icon, which leaves room for the title.
+        var height = film.Search("sky")?.Get<SpriteRenderer>()?.Sprite?.Bounds.Height ?? 8;
+        if (film.Search("icon")?.Get<SpriteRenderer>() is { } icon) Cast(film.World, icon, app, MathF.Min(IconSide, height * 0.45f));
         film.Search("title")?.Get<TextRenderer>()?.Text = app.title.In(zh);
     }
 

@@ -82,7 +82,7 @@ public sealed class Tanchaung : MonoSingleton<Tanchaung>
         child0.Active = false;
     }
 
-    private const float RowGap = 1.7f;
+    private const float RowGap = 1.85f;
 
     private void LayOutRow()
     {
