@@ -34,7 +34,9 @@ public static class CafeToys
     /// <summary>Each balloon's pop: a burst and confetti of its colours.</summary>
     private static readonly Dictionary<string, Template> Pops = new()
     {
-        ["heart"] = Pop("heart", "#FF93BC"), ["round"] = Pop("round", "#A8D4FA"), ["star"] = Pop("star", "#FFD45E"),
+        ["heart"] = Pop("heart", "#FF93BC"),
+        ["round"] = Pop("round", "#A8D4FA"),
+        ["star"] = Pop("star", "#FFD45E"),
     };
 
     private static readonly IReadOnlyList<Template> SlidingGoods =
