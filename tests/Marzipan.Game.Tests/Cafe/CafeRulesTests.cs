@@ -126,11 +126,7 @@ public class CafeRulesTests
             player.Serve(guest, guest.foodIndex);
             player.WatchItEat(guest);
             player.Until(() => guest.IsDestroyed, "the guest to leave");
-            while (GameUI.Instance(player.World).uiIns_List.Count > 0)
-            {
-                player.Wait(2.2f);
-                player.Tap(new Vector2(150, 950));
-            }
+            ClosePanels(player);
         }
         var dirts = guests.Select(guest => guest.tarChair.foodDirtyPos.GetBelow<Floor1_FoodDirty>()!).ToList();
         player.Wait(1);
@@ -145,6 +141,23 @@ public class CafeRulesTests
         Assert.False(sponge.touchOn);
         player.Release();
         player.Check();
+    }
+
+    /// <summary>
+    /// Closes the level-up panel by a tap beside its card, and a special guest's present by staying in the café, as many
+    /// as are open, or fails.
+    /// </summary>
+    private static void ClosePanels(Player player)
+    {
+        var panels = GameUI.Instance(player.World).uiIns_List;
+        for (var tries = 0; panels.Count > 0; tries++)
+        {
+            Assert.True(tries < 4, $"panels stay open: {string.Join(", ", panels.Select(panel => panel.panelType))}");
+            player.Wait(2.2f);
+            if (panels.OfType<Floor1_RewardVIPPanrl>().FirstOrDefault(panel => panel.Node.Active) is { } present)
+                player.Tap(present.stayBtn.Node);
+            else player.Tap(new Vector2(150, 950));
+        }
     }
 }
 

@@ -21,12 +21,41 @@ internal sealed partial class Monkey
     /// <summary>The salon's back button, while a game that is not decided yet runs.</summary>
     private Vector2? SalonBack() => Salon is { GameRunning: true, backBtn: { IsShown: true } back } ? player.TryAim(back) : null;
 
+    /// <summary>Taps the seated guest, or now and then rings her away by the bell or lets the dice pick a game.</summary>
     private void VisitTheGuest()
     {
-        if (Salon is not { CanStartGame: true } || eyes.Reachable<GuestCtrl>() is not { } guest) return;
+        if (Salon is not { CanStartGame: true }) return;
         hands.LiftAll();
-        Tap(guest);
-        Coverage.Did("tapped a salon guest");
+        switch (random.Next(4))
+        {
+            case 0 when eyes.Reachable<Ring>() is { } bell:
+                Tap(bell);
+                Coverage.Did("rang a salon bell");
+                break;
+            case 1 when MyGlobal.Existing(player.World)?.randomGame is { Node.IsShown: true } dice && player.TryAim(dice.Node) is { } roll:
+                Tap(roll);
+                Coverage.Did("rolled the salon dice");
+                break;
+            default:
+                if (eyes.Reachable<GuestCtrl>() is { } guest)
+                {
+                    Tap(guest);
+                    Coverage.Did("tapped a salon guest");
+                }
+                else PanTowardsTheGuest();
+                break;
+        }
+    }
+
+    /// <summary>A guest off screen: a stroke across the floor brings her corner nearer, as a child looking for her does.</summary>
+    private void PanTowardsTheGuest()
+    {
+        // Lifting the fingers ran frames, in which she may have gone.
+        if (player.World.Live<GuestCtrl>().FirstOrDefault() is not { } guest) return;
+        var screen = player.World.ScreenSize;
+        var side = MathF.Sign(player.ToScreen(guest.Node.XY).X - screen.X / 2);
+        var (middle, reach) = (screen * new Vector2(0.5f, Between(0.55f, 0.8f)), new Vector2(side * screen.X * 0.3f, 0));
+        Stroke(middle + reach, middle - reach);
     }
 
     private void PlayTheGame()
