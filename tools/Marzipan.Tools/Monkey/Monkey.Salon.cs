@@ -2,7 +2,8 @@ namespace Marzipan.Tools;
 
 // The monkey in the salon: on a floor it taps the seated guest now and then, and while her game runs it mostly plays it,
 // tapping its buttons, rubbing and dragging, rather than leaving at once by the back button. In the hairdresser it picks
-// up tools, bottles and hair parts as a child means to, so that heads are styled and finished as well as fumbled.
+// up tools, bottles and hair parts as a child means to, so that heads are styled and finished as well as fumbled; in the
+// clothes design it leads the scissors along the dotted line.
 internal sealed partial class Monkey
 {
     /// <summary>On a salon floor, one move in so many taps the seated guest.</summary>
@@ -65,12 +66,25 @@ internal sealed partial class Monkey
             StyleHair(hair);
             return;
         }
+        if (Salon.absGame is FuZhuang && player.World.Find<Jiandao>() is { isstart: true } scissors && !OneIn(3))
+        {
+            CutCloth(scissors);
+            return;
+        }
         switch (random.Next(4))
         {
             case 0: Scribble(); break;
             case 1: Carry(eyes.Reachable<TouchItem>()); break;
             default: Tap(eyes.Reachable<Button>(button => button.Usable && button.Node != Salon?.backBtn)); break;
         }
+    }
+
+    /// <summary>In the clothes design: leads the scissors along the dotted line for a moment, as a child's finger would.</summary>
+    private void CutCloth(Jiandao scissors)
+    {
+        hands.LiftAll();
+        player.LeadScissors(scissors, frames: random.Next(20, 90));
+        Coverage.Did("cut cloth along its line");
     }
 
     /// <summary>In the hairdresser: a tool, a bottle, a hair part, or now and then Finish.</summary>

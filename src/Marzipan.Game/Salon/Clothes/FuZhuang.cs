@@ -134,7 +134,6 @@ public partial class FuZhuang
                 break;
             case FuZhuangStep.ChangeThird:
                 coinbase += coinadd;
-                Audio.PlaySound(SoundType.clothReveal);
                 if (SavedLevel == 0) End();
                 else Next(FuZhuangStep.ChangeThird, FuZhuangStep.ShowHuawen);
                 break;
