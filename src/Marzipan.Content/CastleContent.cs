@@ -16,7 +16,9 @@ public static class CastleContent
         .. MakeUpGame.All,
         .. NailArtGame.All,
         .. HairGame.All,
+        .. ClothesGame.All,
         .. Garden.All,
+        .. AdLayer.All,
     ]);
 
     /// <summary>The resources beside the program, or those of the source tree that it was built in.</summary>
@@ -29,7 +31,7 @@ public static class CastleContent
     }
 
     /// <summary>Makes a world that stands at the title screen; templates in the setup join the castle's, or stand in for them.</summary>
-    public static World Launch(WorldSetup setup, bool adsEnabled = true)
+    public static World Launch(WorldSetup setup, bool adsEnabled = true, AdMode? interstitials = null, AdMode? rewarded = null)
     {
         var extra = setup.Templates;
         var templates = extra.All.Any()
@@ -37,8 +39,19 @@ public static class CastleContent
             : Templates;
         var world = new World(setup with { Templates = templates });
         world.Shared<GameSettings>().AdsEnabled = adsEnabled;
+        (world.Shared<GameSettings>().Interstitials, world.Shared<GameSettings>().Rewarded) = (interstitials, rewarded);
+        world.Scenes.FirstSceneLoaded += () => PlaceAds(world);
         world.Scenes.FirstSceneLoaded += () => Game.Ruvo.UC.QunoUser.DoInit(world);
         world.Scenes.Load(TitleScene.Template.Path);
         return world;
+    }
+
+    /// <summary>The ad services come with the title, so that an interstitial is ready before the first floor is left.</summary>
+    private static void PlaceAds(World world)
+    {
+        AdMobInterstitialAds.Instance(world);
+        AdCards.Instance(world);
+        var ids = MyID.OfThisBuild();
+        AdMobSplashOpenAds.Instance(world).InitAndSplashAds(ids.Ad_splash, ids.Ad_open);
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Marzipan.Game;
 
 namespace Marzipan.Desktop;
 
@@ -17,6 +18,9 @@ public sealed record Options
           --fullscreen    fill the screen
           --software      draw without OpenGL
           --no-ads        open whatever an ad would unlock, and skip the first-run guide
+          --interstitials MODE, --rewarded MODE
+                          how our stand-in ads behave: none (they fail, the default), fill (they load and
+                          show our cards) or loading (they never finish loading)
           --verbose       write the log to the console too
           --help          show this text
         """;
@@ -30,6 +34,8 @@ public sealed record Options
     public bool Software { get; init; }
     public bool AdsEnabled { get; init; } = true;
     public bool Verbose { get; init; }
+    public AdMode? Interstitials { get; init; }
+    public AdMode? Rewarded { get; init; }
     public bool Help { get; init; }
 
     public static Options Parse(IEnumerable<string> arguments)
@@ -48,12 +54,18 @@ public sealed record Options
                 "--software" => options with { Software = true },
                 "--no-ads" => options with { AdsEnabled = false },
                 "--verbose" => options with { Verbose = true },
+                "--interstitials" => options with { Interstitials = ParseAdMode(name, Value()) },
+                "--rewarded" => options with { Rewarded = ParseAdMode(name, Value()) },
                 "--help" or "-h" => options with { Help = true },
                 _ => throw new StartupException($"There is no option \"{name}\"; --help lists them."),
             };
         }
         return options;
     }
+
+    private static AdMode ParseAdMode(string name, string text) =>
+        text is "none" or "fill" or "loading" ? Enum.Parse<AdMode>(text)
+            : throw new StartupException($"{name} takes none, fill or loading, not \"{text}\".");
 
     private static string ParseLanguage(string text) =>
         text is "en" or "zh" or "zh-TW" ? text : throw new StartupException($"--lang takes en, zh or zh-TW, not \"{text}\".");

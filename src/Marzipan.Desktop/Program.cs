@@ -60,7 +60,7 @@ internal static class Program
                 ScreenSize = window.ScreenSize,
                 GiveBackMemory = NativeHeap.GiveBack,
             },
-            options.AdsEnabled);
+            options.AdsEnabled, options.Interstitials, options.Rewarded);
         Run(world, window, () => logFile.Write(new(LogLevel.Info, "The first picture is up.")));
         return world.ExitCode ?? 0;
     }

@@ -83,5 +83,14 @@ public sealed partial class Player
         if (tab == Panel.banshiTitle.lastCLickIndex) return;
         Tap($"Tab{tab}");
         Wait(0.4f);
+        DeclineAdOffer();
+    }
+
+    /// <summary>Answers No when the catalogue offers a set of its entries for an ad.</summary>
+    public void DeclineAdOffer()
+    {
+        if (!Tanchaung.Instance(World).IsOpen) return;
+        Tap(Tanchaung.Instance(World).Index == 0 ? "nocn" : "noen");
+        Wait(0.2f);
     }
 }

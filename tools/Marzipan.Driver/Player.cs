@@ -16,6 +16,11 @@ public sealed record PlayOptions(string Language = "en", int Seed = 1, bool Ads 
 
     /// <summary>Changes to the world's set-up, for a player that has a window.</summary>
     public Func<WorldSetup, WorldSetup> Adjust { get; init; } = setup => setup;
+
+    /// <summary>How the stand-in ads behave; the game's settings when not chosen.</summary>
+    public AdMode? Interstitials { get; init; }
+
+    public AdMode? Rewarded { get; init; }
 }
 
 /// <summary>
@@ -157,7 +162,7 @@ public sealed partial class Player
             Log = new(Note),
             LocalClock = () => FirstMorning.AddSeconds(World?.UnscaledTime ?? 0),
         };
-        var world = CastleContent.Launch(options.Adjust(setup), options.Ads);
+        var world = CastleContent.Launch(options.Adjust(setup), options.Ads, options.Interstitials, options.Rewarded);
         AudioManager.Instance(world).Requested.Add(Sounds.Add);
         return world;
     }

@@ -101,6 +101,11 @@ public static class Recipes
         [curler] = foley => foley.CurlerRolls(),
         [straightener] = foley => foley.StraightenerGlides(),
         [colourSquirt] = foley => foley.DyeSquirts(),
+        [snip] = foley => foley.ClothSnips(),
+        [clothReveal] = foley => foley.GarmentShown(),
+        [colourSplash] = foley => foley.ColourSplashes(),
+        [patternStamp] = foley => foley.PatternStamps(),
+        [bowPop] = foley => foley.BowPops(),
 
         [openDoor] = foley => foley.DoorCreaks(),
         [clickLight] = foley => foley.LightSwitch(),

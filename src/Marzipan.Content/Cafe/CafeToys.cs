@@ -29,12 +29,12 @@ public static class CafeToys
     private static readonly IReadOnlyList<(string Name, float X, float Y)> Balloons =
         [("heart", -5.6f, -1.1f), ("round", -1.05f, -1.1f), ("star", 4.5f, CounterTop)];
 
-    public static IEnumerable<Template> All => [.. Pops.Values, .. SlidingGoods, Toy];
-
     /// <summary>Each balloon's pop: a burst and confetti of its colours.</summary>
     private static readonly Dictionary<string, Template> Pops = new()
     {
-        ["heart"] = Pop("heart", "#FF93BC"), ["round"] = Pop("round", "#A8D4FA"), ["star"] = Pop("star", "#FFD45E"),
+        ["heart"] = Pop("heart", "#FF93BC"),
+        ["round"] = Pop("round", "#A8D4FA"),
+        ["star"] = Pop("star", "#FFD45E"),
     };
 
     private static readonly IReadOnlyList<Template> SlidingGoods =

@@ -61,7 +61,7 @@ public static class DonutRecipe
         // The tool tray comes first: the recipe's tray is the first below it, and the dish is a tray too.
         var tray = root.AddChild("snackPan", 6.9f, -3.9f).Draw("kitchen/tool-tray").Hidden();
         tray.Add<Ice_SnackPan>();
-        root.AddChild(DonutCtrl.TowelName, 0, -4.95f).Draw("recipes/donut/towel").AtOrder(-1).Hidden();
+        root.AddChild(DonutCtrl.TowelName, 0, -3.6f).Draw("recipes/donut/towel").AtOrder(-1).Hidden();
         root.AddChild(DonutCtrl.BoardName, 0, -4.75f).Draw("recipes/donut/board");
         var donut = AddDonut(root, 0, -4.3f);
         root.AddChild(DonutCtrl.StoveName, -0.4f, -4.95f).Draw("recipes/donut/stove").Hidden();

@@ -19,6 +19,7 @@ public static class CastleScene
         scene.AddChild("Locks").Add<LockChara>(locks => (locks.lockObj, locks.lockedCharaName) = (Tray.Lock, Cast.Locked));
         scene.AddChild("Thumbnails").Add<PicSaveRead>();
         scene.AddChild("PopUps").MakeCanvas(Layers.PopUps, overlay: true).Add<GameUI>();
+        AdLayer.AddTo(scene);
     });
 
     private static Node AddCameras(Node scene)

@@ -59,6 +59,7 @@ public static class SalonHub
         foreach (var renderer in back.GetAllBelow<Renderer>(includeInactive: true)) renderer.Order += BackOverGames;
         back.Active = false;
         AddHairCustomer(layer["GameBg"].Require<GameBg>(), customers.Require<GamePeopleCtrl>());
+        AddClothesCustomer(layer["GameBg"].Require<GameBg>(), customers.Require<GamePeopleCtrl>());
         return layer.Hidden();
     }
 
@@ -67,6 +68,13 @@ public static class SalonHub
     {
         background.Hairbg.Add(background.World.Art.Sprite(HairGame.Background));
         customers.meifapos = HairGame.SeatY;
+    }
+
+    /// <summary>The sewing room and the boutique behind the clothes design, and where its customer stands.</summary>
+    private static void AddClothesCustomer(GameBg background, GamePeopleCtrl customers)
+    {
+        background.FZbg.AddRange(ClothesGame.Backdrops(background.World.Art));
+        customers.fzPos = ClothesGame.CustomerPlace;
     }
 
     /// <summary>"LV." and the coins, top left beside the castle's back button, clear of the café's counters at the middle.</summary>

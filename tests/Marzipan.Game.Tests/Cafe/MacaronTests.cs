@@ -18,7 +18,7 @@ public class MacaronTests
     }
 
     [Fact]
-    public void The_two_coloured_bag_finishes_the_shell_it_began_and_comes_back_in_its_second_colour_for_the_other_shell()
+    public void The_two_coloured_bag_finishes_the_shell_it_began_and_the_other_shell_keeps_its_second_colour_to_the_end()
     {
         var recipe = Start(MacaronRecipe.SpecialColor);
         var bag = (Maca_SnackScale)player.WaitForTool(recipe, MacaronCtrl.BagName);
@@ -42,7 +42,18 @@ public class MacaronTests
         Assert.Same(topBefore, food.macaron2.Sprite);
         player.HoldAt(bag.Node, bag.toHitPoint!, player.MiddleOf(second));
         player.Until(() => bag.macaBool[0], "the second shell");
-        player.Until(() => recipe.oven.Node.IsShown, "the oven");
+        player.CarryMacaronTo(recipe.oven.Node);
+        player.Until(() => food.moveItem1!.CanTouch(), "the bake to end");
+        player.Wait(0.6f);
+        foreach (var shell in new[] { food.moveItem1!, food.moveItem2! })
+        {
+            player.Until(() => shell.CanTouch() && player.TryAim(shell.Node) is not null, shell.Node.Name);
+            player.Hold(shell.Node, player.MiddleOf(recipe.cakePanColl2D.Node));
+            if (shell.touchOn) player.Release();
+        }
+        // Back on the plate as the bottom shell, it keeps the second colour that the bag gave it.
+        player.Until(() => food.CanTouch(), "the macaron on the plate");
+        Assert.Same(food.macaron_down[MacaronRecipe.SpecialIndex], food.macaron_downSR!.Sprite);
         player.Check();
     }
 

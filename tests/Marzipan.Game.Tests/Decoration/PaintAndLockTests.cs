@@ -75,6 +75,7 @@ public class PaintAndLockTests
         var player = Decorator.Begin(prepare: record => record.lock_Chaye_List.Add(keting_014));
         var entry =
             Assert.Single(Tanchaung.Instance(player.World).moveparent.GetAllBelow<BanshiItem_Furniture>(includeInactive: true));
+        player.DeclineAdOffer();
         player.TapFurnitureButton();
         player.GoBack();
         Assert.True(entry.Node.IsWithin(player.Panel.banScrollRect.Node) && entry.lockType == LockType_Furniture.byAds);

@@ -18,12 +18,18 @@ public class CapsuleJourneyTests
 
         var ticket = player.Thing("ticket");
         var (home, homeParent) = (ticket.Node.LocalPosition, ticket.Node.Parent);
-        player.Fetch(ticket, player.Scene.GetBelow<TicketVessel>()!.Middle + new Vector2(0, 0.15f));
+        var slot = player.Scene.GetBelow<TicketVessel>()!;
+        player.Fetch(ticket, slot.Middle + new Vector2(0, 0.15f));
         player.Release();
         Assert.True(machine.haveticket);
         Assert.False(machine.tishi.Active);
-        player.Until(() => ticket.Node.GetAbove<Mask>() is not null, "the ticket to go into the slot");
-        player.Until(() => machine.particle.Active, "the glow");
+        player.Until(() => ticket.Node.GetAbove<Mask>() is { Enabled: true }, "the ticket to go into the slot");
+        // All the way in, the slot holds what it counts.
+        for (var frame = 0; !machine.particle.Active; frame++, player.Step(1))
+        {
+            Assert.True(frame < 200, "the glow");
+            Assert.Equal(slot.itemCount, slot.Contents.Count());
+        }
         Assert.Null(ticket.Node.GetAbove<Mask>());
         player.Wait(1.5f);
         // It grows again where it was first picked up.

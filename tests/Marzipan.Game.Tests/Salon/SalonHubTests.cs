@@ -143,13 +143,14 @@ public class SalonHubTests
     }
 
     [Fact]
-    public void A_floor_whose_game_is_not_there_yet_gets_no_guest_and_its_game_never_starts()
+    public void A_game_that_has_no_template_never_starts()
     {
+        // Every floor's game is there now, so a kind that is not a game stands in for one still missing.
         var player = Player.Returning(SceneNameType.Floor2);
         var hub = MessageManager.Instance(player.World);
         player.Wait(5);
-        Assert.Null(SalonStage.Spawner(player).guestCtrl);
-        hub.ChoseGame(GameType.FuZhuang);
+        Assert.False(hub.HasGame(GameType.None));
+        hub.ChoseGame(GameType.None);
         Assert.Equal((false, true), (hub.GameRunning, player.Castle.ActiveScene_Tf!.Active));
     }
 

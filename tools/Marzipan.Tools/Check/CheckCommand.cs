@@ -23,6 +23,7 @@ internal static class CheckCommand
         ("the outward services", ServiceChecks.Problems),
         ("the make-up", MakeUpChecks.Problems),
         ("the nail art", NailChecks.Problems),
+        ("the clothes design", ClothesChecks.Problems),
         ("unused resources", IfComplete(ResourceChecks.Unused)),
         ("unplaced classes", IfComplete(UnplacedClasses.Problems)),
     ];

@@ -15,11 +15,9 @@ internal static class UnplacedClasses
         (typeof(FurnitureHitSth), "made when a piece is first dragged"),
         (typeof(Game.Room), "made when two pieces first overlap"),
         (typeof(Lead_BanshiFurniture), "the guide adds it to the entry that it points at"),
-        (typeof(InsideRewardAd), "made when an ad is first asked for"),
         (typeof(MyVersionChecker), "the start-up asks the store nothing"),
         (typeof(MyVibration), "a desktop has no motor"),
         (typeof(AllNumbers), "made when a salon game is first decided"),
-        (typeof(FuZhuang), SalonGame),
         (typeof(HairDBMask), "the hair game clips its previews with it"),
         (typeof(makeFood.ReadLockFood), "made when the kitchen's selection first asks which variants are locked"),
         (typeof(ClickPutChild), Spare),
@@ -36,6 +34,8 @@ internal static class UnplacedClasses
         (typeof(HaoPingBtn), "a rating button for a room; no room has one"),
         (typeof(ScreenShot), "nothing takes a camera's picture this way"),
         (typeof(Game.QunoFWK.Utils.AlertCloseListener.MonoObject), "made when the utilities are first used"),
+        (typeof(AdMobBannerAds), "nothing in the game shows a banner"),
+        (typeof(GoogleMobileAdsScript), "nothing in the game calls the rewarded interstitials"),
         (typeof(LittleGame), "a board in it would be destroyed with the pooled moles that the pool still lists"),
     ];
 

@@ -8,6 +8,7 @@ internal static class PlayCommand
         var store = arguments.Value("--data") is { } folder ? new Store(new(folder)) : null;
         var options = new PlayOptions(arguments.Value("--lang")
             ?? "en", arguments.Number("--seed", 1), !arguments.Flag("--no-ads"), store);
+        options = options with { Interstitials = AdModeOf(arguments, "--interstitials"), Rewarded = AdModeOf(arguments, "--rewarded") };
         if (options.Language is not ("en" or "zh" or "zh-TW")) throw new UsageException("--lang takes en, zh or zh-TW.");
         if (arguments.Value("--size") is { } size)
             options = size.Split('x') is [var width, var height] && float.TryParse(width, out var x) && float.TryParse(height, out var y)
@@ -20,4 +21,8 @@ internal static class PlayCommand
         finally { player.World.Quit(); }
         return [];
     }
+
+    private static AdMode? AdModeOf(Arguments arguments, string name) => arguments.Value(name) is not { } text ? null
+        : text is "none" or "fill" or "loading" ? Enum.Parse<AdMode>(text)
+        : throw new UsageException($"{name} takes none, fill or loading, not \"{text}\".");
 }

@@ -19,6 +19,7 @@ public sealed class LineRenderer : Renderer, ITinted
     private readonly List<Sprite?> pieces = [];
     private Bounds box;
     private float width = 0.1f;
+    private bool dotted;
 
     public IReadOnlyList<Vector2> Points => points;
 
@@ -34,6 +35,18 @@ public sealed class LineRenderer : Renderer, ITinted
             width = value;
             pieces.Clear();
             Measure();
+        }
+    }
+
+    /// <summary>Drawn as round dots a width apart, as a line to follow; solid when off.</summary>
+    public bool Dotted
+    {
+        get => dotted;
+        set
+        {
+            if (value == dotted) return;
+            dotted = value;
+            pieces.Clear();
         }
     }
 
@@ -87,6 +100,7 @@ public sealed class LineRenderer : Renderer, ITinted
         var bounds = corners.Aggregate(new Bounds(corners[0] - reach, corners[0] + reach),
             (all, point) => all.Union(new Bounds(point - reach, point + reach)));
         var stroke = width * Sprite.PixelsPerUnit;
+        var dots = dotted;
         return Sprite.Drawn("line", bounds, canvas =>
         {
             using var paint = new SKPaint
@@ -102,6 +116,18 @@ public sealed class LineRenderer : Renderer, ITinted
             {
                 (paint.IsStroke, paint.Style) = (false, SKPaintStyle.Fill);
                 canvas.DrawCircle(corners[0].X * Sprite.PixelsPerUnit, -corners[0].Y * Sprite.PixelsPerUnit, stroke / 2, paint);
+                return;
+            }
+            if (dots)
+            {
+                // One path, so that the dots run on evenly round the corners.
+                using var builder = new SKPathBuilder();
+                builder.MoveTo(corners[0].X * Sprite.PixelsPerUnit, -corners[0].Y * Sprite.PixelsPerUnit);
+                foreach (var point in corners.Skip(1)) builder.LineTo(point.X * Sprite.PixelsPerUnit, -point.Y * Sprite.PixelsPerUnit);
+                using var path = builder.Detach();
+                using var dash = SKPathEffect.CreateDash([0.001f, stroke * 2], 0);
+                paint.PathEffect = dash;
+                canvas.DrawPath(path, paint);
                 return;
             }
             // Segments with round ends meet as round corners.

@@ -86,6 +86,22 @@ public sealed partial class Sprite
     });
 
     /// <summary>
+    /// Only the pattern, repeating from the pivot, inside this sprite's silhouette: a print to lay over the sprite when it
+    /// is tinted, so that the cloth's colour shows between the pattern's shapes.
+    /// </summary>
+    public Sprite PrintedWith(Sprite pattern, float patternScale) => new(Name, Bounds, canvas =>
+    {
+        canvas.SaveLayer();
+        canvas.DrawPicture(Recording);
+        using var tiles = pattern.Recording.ToShader(
+            SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, SKFilterMode.Linear,
+                SKMatrix.CreateScale(patternScale, patternScale), pattern.PixelRect);
+        using var paint = new SKPaint { Shader = tiles, BlendMode = SKBlendMode.SrcIn };
+        canvas.DrawRect(PixelRect, paint);
+        canvas.Restore();
+    });
+
+    /// <summary>
     /// This sprite's silhouette in white, grown by a width all round: its outline, when drawn behind it. It is recorded as a
     /// filter over the sprite's own drawing, so that it holds no pixels of its own until it is painted.
     /// </summary>

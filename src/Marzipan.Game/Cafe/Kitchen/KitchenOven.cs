@@ -25,6 +25,19 @@ public class KitchenOven : MyCollButton
         closedObj?.Active = !isOpened;
     }
 
+    /// <summary>The oven drops in from above the screen onto its place, bounces, and opens its door.</summary>
+    public void DropIn(float above, float seconds, Action landed)
+    {
+        Node.Active = true;
+        var place = Node.LocalY;
+        Node.LocalY = SceneProperty.Instance(World).HalfScreenHeight_World + above;
+        Node.MoveLocalYTo(place, seconds).Eased(Ease.OutBounce).OnComplete(() =>
+        {
+            OpenClosedOven(true, false);
+            landed();
+        });
+    }
+
     /// <summary>Bakes what is inside: the clock runs for three seconds, and the oven is done four seconds after the call.</summary>
     public void Baking(CallBack? onFin)
     {

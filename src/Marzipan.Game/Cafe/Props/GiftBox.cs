@@ -6,7 +6,10 @@ namespace Marzipan.Game;
 /// </summary>
 public sealed class GiftBox : MyCollButton
 {
-    private const float SlideOut = 0.9f, SlideSeconds = 0.4f;
+    private const float SlideSeconds = 0.4f;
+
+    /// <summary>Out from under the box, towards the café's middle and a little forward.</summary>
+    private static readonly Vector2 SlideOut = new(-0.75f, -0.2f);
 
     /// <summary>The toy that belongs to the box.</summary>
     public Node toyObj = null!;
@@ -34,7 +37,7 @@ public sealed class GiftBox : MyCollButton
         toyObj.SetParent(Node.Parent);
         toyObj.Active = true;
         if (toyObj.Get<Goods>() is { } toy)
-            toy.move_Tween = toyObj.MoveTo(toyObj.XY + new Vector2(SlideOut, 0), SlideSeconds).Eased(Ease.OutBack);
+            toy.move_Tween = toyObj.MoveTo(toyObj.XY + SlideOut, SlideSeconds).Eased(Ease.OutBack);
     }
 
     private void OnStartLoadingScene()

@@ -37,4 +37,6 @@ public enum SoundType
     polish, stickerPop, gemTwinkle, nailSave, nailClear,
     // The hairdresser: the scissors, the growing puff, a curler, the straightener and the dye.
     hairSnip, hairGrow, curler, straightener, colourSquirt,
+    // The clothes design: the scissors (a loop while they cut), the garment revealed, a colour, a pattern and a bow.
+    snip, clothReveal, colourSplash, patternStamp, bowPop,
 }

@@ -7,6 +7,7 @@ public sealed partial class Banshi_Furniture
     {
         foreach (var (index, page) in furnitureContent.Index()) page.Node.Active = index == titleIndex;
         banScrollRect.Content = furnitureContent[titleIndex].tfRect;
+        Tanchaung.Instance(World).OfferFrom(furnitureContent[titleIndex].Node.Name);
     }
 
     public void SetScrollCanUse(bool canUse) => banScrollRect.Enabled = canUse;

@@ -37,6 +37,7 @@ public class Banshi_Furniture_Content : GameComponent
     {
         InitBanFurn();
         InitLockFurn();
+        Tanchaung.Instance(World).OfferFrom(Node.Name);
     }
 
     private void ShowEntriesOf(SceneNameType room)

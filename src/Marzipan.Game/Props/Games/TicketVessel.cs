@@ -13,6 +13,12 @@ public sealed class TicketVessel : Vessel
     /// <summary>Only what lies inside it shows: the ticket goes behind the machine's front.</summary>
     public Mask slotMask = null!;
 
+    /// <summary>
+    /// The ticket hangs from the mask all the time it is in, so that it is always among the slot's contents; the mask cuts
+    /// it only from the mouth on.
+    /// </summary>
+    protected override Node Holder => slotMask.Node;
+
     public override void HowDoInVessel(Goods inGoods, Vector3 dropPos)
     {
         niuDan.haveticket = true;
@@ -21,9 +27,10 @@ public sealed class TicketVessel : Vessel
         Drops.SortingGoods(this, endLocalPos, inGoods);
         inGoods.KillTweens();
         var ticket = inGoods.Node;
+        slotMask.Enabled = false;
         ticket.MoveTo(startpos.XY, ToMouthSeconds).Eased(Ease.Linear).OnComplete(() =>
         {
-            ticket.SetParent(slotMask.Node);
+            slotMask.Enabled = true;
             Audio.PlaySound(SoundType.niudanticket);
             ticket.MoveTo(myendpos.XY, InSeconds).Eased(Ease.Linear).OnComplete(() => ThroughTheSlot(inGoods));
         });

@@ -13,7 +13,7 @@ public partial class MianMo : absGameData
 }
 
 /// <summary>The clothes-design game of Floor2.</summary>
-public class FuZhuang : absGameData
+public partial class FuZhuang : absGameData
 {
     public override GameType gameType => GameType.FuZhuang;
     public override int coinadd => 2;

@@ -1,42 +1,139 @@
 namespace Marzipan.Game;
 
-// The game is connected to no ad network, so these services never hold an ad and always take their fallback.
+// The game is connected to no ad network: both services pool ads of our own, which load, fail or never finish as the
+// settings say, and show our own cards.
+
+/// <summary>What the two ad services share: the pool of stand-in ads, the sound while one is up, and the drain.</summary>
+public abstract class AdService<T> : MonoSingleton<T>, IUpdatable where T : AdService<T>, new()
+{
+    private AdPool? pool;
+
+    protected AdPool Ads => pool ??= new(() => new(World, Mode, Kind), Log);
+
+    public int adsCount
+    {
+        get => Ads.adsCount;
+        set => Ads.adsCount = value;
+    }
+
+    /// <summary>An ad has been asked for and has not failed: one still loading counts.</summary>
+    public bool Havead => Ads.Havead;
+
+    /// <summary>How this service's stand-ins behave.</summary>
+    public abstract AdMode Mode { get; }
+
+    protected abstract AdCardKind Kind { get; }
+
+    public void ChangeAudioVolume(float volume)
+    {
+        Audio.ChangeSoundVolume(volume);
+        Audio.ChangeMusicVolume(volume);
+    }
+
+    public void Update() => Ads.Drain();
+
+    protected virtual void Log(string what) { }
+
+    /// <summary>Shows the first loaded ad muted, and has <paramref name="continuation"/> wait for its close.</summary>
+    protected bool TryShow(Action<bool> continuation)
+    {
+        if (Ads.FirstLoaded() is not { } ad) return false;
+        ChangeAudioVolume(0);
+        Ads.Enqueue(_ => ChangeAudioVolume(1));
+        Ads.Enqueue(continuation);
+        ad.Show();
+        return true;
+    }
+
+    protected static AdMode Parse(string text, AdMode fallback) => Enum.TryParse<AdMode>(text, out var mode) ? mode : fallback;
+}
 
 /// <summary>Full-screen ads between rooms.</summary>
-public sealed class AdMobInterstitialAds : MonoSingleton<AdMobInterstitialAds>
+public sealed class AdMobInterstitialAds : AdService<AdMobInterstitialAds>
 {
-    /// <summary>Runs <paramref name="call"/> once the ad has closed; with ads off, <paramref name="call2"/> if given.</summary>
-    public void ShowAds(CallBack? call, CallBack? call2 = null) => (Settings.AdsEnabled ? call : call2 ?? call)?.Invoke();
+    private bool preloaded;
+
+    public override AdMode Mode => Settings.Interstitials ?? Parse(ServiceSettings.Of(World).interstitials, AdMode.none);
+
+    protected override AdCardKind Kind => AdCardKind.Interstitial;
+
+    public void InitInterstitialAds(int adCount) => adsCount = adCount;
+
+    /// <summary>
+    /// Shows a loaded interstitial and runs <paramref name="call"/> once it has closed, or at once when none is loaded.
+    /// With ads off, <paramref name="call2"/> runs at once if given, else <paramref name="call"/>.
+    /// </summary>
+    public void ShowAds(CallBack? call, CallBack? call2 = null)
+    {
+        if (!Settings.AdsEnabled)
+        {
+            (call2 ?? call)?.Invoke();
+            return;
+        }
+        if (Ads.Count == 0) World.Log.Info($"{adsCount} interstitial(s) asked for, in a pool of {Ads.Count}");
+        if (!TryShow(_ => call?.Invoke())) call?.Invoke();
+    }
+
+    public void RequestInterstitial()
+    {
+        Ads.Request();
+        World.Log.Info("start load ad");
+    }
+
+    protected override void OnCreate()
+    {
+        if (Settings.AdsEnabled) KeepAcrossScenes();
+    }
+
+    protected override void OnEnable()
+    {
+        if (!Settings.AdsEnabled || preloaded) return;
+        preloaded = true;
+        for (var index = 0; index < adsCount; index++) RequestInterstitial();
+    }
+
+    protected override void Log(string what) =>
+        World.Log.Info(what == "loaded" ? "---插屏加载success" : "---插屏加载失败");
 }
 
 /// <summary>Ads that are watched for a reward.</summary>
-public sealed class AdMobRewardedAds : MonoSingleton<AdMobRewardedAds>
+public sealed class AdMobRewardedAds : AdService<AdMobRewardedAds>
 {
-    /// <summary>Whether an ad has been requested and has not failed to load.</summary>
-    public bool Havead => false;
+    public override AdMode Mode => Settings.Rewarded ?? Parse(ServiceSettings.Of(World).rewarded, AdMode.none);
+
+    protected override AdCardKind Kind => AdCardKind.Rewarded;
 
     public void InitRewardAds(int adCount)
     {
         KeepAcrossScenes();
-        World.Log.Info($"{adCount} rewarded ad(s) wanted, but there is no ad network.");
+        adsCount = adCount;
+        if (!Settings.AdsEnabled) return;
+        for (var index = 0; index < adCount; index++) RequestRewardedAd();
     }
 
-    /// <summary>Runs <paramref name="call"/> if the reward is earned.</summary>
-    public void ShowAds(CallBack call) => InsideRewardAd.Instance(World).ShowAds(call.Invoke);
-}
+    public void RequestRewardedAd() => Ads.Request();
 
-/// <summary>The house ad, which stands in for a rewarded one. It has no film, so it grants its reward at once.</summary>
-public sealed class InsideRewardAd : MonoSingleton<InsideRewardAd>
-{
-    public void ShowAds(Action onReward) => onReward();
-}
+    /// <summary>Runs <paramref name="call"/> only if the reward is earned.</summary>
+    public void ShowAds(CallBack call) => ShowAds(earned => { if (earned) call(); }, true, null);
 
-/// <summary>
-/// The pop-up that offers a set of catalogue items for one ad. So far it is only the place where their entries wait.
-/// </summary>
-public sealed class Tanchaung : MonoSingleton<Tanchaung>
-{
-    public Node moveparent => field ??= Node.AddChild(nameof(moveparent)).Hidden();
+    /// <summary>
+    /// Shows a loaded ad and answers <paramref name="call"/> once it has closed. With none loaded, the house ad plays
+    /// instead (watched to the end: <c>call(true)</c>; given up: <paramref name="call2"/>), under the network alert
+    /// when <paramref name="needDialog"/>, else <paramref name="call2"/> runs at once.
+    /// </summary>
+    public void ShowAds(Action<bool> call, bool needDialog, Action? call2)
+    {
+        if (TryShow(call)) return;
+        InsideRewardAd.Instance(World).ShowAds(() => call(true), call2);
+        if (needDialog) ShowNetworkAlert();
+        else call2?.Invoke();
+    }
 
-    public bool needshow => Settings.AdsEnabled;
+    private void ShowNetworkAlert()
+    {
+        var zh = Rooms.Iszh;
+        MyAlert.Instance(World).CallBack = null;
+        MyAlert.Instance(World).ShowAlertDialog(zh ? "网络异常" : "Connect Error",
+            zh ? "啊哦！网络不太好，稍等再试试吧！" : "Ah-oh! The network is not connected. Please try again!", zh ? "确定" : "OK");
+    }
 }

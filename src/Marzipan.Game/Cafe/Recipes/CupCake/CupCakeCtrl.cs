@@ -63,15 +63,7 @@ public sealed class CupCakeCtrl : StepRecipeCtrl
     /// <summary>The batter is in: the oven drops in and opens, and the cup is made ready to go in.</summary>
     public void BakeCake() => Kitchen?.Host(OvenDelay, () =>
     {
-        var ovenNode = oven.Node;
-        ovenNode.Active = true;
-        var place = ovenNode.LocalY;
-        ovenNode.LocalY = SceneProperty.Instance(World).HalfScreenHeight_World + OvenAbove;
-        ovenNode.MoveLocalYTo(place, OvenDropSeconds).Eased(Ease.OutBounce).OnComplete(() =>
-        {
-            oven.OpenClosedOven(true, false);
-            cupCake.SetCanDrag(true);
-        });
+        oven.DropIn(OvenAbove, OvenDropSeconds, () => cupCake.SetCanDrag(true));
         cupCake.ReadyPutOven();
     });
 

@@ -54,15 +54,7 @@ public sealed class FruitPieCtrl : StepRecipeCtrl
     /// <summary>The pie is filled: the oven drops in and opens, and the pie goes to wait beside it.</summary>
     public void BakeCake() => Kitchen?.Host(OvenDelay, () =>
     {
-        var ovenNode = oven.Node;
-        ovenNode.Active = true;
-        var place = ovenNode.LocalY;
-        ovenNode.LocalY = SceneProperty.Instance(World).HalfScreenHeight_World + OvenAbove;
-        ovenNode.MoveLocalYTo(place, OvenDropSeconds).Eased(Ease.OutBounce).OnComplete(() =>
-        {
-            oven.OpenClosedOven(true, false);
-            pie.SetCanDrag(true);
-        });
+        oven.DropIn(OvenAbove, OvenDropSeconds, () => pie.SetCanDrag(true));
         pie.ReadyPutOven();
     });
 }

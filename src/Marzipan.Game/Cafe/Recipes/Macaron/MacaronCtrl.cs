@@ -64,15 +64,7 @@ public sealed class MacaronCtrl : StepRecipeCtrl
     /// <summary>Both shells are piped: the oven drops in and opens, and the macaron is made ready to go in.</summary>
     public void BakeCake() => Kitchen?.Host(OvenDelay, () =>
     {
-        var ovenNode = oven.Node;
-        ovenNode.Active = true;
-        var place = ovenNode.LocalY;
-        ovenNode.LocalY = SceneProperty.Instance(World).HalfScreenHeight_World + OvenAbove;
-        ovenNode.MoveLocalYTo(place, OvenDropSeconds).Eased(Ease.OutBounce).OnComplete(() =>
-        {
-            oven.OpenClosedOven(true, false);
-            macaron.SetCanDrag(true);
-        });
+        oven.DropIn(OvenAbove, OvenDropSeconds, () => macaron.SetCanDrag(true));
         macaron.ReadyPutOven();
     });
 

@@ -1,0 +1,198 @@
+using Marzipan.Game.Tests.Objects;
+
+namespace Marzipan.Game.Tests.Services;
+
+/// <summary>Our own ads, by pointer: the cards of each mode, the house film, the watch-an-ad pop-up, and no way to be stuck.</summary>
+public class AdJourneyTests
+{
+    private static AudioManager Audio(Player player) => AudioManager.Instance(player.World);
+
+    private static (float Sound, float Music) Volumes(Player player) =>
+        (Audio(player).soundVolume, Audio(player).musicAudioSource.Volume);
+
+    private static InsideRewardAd House(Player player) => InsideRewardAd.Instance(player.World);
+
+    private static string SkipText(Player player) => House(player).cdText.Text;
+
+    private static int Logged(Player player, string analytics) =>
+        AnalyticsFile.Of(player.World).Lines.Count(line => line.Contains(analytics, StringComparison.Ordinal));
+
+    private static Player Visiting(SceneNameType floor, AdMode? interstitials = null, AdMode? rewarded = null)
+    {
+        // A child who has been here before: the first visit's switch shows no ad.
+        var player = Player.Returning(floor, new() { Interstitials = interstitials, Rewarded = rewarded },
+            record => record.firstInGame = false);
+        player.Wait(1);
+        return player;
+    }
+
+    private static LockChara_Btn Badge(Player player, string name) =>
+        player.FindInTray(name).Node.GetBelow<LockChara_Btn>()!;
+
+    [Fact]
+    public void Leaving_a_floor_shows_an_interstitial_whose_close_comes_after_two_seconds_and_then_the_map()
+    {
+        var player = Visiting(SceneNameType.Floor1, interstitials: AdMode.fill);
+        var cards = AdCards.Instance(player.World)!;
+        player.Tap("Back");
+        player.Wait(0.3f);
+        Assert.True(cards.Interstitial.Active);
+        Assert.False(cards.Interstitial["close"].Active);
+        Assert.Equal((0f, 0f), Volumes(player));
+        Assert.Equal(SceneNameType.Floor1, player.Room);
+
+        player.Wait(AdCards.CloseAfter);
+        player.Tap("Interstitial/close");
+        player.Wait(0.1f);
+        Assert.False(cards.IsUp);
+        Assert.Equal((1f, 1f), Volumes(player));
+        player.Until(() => player.Room == SceneNameType.SelectRoom, "the map");
+    }
+
+    [Fact]
+    public void A_rewarded_card_closed_early_keeps_the_lock_and_one_watched_to_the_end_opens_it()
+    {
+        var player = Visiting(SceneNameType.Floor4, rewarded: AdMode.fill);
+        var child = player.FindInTray("yoko");
+        player.Tap(Badge(player, "yoko").Node);
+        player.Wait(1);
+        var cards = AdCards.Instance(player.World)!;
+        Assert.True(cards.Rewarded.Active);
+        Assert.Equal((0f, 0f), Volumes(player));
+        player.Tap("Rewarded/close");
+        player.Wait(0.5f);
+        Assert.False(cards.IsUp || child.canTouch);
+        Assert.Equal((1f, 1f), Volumes(player));
+
+        player.Tap(Badge(player, "yoko").Node);
+        player.Wait(AdCards.RewardedSeconds + 0.5f);
+        Assert.True(cards.Rewarded["ring/done"].Active);
+        player.Tap("Rewarded/close");
+        player.Until(() => child.canTouch, "the lock to open");
+    }
+
+    [Fact]
+    public void With_ads_that_never_load_a_badge_plays_the_house_film_under_the_network_alert_which_closes_alone()
+    {
+        var player = Visiting(SceneNameType.Floor4, rewarded: AdMode.loading);
+        var child = player.FindInTray("yoko");
+        player.Tap(Badge(player, "yoko").Node);
+        player.Wait(0.5f);
+        Assert.True(House(player).IsShowing);
+        Assert.Equal("Connect Error", player.Node("AlertDialog/title").Require<TextRenderer>().Text);
+        player.Tap("alertButton0");
+        player.Wait(0.5f);
+        Assert.False(player.Outside.IsUp);
+        Assert.True(House(player).IsShowing);
+        Assert.Equal("12s", SkipText(player));
+
+        player.Wait(13);
+        Assert.True(House(player).canReward);
+        player.Tap("finished_panel/closeBtn");
+        player.Until(() => child.canTouch, "the lock to open");
+        Assert.Equal((1f, 1f), Volumes(player));
+        Assert.Equal(1, Logged(player, "播内置广告的次数"));
+        Assert.Equal(1, Logged(player, "内置广告-关闭广告"));
+    }
+
+    [Fact]
+    public void A_film_that_cannot_be_played_still_counts_down_offers_skip_from_six_seconds_and_ends()
+    {
+        var player = Visiting(SceneNameType.Floor4, rewarded: AdMode.loading);
+        (House(player).videoPlayers, House(player).videoPlayer.Clip) = ([], null);
+        player.Tap(Badge(player, "yoko").Node);
+        player.Tap("alertButton0");
+        player.Wait(0.2f);
+        Assert.Null(House(player).videoPlayer.Clip);
+        player.Wait(6.9f);
+        Assert.Equal("6s/跳过", SkipText(player));
+        player.Tap("skipBtn");
+        Assert.True(House(player).skipHintTf.Active);
+        player.Tap("continue");
+        player.Wait(7);
+        Assert.True(House(player).canReward);
+        player.Tap("finished_panel/closeBtn");
+        Assert.False(House(player).IsShowing);
+    }
+
+    [Fact]
+    public void The_pop_up_counts_down_once_even_when_opened_again_and_its_film_unlocks_the_six_entries()
+    {
+        var player = Visiting(SceneNameType.Floor1);
+        player.PanTo(0);
+        player.TapFurnitureButton();
+        var popUp = Tanchaung.Instance(player.World);
+        player.Tap("Tab3");
+        player.Wait(0.2f);
+        var offered = popUp.moveparent.GetAllBelow<BanshiItem_Furniture>(includeInactive: true);
+        Assert.Equal(6, offered.Count);
+        Assert.True(popUp.IsOpen);
+        Assert.Equal("Ad will start in 5s...", popUp.counttext.Text);
+
+        // Opened again within its seconds: the first count must not go on beside the second.
+        player.Wait(1.5f);
+        popUp.ShowAdWindow();
+        player.Wait(4.2f);
+        Assert.Equal("Ad will start in 1s...", popUp.counttext.Text);
+        Assert.False(House(player).IsShowing);
+        player.Wait(1);
+        Assert.False(popUp.IsOpen);
+        Assert.True(House(player).IsShowing);
+        Assert.Equal(2, Logged(player, "播内置广告的次数"));
+        Assert.Equal("13s", SkipText(player));
+
+        player.Tap("skipBtn");
+        Assert.False(House(player).skipHintTf.Active);
+        player.Wait(7);
+        Assert.Equal("6s/跳过", SkipText(player));
+        Assert.Equal((0f, 0f), Volumes(player));
+        player.Tap("skipBtn");
+        var (time, left) = (House(player).videoPlayer.Time, SkipText(player));
+        player.Wait(2);
+        Assert.Equal((time, left), (House(player).videoPlayer.Time, SkipText(player)));
+        player.Tap("continue");
+        player.Wait(6.5f);
+        Assert.True(House(player).canReward);
+        player.Tap("finished_panel/closeBtn");
+        player.Wait(1);
+        Assert.Equal((1f, 1f), Volumes(player));
+        Assert.All(offered, entry => Assert.True(entry.lockType == LockType_Furniture.unlock && entry.Node.IsWithin(player.Node("decorate"))));
+    }
+
+    [Fact]
+    public void No_puts_the_offered_entries_back_on_their_page_locked_and_each_still_opens_by_its_own_ad()
+    {
+        var player = Visiting(SceneNameType.Floor1, rewarded: AdMode.fill);
+        player.PanTo(0);
+        player.TapFurnitureButton();
+        player.Tap("Tab3");
+        player.Wait(0.2f);
+        var offered = Tanchaung.Instance(player.World).moveparent.GetAllBelow<BanshiItem_Furniture>(includeInactive: true);
+        player.Tap("noen");
+        player.Wait(6);
+        Assert.False(House(player).IsShowing || AdCards.Instance(player.World)!.IsUp);
+        Assert.All(offered, entry => Assert.True(entry.lockType == LockType_Furniture.byAds && entry.Node.IsWithin(player.Node("decorate"))));
+
+        var entry = player.Browse(offered[0].furnitureType);
+        player.Tap(entry.Node);
+        player.Wait(AdCards.RewardedSeconds + 0.5f);
+        player.Tap("Rewarded/close");
+        player.Wait(1);
+        Assert.Equal(LockType_Furniture.unlock, entry.lockType);
+        Assert.All(offered.Skip(1), other => Assert.Equal(LockType_Furniture.byAds, other.lockType));
+    }
+
+    [Fact]
+    public void A_room_that_loads_while_entries_are_offered_puts_them_back_on_their_page_and_throws_none_away()
+    {
+        var player = Visiting(SceneNameType.Floor1);
+        player.PanTo(0);
+        player.TapFurnitureButton();
+        player.Tap("Tab3");
+        player.Wait(0.2f);
+        var offered = Tanchaung.Instance(player.World).moveparent.GetAllBelow<BanshiItem_Furniture>(includeInactive: true);
+        Assert.Equal(6, offered.Count);
+        MyEvent.Instance(player.World).LoadSceneDone.Raise(Tanchaung.Instance(player.World), SceneNameType.Floor1);
+        Assert.All(offered, entry => Assert.True(!entry.IsDestroyed && entry.Node.IsWithin(player.Node("decorate"))));
+    }
+}
