@@ -83,6 +83,7 @@ internal sealed class BenchCommand
         report.Add("peak memory, all floors visited", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 700, "MB");
         MeasureKitchen(stage);
         MeasureMakeUpZoom(stage);
+        MeasureFaceMask(stage, software: false);
 
         // With six floors visited a pan draws the same quads and runs the same logic as with one, since the others are
         // hidden. What moved this figure was the load that other programs put on the machine, which slows GL from one
@@ -110,6 +111,21 @@ internal sealed class BenchCommand
         stage.Player.Enter(Workload.FullestFloor);
         stage.Player.PanTo(0);
         MeasurePanning(stage, "median frame with --software", 7);
+        MeasureFaceMask(stage, software: true);
+    }
+
+    /// <summary>The face mask painted on: its frames on GL or the CPU, and on GL also its work and its allocation.</summary>
+    private void MeasureFaceMask(Stage stage, bool software)
+    {
+        var (frames, stamp) = FaceMaskPainting.Measure(stage);
+        var median = frames.MedianFrame();
+        report.Add($"median frame while painting the face mask{(software ? " with --software" : " on GL")}", median / unit,
+            software ? 7 : 6, "U", $"{median:0.0} ms, worst {frames.Max(frame => frame.Total):0} ms over {frames.Count} frames");
+        if (!software)
+        {
+            report.Add("painting work, one brush stamp composed and counted", stamp / unit, 0.25, "U", $"{stamp:0.000} ms");
+            report.Add("managed allocation in a frame while painting", frames.Average(frame => frame.Allocated) / Kilobyte, 1, "KB");
+        }
     }
 
     private static List<FrameCost> TimeDecorating(Stage stage)
