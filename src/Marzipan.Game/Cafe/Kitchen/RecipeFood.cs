@@ -8,6 +8,11 @@ public abstract class RecipeFood : TouchItem, makeFood.IFoodItem
 {
     public const float ReturnSeconds = 0.5f;
 
+    /// <summary>Where a food that is baked waits by the oven to be carried in, and how it gets there.</summary>
+    public static readonly Vector2 OvenCorner = new(6.85f, -4.43f);
+
+    private const float ToOvenCornerSeconds = 0.5f, ShrinkSeconds = 0.4f;
+
     public Action? onDrag;
     public Node? lastPar;
     public Vector3 lastPos;
@@ -60,6 +65,26 @@ public abstract class RecipeFood : TouchItem, makeFood.IFoodItem
     }
 
     /// <summary>Remembers where the food goes back to when it is let go short of its target.</summary>
+    /// <summary>Shrinks and waits in the corner by the oven; from there, carried over the oven, it is put in.</summary>
+    protected void WaitByTheOven(float scale, Action overTheOven)
+    {
+        Node.ScaleTo(scale, ShrinkSeconds);
+        moveTween = Node.MoveLocalTo(OvenCorner, ToOvenCornerSeconds).OnComplete(() =>
+        {
+            RememberPlace();
+            onDrag = overTheOven;
+        });
+    }
+
+    /// <summary>A pan or stand slides in from beside the screen's right edge to its place.</summary>
+    protected void SlideIn(Node pan, float beside, float seconds)
+    {
+        var place = pan.LocalX;
+        pan.LocalX = SceneProperty.Instance(World).HalfScreenWidth_World + beside;
+        pan.MoveLocalXTo(place, seconds).Eased(Ease.OutBack);
+        pan.Active = true;
+    }
+
     protected void RememberPlace() => (lastPar, lastPos) = (Node.Parent, Node.Position);
 
     /// <summary>

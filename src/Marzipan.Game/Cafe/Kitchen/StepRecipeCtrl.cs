@@ -53,7 +53,12 @@ public abstract class StepRecipeCtrl : GameComponent, makeFood.IFMItemCtrl
             EndSteps();
             return;
         }
-        var name = Steps[nowSnackIndex];
+        OfferTool(Steps[nowSnackIndex]);
+    }
+
+    /// <summary>The tray comes up with this tool on it; a recipe whose tray lacks it is given up.</summary>
+    protected void OfferTool(string name)
+    {
         if (MyUtil.FindInChild(SnackPan.Node, name) is not { } tool)
         {
             Kitchen?.GiveUp($"its tray has no tool \"{name}\"");

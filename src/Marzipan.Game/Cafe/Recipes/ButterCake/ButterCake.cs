@@ -14,9 +14,6 @@ public sealed class ButterCake : RecipeFood
     public const float TurntableDropY = -10, TurntableDropSeconds = 1, StandScaleSeconds = 0.5f, StandMoveSeconds = 0.7f;
     public const float BoardDropY = -10, BoardDropSeconds = 0.5f, StandStepDelay = 0.5f;
 
-    /// <summary>Where the cake waits for the oven, in the recipe's space.</summary>
-    public static readonly Vector2 OvenCorner = new(6.85f, -4.43f);
-
     /// <summary>Where the decorated cake steps aside for its stand, in the board's space.</summary>
     public static readonly Vector2 Aside = new(6.4f, -1.2f);
 
@@ -57,15 +54,7 @@ public sealed class ButterCake : RecipeFood
     }
 
     /// <summary>The cake shrinks and waits in the corner by the oven.</summary>
-    public void ReadyPutOven()
-    {
-        Node.ScaleTo(OvenCornerScale, ScaleSeconds);
-        moveTween = Node.MoveLocalTo(OvenCorner, MoveSeconds).OnComplete(() =>
-        {
-            RememberPlace();
-            onDrag = DragHitOven;
-        });
-    }
+    public void ReadyPutOven() => WaitByTheOven(OvenCornerScale, DragHitOven);
 
     /// <summary>Into the oven, which shuts, takes the tin from around the cake and bakes it.</summary>
     public void DragHitOven() => ReactOver("oven", () =>
@@ -97,11 +86,7 @@ public sealed class ButterCake : RecipeFood
     public void ReadyPutPan()
     {
         if (cupCakeCtrl is null) return;
-        var pan = cupCakeCtrl.cakePanColl2D.Node;
-        var place = pan.LocalX;
-        pan.LocalX = SceneProperty.Instance(World).HalfScreenWidth_World + PanBeside;
-        pan.MoveLocalXTo(place, PanSlideSeconds).Eased(Ease.OutBack);
-        pan.Active = true;
+        SlideIn(cupCakeCtrl.cakePanColl2D.Node, PanBeside, PanSlideSeconds);
         RememberPlace();
         SetCanDrag(true);
         onDrag = DragHitPan;

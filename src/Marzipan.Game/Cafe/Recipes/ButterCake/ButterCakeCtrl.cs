@@ -69,14 +69,5 @@ public sealed class ButterCakeCtrl : StepRecipeCtrl
     /// <summary>The knife ends the recipe itself, so nothing follows the last step.</summary>
     protected override void EndSteps() { }
 
-    private void ShowBatter()
-    {
-        if (MyUtil.FindInChild(SnackPan.Node, BatterTool) is not { } batter)
-        {
-            Kitchen?.GiveUp($"its tray has no tool \"{BatterTool}\"");
-            return;
-        }
-        batter.Active = true;
-        SnackPan.ShowHidePan(true, null);
-    }
+    private void ShowBatter() => OfferTool(BatterTool);
 }

@@ -6,9 +6,6 @@ public sealed class CupCake : RecipeFood
     public const float OvenCornerScale = 0.73f, ScaleSeconds = 0.4f, MoveSeconds = 0.5f, CloseDelay = 0.5f, PanDelay = 1;
     public const float PanSlideSeconds = 0.5f, PanBeside = 3;
 
-    /// <summary>Where the cup waits for the oven, in the recipe's space.</summary>
-    public static readonly Vector2 OvenCorner = new(6.85f, -4.43f);
-
     public List<Sprite> cake_BackSprs = [], cake_frontSprs = [], cake_beforeSprs = [], cake_Sprs = [];
     public SpriteRenderer? cakeBackSR, cakeFrontSR, cakeBeforeSR, cakeSR;
 
@@ -39,15 +36,7 @@ public sealed class CupCake : RecipeFood
     }
 
     /// <summary>The cup shrinks and waits in the corner by the oven.</summary>
-    public void ReadyPutOven()
-    {
-        Node.ScaleTo(OvenCornerScale, ScaleSeconds);
-        moveTween = Node.MoveLocalTo(OvenCorner, MoveSeconds).OnComplete(() =>
-        {
-            RememberPlace();
-            onDrag = DragHitOven;
-        });
-    }
+    public void ReadyPutOven() => WaitByTheOven(OvenCornerScale, DragHitOven);
 
     public void DragHitOven() => ReactOver("oven", () =>
     {
@@ -72,11 +61,7 @@ public sealed class CupCake : RecipeFood
     public void ReadyPutPan()
     {
         if (cupCakeCtrl is null) return;
-        var pan = cupCakeCtrl.cakePanColl2D.Node;
-        var place = pan.LocalX;
-        pan.LocalX = SceneProperty.Instance(World).HalfScreenWidth_World + PanBeside;
-        pan.MoveLocalXTo(place, PanSlideSeconds).Eased(Ease.OutBack);
-        pan.Active = true;
+        SlideIn(cupCakeCtrl.cakePanColl2D.Node, PanBeside, PanSlideSeconds);
         RememberPlace();
         SetCanDrag(true);
         onDrag = DragHitPan;

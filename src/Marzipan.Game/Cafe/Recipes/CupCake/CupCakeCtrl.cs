@@ -48,16 +48,7 @@ public sealed class CupCakeCtrl : StepRecipeCtrl
         var place = cupCake.Node.LocalX;
         cupCake.Node.X = -CupOff - HalfWidth;
         cupCake.Node.MoveLocalXTo(place, SlideSeconds).Eased(Ease.OutBack);
-        Kitchen?.Host(BatterDelay, () =>
-        {
-            if (MyUtil.FindInChild(SnackPan.Node, BatterTool) is not { } batter)
-            {
-                Kitchen?.GiveUp($"its tray has no tool \"{BatterTool}\"");
-                return;
-            }
-            batter.Active = true;
-            SnackPan.ShowHidePan(true, null);
-        });
+        Kitchen?.Host(BatterDelay, () => OfferTool(BatterTool));
     }
 
     /// <summary>The batter is in: the oven drops in and opens, and the cup is made ready to go in.</summary>

@@ -40,16 +40,7 @@ public sealed class FruitPieCtrl : StepRecipeCtrl
     }
 
     /// <summary>The crust is in: the tray brings the filling.</summary>
-    public void CreamMove()
-    {
-        if (MyUtil.FindInChild(SnackPan.Node, FillingTool) is not { } filling)
-        {
-            Kitchen?.GiveUp($"its tray has no tool \"{FillingTool}\"");
-            return;
-        }
-        filling.Active = true;
-        SnackPan.ShowHidePan(true, null);
-    }
+    public void CreamMove() => OfferTool(FillingTool);
 
     /// <summary>The pie is filled: the oven drops in and opens, and the pie goes to wait beside it.</summary>
     public void BakeCake() => Kitchen?.Host(OvenDelay, () =>

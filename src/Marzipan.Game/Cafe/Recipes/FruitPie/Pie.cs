@@ -13,9 +13,6 @@ public sealed class Pie : RecipeFood
     public const string TinName = "moju", BakedName = "kaozhi2", RawFillingName = "naiyou1", CrustName = "naiyou";
     public const string FinishedName = "chengpin", OvenTinName = "kaozh1", PlateName = "piePanel";
 
-    /// <summary>Where the pie waits for the oven, in the recipe's space.</summary>
-    public static readonly Vector2 OvenCorner = new(6.85f, -4.43f);
-
     /// <summary>The tin's size on the cake stand, where it stays.</summary>
     public static readonly Vector2 TinOnStand = new(0.572f);
 
@@ -64,15 +61,7 @@ public sealed class Pie : RecipeFood
     }
 
     /// <summary>The pie shrinks and waits in the corner by the oven.</summary>
-    public void ReadyPutOven()
-    {
-        Node.ScaleTo(OvenCornerScale, ScaleSeconds);
-        moveTween = Node.MoveLocalTo(OvenCorner, MoveSeconds).OnComplete(() =>
-        {
-            RememberPlace();
-            onDrag = DragHitOven;
-        });
-    }
+    public void ReadyPutOven() => WaitByTheOven(OvenCornerScale, DragHitOven);
 
     public void DragHitOven() => ReactOver("oven", () =>
     {
@@ -94,11 +83,7 @@ public sealed class Pie : RecipeFood
     public void ReadyPutPan()
     {
         if (pieCtrl is null) return;
-        var pan = pieCtrl.cakePanColl2D.Node;
-        var place = pan.LocalX;
-        pan.LocalX = SceneProperty.Instance(World).HalfScreenWidth_World + PanBeside;
-        pan.MoveLocalXTo(place, PanSlideSeconds).Eased(Ease.OutBack);
-        pan.Active = true;
+        SlideIn(pieCtrl.cakePanColl2D.Node, PanBeside, PanSlideSeconds);
         RememberPlace();
     }
 

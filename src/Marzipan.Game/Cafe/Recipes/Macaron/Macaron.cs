@@ -10,9 +10,6 @@ public sealed class Macaron : RecipeFood
     public const float PlateBeside = 3, PlateSlideSeconds = 0.5f, OnBoardSeconds = 0.5f, PlateAwayX = 16.2f, PlateAwaySeconds = 1;
     public const string TrayName = "hezi", FrontName = "Maka1_1_1", OvenName = "oven", BoardName = "MacaronPanel";
 
-    /// <summary>Where the macaron waits for the oven, in the recipe's space.</summary>
-    public static readonly Vector2 OvenCorner = new(6.85f, -4.43f);
-
     public List<Sprite> macaron_down = [], macaron_up = [], macaron_start = [];
     public MacaronItem? moveItem1, moveItem2;
     public SpriteRenderer? macaron_downSR, macaron_upSR, macaron1, macaron2;
@@ -65,15 +62,7 @@ public sealed class Macaron : RecipeFood
     }
 
     /// <summary>The macaron shrinks and waits in the corner by the oven.</summary>
-    public void ReadyPutOven()
-    {
-        Node.ScaleTo(OvenCornerScale, ScaleSeconds);
-        moveTween = Node.MoveLocalTo(OvenCorner, MoveSeconds).OnComplete(() =>
-        {
-            RememberPlace();
-            onDrag = DragHitOven;
-        });
-    }
+    public void ReadyPutOven() => WaitByTheOven(OvenCornerScale, DragHitOven);
 
     public void DragHitOven() => ReactOver(OvenName, () =>
     {

@@ -49,16 +49,7 @@ public sealed class MacaronCtrl : StepRecipeCtrl
         var place = macaron.Node.LocalX;
         macaron.Node.X = -EntranceOff - HalfWidth;
         macaron.Node.MoveLocalXTo(place, SlideSeconds).Eased(Ease.OutBack);
-        Kitchen?.Host(BagDelay, () =>
-        {
-            if (MyUtil.FindInChild(SnackPan.Node, BagName) is not { } bag)
-            {
-                Kitchen?.GiveUp($"its tray has no tool \"{BagName}\"");
-                return;
-            }
-            bag.Active = true;
-            SnackPan.ShowHidePan(true, null);
-        });
+        Kitchen?.Host(BagDelay, () => OfferTool(BagName));
     }
 
     /// <summary>Both shells are piped: the oven drops in and opens, and the macaron is made ready to go in.</summary>
