@@ -50,6 +50,32 @@ public class AdJourneyTests
     }
 
     [Fact]
+    public void Through_a_door_the_next_floor_loads_behind_the_card_and_its_music_waits_for_the_card_to_close()
+    {
+        var player = Visiting(SceneNameType.Floor1, interstitials: AdMode.fill);
+        var cards = AdCards.Instance(player.World)!;
+        var door = player.Castle.ActiveScene_Tf!.GetAllBelow<DoorType>()
+            .First(door => door.nextSceneNameType == SceneNameType.Floor2);
+        player.PanTo(door.Node.X);
+        player.Wait(0.5f);
+        player.Tap(door.Node);
+        player.Wait(1);
+        player.Tap(door.Node);
+        player.Until(() => cards.Interstitial.Active, "the card");
+
+        // The new floor starts its own tune under the card: it must not be heard before the card closes.
+        player.Until(() => player.Room == SceneNameType.Floor2 && !player.Switcher.IsSwitching, "Floor2 behind the card");
+        player.Wait(2);
+        Assert.True(cards.IsUp);
+        Assert.Equal((0f, 0f), Volumes(player));
+
+        player.Tap("Interstitial/close");
+        player.Wait(0.1f);
+        Assert.Equal((1f, 1f), Volumes(player));
+        Assert.Equal("bgm2", Audio(player).GetNowMusicClipName());
+    }
+
+    [Fact]
     public void A_rewarded_card_closed_early_keeps_the_lock_and_one_watched_to_the_end_opens_it()
     {
         var player = Visiting(SceneNameType.Floor4, rewarded: AdMode.fill);
