@@ -111,14 +111,53 @@ public class AdJourneyTests
         Assert.False(player.Outside.IsUp);
         Assert.True(House(player).IsShowing);
         Assert.Equal("12s", SkipText(player));
+        Assert.Equal((0f, 0f), Volumes(player));
 
         player.Wait(13);
         Assert.True(House(player).canReward);
+        Assert.Equal((0f, 0f), Volumes(player));
         player.Tap("finished_panel/closeBtn");
         player.Until(() => child.canTouch, "the lock to open");
         Assert.Equal((1f, 1f), Volumes(player));
         Assert.Equal(1, Logged(player, "播内置广告的次数"));
         Assert.Equal(1, Logged(player, "内置广告-关闭广告"));
+    }
+
+    [Theory]
+    [InlineData("downloadBtn")]
+    [InlineData("finished_panel/downloadBtn")]
+    public void The_films_download_buttons_lead_through_the_check_to_the_promoted_apps_card_and_leave_the_film_be(string button)
+    {
+        var player = Visiting(SceneNameType.Floor4, rewarded: AdMode.loading);
+        player.Tap(Badge(player, "yoko").Node);
+        player.Wait(0.5f);
+        player.Tap("alertButton0");
+        if (button.StartsWith("finished", StringComparison.Ordinal)) player.Wait(13);
+        var house = House(player);
+        var (finished, app) = (house.canReward, house.App);
+
+        player.Tap(button);
+        Assert.True(player.Outside.Gate.IsUp);
+        player.Answer();
+        Assert.True(player.Outside.Card.IsUp);
+        Assert.Equal(app.title.en, player.Node("StoreCard/title").Require<TextRenderer>().Text);
+        Assert.Equal(1, Logged(player, "点击广告-" + app.analyticsTitle));
+        Assert.True(house.IsShowing);
+        Assert.Equal(finished, house.canReward);
+
+        player.Tap("StoreCard/close");
+        Assert.True(house.IsShowing);
+        Assert.Equal((0f, 0f), Volumes(player));
+    }
+
+    [Fact]
+    public void The_title_starts_the_splash_with_empty_identifiers_which_completes_at_once_showing_nothing()
+    {
+        var player = Player.Returning(SceneNameType.SelectRoom);
+        foreach (var line in (string[])["init splash ", "call show splash timeout 6f", "call cache ", "Splash Complete"])
+            Assert.Equal(1, player.TimesLogged(line));
+        Assert.Equal((1f, 1f), Volumes(player));
+        Assert.False(AdCards.Instance(player.World)?.IsUp ?? false);
     }
 
     [Fact]
