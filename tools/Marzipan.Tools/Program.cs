@@ -19,6 +19,8 @@ internal static class Program
         ("hair", "  write the hairdresser's hair pictures", HairCommand.Run),
         ("gestures", "  write the shape board's gesture templates from its hint pictures", GesturesCommand.Run),
         ("drawings", "FOLDER [--count N] [--seed N]   draw shapes on the shape board in a real window, and keep them", DrawingsCommand.Run),
+        ("calls", "SCRIPT [play options]   play a script under a system-call trace; fails on a socket that is not local or a program run",
+            _ => ["The trace runs from the shell: ./dev.sh calls SCRIPT"]),
     ];
 
     private static int Main(string[] words)
