@@ -76,6 +76,28 @@ public class AdJourneyTests
     }
 
     [Fact]
+    public void With_ads_off_there_is_no_badge_no_pop_up_and_no_card_and_everything_opens_at_a_tap()
+    {
+        var player = Player.Returning(SceneNameType.Floor4,
+            new(Ads: false) { Interstitials = AdMode.fill, Rewarded = AdMode.fill }, record => record.firstInGame = false);
+        player.Wait(1);
+        Assert.False(player.FindInTray("yoko").Node.GetBelow<LockChara_Btn>()?.Node.IsShown ?? false);
+        Assert.True(player.FindInTray("yoko").canTouch);
+
+        player.PanTo(0);
+        player.TapFurnitureButton();
+        player.Tap("Tab3");
+        player.Wait(6);
+        Assert.False(Tanchaung.Instance(player.World).IsOpen || House(player).IsShowing);
+        player.TapFurnitureButton();
+
+        player.Tap("Back");
+        player.Until(() => player.Room == SceneNameType.SelectRoom, "the map");
+        Assert.False(AdCards.Instance(player.World)?.IsUp ?? false);
+        Assert.Equal(0, Logged(player, "播内置广告的次数"));
+    }
+
+    [Fact]
     public void A_rewarded_card_closed_early_keeps_the_lock_and_one_watched_to_the_end_opens_it()
     {
         var player = Visiting(SceneNameType.Floor4, rewarded: AdMode.fill);
