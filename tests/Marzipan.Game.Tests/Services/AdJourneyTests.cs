@@ -120,6 +120,50 @@ public class AdJourneyTests
     }
 
     [Fact]
+    public void A_floor_window_of_the_map_opens_its_floor_only_when_its_rewarded_card_has_been_watched()
+    {
+        var player = Visiting(SceneNameType.Floor1, rewarded: AdMode.fill);
+        player.GoBack();
+        var cards = AdCards.Instance(player.World)!;
+        player.Tap(player.ScrollTo(SceneNameType.Floor3).Node);
+        player.Until(() => cards.Rewarded.Active, "the rewarded card");
+        player.Tap("Rewarded/close");
+        player.Wait(1);
+        Assert.Equal(SceneNameType.SelectRoom, player.Room);
+        Assert.True(player.Sees("Floor3Window/ad"));
+
+        player.Tap(player.ScrollTo(SceneNameType.Floor3).Node);
+        player.Until(() => cards.Rewarded.Active, "the rewarded card");
+        player.Wait(AdCards.RewardedSeconds + 0.5f);
+        player.Tap("Rewarded/close");
+        player.Arrive(SceneNameType.Floor3);
+        player.GoBack();
+        Assert.False(player.Sees("Floor3Window/ad"));
+    }
+
+    [Fact]
+    public void A_catalogue_entry_locked_by_an_ad_opens_only_when_its_rewarded_card_has_been_watched()
+    {
+        var player = Visiting(SceneNameType.Floor2, rewarded: AdMode.fill);
+        player.PanTo(0);
+        player.TapFurnitureButton();
+        var entry = player.Browse(furnitureType.furniture_014);
+        Assert.Equal(LockType_Furniture.byAds, entry.lockType);
+        var cards = AdCards.Instance(player.World)!;
+        player.Tap(entry.Node);
+        player.Until(() => cards.Rewarded.Active, "the rewarded card");
+        player.Tap("Rewarded/close");
+        player.Wait(0.5f);
+        Assert.Equal(LockType_Furniture.byAds, entry.lockType);
+
+        player.Tap(entry.Node);
+        player.Until(() => cards.Rewarded.Active, "the rewarded card");
+        player.Wait(AdCards.RewardedSeconds + 0.5f);
+        player.Tap("Rewarded/close");
+        player.Until(() => entry.lockType == LockType_Furniture.unlock, "the entry to open");
+    }
+
+    [Fact]
     public void With_ads_that_never_load_a_badge_plays_the_house_film_under_the_network_alert_which_closes_alone()
     {
         var player = Visiting(SceneNameType.Floor4, rewarded: AdMode.loading);
