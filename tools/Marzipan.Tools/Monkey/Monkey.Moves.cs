@@ -32,8 +32,8 @@ internal sealed partial class Monkey
     {
         var draw = random.Next(Moves.Sum(move => move.Weight));
         if (player.Room == SceneNameType.SelectRoom && OneIn(2)) Explore();
-        else if (player.Room == SceneNameType.Floor1 && OneIn(GuestCareIn) && CanSwitch) LookAfterTheGuests();
-        else if (player.Room == SceneNameType.Floor1 && OneIn(KitchenVisitsIn) && CanSwitch) GoToTheKitchen();
+        else if (player.Room == SceneNameType.Floor1 && !InASalonGame && OneIn(GuestCareIn) && CanSwitch) LookAfterTheGuests();
+        else if (player.Room == SceneNameType.Floor1 && !InASalonGame && OneIn(KitchenVisitsIn) && CanSwitch) GoToTheKitchen();
         else if (player.Room == SceneNameType.MakeFood && !OneIn(3)) Cook();
         else if (InASalonGame && !OneIn(5)) PlayTheGame();
         else if (NearAGuest && OneIn(GuestVisitsIn)) VisitTheGuest();
