@@ -5,7 +5,7 @@ internal static class Program
 {
     private static readonly IReadOnlyList<(string Name, string Usage, Func<Arguments, IEnumerable<string>> Run)> Commands =
     [
-        ("play", "SCRIPT|- [--data DIR] [--lang en|zh] [--seed N] [--no-ads] [--interstitials MODE] [--rewarded MODE] [--size WxH]   play without a window", PlayCommand.Run),
+        ("play", "SCRIPT|- [--data DIR] [--lang en|zh] [--seed N] [--no-ads] [--interstitials MODE] [--rewarded MODE] [--size WxH] [--clock HH:MM[:SS]]   play without a window", PlayCommand.Run),
         ("sheet", "OUT.png FILE… [--markers]   a contact sheet of SVG files or templates", SheetCommand.Run),
         ("check", "  hold the content against the code, both ways", CheckCommand.Run),
         ("sounds", "[NAME…]   rebuild the clips, all or the named ones", SoundsCommand.Run),
