@@ -13,7 +13,10 @@ internal sealed partial class Monkey
 
     private bool CanSwitch => !DontDestory.Instance(player.World).IsSwitching && TouchFrame.Instance(player.World).allTouchCanUse;
 
-    /// <summary>From the café: into the kitchen, to make one of the foods that it has recipes for.</summary>
+    /// <summary>
+    /// From the café: into the kitchen, to make one of the foods that it has recipes for. The way in is a shortcut past the
+    /// guest who would order, so it is taken only where a child could tap her: never while a salon game hides the café.
+    /// </summary>
     private void GoToTheKitchen()
     {
         hands.LiftAll();
