@@ -31,9 +31,10 @@ public sealed class BookToy : Toys
         World.Log.Info(vessel.Node.Name);
         if (!IsHand(vessel)) return;
         bookSR.Sprite = openBookSpr;
-        var open = bookSR.Bounds;
+        // Measured in the book's own space, as its collider is, whatever size a hand holds it at.
+        var open = Bounds.Enclosing([Node.ToLocal(bookSR.Bounds.Min), Node.ToLocal(bookSR.Bounds.Max)]);
         thisBoxColl2D.Size = open.Size / OpenShare;
-        thisBoxColl2D.Offset = (open.Center - Node.XY) / OpenShare;
+        thisBoxColl2D.Offset = open.Center / OpenShare;
     }
 
     private void Closed(Vessel vessel)

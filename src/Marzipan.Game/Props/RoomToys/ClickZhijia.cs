@@ -10,7 +10,7 @@ public sealed class ClickZhijia : MyCollButton
     public float leftx, resetx;
     public bool isactive = true, isfirst = true;
 
-    private ScreenStrips? one, two;
+    public ScreenStrips? one, two;
 
     protected override void OnStart()
     {

@@ -49,8 +49,12 @@ public sealed class MianBaoToy : ToyDispenser
         create = false;
         Audio.PlaySound(SoundType.tusi);
         var toast = Dispense(mianbao, endpos.Position);
-        toast.move_Tween = toast.Node.MoveTo(Node.XY, PopSeconds).Eased(Ease.Linear);
+        // A toast that nobody takes stays where it came to, on what the toaster stands on.
+        toast.move_Tween = toast.Node.MoveTo(Node.XY, PopSeconds).Eased(Ease.Linear).OnComplete(() =>
+        {
+            if (!toast.touchOn && toast.parentVessel is null) toast.HitVessel();
+        });
         toast.ThisSortingOrder = Node.Require<SortingGroup>().Order + 1;
-        Deliver(toast);
+        Deliver(toast, unheld: () => { });
     }
 }

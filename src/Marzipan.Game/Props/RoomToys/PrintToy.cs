@@ -1,6 +1,8 @@
 namespace Marzipan.Game;
 
-/// <summary>A printer: a tap slides a sheet out over six seconds, and the printed sheet is handed out.</summary>
+/// <summary>
+/// A printer: a tap slides a sheet out over six seconds, within the printer, and the printed sheet is handed out.
+/// </summary>
 public sealed class PrintToy : ToyDispenser
 {
     private const float PrintSeconds = 6;
@@ -29,14 +31,14 @@ public sealed class PrintToy : ToyDispenser
     {
         if (!canTouch) return;
         (canTouch, canMove) = (false, false);
-        tweener = target.MoveTo(end.Position, PrintSeconds).Eased(Ease.Linear).OnComplete(Printed);
+        tweener = target.MoveLocalTo(end.LocalXY, PrintSeconds).Eased(Ease.Linear).OnComplete(Printed);
     }
 
     private void Printed()
     {
         (canTouch, canMove) = (true, true);
         var sheet = Dispense(paper, end.Position);
-        target.Position = start.Position;
+        target.LocalXY = start.LocalXY;
         Deliver(sheet);
     }
 }

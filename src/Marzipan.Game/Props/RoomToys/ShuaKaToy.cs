@@ -1,6 +1,9 @@
 namespace Marzipan.Game;
 
-/// <summary>A shop till: a tap slides its card in, the light comes on; the next slides it out again.</summary>
+/// <summary>
+/// A shop till: a tap slides its card in, the light comes on; the next slides it out again. The card moves within the till,
+/// so that it arrives where it should however the till itself moves meanwhile.
+/// </summary>
 public sealed class ShuaKaToy : Toys_F
 {
     private const float SlideSeconds = 0.5f;
@@ -25,7 +28,7 @@ public sealed class ShuaKaToy : Toys_F
         if (!canclick) return;
         canclick = false;
         tweener?.Kill();
-        tweener = ka.MoveTo((isopen ? start : end).Position, SlideSeconds).Eased(Ease.Linear).OnComplete(() =>
+        tweener = ka.MoveLocalTo((isopen ? start : end).LocalXY, SlideSeconds).Eased(Ease.Linear).OnComplete(() =>
         {
             open.Active = !isopen;
             (isopen, canclick) = (!isopen, true);

@@ -23,8 +23,12 @@ public abstract class ToyDispenser : Toys_F
         return item;
     }
 
-    /// <summary>Hands the item the finger that holds this toy, or lets it drop.</summary>
-    protected void Deliver(Goods item) => delivery = this.HandOver(item, onCreateSth);
+    /// <summary>
+    /// Hands the item the finger that holds this toy; else it drops from where it is to this toy's footing, or does what
+    /// <paramref name="unheld"/> says.
+    /// </summary>
+    protected void Deliver(Goods item, Action? unheld = null) => delivery = this.HandOver(item, onCreateSth,
+        unheld ?? (() => item.HitVessel(new(item.Node.X, MathF.Min(item.Node.Y, Node.Y)))));
 
     protected override void OnDestroy()
     {

@@ -7,7 +7,7 @@ public sealed class ZhiJiaTV : Toys_F
     public float leftx, resetx;
     public bool isactive = true;
 
-    private ScreenStrips? one, two;
+    public ScreenStrips? one, two;
 
     protected override void OnStart()
     {
