@@ -1,9 +1,9 @@
 namespace Marzipan.Tools;
 
-// The monkey as the café's waiter: now and then it taps a guest's bubble, so that the rabbit takes the order, taps it
-// again to go into the kitchen for that guest, and cooks there as it cooks anything (Monkey.Kitchen.cs); now and then it
-// makes a waiting guest's food on purpose, tool by tool, and carries it out; or it wipes a table with its sponge, held still
-// over the crumbs.
+// The monkey as the café's waiter: now and then it taps a guest's bubble, so that the rabbit takes the order, and taps
+// it again to go into the kitchen for that guest, where it cooks as it cooks anything (Monkey.Kitchen.cs); now and then
+// it makes a waiting guest's food on purpose, tool by tool, and carries it out; or it wipes a table with its sponge,
+// held still over the crumbs.
 internal sealed partial class Monkey
 {
     /// <summary>In the café, one move in so many looks after the guests.</summary>
