@@ -28,6 +28,10 @@ internal static class ServiceChecks
         foreach (var key in ServiceSettings.Of(world).houseAdApps.Where(key => roster.Find(key) is null))
             yield return $"{ServiceSettings.TablePath}: the house ad's app \"{key}\" is not in the roster";
 
+        var links = AppDetailsCtrl.Parse(survey.Resources.ReadText(AppDetailsCtrl.TablePath), world.Log);
+        if (!links.Select(row => row.appName).SequenceEqual(roster.apps.Select(app => app.key))
+            || links.Any(row => roster.At(new(row.link_google, UriKind.RelativeOrAbsolute))?.key != row.appName))
+            yield return $"{AppDetailsCtrl.TablePath}: its rows are not the roster's apps, in order, each with its own store link";
         var settings = ServiceSettings.Of(world);
         foreach (var (name, host, count) in new[] { ("publisher", settings.publisherHost, 12), ("maker", settings.makerHost, 6) })
             foreach (var problem in ReplyProblems(world, roster, name, host, count))
