@@ -22,7 +22,7 @@ internal sealed partial class Monkey
 
     /// <summary>In the kitchen, making what a waiting guest ordered.</summary>
     private bool CookingForAGuest => Floor1.Existing(player.World)?.makeFoodForGuest is
-        { IsDestroyed: false, statesType: Guest.StatesEnum.hintMakeFood };
+    { IsDestroyed: false, statesType: Guest.StatesEnum.hintMakeFood };
 
     private Floor1? Cafe => player.Room == SceneNameType.Floor1 ? Floor1.Existing(player.World) : null;
 
