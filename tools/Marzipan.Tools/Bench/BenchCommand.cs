@@ -158,6 +158,8 @@ internal sealed class BenchCommand
             1, "KB");
         report.Add("managed growth over a minute of painting", growth, Growth.ManagedToleranceMegabytes, "MB",
             "after a full collection, against after the first stroke");
+        AddMedian("a fish is carried and the aquarium's fish swim", games.Aquarium());
+        AddMedian("the hose is pulled about", games.Hose());
         games.Quit();
 
         void AddMedian(string what, List<FrameCost> frames)

@@ -2,11 +2,12 @@ namespace Marzipan.Tools;
 
 /// <summary>
 /// The floors' games and boards, played by pointer in a returning player's castle while the bench times their frames: a
-/// special guest walking in, the moles, a capsule draw, the clothes design's cut, and a minute of painting.
+/// special guest walking in, the moles, a capsule draw, the clothes design's cut, a minute of painting, the aquarium's
+/// fish and the garden's hose.
 /// </summary>
 internal sealed class FloorGames(Stage stage)
 {
-    private const float MoleSeconds = 10, SpecialGuestSeconds = 7, PaintingSeconds = 60;
+    private const float MoleSeconds = 10, SpecialGuestSeconds = 7, PaintingSeconds = 60, SwimmingSeconds = 5;
     private const float MoleBoardX = 12, CapsuleMachineX = -5, SalonCornerX = -12;
 
     private readonly Player player = stage.Seat(FaceMaskPainting.ReturningSave());
@@ -118,6 +119,40 @@ internal sealed class FloorGames(Stage stage)
         player.Tap("paint-pen-2");
         player.GoBack();
         return (frames, growth);
+    }
+
+    /// <summary>Floor5's aquarium in view, its fish swimming, while one of them is carried about and let go.</summary>
+    public List<FrameCost> Aquarium()
+    {
+        player.Enter(SceneNameType.Floor5);
+        var tank = player.Visit("aquarium");
+        var fish = tank.GetAllBelow<FishMove>().First().Node;
+        return stage.Time(() =>
+        {
+            player.Hold(fish, tank.XY + new Vector2(2, -3));
+            player.Move(player.ToScreen(tank.XY + new Vector2(-2, -3)), 1);
+            player.Release();
+            player.Wait(SwimmingSeconds);
+        });
+    }
+
+    /// <summary>Floor6's hose pulled out to its reach and swung round, its rope hanging from both ends.</summary>
+    public List<FrameCost> Hose()
+    {
+        player.GoBack();
+        player.Enter(SceneNameType.Floor6);
+        var end = player.Visit("hose-end").Require<ShuiguanM>();
+        var start = end.ropeBridge.StartPoint.XY;
+        var frames = stage.Time(() =>
+        {
+            player.Press(player.Aim(end.Node));
+            for (var turn = 0f; turn < MathF.Tau; turn += MathF.Tau / 12)
+                player.Move(player.ToScreen(start + new Vector2(MathF.Cos(turn), -MathF.Abs(MathF.Sin(turn))) * 2.5f), 0.3f);
+            player.Wait(1);
+            player.Release();
+        });
+        player.GoBack();
+        return frames;
     }
 
     public void Quit() => player.World.Quit();
