@@ -246,10 +246,11 @@ public static class AnsweringToys
     /// <summary>The kitchen's toaster.</summary>
     public static Template KitchenToaster { get; } = Room("toaster", Toaster);
 
-    /// <summary>Thimble Hall: the washing machine, the gramophone and the night-light.</summary>
+    /// <summary>Thimble Hall: the washing machine, the gramophone, the carousel and the night-light.</summary>
     public static void FurnishHall(FloorSet room)
     {
         room.Root["bedside-table"]["top"].Keep(Room("night-light", NightLight), 0.5f);
+        room.Put(Carousel, 3.1f, -4.9f);
         var washer = room.Stand("catalogue/electrical/koala-washing-machine", 5.4f, -4.9f).Named("washing-machine");
         washer.LocalScale = new(0.85f);
         Washer(washer);
