@@ -256,9 +256,13 @@ public static class AnsweringToys
     /// <summary>The kitchen's toaster.</summary>
     public static Template KitchenToaster { get; } = Room("toaster", Toaster);
 
-    /// <summary>Thimble Hall: the washing machine, the gramophone, the carousel and the night-light.</summary>
+    /// <summary>
+    /// Thimble Hall: the washing machine, the gramophone, the carousel, the night-light, the bicycle bell and the bag of blocks.
+    /// </summary>
     public static void FurnishHall(FloorSet room)
     {
+        room.Put(Room("bicycle-bell", BicycleBell), 1.2f, -4.9f);
+        room.Put(Room("bag-of-blocks", BagOfBlocks), 14.6f, -4.9f);
         room.Root["bedside-table"]["top"].Keep(Room("night-light", NightLight), 0.5f);
         room.Put(Carousel, 3.1f, -4.9f);
         var washer = room.Stand("catalogue/electrical/koala-washing-machine", 5.4f, -4.9f).Named("washing-machine");
@@ -277,9 +281,14 @@ public static class AnsweringToys
         CrystalBall(room.Root["rose-table"]["top"], 0.7f);
     }
 
-    /// <summary>The studio's playroom: the printer, the till, the tablet, the wall screen and the magician's hat.</summary>
+    /// <summary>
+    /// The studio's playroom: the printer, the till, the tablet, the wall screen, the magician's hat, the walkie-talkie and
+    /// the bubble wand.
+    /// </summary>
     public static void FurnishStudio(FloorSet room)
     {
+        room.Put(Room("walkie-talkie", WalkieTalkie), 13.4f, -5);
+        room.Put(Room("bubble-wand", BubbleWand), 21.8f, -5);
         room.Put(Room("printer", Printer), -7.3f, -4.9f);
         room.Put(Room("card-reader", CardReader), -5.3f, -4.9f);
         room.Put(Room("tablet", Tablet), 6.4f, -4.9f);

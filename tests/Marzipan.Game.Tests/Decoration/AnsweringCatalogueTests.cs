@@ -77,9 +77,10 @@ public class AnsweringCatalogueTests
     public void The_bag_of_blocks_lands_as_three_blocks_and_no_bag()
     {
         var player = Decorator.Begin();
+        var roomBlocks = Blocks(player);
         var bag = player.Place(decorate_057, Spot);
         Assert.True(bag.IsDestroyed);
-        var blocks = player.World.Live<Toys_F>().Where(toy => toy.Node.Name.StartsWith("block-", StringComparison.Ordinal)).ToList();
+        var blocks = Blocks(player).Except(roomBlocks).ToList();
         Assert.Equal(3, blocks.Count);
         Assert.All(blocks, block => Assert.True(block.parentVessel is not null && block.canTouch && block.Node.IsWithin(player.Scene)));
         Assert.All(blocks, block => Assert.Equal(Vector2.One, block.Node.LocalScale));
@@ -101,10 +102,13 @@ public class AnsweringCatalogueTests
         player.Delete(table);
         Assert.True(printer.IsDestroyed && toaster.IsDestroyed);
         player.Wait(6);
-        Assert.DoesNotContain(player.World.Live<Goods>(), goods => goods.Node.Name is "toast");
+        Assert.DoesNotContain(player.World.Live<Goods>(), goods => goods.Node.Name is "toast" or "printed-sheet");
         Assert.DoesNotContain(player.World.Live<Goods>(), goods => goods.Node.Name == "printed-sheet");
         player.Check();
     }
+
+    private static List<Toys_F> Blocks(Player player) =>
+        [.. player.World.Live<Toys_F>().Where(toy => toy.Node.Name.StartsWith("block-", StringComparison.Ordinal))];
 
     private static Func<Player, Node, bool> Tapped<T>(Func<T, bool> answered) where T : Component => (player, toy) =>
         Tap(player, toy) && answered(toy.Require<T>());
