@@ -51,7 +51,7 @@ public static class MermaidLagoon
     private static void FurnishBath(FloorSet room)
     {
         var cupboard = room.Stand("bath-cupboard", 11.4f, -2.8f);
-        cupboard["top"].Stock(From("bath", "bucket towel"));
+        cupboard["top"].Stock([.. From("bath", "bucket towel"), AnsweringToys.BathTissues]);
         foreach (var (shelf, thing) in cupboard.Numbered("shelf")
             .Zip([.. From("bath", "soap sponge"), Wear.Get("panda-face-mask")])) shelf.Stock(thing);
 

@@ -19,6 +19,7 @@ public static class SugarplumCafe
         Garden.FurnishCafe(room, 24);
         CafeToys.Furnish(room);
         FoodConveyor.Furnish(room, 17.6f, -2.5f);
+        AnsweringToys.FurnishCafe(room);
         room.Put(Animals.GreyCat, 23.2f, -3.2f);
         room.Put(Animals.Pigeon, -28.4f, -3.2f);
         SalonCorner.Add(room, -13.3f, -2.6f, GameType.MianMo, Pink, Lilac);
