@@ -29,12 +29,11 @@ public static class Bathroom
         bubbly.AddChild("Bubble", 0, 1.5f).AtOrder(3).Rising("bubble", Color.White, 5, 0.35f).PlaysWhenShown = false;
         bubbly.Require<BetterWaterPoll>().bubble = bubbly.GetBelow<ParticleEmitter>(includeInactive: true);
         var flowery = Basin<WaterPollFlower>(room, x + 2 * BasinGap, 3, Pink.To(Gold) + Lilac.To(Pink));
-        var flowers = flowery["flowers"];
+        var (flowers, up, down) = (flowery["flowers"], flowery["flowers-up"], flowery["flowers-down"]);
         flowers.Active = true;
-        flowers.LocalXY = flowery["flowers-down"].LocalXY;
-        flowery.Require<WaterPollFlower>().floats = flowers;
-        (flowery.Require<WaterPollFlower>().uptrans, flowery.Require<WaterPollFlower>().downtrans) =
-            (flowery["flowers-up"], flowery["flowers-down"]);
+        flowers.LocalXY = down.LocalXY;
+        var tap = flowery.Require<WaterPollFlower>();
+        (tap.floats, tap.uptrans, tap.downtrans) = (flowers, up, down);
     }
 
     /// <summary>The toilet, its roll on the wall to its right, and the count of sheets on the roll.</summary>

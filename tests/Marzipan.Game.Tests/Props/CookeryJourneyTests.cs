@@ -45,8 +45,14 @@ public class CookeryJourneyTests
         Assert.All([sausage, ham], food => Assert.Contains(food.Node.Children, child => child.Name == "HotSmoke"));
         Assert.True(grill.IsSizzling);
         Assert.Single(player.Loops, nameof(SoundType.sizzle));
+        // Laid on again while it still steams, a food gets no second steam.
+        player.Bring(sausage, grill);
+        Assert.Single(sausage.Node.Children, child => child.Name == "HotSmoke");
+        Assert.Single(player.Loops, nameof(SoundType.sizzle));
 
-        player.Revisit();
+        player.GoBack();
+        Assert.Empty(player.Loops);
+        player.Enter(SceneNameType.Floor1);
         Assert.True(grill.IsSizzling);
         Assert.Single(player.Loops, nameof(SoundType.sizzle));
 
