@@ -343,6 +343,24 @@ public sealed class DrawingTests : WorldTest
         breathing.Node.Scale = new(0.2501f);
         frame.Capture(World, window);
         Assert.True(frame.Damage.IsNone);
+
+        // Within what a frame paints anyway, behind a card that turns, it is shown where it is at once.
+        var turning = Card(room, Green.WithAlpha(0.5f));
+        turning.Node.Scaled(0.5f).XY = breathing.Node.XY;
+        using var target = new PixelTarget(Side, Side);
+        for (var step = 0; step < 3; step++)
+        {
+            (breathing.Node.X, turning.Node.Angle) = (breathing.Node.X + 0.12f * pixel, turning.Node.Angle + 5);
+            frame.Capture(World, window);
+            target.Paint(frame);
+            Assert.True(target.PixelSpan.SequenceEqual(Pixels(PixelTarget.Screenshot(World, Side, Side))), $"Held at step {step}.");
+        }
+
+        static uint[] Pixels(Picture picture)
+        {
+            using var pixels = picture.Image.PeekPixels();
+            return System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()).ToArray();
+        }
     }
 
     [Fact]

@@ -38,6 +38,9 @@ public sealed class Frame : IDisposable
     private readonly List<int> nextAlike = [];
     private readonly List<bool> heldBefore = [];
 
+    /// <summary>The items shown as in the frame before though they have moved a little, with the matrices they now have.</summary>
+    private readonly List<(int Index, Matrix3x2 Matrix)> held = [];
+
     /// <summary>The items whose pictures were painted on since the frame before, though they are the same pictures.</summary>
     private readonly List<int> repainted = [];
     private Vector2 windowBefore;
@@ -89,6 +92,7 @@ public sealed class Frame : IDisposable
             if (camera.DrawsToScreen) List.AddView(camera, letterbox);
         List.AddOverlays(world, letterbox);
         HoldUnseenMoves();
+        ReleaseWithinChanges(window);
         Cut(world, letterbox);
         FindDamage(window);
     }
@@ -194,6 +198,7 @@ public sealed class Frame : IDisposable
     /// </summary>
     private void HoldUnseenMoves()
     {
+        held.Clear();
         if (shownBefore.Count == 0) return;
         firstAlike.Clear();
         CollectionsMarshal.SetCount(nextAlike, shownBefore.Count);
@@ -215,10 +220,36 @@ public sealed class Frame : IDisposable
             {
                 if (heldBefore[candidate] || !NearlyAlike(item, before[candidate].Matrix)) continue;
                 heldBefore[candidate] = true;
+                if (item.Matrix != before[candidate].Matrix) held.Add((index, item.Matrix));
                 item = item with { Matrix = before[candidate].Matrix };
                 break;
             }
         }
+    }
+
+    /// <summary>
+    /// Shows as they are the held items that lie, where they were shown and where they are, wholly within what this frame
+    /// paints anyway: they cost nothing now, and a breathing character's parts, each held until it has moved far enough,
+    /// no longer paint her head again in one frame after another.
+    /// </summary>
+    private void ReleaseWithinChanges(Vector2 window)
+    {
+        if (held.Count == 0 || window != windowBefore) return;
+        Damage.Compare(shownBefore, List.Items, SKRectI.Create((int)window.X, (int)window.Y), repainted);
+        if (Damage.IsNone) return;
+        var items = CollectionsMarshal.AsSpan(List.Items);
+        foreach (var (index, matrix) in held)
+        {
+            var moved = items[index] with { Matrix = matrix };
+            if (WithinChanges(Damage.BoxOf(items[index])) && WithinChanges(Damage.BoxOf(moved))) items[index] = moved;
+        }
+    }
+
+    private bool WithinChanges(SKRectI box)
+    {
+        for (var index = 0; index < Damage.Rects.Count; index++)
+            if (Damage.Rects[index].Contains(box)) return true;
+        return false;
     }
 
     /// <summary>Whether the item, shown with the other matrix instead, would move no corner by <see cref="Unseen"/> or more.</summary>
