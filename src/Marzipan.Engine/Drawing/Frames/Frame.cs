@@ -137,6 +137,10 @@ public sealed class Frame : IDisposable
         painter.Dispose();
     }
 
+    /// <summary>The pixels to a logical one at which a frame draws a sprite shown so many times its size.</summary>
+    /// <param name="pixelScale">The window's pixels to a logical one.</param>
+    public static float RasterScale(float pixelScale, float magnification) => pixelScale * Detail(magnification);
+
     /// <summary>The raster scale for a sprite that is drawn so many times its size.</summary>
     internal static float Detail(float magnification) => magnification switch
     {
