@@ -1,0 +1,30 @@
+namespace Marzipan.Game;
+
+/// <summary>A board of hooks: each thing that belongs there flies to its own hook; anything else stays where it was let go.</summary>
+public sealed class PointVessel : Vessel
+{
+    private const float HangSeconds = 1;
+
+    /// <summary>The hooks, and by the same index the thing that belongs on each.</summary>
+    public List<Node> allpoint = [], alltrans = [];
+
+    public override void HowDoInVessel(Goods inGoods, Vector3 dropPos) { }
+
+    protected override void Reset() => onlyInclude = true;
+
+    protected override void OnStart() => onChildAdded.Add(Hang);
+
+    private void Hang(Goods goods)
+    {
+        for (var index = 0; index < Math.Min(allpoint.Count, alltrans.Count); index++)
+        {
+            if (alltrans[index] != goods.Node || allpoint[index].Children.Count > 0) continue;
+            goods.move_Tween?.Kill();
+            goods.rotateTween?.Kill();
+            goods.Node.SetParent(allpoint[index]);
+            goods.move_Tween = goods.Node.MoveLocalTo(Vector3.Zero, HangSeconds);
+            goods.rotateTween = goods.Node.TurnLocalTo(0, HangSeconds);
+            return;
+        }
+    }
+}
