@@ -46,6 +46,8 @@ public sealed class FlyBroomVessel : Chair, ICharaVessel_LoadScene
         broomsTf ??= Node.Find(PictureName);
         onChildAdded.Add(_ =>
         {
+            // A broom that lies tipped over is righted for its rider.
+            if (flyBrooms is { } broom) Tween.Replace(ref broom.rotateTween, broom.Node.TurnLocalTo(0, 0.2f));
             flyBrooms?.SetCanInChara(false);
             flyBrooms?.SetCanBeBinned(false);
         });

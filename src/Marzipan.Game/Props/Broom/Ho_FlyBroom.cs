@@ -134,8 +134,10 @@ public sealed class Ho_FlyBroom : Toys
 
     private bool IsHangerOrHand(Vessel vessel) => vessel.Mytitle == hangTitle || vessel.Node.GetAbove<IChara>() is not null;
 
+    /// <summary>Hung, held, or in a chute or wherever one has passed it on to.</summary>
     private bool IsKeptUpright(Vessel? vessel) =>
-        vessel is not null && (IsHangerOrHand(vessel) || vessel.Node.Get<EndToTargetVessel>() is not null);
+        vessel is not null && (IsHangerOrHand(vessel) || vessel.Node.Get<EndToTargetVessel>() is not null)
+        || wasInVessels.Exists(collider => collider.Node.Get<EndToTargetVessel>() is not null);
 
     private void TakeOff()
     {

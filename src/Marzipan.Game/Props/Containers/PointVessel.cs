@@ -8,6 +8,11 @@ public sealed class PointVessel : Vessel
     /// <summary>The hooks, and by the same index the thing that belongs on each.</summary>
     public List<Node> allpoint = [], alltrans = [];
 
+    /// <summary>What hangs on its hooks, and what was let go on the board itself.</summary>
+    public override IEnumerable<Goods> Contents =>
+        Node.Children.Concat(allpoint.SelectMany(hook => hook.Children)).Select(child => child.Get<Goods>()).OfType<Goods>()
+            .Where(goods => goods.parentVessel == this);
+
     public override void HowDoInVessel(Goods inGoods, Vector3 dropPos) { }
 
     protected override void Reset() => onlyInclude = true;
