@@ -37,6 +37,8 @@ internal static class UnplacedClasses
         (typeof(AdMobBannerAds), "nothing in the game shows a banner"),
         (typeof(GoogleMobileAdsScript), "nothing in the game calls the rewarded interstitials"),
         (typeof(LittleGame), "a board in it would be destroyed with the pooled moles that the pool still lists"),
+        (typeof(StackFood_FoodItem), "the stack service answers false, so no stack is authored"),
+        (typeof(StackFood_StackTarget), "the stack service answers false, so no stack is authored"),
     ];
 
     public static IEnumerable<string> Problems(Survey survey)
