@@ -192,6 +192,11 @@ public class PlayYardJourneyTests
         Assert.Null(spade.parentVessel);
         Assert.Same(player.Scene, spade.Node.Parent);
         Assert.InRange(spade.Node.X, chute.Children[0].X - 1, chute.Children[0].X + 1);
+
+        // Told to look again, it lands on whatever is under the slide's end rather than simply falling.
+        chute.Require<EndToTargetVessel>().isReInVessel = true;
+        player.Bring(spade, top);
+        Assert.Same(player.Ground, spade.parentVessel);
         player.CheckCounts();
     }
 
