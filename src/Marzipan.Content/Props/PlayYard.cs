@@ -53,7 +53,7 @@ public static class PlayYard
         AddBalance(room, 3.3f, -2.55f);
         AddFairyHouse(room, -10.3f, -2.75f);
         AddCompostBin(room, 4.9f, -2.6f);
-        AddSlide(room, 16, -2.55f, room.Root["sandpit"]["sand"].Require<Vessel>());
+        AddSlide(room, 15.55f, -2.55f, room.Root["sandpit"]["sand"].Require<Vessel>());
         AddLunchBox(room, 26.4f, -4.75f);
     }
 
@@ -69,7 +69,7 @@ public static class PlayYard
     /// <summary>A slide behind the sandpit: what is put in at its top comes down into the sand.</summary>
     private static void AddSlide(FloorSet room, float x, float y, Vessel sand)
     {
-        var slide = room.Stand(Art("slide"), x, y).Named("slide");
+        var slide = room.Stand(Art("slide"), x, y).Named("slide").Scaled(0.85f);
         slide["chute"].Add<EndToTargetVessel>(chute => (chute.targetVessel, chute.pointCount) = (sand, 1));
     }
 

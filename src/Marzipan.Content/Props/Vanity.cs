@@ -27,7 +27,7 @@ public static class Vanity
     {
         var onTop = table.ToLocal(table["top"].Children[0].XY).Y;
         Colourway?[] looks = [null, Palette.Lilac.To(Palette.Pink), Palette.Lilac.To(Palette.Mint)];
-        foreach (var (index, x) in ((float[])[-1.62f, 0, 1.62f]).Index())
+        foreach (var (index, x) in ((float[])[-1.65f, -0.02f, 1.7f]).Index())
         {
             var head = table.AddArt($"{Folder}/mannequin-head", x, onTop, looks[index])
                 .Named($"mannequin-head-{index + 1}").AtOrder(2);

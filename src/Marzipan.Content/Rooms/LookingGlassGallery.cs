@@ -18,6 +18,7 @@ public static class LookingGlassGallery
         AddStands(room);
         Vanity.Furnish(room);
         CapsuleMachine.Furnish(room, -4.85f, -2.6f);
+        AnsweringToys.FurnishGallery(room);
         room.Put(Animals.Parrot, -19.1f, -2.9f);
         room.Put(Animals.Monkey, -3.1f, -3.2f);
         room.Put(Animals.Bluebird, 27.5f, -3.1f);
@@ -71,10 +72,9 @@ public static class LookingGlassGallery
 
         var table = room.Stand("dressing-table", 20.3f, -4.4f);
         // Between the mannequin heads.
-        table["top"].Keep(Wear.MakeUp("lipstick"), -0.81f);
-        table["top"].Keep(Toy("vanity/perfume"), 0.81f);
+        table["top"].Keep(Wear.MakeUp("lipstick"), -1.05f);
         table["side-1"]["inside"].Stock(Toy("vanity/hairbrush"), Wear.MakeUp("blusher-brush"));
-        table["side-2"]["inside"].Stock(Toy("vanity/hand-mirror"), Wear.MakeUp("powder-puff"));
+        table["side-2"]["inside"].Stock(Toy("vanity/hand-mirror"), Wear.MakeUp("powder-puff"), Toy("vanity/perfume"));
 
         var cupboard = room.Stand("jewellery-cupboard", 24.6f, -4.9f);
         cupboard["shelf-1"].Stock(Wear.Get("cucumber-face-mask"));

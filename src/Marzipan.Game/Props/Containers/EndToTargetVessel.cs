@@ -12,7 +12,8 @@ public sealed class EndToTargetVessel : Vessel
     {
         Drops._HitRock(inGoods, dropPos, this, out var end);
         inGoods.OutVessel(false);
-        var from = end + Node.Position;
+        // The end in the world, also when the chute is drawn smaller or tilted.
+        var from = Node.ToWorld(end.XY).WithZ(end.Z + Node.Z);
         if (targetVessel is { } target && target.CanInVessel(inGoods)) target.InVessel(inGoods, from);
         else if (isReInVessel) inGoods.HitVessel(from.XY);
         else MyGroundLine.Instance(World).DropDown(inGoods, from);
