@@ -70,7 +70,8 @@ public static class PlayYard
     private static void AddSlide(FloorSet room, float x, float y, Vessel sand)
     {
         var slide = room.Stand(Art("slide"), x, y).Named("slide").Scaled(0.85f);
-        slide["chute"].Add<EndToTargetVessel>(chute => (chute.targetVessel, chute.pointCount) = (sand, 1));
+        // One thing at a time goes down, and is passed on at once.
+        slide["chute"].Add<EndToTargetVessel>(chute => (chute.targetVessel, chute.pointCount, chute.maxCount) = (sand, 1, 1));
     }
 
     /// <summary>A lunch box on the picnic blanket, shut by its lid.</summary>
@@ -78,6 +79,7 @@ public static class PlayYard
     {
         var box = room.Place(Art("lunch-box"), x, y).Named("lunch-box");
         var inside = box.Furnish()["inside"];
+        inside.Require<Vessel>().maxCount = 2;
         inside.Stock(Foods.Some("apple"));
         box["lid-rest"].Reaching(0.4f, 0.8f, 0.8f).Holds<Floor_PanVessel>(lid =>
             (lid.Mytitle, lid.maxCount, lid.onlyInclude, lid.foodVessel) = (_MyTitleEnum.gai1, 1, true, inside.Require<Vessel>()));
@@ -114,14 +116,16 @@ public static class PlayYard
     {
         var hanger = room.Hang(Art("broom-hanger"), x, y).Named("broom-hanger");
         hanger.Add<HangBroomVessel>();
-        hanger.Put(Broom, 0, hanger["hook"].LocalY).Named("flying-broom").Require<Ho_FlyBroom>().startInVessel = true;
+        room.Put(Broom, x + 2.9f, -4.7f).Named("flying-broom");
     }
 
     private static void AddToolBoard(FloorSet room, float x, float y)
     {
         var board = room.Hang(Art("tool-board"), x, y).Named("tool-board");
         var tools = Tools.Select((tool, index) => room.Put(tool, x + 1.6f + 1.1f * index, -4.9f + 0.2f * (index % 2))).ToList();
-        board.Add<PointVessel>(hooks => (hooks.allpoint, hooks.alltrans) = ([.. board.Numbered("peg")], tools));
+        // Its middle is where a stranger let go on the board is reckoned to be.
+        board["board-middle"].SiblingIndex = 0;
+        board.Add<PointVessel>(hooks => (hooks.allpoint, hooks.alltrans, hooks.pointCount) = ([.. board.Numbered("peg")], tools, 1));
     }
 
     private static void AddPoleRide(FloorSet room, float x, float y)

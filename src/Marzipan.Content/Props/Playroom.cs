@@ -64,6 +64,6 @@ public static class Playroom
         var rim = chest.AddChild("rim-mask");
         var shape = rim.Add<Mask>(mask => mask.Area = new(new(-1.35f, 1.0f), new(1.35f, 4)));
         inside.Add<MakeVesselMask1>(lend => (lend.shape, lend.InsideMask) = (shape, false));
-        inside.Stock(From("toys", "trumpet teddy"));
+
     }
 }

@@ -48,7 +48,6 @@ public class PlayYardJourneyTests
     public void A_rider_takes_the_broom_up_and_along_and_down_again()
     {
         var broom = Broom;
-        Assert.False(broom.BroomsVessel.this_Coll2D!.Enabled);
         player.Bring(broom, player.OpenFloor);
         Assert.Equal(-75, Angles.Signed(broom.Node.LocalAngle), 1);
 

@@ -15,6 +15,13 @@ public sealed class Floor_PanVessel : Vessel
         onChildRemoved.Add(_ => TarCanUse(true));
     }
 
+    /// <summary>A lid that grows back on its box after the bin shuts it too, though it is not put on.</summary>
+    public override void InVessel_Rebuild(Goods inGoods)
+    {
+        base.InVessel_Rebuild(inGoods);
+        TarCanUse(false);
+    }
+
     public void TarCanUse(bool canUse)
     {
         if (foodVessel is null) return;
