@@ -33,13 +33,8 @@ public static class PlayYard
     public static Template LunchBoxLid { get; } =
         Things.Loose<Toys>($"{Folder}/lunch-box-lid", lid => lid.hitTitles.Add(_MyTitleEnum.gai1));
 
-    /// <summary>The garden tools, which lie on their side when put down.</summary>
-    public static IReadOnlyList<Template> Tools { get; } = [.. "tool-rake tool-trowel tool-hammer".Split(' ').Select(name =>
-        Things.Loose<Toys>(Art(name), tool =>
-        {
-            Enliven(tool, Art(name));
-            tool.lyingAngle = 90;
-        }))];
+    /// <summary>The garden tools, which stand on their handles as if pushed into the ground.</summary>
+    public static IReadOnlyList<Template> Tools { get; } = [.. From(Folder, "tool-rake tool-trowel tool-hammer")];
 
     public static IEnumerable<Template> All => [Broom, Fairy, LunchBoxLid, .. Tools];
 
@@ -47,7 +42,7 @@ public static class PlayYard
     {
         AddHorse(room, -5.2f, -3.1f);
         AddCart(room, new(-9.7f, -4.55f), new(-6.3f, -4.85f));
-        AddBroom(room, -1.2f, 0.4f);
+        AddBroom(room, 5.1f, 0.9f, new(-2.2f, -4.7f));
         AddToolBoard(room, -4.6f, 0.7f);
         AddPoleRide(room, 1.1f, -2.5f);
         AddBalance(room, 3.3f, -2.55f);
@@ -112,20 +107,29 @@ public static class PlayYard
         });
     }
 
-    private static void AddBroom(FloorSet room, float x, float y)
+    /// <summary>The broom waits on the floor, where a rider has the air above her to fly in, and its hanger on the wall.</summary>
+    private static void AddBroom(FloorSet room, float x, float y, Vector2 waiting)
     {
-        var hanger = room.Hang(Art("broom-hanger"), x, y).Named("broom-hanger");
-        hanger.Add<HangBroomVessel>();
-        room.Put(Broom, x + 2.9f, -4.7f).Named("flying-broom");
+        room.Hang(Art("broom-hanger"), x, y).Named("broom-hanger").Scaled(0.8f).Add<HangBroomVessel>();
+        room.Put(Broom, waiting.X, waiting.Y).Named("flying-broom");
     }
 
     private static void AddToolBoard(FloorSet room, float x, float y)
     {
         var board = room.Hang(Art("tool-board"), x, y).Named("tool-board");
-        var tools = Tools.Select((tool, index) => room.Put(tool, x + 1.6f + 1.1f * index, -4.9f + 0.2f * (index % 2))).ToList();
+        // The last tool lies below the board, waiting to be hung up; the others hang in their places already.
+        var pegs = board.Numbered("peg");
+        var tools = Tools.Select((tool, index) => index < Tools.Count - 1 ? Hung(pegs[index], tool) : room.Put(tool, x, -5)).ToList();
         // Its middle is where a stranger let go on the board is reckoned to be.
         board["board-middle"].SiblingIndex = 0;
         board.Add<PointVessel>(hooks => (hooks.allpoint, hooks.alltrans, hooks.pointCount) = ([.. board.Numbered("peg")], tools, 1));
+    }
+
+    private static Node Hung(Node peg, Template tool)
+    {
+        var hung = peg.Put(tool);
+        hung.Require<Goods>().startInVessel = true;
+        return hung;
     }
 
     private static void AddPoleRide(FloorSet room, float x, float y)

@@ -33,9 +33,9 @@ public static class Playroom
             (hearth.Mytitle, hearth.onlyInclude, hearth.sound) = (_MyTitleEnum.firewood, true, SoundType.fireopen);
             (hearth.fireUAC, hearth.firePart) = (fire, sparks);
         });
-        for (var index = 0; index < 2; index++) room.Put(Log, x - 1.9f + 0.5f * index, -4.7f - 0.25f * index);
+        for (var index = 0; index < 2; index++) room.Put(Log, x + 0.6f + 0.55f * index, -4.75f - 0.25f * index);
 
-        var stand = fireplace.AddArt($"{Folder}/gem-stand", 0.78f, 2.14f).Named("gem-stand").AtOrder(1);
+        var stand = fireplace.AddArt($"{Folder}/gem-stand", -0.74f, 2.14f).Named("gem-stand").AtOrder(1);
         var glow = stand.AddSprite("glow", Sprite.Card(new(0.9f), 0.45f, Palette.Blue.Light.WithAlpha(0.7f)), 0, 1.2f).Node;
         glow.SiblingIndex = 0;
         glow.Twinkles(0.2f);

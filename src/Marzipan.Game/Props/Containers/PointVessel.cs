@@ -17,7 +17,16 @@ public sealed class PointVessel : Vessel
 
     protected override void Reset() => onlyInclude = true;
 
-    protected override void OnStart() => onChildAdded.Add(Hang);
+    protected override void OnStart()
+    {
+        onChildAdded.Add(Hang);
+        // A thing that started on a hook grows back there after the bin, and hangs on the board again.
+        foreach (var goods in alltrans.Select(item => item.Get<Goods>()).OfType<Goods>())
+            goods.onRebuildFin.Add(() =>
+            {
+                if (goods.parentVessel is null && goods.Node.Parent is { } hook && allpoint.Contains(hook)) InVessel_Rebuild(goods);
+            });
+    }
 
     private void Hang(Goods goods)
     {
