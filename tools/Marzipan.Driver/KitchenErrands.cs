@@ -371,7 +371,7 @@ public static class KitchenErrands
 
         /// <summary>The café's level-up or present card, if one is up.</summary>
         public UIBase? CafeCard() => GameUI.Instance(player.World).uiIns_List.FirstOrDefault(panel => panel is
-            { IsDestroyed: false, Node.Active: true, panelType: UIPanelEnum.UI_UpgradePanel or UIPanelEnum.UI_RewardVIPPanel });
+        { IsDestroyed: false, Node.Active: true, panelType: UIPanelEnum.UI_UpgradePanel or UIPanelEnum.UI_RewardVIPPanel });
 
         /// <summary>Taps a card's background, or a present card's stay button, until it has gone.</summary>
         public void CloseCafeCard(UIBase card)
