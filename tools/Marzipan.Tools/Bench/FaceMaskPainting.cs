@@ -77,6 +77,7 @@ internal static class FaceMaskPainting
         }
     }
 
+    /// <summary>A returning player's castle, with its floors open and nothing crowding them.</summary>
     public static Store ReturningSave()
     {
         var player = Player.Returning(options: new PlayOptions(Ads: false) { Adjust = setup => setup with { Art = null } });
