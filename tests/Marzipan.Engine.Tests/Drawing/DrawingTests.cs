@@ -122,6 +122,18 @@ public sealed class DrawingTests : WorldTest
             [ColorAt(0, 0), ColorAt(0.45f, 0.45f), ColorAt(0.8f, 0)]);
     }
 
+    [Fact]
+    public void AMaskMayTakeItsShapeFromAnotherNodeAndFollowIt()
+    {
+        var glass = room.AddChild("glass", 0.6f, 0);
+        var item = room.AddChild("item");
+        Card(item, Red);
+        item.Add<Mask>(mask => (mask.Area, mask.Space) = (new(new(-0.3f), new(0.3f)), glass));
+        Assert.Equal([Color.White, Red], [ColorAt(0, 0), ColorAt(0.6f, 0)]);
+        glass.X = 0;
+        Assert.Equal([Red, Color.White], [ColorAt(0, 0), ColorAt(0.6f, 0)]);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
