@@ -65,7 +65,7 @@ public static class Cookery
     private static Vessel CupPlace(Node surface) => surface.Reaching(0.3f, 1.1f).Holds<Vessel>(place =>
         (place.Mytitle, place.maxCount) = (_MyTitleEnum.cup, 1));
 
-    /// <summary>The grill at the island's right end; the food on the island moves up to make room.</summary>
+    /// <summary>The grill at the island's right end; the food on the island moves left to make room.</summary>
     private static void AddGrill(Node island)
     {
         var top = island["top"];
