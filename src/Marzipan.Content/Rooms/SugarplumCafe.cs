@@ -19,6 +19,7 @@ public static class SugarplumCafe
         Garden.FurnishCafe(room, 24);
         CafeToys.Furnish(room);
         FoodConveyor.Furnish(room, 17.6f, -2.5f);
+        AnsweringToys.FurnishCafe(room);
         room.Put(Animals.GreyCat, 23.2f, -3.2f);
         room.Put(Animals.Pigeon, -28.4f, -3.2f);
         SalonCorner.Add(room, -13.3f, -2.6f, GameType.MianMo, Pink, Lilac);
@@ -52,7 +53,7 @@ public static class SugarplumCafe
     private static void FurnishCounters(FloorSet room)
     {
         var hearts = room.Stand("counter-hearts", 34.8f, -2.4f);
-        hearts["top"].Stock(Source("fruit-bowl", "cherries"), Source("egg-basket", "egg"));
+        hearts["top"].Stock(Source("fruit-bowl", "cherries"), AnsweringToys.KitchenToaster, Source("egg-basket", "egg"));
         hearts["shelf-1"].Stock(Some("flour rice"));
         hearts["drawer-1"]["inside"].Stock(Get("chocolate"));
         hearts["drawer-2"]["inside"].Stock(Get("candy-cane"));
