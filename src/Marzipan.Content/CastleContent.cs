@@ -12,7 +12,7 @@ public static class CastleContent
         .. Catalogue.Templates, .. FurniturePanel.All,
         Tray.Template, Tray.Marker, Tray.Lock, Outfits.Loose, .. Foods.Results.Select(food => food.Template),
         .. KitchenRoom.Templates, .. SalonCast.Customers, .. FaceMaskGame.All,
-        .. OutsideLayer.All,
+        .. OutsideLayer.All, QuitDialog.Template,
         .. MakeUpGame.All,
         .. NailArtGame.All,
         .. HairGame.All,
@@ -40,7 +40,7 @@ public static class CastleContent
         var templates = extra.All.Any()
             ? new TemplateLibrary([.. Templates.All.Where(template => extra.Find(template.Path) is null), .. extra.All])
             : Templates;
-        var world = new World(setup with { Templates = templates });
+        var world = new World(setup with { Templates = templates, Web = setup.Web ?? new LocalReplies() });
         world.Shared<GameSettings>().AdsEnabled = adsEnabled;
         (world.Shared<GameSettings>().Interstitials, world.Shared<GameSettings>().Rewarded) = (interstitials, rewarded);
         world.Scenes.FirstSceneLoaded += () => PlaceAds(world);

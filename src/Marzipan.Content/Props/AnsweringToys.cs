@@ -138,10 +138,10 @@ public static class AnsweringToys
 
     public static void MagicHat(Node node) => Toy<Floor_Magic_ClickPlayAnim>(node, "magic-hat", hat =>
     {
-        node["rabbit"].LocalY = -0.55f;
+        node["hat-rabbit"].LocalY -= 0.55f;
         hat.UAC = node.Animate(
             Clip.Looping(Floor_Magic_ClickPlayAnim.IdleClip, 2.4f).Turn("hat", 0, 2, 0, -2, 0),
-            Clip.Once(Floor_Magic_ClickPlayAnim.TrickClip, 1.6f).MoveY("rabbit", 0, 0.75f, 0.75f, 0.75f, 0)
+            Clip.Once(Floor_Magic_ClickPlayAnim.TrickClip, 1.6f).MoveY("hat-rabbit", 0, 0.75f, 0.75f, 0.75f, 0)
                 .Squash("hat", 1, 0.9f, 1.05f, 1, 1));
         hat.soundType = SoundType.tuzi;
     });
@@ -243,13 +243,28 @@ public static class AnsweringToys
 
     // Placing them.
 
+    /// <summary>The café's shell fountain, out in front.</summary>
+    public static void FurnishCafe(FloorSet room) => Fountain(room, 20.6f, -5);
+
+    /// <summary>The lagoon's tissue box, a little smaller than the catalogue's, to stand among the bath things.</summary>
+    public static Template BathTissues { get; } = Room("tissue-box", node =>
+    {
+        TissueBox(node);
+        node.LocalScale = new(0.8f);
+    });
+
     /// <summary>The kitchen's toaster.</summary>
     public static Template KitchenToaster { get; } = Room("toaster", Toaster);
 
-    /// <summary>Thimble Hall: the washing machine, the gramophone and the night-light.</summary>
+    /// <summary>
+    /// Thimble Hall: the washing machine, the gramophone, the carousel, the night-light, the bicycle bell and the bag of blocks.
+    /// </summary>
     public static void FurnishHall(FloorSet room)
     {
+        room.Put(Room("bicycle-bell", BicycleBell), 1.2f, -4.9f);
+        room.Put(Room("bag-of-blocks", BagOfBlocks), 14.6f, -4.9f);
         room.Root["bedside-table"]["top"].Keep(Room("night-light", NightLight), 0.5f);
+        room.Put(Carousel, 3.1f, -4.9f);
         var washer = room.Stand("catalogue/electrical/koala-washing-machine", 5.4f, -4.9f).Named("washing-machine");
         washer.LocalScale = new(0.85f);
         Washer(washer);
@@ -266,9 +281,14 @@ public static class AnsweringToys
         CrystalBall(room.Root["rose-table"]["top"], 0.7f);
     }
 
-    /// <summary>The studio's playroom: the printer, the till, the tablet, the wall screen and the magician's hat.</summary>
+    /// <summary>
+    /// The studio's playroom: the printer, the till, the tablet, the wall screen, the magician's hat, the walkie-talkie and
+    /// the bubble wand.
+    /// </summary>
     public static void FurnishStudio(FloorSet room)
     {
+        room.Put(Room("walkie-talkie", WalkieTalkie), 13.4f, -5);
+        room.Put(Room("bubble-wand", BubbleWand), 21.8f, -5);
         room.Put(Room("printer", Printer), -7.3f, -4.9f);
         room.Put(Room("card-reader", CardReader), -5.3f, -4.9f);
         room.Put(Room("tablet", Tablet), 6.4f, -4.9f);
@@ -276,12 +296,10 @@ public static class AnsweringToys
         room.Put(Room("magic-hat", MagicHat), 27.2f, -5);
     }
 
-    /// <summary>The lagoon: the tissue box, the duck, the bubble whale and the fountain.</summary>
+    /// <summary>The lagoon's bubble whale.</summary>
     public static void FurnishLagoon(FloorSet room)
     {
-        room.Root["bath-cupboard"]["top"].Keep(Room("tissue-box", TissueBox), 0.6f);
         BubbleMachine(room, 19.4f, -5.1f);
-        Fountain(room, 27.5f, -2.7f);
     }
 
     /// <summary>A room's copy of a catalogue toy.</summary>

@@ -61,7 +61,7 @@ public static class ThimbleHall
         bedside["top"].Stock(Toy("sewing/alarm-clock"));
         bedside["inside"].Stock(AnsweringToys.Book);
         var chest = room.Stand("chest-of-drawers", -1.6f, -2.7f);
-        chest["top"].Stock(Toy("toys/teddy"), AnsweringToys.Room("music-box", AnsweringToys.MusicBox), AnsweringToys.Carousel);
+        chest["top"].Stock(Toy("toys/teddy"), AnsweringToys.Room("music-box", AnsweringToys.MusicBox));
         foreach (var (drawer, outfit) in chest.Numbered("drawer").Zip(["pyjamas-navy", "dungarees-leaf", "dinosaur-lilac"]))
             drawer["inside"].Keep(Outfits.Loose).Require<UndressedClothes>().clothesName = outfit;
         room.Stand("pincushion-pouffe", 20.4f, -5);

@@ -351,6 +351,39 @@ public class AnsweringToyJourneyTests
         Assert.Equal(0, glow.Color.A, 0.01f);
     }
 
+    [Fact]
+    public void A_bell_whose_source_went_to_another_sound_leaves_that_sound_playing()
+    {
+        var player = Visiting(SceneNameType.Floor3);
+        var (bell, audio) = (player.Scene.GetBelow<ClickPlaySound>()!, AudioManager.Instance(player.World));
+        player.PanTo(bell.Node.X);
+        player.Tap(bell.Node);
+        var rung = audio.SourceItems.Single(source => source.audioname == "lingdang");
+        rung.StopImmediately();
+        player.Step(4);
+        AudioSourceItem? other = null;
+        for (var tries = 0; tries < 20 && other != rung; tries++) other = audio.PlaySound(SoundType.twinkle, loop: true);
+        Assert.Same(rung, other);
+        player.Tap(bell.Node);
+        Assert.Equal("twinkle", rung.audioname);
+        Assert.True(rung.audioSource.IsPlaying);
+    }
+
+    [Fact]
+    public void The_chameleon_shows_its_looks_in_turn_and_its_first_after_its_last()
+    {
+        var player = Visiting(SceneNameType.Floor4);
+        var chameleon = player.Scene.GetBelow<ClickChangeSpToy>()!;
+        player.PanTo(chameleon.Node.X);
+        Assert.Equal(3, chameleon.target.Count);
+        foreach (var look in (int[])[1, 2, 0])
+        {
+            player.Tap(chameleon.Node);
+            Assert.Equal(look, chameleon.index);
+            Assert.Equal([chameleon.target[look]], chameleon.target.Where(shown => shown.Active));
+        }
+    }
+
     /// <summary>What a dispenser has handed out that is still about.</summary>
     private static List<Goods> Handed(Player player, string name) =>
         [.. player.World.Live<Goods>().Where(goods => goods.Node.Name == name && goods.Node.IsShown)];

@@ -20,15 +20,18 @@ public sealed class LiuShengJi : GameComponent
     {
         toys_ = Node.Parent!.Require<Toys_F>();
         Listen(toys_.MyOnTouchClick, Click);
+        // Deleted while it plays, its room's own tune comes back at once.
+        Listen(toys_.onDel, () =>
+        {
+            if (isturnning) playsOn?.RemoveMusicSound(SoundType.liushengji);
+        });
     }
 
-    // Away from its room it is silent and still, and the room's music is its own again when it comes back. Deleted, its
-    // room's own tune plays at once.
+    // Away from its room it is silent and still, and the room's music is its own again when it comes back.
     protected override void OnDisable()
     {
         if (!isturnning) return;
-        if (IsDestroyed) playsOn?.RemoveMusicSound(SoundType.liushengji);
-        else playsOn?.musicSounds.Remove(SoundType.liushengji);
+        playsOn?.musicSounds.Remove(SoundType.liushengji);
         Still();
         zhizhentween?.Kill();
         zhizhen.LocalAngle = ArmLifted;
