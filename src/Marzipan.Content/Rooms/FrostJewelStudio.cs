@@ -16,8 +16,9 @@ public static class FrostJewelStudio
         FurnishTeaCorner(room);
         Painting.Furnish(room);
         AnsweringToys.FurnishStudio(room);
+        Playroom.Furnish(room);
         room.Put(Animals.Snowman, -19.5f, -3);
-        room.Put(Animals.Dog, 2.5f, -4.1f);
+        room.Put(Animals.Dog, 0.9f, -4.6f);
         // Unlike its cousin in the garden, this one never stops beaming.
         room.Put(Animals.Rabbit, -3.6f, -4.4f).Add<SetDBDisplayIndex>(eyes => (eyes.slotName, eyes.displayIndex) = ("eyes", 2));
         room.Root["trim"].Answer("window", Showpieces.Bounces, SoundType.chimeGlass);

@@ -18,6 +18,8 @@ public static class MermaidLagoon
         FurnishPool(room);
         Aquarium.Furnish(room, -0.7f, 1.95f);
         AnsweringToys.FurnishLagoon(room);
+        Bathroom.FurnishBasins(room, 3.15f);
+        Bathroom.FurnishToilet(room, -5.3f);
         room.Put(Animals.Turtle, -26.9f, -4.9f);
         SalonCorner.Add(room, -15.3f, -2.6f, GameType.Hair, Mint, Blue);
         room.Put(Animals.Shell, -9.6f, -3.6f);
@@ -42,7 +44,7 @@ public static class MermaidLagoon
         var table = room.Stand("coral-table", -0.9f, -4);
         table["top"].Stock(Foods.Get("watermelon"), Toy("bath/comb"), Toy("bath/conch"));
         room.Stand("jellyfish-stool", 2.2f, -4.1f);
-        room.Stand("bin", -4.9f, -2.6f);
+        room.Stand("bin", -7.4f, -4.6f);
         room.Put(Toy("bath/starfish"), -23.2f, -4.9f);
         room.Invite("brook", -20.6f, -4, clam["seat"]);
         room.Invite("damon", -16.6f, -4.6f);

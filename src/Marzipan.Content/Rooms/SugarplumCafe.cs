@@ -69,9 +69,9 @@ public static class SugarplumCafe
         wafer["inside"].Stock(Get("pretzel"), Playthings.Toy("utensils/plate"));
 
         var island = room.Stand("island-table", 37.2f, -5);
-        island["top"].Stock([.. Some("bread cheese tomato"), Burger]);
+        island["top"].Stock(Some("bread tomato"));
         island["shelf-1"].Stock(Some("apple banana pineapple watermelon"));
-        room.Stand("cake-table", 42.2f, -5)["top"].Stock(Some("grapes orange green-mango"));
+        Cookery.Furnish(room, 42.2f);
         room.Stand("bin", 46.3f, -2.9f);
         room.Put(Playthings.Toy("utensils/tray"), 45.1f, -4.9f)["top"].Stock(Get("doughnut"));
     }
@@ -79,7 +79,7 @@ public static class SugarplumCafe
     private static void FurnishStores(FloorSet room)
     {
         var fridge = room.Stand("fridge", 31, -2.4f);
-        fridge["shelf-1"].Stock(Some("milk butter ice-cubes"));
+        fridge["shelf-1"].Stock(Some("milk butter cheese ice-cubes"));
         fridge["shelf-2"].Stock(Some("ham sausage fish"));
         fridge["shelf-3"].Stock([.. Some("lettuce cucumber"), Patty]);
 

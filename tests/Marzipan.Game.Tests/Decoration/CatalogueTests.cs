@@ -112,7 +112,9 @@ public class CatalogueTests
 
     private static List<Vessel> Holders(Node piece) =>
         piece.GetAllBelow<Vessel>(includeInactive: true)
-            .FindAll(vessel => vessel is not (OnGroundFurniture_GroundVessel or Trash or CustomRayOriginVessel));
+            .FindAll(vessel => vessel is not (OnGroundFurniture_GroundVessel or Trash or CustomRayOriginVessel)
+                // A drink machine's place takes only a cup.
+                && vessel.Node.Get<DrinkMachine>() is null);
 
     private static bool Takes(Player player, Vessel holder, Goods toy)
     {

@@ -11,7 +11,7 @@ internal static class ElectricalPage
     [
         (electrical_001, Standing("electrical/lighthouse-floor-lamp", SoundType.clickLight)),
         (electrical_002, Standing("electrical/gift-box-television", SoundType.radio)),
-        (electrical_003, Standing("electrical/cow-fridge")),
+        (electrical_003, Cookery.Humming(Standing("electrical/cow-fridge"))),
         (electrical_004, Standing("electrical/pinwheel-fan", SoundType.wind)),
         (electrical_005, Standing("electrical/candy-jukebox", SoundType.radio)),
         (electrical_006, Standing("electrical/koala-washing-machine") + AnsweringToys.Washer),
@@ -57,6 +57,8 @@ internal static class ElectricalPage
         (electrical_066, AnsweringToys.NightLight),
         (electrical_067, AnsweringToys.WindUpRobot),
         (electrical_068, AnsweringToys.BicycleBell),
+        (electrical_069, Cookery.PepperMill),
+        (electrical_070, Cookery.MilkDispenser),
         (electrical_076, AnsweringToys.WalkieTalkie),
     ];
 }
