@@ -38,7 +38,7 @@ public static class AnsweringToys
     {
         node["toast"].Hidden();
         node.Animate(
-            Clip.Looping("idle", 2).Squash("body", 1, 1.02f, 1),
+            Clip.Looping("idle", 1).Squash("body", 1, 1),
             Clip.Once("press", 1.2f).Squash("body", 1, 0.9f, 1.04f, 0.96f, 1).Turn("body", 0, -3, 3, -2, 0));
         (toaster.playname, toaster.normalname, toaster.mianbao, toaster.time) = ("press", "idle", Toast, 2);
         toaster.endpos = node.AddChild("slot", 0, 0.9f);
