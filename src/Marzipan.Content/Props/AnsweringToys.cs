@@ -157,10 +157,10 @@ public static class AnsweringToys
         foreach (var (name, x, y) in (ReadOnlySpan<(string, float, float)>)[("block-heart", -0.36f, 0), ("block-star", 0.36f, 0),
                      ("block-moon", 0, 0.68f)])
         {
-            // A little behind the bag, which a finger takes first.
+            // The bag's until it lands: a finger takes the bag, which lies a little in front.
             var block = node.AddArt(Art + name, x, y).AtOrder(-1);
             block.LocalZ = 0.01f;
-            block.Loose<Toys_F>();
+            block.Loose<Toys_F>(toy => toy.canTouch = false);
         }
         node.Require<BoxCollider>().Cover(new(new(-0.85f, 0), new(0.85f, 1.65f)));
         bundle.canInTrash = false;

@@ -82,7 +82,7 @@ public class AnsweringCatalogueTests
         Assert.True(bag.IsDestroyed);
         var blocks = Blocks(player).Except(roomBlocks).ToList();
         Assert.Equal(3, blocks.Count);
-        Assert.All(blocks, block => Assert.True(block.parentVessel is not null && block.Node.IsWithin(player.Scene)));
+        Assert.All(blocks, block => Assert.True(block.parentVessel is not null && block.canTouch && block.Node.IsWithin(player.Scene)));
         Assert.All(blocks, block => Assert.Equal(Vector2.One, block.Node.LocalScale));
         player.Check();
     }

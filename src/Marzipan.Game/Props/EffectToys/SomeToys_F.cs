@@ -10,6 +10,7 @@ public sealed class SomeToys_F : Toys_F
         {
             toy.Node.SetParent(room);
             toy.Node.LocalScale = toy.startScale;
+            toy.canTouch = true;
             toy.HitVessel();
         }
         Node.Destroy();
