@@ -38,7 +38,7 @@ public static class AnsweringToys
     {
         node["toast"].Hidden();
         node.Animate(
-            Clip.Looping("idle", 2).Squash("body", 1, 1.02f, 1),
+            Clip.Looping("idle", 1).Squash("body", 1, 1),
             Clip.Once("press", 1.2f).Squash("body", 1, 0.9f, 1.04f, 0.96f, 1).Turn("body", 0, -3, 3, -2, 0));
         (toaster.playname, toaster.normalname, toaster.mianbao, toaster.time) = ("press", "idle", Toast, 2);
         toaster.endpos = node.AddChild("slot", 0, 0.9f);
@@ -157,10 +157,12 @@ public static class AnsweringToys
         foreach (var (name, x, y) in (ReadOnlySpan<(string, float, float)>)[("block-heart", -0.36f, 0), ("block-star", 0.36f, 0),
                      ("block-moon", 0, 0.68f)])
         {
+            // The bag's until it lands: a finger takes the bag, which lies a little in front.
             var block = node.AddArt(Art + name, x, y).AtOrder(-1);
+            block.LocalZ = 0.01f;
             block.Loose<Toys_F>(toy => toy.canTouch = false);
         }
-        node.Require<BoxCollider>().Cover(new(new(-0.75f, 0), new(0.75f, 1.45f)));
+        node.Require<BoxCollider>().Cover(new(new(-0.85f, 0), new(0.85f, 1.65f)));
         bundle.canInTrash = false;
     }
 

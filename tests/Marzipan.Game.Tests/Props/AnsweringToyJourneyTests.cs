@@ -384,6 +384,22 @@ public class AnsweringToyJourneyTests
         }
     }
 
+    [Fact]
+    public void The_bag_of_blocks_is_taken_up_as_one_and_lands_as_three_blocks()
+    {
+        var player = Visiting(SceneNameType.Floor2);
+        var bag = player.Scene.GetBelow<SomeToys_F>()!;
+        var blocks = bag.Node.GetAllBelow<Goods>().Where(goods => goods != bag).ToList();
+        player.Fetch(bag, player.OpenFloor);
+        Assert.True(bag.touchOn, "The bag was not taken up as one.");
+        player.Release();
+        player.Wait(1);
+        Assert.True(bag.IsDestroyed);
+        Assert.Equal(3, blocks.Count);
+        Assert.All(blocks, block => Assert.True(block.Node.IsWithin(player.Scene) && block.parentVessel is not null));
+        player.Check();
+    }
+
     /// <summary>What a dispenser has handed out that is still about.</summary>
     private static List<Goods> Handed(Player player, string name) =>
         [.. player.World.Live<Goods>().Where(goods => goods.Node.Name == name && goods.Node.IsShown)];
