@@ -1,9 +1,13 @@
+using makeFood = Marzipan.Game.makeFood;
+
 namespace Marzipan.Tools;
 
 /// <summary>
-/// The café with all four seats taken, each guest eating a food that came out of the kitchen under a heap of sprinkles:
-/// every bite cuts through them. Guests come, order and are served by pointer; the sprinkles are poured at once, as a
-/// child pours them over a minute of free decoration.
+/// The café with all four seats taken, each guest eating a food under a heap of sprinkles: every bite cuts through them.
+/// Guests come and order by pointer. The kitchen's hand-over is then played for all four in one frame, each with its
+/// order's finished food, so that they eat together: at a child's pace, one visit to the kitchen a plate, the first
+/// guest has eaten up before the fourth is served. The sprinkles are poured at once, as a child pours them over a minute
+/// of free decoration.
 /// </summary>
 internal static class CafeEating
 {
@@ -19,7 +23,6 @@ internal static class CafeEating
         var cafe = player.Castle.ActiveScene_Tf!.GetBelow<Floor1>()!;
         WaitFor(player, () => cafe.createdGuests.Count(guest => guest.statesType == Guest.StatesEnum.hintOrder) == Seats,
             MostSecondsForGuests, "four guests asking for their orders");
-        // Every order is taken first, so that no plate is eaten up before the last one comes.
         var guests = cafe.createdGuests.ToList();
         foreach (var guest in guests)
         {
@@ -28,18 +31,20 @@ internal static class CafeEating
         }
         foreach (var guest in guests)
         {
-            player.TapGuestsBubble(guest);
-            player.Arrive(SceneNameType.MakeFood);
-            player.Make(guest.foodType, guest.foodIndex);
-            Workload.Sprinkle(player.World, player.Food, Sprinkles);
-            player.TapNext();
-            player.TapNext();
-            player.Arrive(SceneNameType.Floor1);
+            var food = player.World.Instantiate(player.World.Templates[KitchenMenu.PathOf($"{guest.foodType}", guest.foodIndex)]);
+            if (food.Search("freeSprinklesPoint") is not { } area)
+                throw new PlayException($"The {guest.foodType} has no place for sprinkles.");
+            Workload.Sprinkle(player.World, area.Parent!, Sprinkles);
+            var made = food.GetBelow<makeFood.IFoodItem>(includeInactive: true)!;
+            made.Init(guest.foodIndex);
+            cafe.makeFoodForGuest = guest;
+            // The first hand-over switches back into the café; the café refuses the others' switches, as it is under way.
+            cafe.FinMakeFood(made.Coll2D.Node, made.EatScale);
+            if (made.Coll2D.Node != food) food.Destroy();
         }
+        player.Arrive(SceneNameType.Floor1);
 
-        var last = guests[^1];
-        player.Until(() => Eating(last), "the last guest to take its first bite");
-        if (guests.Count(Eating) < Seats) throw new PlayException("A guest had eaten up before the last one was served.");
+        player.Until(() => guests.All(Eating), "all four to take their first bites");
         var frames = stage.Time(() =>
         {
             for (var frame = 0; frame < MostSecondsTimed * World.FramesPerSecond && guests.All(Eating); frame++) player.Step();

@@ -43,7 +43,8 @@ internal sealed partial class Monkey
             return;
         }
         var tool = recipe.Node.GetAllBelow<Ice_SnackTopple>().FirstOrDefault(item => item.CanTouch() && item.tarColl2D is not null);
-        if (tool is not null) Aim(tool.Node, tool.toHitPoint ?? tool.Node, tool.tarColl2D!.Bounds.Center, tool is SprinkleBottle);
+        // Only what is put in place works at once; every other tool works while it is held over its place.
+        if (tool is not null) Aim(tool.Node, tool.toHitPoint ?? tool.Node, tool.tarColl2D!.Bounds.Center, tool is not Ice_SnackPut);
         else if (recipe is IceCreamCtrl { spoon: { isFin: false } spoon } ice && spoon.CanTouch())
             Aim(spoon.Node, spoon.spoonPoint, (spoon.iceSR?.Node.LocalScale.X >= 1 ? ice.iceCream.Node : ice.icePanColl2D.Node)
                 .Require<Collider>().Bounds.Center, true);
