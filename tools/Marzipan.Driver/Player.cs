@@ -21,6 +21,9 @@ public sealed record PlayOptions(string Language = "en", int Seed = 1, bool Ads 
     public AdMode? Interstitials { get; init; }
 
     public AdMode? Rewarded { get; init; }
+
+    /// <summary>The local time of day at which the game begins, on the first morning; nine o'clock when not chosen.</summary>
+    public TimeSpan? Clock { get; init; }
 }
 
 /// <summary>
@@ -151,6 +154,7 @@ public sealed partial class Player
 
     private World Launch()
     {
+        var begins = options.Clock is { } clock ? FirstMorning.Date + clock : FirstMorning;
         var setup = new WorldSetup
         {
             Resources = Resources,
@@ -160,7 +164,7 @@ public sealed partial class Player
             Seed = options.Seed,
             ScreenSize = options.Screen,
             Log = new(Note),
-            LocalClock = () => FirstMorning.AddSeconds(World?.UnscaledTime ?? 0),
+            LocalClock = () => begins.AddSeconds(World?.UnscaledTime ?? 0),
         };
         var world = CastleContent.Launch(options.Adjust(setup), options.Ads, options.Interstitials, options.Rewarded);
         AudioManager.Instance(world).Requested.Add(Sounds.Add);

@@ -5,11 +5,11 @@ internal static class Program
 {
     private static readonly IReadOnlyList<(string Name, string Usage, Func<Arguments, IEnumerable<string>> Run)> Commands =
     [
-        ("play", "SCRIPT|- [--data DIR] [--lang en|zh] [--seed N] [--no-ads] [--interstitials MODE] [--rewarded MODE] [--size WxH]   play without a window", PlayCommand.Run),
+        ("play", "SCRIPT|- [--data DIR] [--lang en|zh] [--seed N] [--no-ads] [--interstitials MODE] [--rewarded MODE] [--size WxH] [--clock HH:MM[:SS]]   play without a window", PlayCommand.Run),
         ("sheet", "OUT.png FILE… [--markers]   a contact sheet of SVG files or templates", SheetCommand.Run),
         ("check", "  hold the content against the code, both ways", CheckCommand.Run),
         ("sounds", "[NAME…]   rebuild the clips, all or the named ones", SoundsCommand.Run),
-        ("bench", "[--growth | --rest] [--beside GAME.dll]   frame, load, rest and memory figures, each against its bound; or the growth or the rest alone, the rest beside another build", BenchCommand.Run),
+        ("bench", "[--growth | --rest | --cafe] [--beside GAME.dll]   frame, load, rest and memory figures, each against its bound; or the growth, the rest or the café alone, the rest beside another build", BenchCommand.Run),
         ("clothes", "  write the outfit table from the drawings", ClothesCommand.Run),
         ("monkey", "[--minutes M] [--seed N] [--seeds K] [--soak]   random play; a soak shows memory", MonkeyCommand.Run),
         ("plug", "[--kills N]   kill the real program while it is saving", PlugCommand.Run),
@@ -19,6 +19,8 @@ internal static class Program
         ("hair", "  write the hairdresser's hair pictures", HairCommand.Run),
         ("gestures", "  write the shape board's gesture templates from its hint pictures", GesturesCommand.Run),
         ("drawings", "FOLDER [--count N] [--seed N]   draw shapes on the shape board in a real window, and keep them", DrawingsCommand.Run),
+        ("calls", "SCRIPT [play options]   play a script under a system-call trace; fails on a socket that is not local or a program run",
+            _ => ["The trace runs from the shell: ./dev.sh calls SCRIPT"]),
     ];
 
     private static int Main(string[] words)

@@ -118,6 +118,8 @@ public static class CafeFloor
         var art = cafe.World.Art;
         var purse = canvas.AddSprite("purse", art.Sprite("cafe/hud-coins")).Node.Anchored(Anchors.Top, -0.9f, -0.7f);
         purse.AddText("coinText", 0.5f, Pink.Line).Node.LocalX = 0.24f;
+        // The one purse on the floor: the salon's display shows only its level here.
+        purse.Add<RoomCoinCounter>();
         var card = canvas.AddSprite("levelCard", art.Sprite("cafe/hud-level")).Node.Anchored(Anchors.Top, 3, -0.8f);
         card.AddText("levelText", 0.4f, Lilac.Line).Node.LocalXY = new(0.2f, 0.16f);
         card.AddSprite("barBack", art.Sprite("cafe/hud-bar"), 0.2f, -0.18f);

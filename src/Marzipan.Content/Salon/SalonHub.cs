@@ -100,8 +100,9 @@ public static class SalonHub
         panel.AddVeil("veil", Shadow.WithAlpha(0.45f));
         var card = panel.AddArt("ui/panel").Named("card");
         foreach (var button in (string[])["ok", "close"]) if (card.Search(button) is { } part) part.Active = false;
-        card.AddArt("ui/coin", 0, 1.45f).Scaled(1.1f).Add<DoScaleSelf>(swell => swell.endScale = new(1.25f));
-        panel.AddText("number", 0.8f, Pink.Line, Cream.Light).Node.LocalY = 0.5f;
+        // The amount beside its coin, so that the pointer has the room above the bar to itself.
+        card.AddArt("ui/coin", -0.8f, 1.4f).Add<DoScaleSelf>(swell => swell.endScale = new(1.15f));
+        panel.AddText("number", 0.8f, Pink.Line, Cream.Light).Node.LocalXY = new(0.55f, 1.4f);
         var bar = panel.AddChild("bar", 0, BarY);
         for (var zone = 0; zone < ZoneColours.Length; zone++)
             bar.AddSprite($"zone-{zone}", Sprite.Card(new(ZoneWidth, 0.5f), 0.2f, ZoneColours[zone], Lilac.Line), -BarHalf + ZoneWidth * (zone + 0.5f));

@@ -39,6 +39,9 @@ public sealed partial class World
     public ArtLibrary Art { get; }
     public Store Store => Setup.Store;
 
+    /// <summary>The local date and time, as the set-up gives it: the wall's clock on a desktop, a fixed one in a test.</summary>
+    public DateTime LocalTime => Setup.LocalClock();
+
     /// <summary>The window's pixels to a logical one; none without a window, when no art is painted ahead of time.</summary>
     public float? PixelScale { get; set; }
 

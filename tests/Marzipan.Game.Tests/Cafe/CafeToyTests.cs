@@ -27,6 +27,8 @@ public class CafeToyTests
         Assert.Equal(coins + 5, record.coin);
 
         player.GoBack();
+        // The record written at the switch to the map holds exactly the five.
+        Assert.Equal(coins + 5, SaveFormat.Read(player.Store.GetString(SaveReadInfo.Key)!, out _)!.coin);
         player.Enter(SceneNameType.Floor1);
         player.PanTo(0);
         player.Wait(1);

@@ -24,8 +24,12 @@ public class RewardHallTests
 
         // Coming back with nothing new makes nothing and leaves the camera where it was.
         player.GoBack();
-        Assert.Equal([3, 8, 8], player.Record.getRewardStuffs);
-        Assert.Empty(player.Record.justRewardStuff);
+        // Not only the record in play: the one written at the switch, which a relaunch would read.
+        foreach (var record in (MyDataInfo[])[player.Record, Stored(player)])
+        {
+            Assert.Equal([3, 8, 8], record.getRewardStuffs);
+            Assert.Empty(record.justRewardStuff);
+        }
         player.Enter(SceneNameType.Floor2);
         var cameraX = player.World.MainCamera!.Node.X;
         player.Wait(3);
@@ -57,4 +61,6 @@ public class RewardHallTests
         Assert.Equal(12, cafe.GetRandomRewardStuff());
         vip.Node.Destroy();
     }
+
+    private static MyDataInfo Stored(Player player) => SaveFormat.Read(player.Store.GetString(SaveReadInfo.Key)!, out _)!;
 }

@@ -41,6 +41,25 @@ public class CapsuleJourneyTests
     }
 
     [Fact]
+    public void A_ticket_on_its_way_into_the_slot_cannot_be_taken_back_and_every_count_is_right_once_it_is_home()
+    {
+        var player = Visiting(SceneNameType.Floor3);
+        var ticket = player.Thing("ticket");
+        var slot = player.Scene.GetBelow<TicketVessel>()!;
+        player.Fetch(ticket, slot.Middle + new Vector2(0, 0.15f));
+        player.Release();
+        player.Step(10);
+        player.Press(player.Locate(ticket.Node));
+        player.Move(player.Locate(ticket.Node) + new Vector2(-300, 200), 0.2f);
+        player.Release();
+        Assert.Same(slot, ticket.parentVessel);
+        player.Until(() => ticket.CanTouch() && ticket.Node.LocalScale == Vector2.One, "the ticket to be home");
+        player.Wait(0.5f);
+        player.CheckCounts();
+        player.Check();
+    }
+
+    [Fact]
     public void A_draw_runs_for_seven_seconds_ignores_presses_and_opens_into_a_prize_to_carry_away()
     {
         var player = Visiting(SceneNameType.Floor3);

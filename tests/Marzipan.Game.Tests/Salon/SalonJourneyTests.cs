@@ -175,6 +175,25 @@ public class SalonFloorJourneyTests
     }
 
     [Fact]
+    public void On_the_cafe_floor_the_salon_shows_only_its_level_and_a_games_coins_fly_into_the_cafes_purse()
+    {
+        var (player, spawner) = SalonStage.OnFloor(prepare: record => (record.levels[0], record.exps[0], record.coin) = (2, 0, 10));
+        var display = MessageManager.Instance(player.World).coinLevel!;
+        var cafe = player.Castle.ActiveScene_Tf!.GetBelow<Floor1>()!;
+        var purse = cafe.coinText.Node.Parent!;
+        Assert.Equal((true, false), (display.leveltrans!.Active, display.cointrans!.Active));
+
+        player.Tap(SalonStage.Play(player, SalonStage.Seated(player, spawner)));
+        player.Tap(player.World.Find<AwardGet>()!.ad!.Node);
+        var flight = player.World.Find<CoinAni>()!.Node;
+        player.Until(() => flight.Active && flight.LocalScale.X < 0.05f, "the coins to land");
+        Assert.InRange(Vector2.Distance(player.ToScreen(flight.XY), player.Locate(purse)), 0, 40);
+        player.Wait(1);
+        Assert.Equal((false, $"{player.Record.coin}"), (display.cointrans.Active, cafe.coinText.Text));
+        Assert.True(player.Record.coin > 10);
+    }
+
+    [Fact]
     public void A_floors_first_guest_waits_for_the_furniture_lesson_to_end()
     {
         var (player, spawner) = SalonStage.OnFloor();
@@ -186,6 +205,63 @@ public class SalonFloorJourneyTests
         player.Record.beginnerLead_Furn = false;
         player.Wait(0.2f);
         Assert.NotNull(spawner.guestCtrl);
+    }
+
+    [Fact]
+    public void A_new_player_follows_the_lessons_hand_and_then_meets_the_first_salon_guest()
+    {
+        var player = new Player(SalonStage.Options);
+        player.Record.watchedOPAnim = true;
+        player.Start();
+        player.Tap(player.ToScreen(FollowTap(player)));
+        player.Arrive(SceneNameType.Floor1);
+        var spawner = SalonStage.Spawner(player);
+
+        // The hand pulls the rug out of the panel, then carries it to the bin, then taps the panel's button.
+        var (from, to) = FollowDrag(player);
+        player.Press(player.ToScreen(from));
+        player.Move(player.ToScreen(Vector2.Lerp(from, to, 0.2f)), 0.1f);
+        player.Move(player.ToScreen(to), 0.4f);
+        player.Release();
+        (from, to) = FollowDrag(player);
+        player.Press(player.ToScreen(from));
+        player.Move(player.ToScreen(to), 0.4f);
+        player.Step(4);
+        player.Release();
+        player.Wait(0.8f);
+        Assert.Empty(player.World.Live<Lead_Furniture>());
+        Assert.Null(spawner.guestCtrl);
+        player.Tap(player.ToScreen(FollowTap(player)));
+        player.Wait(0.6f);
+        Assert.False(player.Record.beginnerLead_Furn);
+
+        player.PanTo(SalonStage.CornerX);
+        player.Until(() => spawner.guestCtrl is not null, "the first salon guest");
+        SalonStage.Play(player, SalonStage.Seated(player, spawner));
+        Assert.True(MessageManager.Instance(player.World).GameRunning);
+    }
+
+    /// <summary>Waits for the guide's hand to tap, and tells where.</summary>
+    private static Vector2 FollowTap(Player player)
+    {
+        player.Until(() => player.World.FindNode("HintHand") is not null, "the hand");
+        return player.Node("HintHand").XY;
+    }
+
+    /// <summary>Watches the guide's hand go from where it presses to where it lets go, once.</summary>
+    private static (Vector2 From, Vector2 To) FollowDrag(Player player)
+    {
+        Node? hand = null;
+        player.Until(() => (hand = player.World.FindNode("HintHand")) is not null, "the hand");
+        var from = hand!.XY;
+        player.Until(() => Vector2.Distance(hand.XY, from) > 0.5f, "the hand to move");
+        var to = hand.XY;
+        for (var still = 0; still < 3 && hand.Active; player.Step())
+        {
+            still = Vector2.Distance(hand.XY, to) < 0.001f ? still + 1 : 0;
+            to = hand.XY;
+        }
+        return (from, to);
     }
 
     [Fact]

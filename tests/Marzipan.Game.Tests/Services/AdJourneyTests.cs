@@ -50,6 +50,54 @@ public class AdJourneyTests
     }
 
     [Fact]
+    public void Through_a_door_the_next_floor_loads_behind_the_card_and_its_music_waits_for_the_card_to_close()
+    {
+        var player = Visiting(SceneNameType.Floor1, interstitials: AdMode.fill);
+        var cards = AdCards.Instance(player.World)!;
+        var door = player.Castle.ActiveScene_Tf!.GetAllBelow<DoorType>()
+            .First(door => door.nextSceneNameType == SceneNameType.Floor2);
+        player.PanTo(door.Node.X);
+        player.Wait(0.5f);
+        player.Tap(door.Node);
+        player.Wait(1);
+        player.Tap(door.Node);
+        player.Until(() => cards.Interstitial.Active, "the card");
+
+        // The new floor starts its own tune under the card: it must not be heard before the card closes.
+        player.Until(() => player.Room == SceneNameType.Floor2 && !player.Switcher.IsSwitching, "Floor2 behind the card");
+        player.Wait(2);
+        Assert.True(cards.IsUp);
+        Assert.Equal((0f, 0f), Volumes(player));
+
+        player.Tap("Interstitial/close");
+        player.Wait(0.1f);
+        Assert.Equal((1f, 1f), Volumes(player));
+        Assert.Equal("bgm2", Audio(player).GetNowMusicClipName());
+    }
+
+    [Fact]
+    public void With_ads_off_there_is_no_badge_no_pop_up_and_no_card_and_everything_opens_at_a_tap()
+    {
+        var player = Player.Returning(SceneNameType.Floor4,
+            new(Ads: false) { Interstitials = AdMode.fill, Rewarded = AdMode.fill }, record => record.firstInGame = false);
+        player.Wait(1);
+        Assert.False(player.FindInTray("yoko").Node.GetBelow<LockChara_Btn>()?.Node.IsShown ?? false);
+        Assert.True(player.FindInTray("yoko").canTouch);
+
+        player.PanTo(0);
+        player.TapFurnitureButton();
+        player.Tap("Tab3");
+        player.Wait(6);
+        Assert.False(Tanchaung.Instance(player.World).IsOpen || House(player).IsShowing);
+        player.TapFurnitureButton();
+
+        player.Tap("Back");
+        player.Until(() => player.Room == SceneNameType.SelectRoom, "the map");
+        Assert.False(AdCards.Instance(player.World)?.IsUp ?? false);
+        Assert.Equal(0, Logged(player, "播内置广告的次数"));
+    }
+
+    [Fact]
     public void A_rewarded_card_closed_early_keeps_the_lock_and_one_watched_to_the_end_opens_it()
     {
         var player = Visiting(SceneNameType.Floor4, rewarded: AdMode.fill);
@@ -72,6 +120,50 @@ public class AdJourneyTests
     }
 
     [Fact]
+    public void A_floor_window_of_the_map_opens_its_floor_only_when_its_rewarded_card_has_been_watched()
+    {
+        var player = Visiting(SceneNameType.Floor1, rewarded: AdMode.fill);
+        player.GoBack();
+        var cards = AdCards.Instance(player.World)!;
+        player.Tap(player.ScrollTo(SceneNameType.Floor3).Node);
+        player.Until(() => cards.Rewarded.Active, "the rewarded card");
+        player.Tap("Rewarded/close");
+        player.Wait(1);
+        Assert.Equal(SceneNameType.SelectRoom, player.Room);
+        Assert.True(player.Sees("Floor3Window/ad"));
+
+        player.Tap(player.ScrollTo(SceneNameType.Floor3).Node);
+        player.Until(() => cards.Rewarded.Active, "the rewarded card");
+        player.Wait(AdCards.RewardedSeconds + 0.5f);
+        player.Tap("Rewarded/close");
+        player.Arrive(SceneNameType.Floor3);
+        player.GoBack();
+        Assert.False(player.Sees("Floor3Window/ad"));
+    }
+
+    [Fact]
+    public void A_catalogue_entry_locked_by_an_ad_opens_only_when_its_rewarded_card_has_been_watched()
+    {
+        var player = Visiting(SceneNameType.Floor2, rewarded: AdMode.fill);
+        player.PanTo(0);
+        player.TapFurnitureButton();
+        var entry = player.Browse(furnitureType.furniture_014);
+        Assert.Equal(LockType_Furniture.byAds, entry.lockType);
+        var cards = AdCards.Instance(player.World)!;
+        player.Tap(entry.Node);
+        player.Until(() => cards.Rewarded.Active, "the rewarded card");
+        player.Tap("Rewarded/close");
+        player.Wait(0.5f);
+        Assert.Equal(LockType_Furniture.byAds, entry.lockType);
+
+        player.Tap(entry.Node);
+        player.Until(() => cards.Rewarded.Active, "the rewarded card");
+        player.Wait(AdCards.RewardedSeconds + 0.5f);
+        player.Tap("Rewarded/close");
+        player.Until(() => entry.lockType == LockType_Furniture.unlock, "the entry to open");
+    }
+
+    [Fact]
     public void With_ads_that_never_load_a_badge_plays_the_house_film_under_the_network_alert_which_closes_alone()
     {
         var player = Visiting(SceneNameType.Floor4, rewarded: AdMode.loading);
@@ -85,14 +177,53 @@ public class AdJourneyTests
         Assert.False(player.Outside.IsUp);
         Assert.True(House(player).IsShowing);
         Assert.Equal("12s", SkipText(player));
+        Assert.Equal((0f, 0f), Volumes(player));
 
         player.Wait(13);
         Assert.True(House(player).canReward);
+        Assert.Equal((0f, 0f), Volumes(player));
         player.Tap("finished_panel/closeBtn");
         player.Until(() => child.canTouch, "the lock to open");
         Assert.Equal((1f, 1f), Volumes(player));
         Assert.Equal(1, Logged(player, "播内置广告的次数"));
         Assert.Equal(1, Logged(player, "内置广告-关闭广告"));
+    }
+
+    [Theory]
+    [InlineData("downloadBtn")]
+    [InlineData("finished_panel/downloadBtn")]
+    public void The_films_download_buttons_lead_through_the_check_to_the_promoted_apps_card_and_leave_the_film_be(string button)
+    {
+        var player = Visiting(SceneNameType.Floor4, rewarded: AdMode.loading);
+        player.Tap(Badge(player, "yoko").Node);
+        player.Wait(0.5f);
+        player.Tap("alertButton0");
+        if (button.StartsWith("finished", StringComparison.Ordinal)) player.Wait(13);
+        var house = House(player);
+        var (finished, app) = (house.canReward, house.App);
+
+        player.Tap(button);
+        Assert.True(player.Outside.Gate.IsUp);
+        player.Answer();
+        Assert.True(player.Outside.Card.IsUp);
+        Assert.Equal(app.title.en, player.Node("StoreCard/title").Require<TextRenderer>().Text);
+        Assert.Equal(1, Logged(player, "点击广告-" + app.analyticsTitle));
+        Assert.True(house.IsShowing);
+        Assert.Equal(finished, house.canReward);
+
+        player.Tap("StoreCard/close");
+        Assert.True(house.IsShowing);
+        Assert.Equal((0f, 0f), Volumes(player));
+    }
+
+    [Fact]
+    public void The_title_starts_the_splash_with_empty_identifiers_which_completes_at_once_showing_nothing()
+    {
+        var player = Player.Returning(SceneNameType.SelectRoom);
+        foreach (var line in (string[])["init splash ", "call show splash timeout 6f", "call cache ", "Splash Complete"])
+            Assert.Equal(1, player.TimesLogged(line));
+        Assert.Equal((1f, 1f), Volumes(player));
+        Assert.False(AdCards.Instance(player.World)?.IsUp ?? false);
     }
 
     [Fact]

@@ -20,9 +20,15 @@ internal sealed class BenchCommand
     public static IEnumerable<string> Run(Arguments arguments)
     {
         var (growthOnly, restOnly, beside) = (arguments.Flag("--growth"), arguments.Flag("--rest"), arguments.Value("--beside"));
+        var cafeOnly = arguments.Flag("--cafe");
         arguments.Rest();
         if (beside is not null && !File.Exists(beside)) throw new UsageException($"There is no program \"{beside}\".");
         var bench = new BenchCommand();
+        if (cafeOnly)
+        {
+            bench.MeasureCafeAlone();
+            return bench.report.Misses;
+        }
         if (growthOnly || restOnly)
         {
             if (growthOnly) Growth.Measure(bench.report);
@@ -82,6 +88,7 @@ internal sealed class BenchCommand
         ReportLoads();
         report.Add("peak memory, all floors visited", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 700, "MB");
         MeasureKitchen(stage);
+        MeasureCafe(stage);
         MeasureMakeUpZoom(stage);
         MeasureFaceMask(stage, software: false);
 
@@ -176,6 +183,24 @@ internal sealed class BenchCommand
             $"{median:0.0} ms, worst {frames.Max(frame => frame.Total):0} ms");
         player.GoBack(Workload.FullestFloor);
         player.PanTo(0);
+    }
+
+    /// <summary>The café with four guests eating sprinkled food, on the fullest floor.</summary>
+    private void MeasureCafe(Stage stage)
+    {
+        var frames = CafeEating.Measure(stage, stage.Player);
+        var median = frames.MedianFrame();
+        report.Add($"median frame, four guests eating {CafeEating.Sprinkles} sprinkles each", median / unit, 6, "U",
+            $"{median:0.0} ms, worst {frames.Max(frame => frame.Total):0} ms over {frames.Count} frames");
+    }
+
+    /// <summary>The café's figure by itself, for work on the café.</summary>
+    private void MeasureCafeAlone()
+    {
+        using var stage = new Stage(save, software: false);
+        stage.Player.Enter(Workload.FullestFloor);
+        unit = stage.TimePlainPicture();
+        MeasureCafe(stage);
     }
 
     private void VisitTheOtherFloors(Stage stage)

@@ -13,7 +13,10 @@ internal sealed partial class Monkey
 
     private bool CanSwitch => !DontDestory.Instance(player.World).IsSwitching && TouchFrame.Instance(player.World).allTouchCanUse;
 
-    /// <summary>From the café: into the kitchen, to make one of the foods that it has recipes for.</summary>
+    /// <summary>
+    /// From the café: into the kitchen, to make one of the foods that it has recipes for. The way in is a shortcut past the
+    /// guest who would order, so it is taken only where a child could tap her: never while a salon game hides the café.
+    /// </summary>
     private void GoToTheKitchen()
     {
         hands.LiftAll();
@@ -40,7 +43,8 @@ internal sealed partial class Monkey
             return;
         }
         var tool = recipe.Node.GetAllBelow<Ice_SnackTopple>().FirstOrDefault(item => item.CanTouch() && item.tarColl2D is not null);
-        if (tool is not null) Aim(tool.Node, tool.toHitPoint ?? tool.Node, tool.tarColl2D!.Bounds.Center, tool is SprinkleBottle);
+        // Only what is put in place works at once; every other tool works while it is held over its place.
+        if (tool is not null) Aim(tool.Node, tool.toHitPoint ?? tool.Node, tool.tarColl2D!.Bounds.Center, tool is not Ice_SnackPut);
         else if (recipe is IceCreamCtrl { spoon: { isFin: false } spoon } ice && spoon.CanTouch())
             Aim(spoon.Node, spoon.spoonPoint, (spoon.iceSR?.Node.LocalScale.X >= 1 ? ice.iceCream.Node : ice.icePanColl2D.Node)
                 .Require<Collider>().Bounds.Center, true);

@@ -32,12 +32,15 @@ internal sealed partial class Monkey
     {
         var draw = random.Next(Moves.Sum(move => move.Weight));
         if (player.Room == SceneNameType.SelectRoom && OneIn(2)) Explore();
-        else if (player.Room == SceneNameType.Floor1 && OneIn(KitchenVisitsIn) && CanSwitch) GoToTheKitchen();
-        else if (player.Room == SceneNameType.MakeFood && !OneIn(3)) Cook();
+        // While a salon game runs over it the café is hidden, and nothing a child can reach leads into the kitchen.
+        else if (player.Room == SceneNameType.Floor1 && !InASalonGame && OneIn(GuestCareIn) && CanSwitch) LookAfterTheGuests();
+        else if (player.Room == SceneNameType.Floor1 && !InASalonGame && OneIn(KitchenVisitsIn) && CanSwitch) GoToTheKitchen();
+        else if (player.Room == SceneNameType.MakeFood && !OneIn(CookingForAGuest ? StraysWhileServing : 3)) Cook();
         else if (InASalonGame && !OneIn(5)) PlayTheGame();
         else if (NearAGuest && OneIn(GuestVisitsIn)) VisitTheGuest();
         else Moves.First(move => (draw -= move.Weight) < 0).Make();
         hands.Do($"check");
+        NoteGuestsServed();
     }
 
     /// <summary>On the map: goes through a window, preferring a floor that it has not seen.</summary>

@@ -20,6 +20,7 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
     public float soundVolume = 1;
 
     private readonly Dictionary<SoundType, AudioClip?> myAudioClips = [];
+    private readonly HashSet<object> hushedBy = [];
     private Dictionary<string, string>? _soundPathDic;
     private AudioListenerCtrl? listenerCtrl;
     private Tween? musicVoumeTween;
@@ -74,9 +75,30 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
         {
             (musicAudioSource.Clip, musicAudioSource.Loop) = (clip, loop);
             musicAudioSource.Play();
-            if (clip is null) musicAudioSource.Volume = musicVolume;
+            if (clip is null) musicAudioSource.Volume = IsHushed ? 0 : musicVolume;
             else FadeMusic(musicVolume);
         });
+    }
+
+    /// <summary>Something that must be heard alone, an ad, is up: nothing of the game is heard.</summary>
+    public bool IsHushed => hushedBy.Count > 0;
+
+    /// <summary>
+    /// Silences sound and music for as long as <paramref name="holder"/> holds them, whatever fades or new music start
+    /// meanwhile. With several holders, the last to let go brings the sound back.
+    /// </summary>
+    public void Hush(object holder)
+    {
+        hushedBy.Add(holder);
+        ChangeSoundVolume(0);
+        ChangeMusicVolume(0);
+    }
+
+    public void Unhush(object holder)
+    {
+        if (!hushedBy.Remove(holder) || IsHushed) return;
+        ChangeSoundVolume(1);
+        ChangeMusicVolume(1);
     }
 
     public string GetNowMusicClipName() => musicAudioSource.Clip?.Name ?? "";
@@ -146,9 +168,11 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
         return SourceItems[^1];
     }
 
+    // Music that starts while the game is hushed comes in silent, and is brought up when the hush ends.
     private Tween FadeMusic(float volume) =>
         Tween.Replace(ref musicVoumeTween,
-            Node.Tween(() => musicAudioSource.Volume, value => musicAudioSource.Volume = value, volume, FadeSeconds));
+            Node.Tween(() => musicAudioSource.Volume, value => musicAudioSource.Volume = value, IsHushed ? 0 : volume,
+                FadeSeconds));
 }
 
 /// <summary>The game's ears.</summary>

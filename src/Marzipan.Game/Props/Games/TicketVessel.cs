@@ -1,6 +1,9 @@
 namespace Marzipan.Game;
 
-/// <summary>The capsule machine's ticket slot: a ticket let go over it slides in, and comes back to where it was taken from.</summary>
+/// <summary>
+/// The capsule machine's ticket slot: a ticket let go over it slides in, out of a finger's reach, and comes back to where
+/// it was taken from.
+/// </summary>
 public sealed class TicketVessel : Vessel
 {
     private const float ToMouthSeconds = 0.5f, InSeconds = 1;
@@ -26,6 +29,8 @@ public sealed class TicketVessel : Vessel
         Drops._HitRock(inGoods, dropPos, this, out var endLocalPos);
         Drops.SortingGoods(this, endLocalPos, inGoods);
         inGoods.KillTweens();
+        // Taken back out on its way in, it would be counted out of the slot again when the slide ends, wherever it lay.
+        inGoods.SetCanDrag(false);
         var ticket = inGoods.Node;
         slotMask.Enabled = false;
         ticket.MoveTo(startpos.XY, ToMouthSeconds).Eased(Ease.Linear).OnComplete(() =>

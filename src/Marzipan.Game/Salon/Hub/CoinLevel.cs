@@ -2,7 +2,8 @@ namespace Marzipan.Game;
 
 /// <summary>
 /// The salon's level and coin display at the top of floors 1 to 5: "LV." with the floor's game level, and the coins.
-/// It pulses when a level rises or coins land, and steps aside while the furniture panel is open.
+/// It pulses when a level rises or coins land, and steps aside while the furniture panel is open. Where the floor has a
+/// coin counter of its own (<see cref="RoomCoinCounter"/>), that one stands for the coins and this shows only the level.
 /// </summary>
 public sealed class CoinLevel : GameComponent
 {
@@ -21,7 +22,7 @@ public sealed class CoinLevel : GameComponent
     {
         var shown = !hide && IsSalonFloor(Castle.ActiveScene_Enum);
         if (leveltrans is not null) leveltrans.Active = shown;
-        if (cointrans is not null) cointrans.Active = shown;
+        if (cointrans is not null) cointrans.Active = shown && RoomCounter is null;
         if (shown) UpdateData();
     }
 
@@ -47,10 +48,18 @@ public sealed class CoinLevel : GameComponent
         ShowOrHidden(false);
         Save.DataInfo.coin += tmpcoin;
         Events.onUpdateCoin.Raise(this);
-        Pulse(cointrans, ref coinPulse);
+        Pulse(RoomCounter?.Node ?? cointrans, ref coinPulse);
         UpdateData();
         if (!isUp && Hub.aboutUI is { } about) foreach (var child in about.Children) child.Active = true;
     }
+
+    /// <summary>The shown floor's own coin counter, if it has one.</summary>
+    public RoomCoinCounter? RoomCounter => Castle.ActiveScene_Tf?.GetBelow<RoomCoinCounter>(includeInactive: true);
+
+    /// <summary>Where a game's coins land: on the floor's own counter, or on this display's.</summary>
+    public Vector3? CoinLanding => RoomCounter is { } counter
+        ? counter.InCameraSpace.WithZ(cointrans?.Position.Z ?? 0)
+        : cointrans?.Position;
 
     public static bool IsSalonFloor(SceneNameType room) => room is >= SceneNameType.Floor1 and <= SceneNameType.Floor5;
 

@@ -13,7 +13,7 @@ public abstract class Flight : GameComponent
     protected MessageManager Hub => MessageManager.Instance(World);
 
     /// <summary>Where it lands.</summary>
-    protected abstract Node? End { get; }
+    protected abstract Vector3? End { get; }
 
     protected abstract void Subscribe(MessageManager hub);
 
@@ -29,7 +29,7 @@ public abstract class Flight : GameComponent
         Hub.Steps.DoAction(GameType.Game, ShowOrHidden.BcakScene);
         move?.Kill();
         scale?.Kill();
-        var end = End?.Position ?? Node.Position;
+        var end = End ?? Node.Position;
         move = Node.MoveTo(end, FlySeconds).OnComplete(() =>
         {
             Hub.Steps.DoAction(GameType.Game, ShowOrHidden.hidden);
@@ -58,12 +58,12 @@ public abstract class Flight : GameComponent
     }
 }
 
-/// <summary>The coins of a game flying to the coin counter.</summary>
+/// <summary>The coins of a game flying to the coin counter: the floor's own where it has one.</summary>
 public sealed class CoinAni : Flight
 {
     public Node? coinend;
 
-    protected override Node? End => coinend;
+    protected override Vector3? End => Hub.coinLevel?.CoinLanding ?? coinend?.Position;
 
     public void DoFly(bool isup, int number) => Fly(() => Hub.RaiseDocoin(number, false));
 
@@ -79,7 +79,7 @@ public sealed class AwardAni : Flight
 
     public Node? awardend;
 
-    protected override Node? End => awardend;
+    protected override Vector3? End => awardend?.Position;
 
     public void DoFly(bool isup, Sprite? sprite, int number)
     {

@@ -175,10 +175,11 @@ public sealed class GoogleMobileAdsScript : MonoSingleton<GoogleMobileAdsScript>
         InsideRewardAd.Instance(World).ShowAds(() => call(true), call2);
     }
 
+    /// <summary>0 hushes the game while this ad is up; 1 lets go of it.</summary>
     private void ChangeAudioVolume(float volume)
     {
-        Audio.ChangeSoundVolume(volume);
-        Audio.ChangeMusicVolume(volume);
+        if (volume == 0) Audio.Hush(this);
+        else Audio.Unhush(this);
     }
 }
 

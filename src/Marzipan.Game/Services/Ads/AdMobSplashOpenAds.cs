@@ -125,10 +125,11 @@ namespace Marzipan.Game
             extension.ShowSplash(SplashTimeout);
         }
 
+        /// <summary>0 hushes the game while this ad is up; 1 lets go of it.</summary>
         private void ChangeAudioVolume(float volume)
         {
-            Audio.ChangeSoundVolume(volume);
-            Audio.ChangeMusicVolume(volume);
+            if (volume == 0) Audio.Hush(this);
+            else Audio.Unhush(this);
         }
     }
 }

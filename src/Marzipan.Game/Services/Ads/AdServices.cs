@@ -24,10 +24,11 @@ public abstract class AdService<T> : MonoSingleton<T>, IUpdatable where T : AdSe
 
     protected abstract AdCardKind Kind { get; }
 
+    /// <summary>0 hushes the game while this ad is up; 1 lets go of it.</summary>
     public void ChangeAudioVolume(float volume)
     {
-        Audio.ChangeSoundVolume(volume);
-        Audio.ChangeMusicVolume(volume);
+        if (volume == 0) Audio.Hush(this);
+        else Audio.Unhush(this);
     }
 
     public void Update() => Ads.Drain();

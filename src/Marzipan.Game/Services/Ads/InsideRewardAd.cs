@@ -118,10 +118,11 @@ public sealed class InsideRewardAd : MonoSingleton<InsideRewardAd>, IFixedUpdata
         Rooms.OpenMarket_BkgName(App.package);
     }
 
+    /// <summary>0 hushes the game while this ad is up; 1 lets go of it.</summary>
     public void ChangeAudioVolume(float volume)
     {
-        Audio.ChangeSoundVolume(volume);
-        Audio.ChangeMusicVolume(volume);
+        if (volume == 0) Audio.Hush(this);
+        else Audio.Unhush(this);
     }
 
     // Drawn over the rest of its canvas, whatever is added to it later.

@@ -82,15 +82,19 @@ public sealed class Tanchaung : MonoSingleton<Tanchaung>
         child0.Active = false;
     }
 
-    private const float RowGap = 1.85f;
+    // The window's inside, and an entry's card, in units: the row shrinks until every card fits with a gap beside it.
+    private const float RowWidth = 10.2f, EntryWidth = 2.5f, EntryGap = 0.25f;
 
     private void LayOutRow()
     {
         var entries = moveparent.Children;
+        var pitch = Math.Min(EntryWidth + EntryGap, RowWidth / Math.Max(1, entries.Count));
+        var scale = pitch / (EntryWidth + EntryGap);
+        moveparent.LocalScale = new(scale, scale);
         foreach (var (index, entry) in entries.Index())
         {
             entry.Active = true;
-            entry.LocalXY = new((index - (entries.Count - 1) / 2f) * RowGap, 0);
+            entry.LocalXY = new((index - (entries.Count - 1) / 2f) * pitch / scale, 0);
             if (entry.Get<LayoutRect>() is { } rect) rect.Enabled = false;
         }
         if (child0.Search("picture") is { } film)
