@@ -15,8 +15,11 @@ public static class DayAndNight
     /// <summary>Higher and lower than any screen shows.</summary>
     private const float WallReach = 20;
 
-    /// <summary>Behind the walls and the ground.</summary>
-    private const float SkyDepth = 14;
+    /// <summary>
+    /// Where the sun takes a touch: before the window frames, which answer taps of their own, and after everything that
+    /// stands or hangs in the room. Behind the wall it takes none.
+    /// </summary>
+    private const float SkyDepth = 7.5f;
 
     /// <summary>
     /// Where the sun rests when the camera is at the floor's left end, and when it is at the right end: in a window that
@@ -69,7 +72,6 @@ public static class DayAndNight
     {
         var path = room.Root.AddChild("sun-path");
         var (left, right) = (path.AddChild("left", rise.X, rise.Y - SunHeight), path.AddChild("right", set.X, set.Y - SunHeight));
-        // Deeper than the walls, so that whatever hangs or stands in front of the sky takes a touch first.
         var body = room.Root.AddChild("sun-sky", left.X, left.Y, SkyDepth).AtOrder(Layers.Sky + 2);
         var sun = body.AddArt(Art + "sun-moon", 0, SunHeight).Named("sun");
         sun.Add<Sun_Btn>(button => button.wallcoll2D = AddWall(room, windows));

@@ -33,7 +33,7 @@ public static class Lamps
         (SceneNameType.Floor6, "firefly-lantern", Site.Floor, 10, -2.3f),
     ];
 
-    private static readonly Vector2 LanternRow = new(0, 3.55f), TulipLamp = new(18.4f, -4.9f), Chandelier = new(6, Ceiling);
+    private static readonly Vector2 LanternRow = new(0, 3.55f), TulipLamp = new(18.4f, -4.9f), Chandelier = new(6, 6.2f);
 
     /// <summary>The four clips of the tulip lamp: it opens, glows, closes and sleeps.</summary>
     public static readonly Clip[] TulipClips =
@@ -64,6 +64,16 @@ public static class Lamps
                 MakeShow(Place(room, "show-chandelier", Site.Ceiling, Chandelier.X, Chandelier.Y), "lamp", ShowPatterns);
                 break;
         }
+    }
+
+    /// <summary>A toy torch that a tap switches on and off, wherever it has been carried.</summary>
+    public static void Torch(Node node)
+    {
+        var lamp = node.Draw("catalogue/electrical/torch")["lamp"];
+        // The torch is switched through the toy, which can also be carried: its lamp takes no touch of its own.
+        lamp.AddBox(default).Enabled = false;
+        var light = Switch(lamp);
+        node.Loose<OpenLightToy>(toy => toy.openLight = light);
     }
 
     /// <summary>A mirror ball whose coloured spots shine in turn.</summary>

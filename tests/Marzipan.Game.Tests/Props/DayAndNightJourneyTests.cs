@@ -121,6 +121,24 @@ public class DayAndNightJourneyTests
         player.Check();
     }
 
+    [Theory]
+    [InlineData(SceneNameType.Floor1)]
+    [InlineData(SceneNameType.Floor2)]
+    [InlineData(SceneNameType.Floor3)]
+    [InlineData(SceneNameType.Floor4)]
+    [InlineData(SceneNameType.Floor5)]
+    [InlineData(SceneNameType.Floor6)]
+    public void Every_floors_sun_can_be_tapped_from_the_floors_left_end(SceneNameType floor)
+    {
+        var player = Visiting(floor);
+        player.PanTo(-100);
+        var sun = player.Node("sun");
+        Assert.True(player.TryAim(sun) is not null,
+            $"{sun.Path} is covered by {player.TouchableAt(player.Locate(sun))?.Node.Path ?? "nothing to touch"}.");
+        player.Tap(sun);
+        Assert.False(player.Rooms().isDay);
+    }
+
     [Fact]
     public void The_sky_path_gives_the_height_between_its_points_and_the_nearest_end_beyond_them()
     {

@@ -1,3 +1,4 @@
+using Marzipan.Game.Tests.Objects;
 using static Marzipan.Game.Tests.Objects.TrayErrands;
 
 namespace Marzipan.Game.Tests.Props;
@@ -125,5 +126,22 @@ public class LampJourneyTests
         Assert.Equal(string.Join(' ', show.showedIndexList[next].showedIndex), Shown());
 
         string Shown() => string.Join(' ', show.lightObjs.Index().Where(lamp => lamp.Item.Active).Select(lamp => lamp.Index));
+    }
+
+    [Fact]
+    public void The_toy_torch_switches_its_own_lamp_wherever_it_is_carried()
+    {
+        var player = Decorator.Begin(SceneNameType.Floor4);
+        var torch = (OpenLightToy)player.Place(furnitureType.electrical_065, player.OpenFloor);
+        player.TapFurnitureButton();
+        var lamp = torch.openLight!;
+        Assert.True(lamp.lightObj!.Active);
+
+        player.Tap(torch.Node);
+        Assert.Equal((false, false), (lamp.isLighting, lamp.lightObj.Active));
+        player.Carry(torch.Node, new(2, -4.5f));
+        player.Tap(torch.Node);
+        Assert.True(lamp.lightObj.Active);
+        player.Check();
     }
 }

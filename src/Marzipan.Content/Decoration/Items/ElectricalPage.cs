@@ -49,7 +49,9 @@ internal static class ElectricalPage
         (electrical_038, Clocks.AlarmClockToy),
         (electrical_039, Gadget("electrical/star-microphone", SoundType.radio)),
         (electrical_040, Gadget("electrical/monkey-laptop", SoundType.houzi)),
+        (electrical_065, Lamps.Torch),
         (electrical_071, Working(Standing("electrical/tulip-lamp"), tulip => Lamps.MakeTulip(tulip, backwards: false))),
+        (electrical_072, Working(Hanging("electrical/disco-light"), Lamps.MakeDiscoLight)),
         (electrical_073, Working(OnWall("electrical/photo-frame"), frame => Screens.MakePhotoFrame(frame))),
         (electrical_074, Working(OnWall("electrical/digital-clock"), clock => Clocks.MakeDigitalClock(clock))),
     ];
