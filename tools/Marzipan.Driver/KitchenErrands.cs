@@ -340,12 +340,28 @@ public static class KitchenErrands
             return guest;
         }
 
-        /// <summary>Waits for a guest's bubble to have popped up, and taps it.</summary>
+        /// <summary>
+        /// Waits for a guest's bubble to have popped up, and taps it. A new level or a special guest's present may pop up
+        /// over the café meanwhile: a child closes it first.
+        /// </summary>
         public void TapGuestsBubble(Guest guest)
         {
             var bubble = guest.hintBubble.Node;
-            player.Until(() => bubble.LocalScale.X >= 0.85f && player.TryAim(bubble["bubble"]) is not null, "the bubble");
+            player.Until(() =>
+            {
+                player.ClosePanel();
+                return bubble.LocalScale.X >= 0.85f && player.TryAim(bubble["bubble"]) is not null;
+            }, "the bubble");
             player.Tap(bubble["bubble"]);
+        }
+
+        /// <summary>Closes the panel that is shown over the café, if one is, as a child would: by its button to stay.</summary>
+        public void ClosePanel()
+        {
+            if (GameUI.Instance(player.World).uiIns_List.FirstOrDefault(panel => panel.Node.IsShown) is not { } panel) return;
+            var button = panel.Node.Find(panel.panelType == UIPanelEnum.UI_RewardVIPPanel ? "stayBtn" : "bg");
+            if (button is null || player.TryAim(button) is not { } point) return;
+            player.Tap(point);
         }
 
         /// <summary>Waits for the free decoration's next button, and taps it once it can be used.</summary>

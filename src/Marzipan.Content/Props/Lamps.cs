@@ -55,7 +55,7 @@ public static class Lamps
         switch (room.Floor)
         {
             case SceneNameType.Floor6:
-                AddLanternRow(room.Root.AddArt(Art + "lantern-row", LanternRow.X, LanternRow.Y).AtOrder(Layers.WallPieces));
+                AddLanternRow(room.Hang(Art + "lantern-row", LanternRow.X, LanternRow.Y));
                 break;
             case SceneNameType.Floor2:
                 MakeTulip(room.Place("catalogue/electrical/tulip-lamp", TulipLamp.X, TulipLamp.Y).Named("tulip-lamp"), backwards: true);
@@ -109,7 +109,7 @@ public static class Lamps
 
     private static Node Place(FloorSet room, string name, Site site, float x, float y)
     {
-        var lamp = site == Site.Floor ? room.Place(Art + name, x, y) : room.Root.AddArt(Art + name, x, y).AtOrder(Layers.WallPieces);
+        var lamp = site == Site.Floor ? room.Place(Art + name, x, y) : room.Hang(Art + name, x, y);
         return lamp.Named(name);
     }
 }

@@ -98,5 +98,5 @@ public static class Screens
     }
 
     private static Node Hang(FloorSet room, string art, Vector2 at) =>
-        room.Root.AddArt(art.Contains('/') ? art : Art + art, at.X, at.Y).Named(ResourceFolder.NameOf(art)).AtOrder(Layers.WallPieces);
+        room.Hang(art.Contains('/') ? art : Art + art, at.X, at.Y).Named(ResourceFolder.NameOf(art));
 }

@@ -9,8 +9,16 @@ public sealed class Sun_Btn : MyCollButton, IUpdatable
     /// <summary>Raised by a tap that is taken.</summary>
     public readonly Signal onClickSun = new();
 
+    private Vector2? lookedFrom;
+
     /// <summary>Behind the wall the sun takes no touch, so that a finger there reaches whatever is in front.</summary>
-    public void Update() => canClick = !IsBehindWall(Node.XY);
+    public void Update()
+    {
+        // It moves only while the camera pans or the sun sets: a sun at rest costs nothing.
+        if (lookedFrom == Node.XY) return;
+        lookedFrom = Node.XY;
+        canClick = !IsBehindWall(Node.XY);
+    }
 
     protected override void OnStart()
     {
