@@ -359,7 +359,7 @@ public static class KitchenErrands
         public void ClosePanel()
         {
             if (GameUI.Instance(player.World).uiIns_List.FirstOrDefault(panel => panel.Node.IsShown) is not { } panel) return;
-            var button = panel.Node.Find(panel.panelType == UIPanelEnum.UI_RewardVIPPanel ? "stayBtn" : "bg");
+            var button = player.World.FindNode(panel.panelType == UIPanelEnum.UI_RewardVIPPanel ? "stayBtn" : "bg");
             if (button is null || player.TryAim(button) is not { } point) return;
             player.Tap(point);
         }

@@ -17,12 +17,6 @@ public class CafeLevelsJourneyTests
         while (player.Record.level < Floor1.TopLevel)
         {
             var guest = NextAsking();
-            // A special guest's present may pop up while the bubble does.
-            player.Until(() =>
-            {
-                ClosePanels();
-                return player.TryAim(guest.hintBubble.Node["bubble"]) is not null;
-            }, "the bubble");
             player.TakeOrder(guest);
             ClosePanels();
             Assert.Contains(guest.foodType, player.Record.unlockFoodEnum);

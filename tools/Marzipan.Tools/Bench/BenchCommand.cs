@@ -23,13 +23,21 @@ internal sealed class BenchCommand
     public static IEnumerable<string> Run(Arguments arguments)
     {
         var (growthOnly, restOnly, beside) = (arguments.Flag("--growth"), arguments.Flag("--rest"), arguments.Value("--beside"));
-        var (cafeOnly, night) = (arguments.Flag("--cafe"), arguments.Flag("--night"));
+        var (cafeOnly, gamesOnly, night) = (arguments.Flag("--cafe"), arguments.Flag("--games"), arguments.Flag("--night"));
         arguments.Rest();
         if (beside is not null && !File.Exists(beside)) throw new UsageException($"There is no program \"{beside}\".");
         var bench = new BenchCommand { night = night };
         if (cafeOnly)
         {
             bench.MeasureCafeAlone();
+            return bench.report.Misses;
+        }
+        if (gamesOnly)
+        {
+            using var stage = new Stage(bench.save, software: false);
+            bench.unit = stage.TimePlainPicture();
+            Console.WriteLine($"     U is {bench.unit:0.00} ms");
+            bench.MeasureFloorGames(stage);
             return bench.report.Misses;
         }
         if (growthOnly || restOnly)
@@ -95,6 +103,8 @@ internal sealed class BenchCommand
         MeasureCafe(stage);
         MeasureMakeUpZoom(stage);
         MeasureFaceMask(stage, software: false);
+        MeasureFloorGames(stage);
+        ReportPeakWithGames();
 
         // With six floors visited a pan draws the same quads and runs the same logic as with one, since the others are
         // hidden. What moved this figure was the load that other programs put on the machine, which slows GL from one
@@ -126,6 +136,20 @@ internal sealed class BenchCommand
         MeasureFaceMask(stage, software: true);
     }
 
+    /// <summary>
+    /// The peak of memory once every floor, the kitchen and the salon's games have been seen, and what the memory in use
+    /// is held by: the managed heap, the tiles' pixels, and the largest kinds of mapping besides.
+    /// </summary>
+    private void ReportPeakWithGames()
+    {
+        var process = Process.GetCurrentProcess();
+        var (peak, now) = (process.PeakWorkingSet64 / Megabyte, process.WorkingSet64 / Megabyte);
+        var (managed, tiles) = (GC.GetGCMemoryInfo().HeapSizeBytes / Megabyte, PixelMemory.BytesHeld / Megabyte);
+        var mapped = string.Join(", ", MemoryMap.Resident().Take(4).Select(kind => $"{kind.Kind} {kind.Megabytes:0}"));
+        report.Add("peak memory, every floor, the kitchen and a salon game", peak, 500, "MB",
+            $"now {now:0} MB: managed heap {managed:0}, tiles {tiles:0}; resident by mapping: {mapped}", goal: 350);
+    }
+
     /// <summary>The face mask painted on: its frames on GL or the CPU, and on GL also its work and its allocation.</summary>
     private void MeasureFaceMask(Stage stage, bool software)
     {
@@ -137,6 +161,32 @@ internal sealed class BenchCommand
         {
             report.Add("painting work, one brush stamp composed and counted", stamp / unit, 0.25, "U", $"{stamp:0.000} ms");
             report.Add("managed allocation in a frame while painting", frames.Average(frame => frame.Allocated) / Kilobyte, 1, "KB");
+        }
+    }
+
+    /// <summary>The floors' games and boards on GL: each one's median frame, and the easel's allocation and growth.</summary>
+    private void MeasureFloorGames(Stage stage)
+    {
+        var games = new FloorGames(stage);
+        AddMedian("a special guest walks in", games.SpecialGuest());
+        AddMedian("the mole game runs", games.Moles());
+        AddMedian("the capsule machine draws", games.CapsuleDraw());
+        AddMedian("the scissors cut a garment out", games.ClothesCut());
+        var (painting, growth) = games.Painting();
+        AddMedian("painting at the easel for a minute", painting);
+        report.Add("managed allocation in a frame while painting at the easel", painting.Average(frame => frame.Allocated) / Kilobyte,
+            1, "KB");
+        report.Add("managed growth over a minute of painting", growth, Growth.ManagedToleranceMegabytes, "MB",
+            "after a full collection, against after the first stroke");
+        AddMedian("a fish is carried and the aquarium's fish swim", games.Aquarium());
+        AddMedian("the hose is pulled about", games.Hose());
+        games.Quit();
+
+        void AddMedian(string what, List<FrameCost> frames)
+        {
+            var median = frames.MedianFrame();
+            report.Add($"median frame while {what}, on GL", median / unit, 6, "U",
+                $"{median:0.0} ms, worst {frames.Max(frame => frame.Total):0} ms over {frames.Count} frames");
         }
     }
 

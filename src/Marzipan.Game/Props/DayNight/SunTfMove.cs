@@ -6,6 +6,9 @@ namespace Marzipan.Game;
 /// </summary>
 public sealed class SunTfMove : GameComponent, ILateUpdatable
 {
+    /// <summary>Nearer than this, in units squared, the sun stays where it is.</summary>
+    private const float StillSquared = 1e-8f;
+
     public float sunEndPosX;
 
     /// <summary>The sky path, from left to right.</summary>
@@ -22,7 +25,9 @@ public sealed class SunTfMove : GameComponent, ILateUpdatable
     {
         if (!isInit) return;
         var x = sunStartPos_World.X + (sunEndPosX - sunStartPos_World.X) * ShareOfPan();
-        Node.XY = new(x, HeightAt(x, Node.Y));
+        var place = new Vector2(x, HeightAt(x, Node.Y));
+        // Moved only when it must, so that a sky at rest draws nothing anew.
+        if (Vector2.DistanceSquared(place, Node.XY) > StillSquared) Node.XY = place;
     }
 
     /// <summary>The height of the sky path at a world x; at either end beyond it, the height of that end.</summary>
