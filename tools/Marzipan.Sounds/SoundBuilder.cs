@@ -18,14 +18,21 @@ public sealed class SoundBuilder
         public string Path => $"Sounds/{SoundKind.Of(Sound).Folder}/{Subfolder}{Sound}";
     }
 
-    /// <summary>Rebuilds the named sounds, or all of them when none is named.</summary>
-    public static void Build(string resourceDirectory, IReadOnlyCollection<SoundType> only)
+    /// <summary>The name that stands for every word of the talking clock.</summary>
+    public const string ClockWordsName = TellingTime.Folder;
+
+    /// <summary>Rebuilds the named sounds, or all of them when none is named, and the clock's words with them or on their own.</summary>
+    public static void Build(string resourceDirectory, IReadOnlyCollection<SoundType> only, bool clockWords = false)
     {
         SoundPrograms.Install();
         var clips = new SoundBuilder().Clips();
-        clips.Where(clip => only.Count == 0 || only.Contains(clip.Sound)).AsParallel()
+        clips.Where(clip => only.Count == 0 && !clockWords || only.Contains(clip.Sound)).AsParallel()
             .ForAll(clip => SoundPrograms.Encode(Levelled(clip), Path.Combine(resourceDirectory, clip.Path + ".ogg")));
         File.WriteAllText(Path.Combine(resourceDirectory, Table + ".json"), TableOf(clips));
+        if (only.Count > 0 && !clockWords) return;
+        ClockWords.All.AsParallel().ForAll(word => SoundPrograms.Encode(
+            Levelled([ClockWords.Say(word.Value.Words, word.Value.Language)], SoundKind.Voice),
+            Path.Combine(resourceDirectory, word.Key + ".ogg")));
     }
 
     private List<Clip> Clips() =>
@@ -44,9 +51,10 @@ public sealed class SoundBuilder
 
     private static Wave Softened(Wave wave) => wave.Above(Rumble).Below(SoftestTreble).Trimmed();
 
-    private static Wave[] Levelled(Clip clip)
+    private static Wave[] Levelled(Clip clip) => Levelled(clip.Make(), SoundKind.Of(clip.Sound));
+
+    private static Wave[] Levelled(Wave[] channels, SoundKind kind)
     {
-        var (channels, kind) = (clip.Make(), SoundKind.Of(clip.Sound));
         var gain = Wave.Gain(kind.Loudness - kind.Measure(channels));
         return [.. channels.Select(wave => (wave * gain).Limited())];
     }

@@ -66,11 +66,17 @@ internal static class Pieces
         node.AddChild("nozzle", 0, 2.3f).AddBox(Bounds.Around(Vector2.Zero, Vector2.One)).Node
             .Add<FoodTitle>(nozzle => (nozzle.foodType, nozzle.foodName) = (FoodEnum.waterMachine, drink)));
 
+    /// <summary>A piece that a rule of its own answers: the rule goes on the piece's figure, or on a tap area over it.</summary>
+    public static Action<Node> Working(Action<Node> piece, Action<Node> rule) => piece + (node => rule(node[Figure]));
+
+    /// <summary>A switch of a rule's own over the whole of the piece's body.</summary>
+    public static Node SwitchArea(Node node) => node.AddChild("switch", z: 0.05f).AddBox(node.PictureBounds()).Node;
+
     /// <summary>A piece without a sound does not answer a tap.</summary>
     private static T Piece<T>(Node node, string art, SoundType? sound, float top = float.MaxValue, float lift = 0)
         where T : Furniture, new()
     {
-        var figure = node.AddArt($"catalogue/{art}", 0, lift).Named(Figure);
+        var figure = node.AddArt(art.StartsWith("props/") ? art : $"catalogue/{art}", 0, lift).Named(Figure);
         foreach (var part in new[] { Footprint, ArtNames.Shadow }) figure.Find(part)?.SetParent(node);
         figure.SiblingIndex = node.Children.Count;
         foreach (var hook in figure.Numbered("hook"))

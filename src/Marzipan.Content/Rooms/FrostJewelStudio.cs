@@ -27,6 +27,7 @@ public static class FrostJewelStudio
         // The crystals and snowflakes that hang from the vaults already sway; a tap makes them ring and bounce as well.
         foreach (var hanging in room.Root.Children.Where(part => part.Name.StartsWith("sway-", StringComparison.Ordinal)))
             hanging.Bounces(SoundType.chimeGlass);
+        DayAndNight.Furnish(room);
     });
 
     private static void FurnishEntrance(FloorSet room)

@@ -21,7 +21,8 @@ public static class LookingGlassGallery
         AnsweringToys.FurnishGallery(room);
         room.Put(Animals.Parrot, -19.1f, -2.9f);
         room.Put(Animals.Monkey, -3.1f, -3.2f);
-        room.Put(Animals.Bluebird, 27.5f, -3.1f);
+        room.Put(Animals.Bluebird, 22.5f, -4.9f);
+        DayAndNight.Furnish(room);
     });
 
     private static void FurnishEntrance(FloorSet room)

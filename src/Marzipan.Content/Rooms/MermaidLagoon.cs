@@ -26,6 +26,7 @@ public static class MermaidLagoon
         room.Put(Animals.Shrimp, -4.4f, -4.6f);
         room.Put(Animals.Octopus, 4.9f, -4.9f);
         room.Root.Put(Animals.Puffer, 22.6f, 1.5f).AtOrder(Layers.WallPieces);
+        DayAndNight.Furnish(room);
     });
 
     /// <summary>Makes a surface water of a depth.</summary>

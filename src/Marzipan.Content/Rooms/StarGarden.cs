@@ -22,6 +22,7 @@ public static class StarGarden
         room.Put(Animals.Dwarf, 11, -4.9f);
         room.Put(Animals.Rabbit, -3.8f, -4.4f);
         room.Put(Animals.Bluebird, 27.7f, -3.2f);
+        DayAndNight.Furnish(room);
     });
 
     private static void FurnishEntrance(FloorSet room)

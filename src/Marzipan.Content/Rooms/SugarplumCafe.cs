@@ -25,6 +25,7 @@ public static class SugarplumCafe
         SalonCorner.Add(room, -13.3f, -2.6f, GameType.MianMo, Pink, Lilac);
         room.Root.Put(Animals.CuckooClock, -8.2f, 1.3f).AtOrder(Layers.WallPieces);
         AnswerTaps(room.Root["trim"]);
+        DayAndNight.Furnish(room);
     });
 
     /// <summary>The café's windows with their flower boxes, its bunting and its candy columns answer a tap.</summary>

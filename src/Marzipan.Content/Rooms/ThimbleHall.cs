@@ -21,6 +21,7 @@ public static class ThimbleHall
         room.Put(Animals.BlackCat, -18.7f, -2.7f);
         room.Put(Animals.Rabbit, 16.2f, -4.9f);
         room.Put(Animals.Owl, 22.6f, -5);
+        DayAndNight.Furnish(room);
     });
 
     private static void FurnishEntrance(FloorSet room)
@@ -58,7 +59,7 @@ public static class ThimbleHall
         room.Stand("bed-crown", 14.5f, -2.5f);
         room.Stand("bed-tulip", 17.9f, -2.9f);
         var bedside = room.Stand("bedside-table", 12.8f, -4.9f);
-        bedside["top"].Stock(Toy("sewing/alarm-clock"));
+        bedside["top"].Stock(Clocks.AlarmClock);
         bedside["inside"].Stock(AnsweringToys.Book);
         var chest = room.Stand("chest-of-drawers", -1.6f, -2.7f);
         chest["top"].Stock(Toy("toys/teddy"), AnsweringToys.Room("music-box", AnsweringToys.MusicBox));

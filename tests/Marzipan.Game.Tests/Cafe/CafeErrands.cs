@@ -22,7 +22,12 @@ internal static class CafeErrands
         public void TapBubble(Guest guest)
         {
             var bubble = guest.hintBubble.Node;
-            player.Until(() => bubble.LocalScale.X >= 0.85f && player.TryAim(bubble["bubble"]) is not null, "the bubble");
+            // A new level or a special guest's present may pop up over the café meanwhile: a child closes it first.
+            player.Until(() =>
+            {
+                player.ClosePanel();
+                return bubble.LocalScale.X >= 0.85f && player.TryAim(bubble["bubble"]) is not null;
+            }, "the bubble");
             player.Tap(bubble["bubble"]);
         }
 

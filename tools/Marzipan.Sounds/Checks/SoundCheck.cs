@@ -15,16 +15,21 @@ public static class SoundCheck
         var table = JsonSerializer.Deserialize<Dictionary<string, Dictionary<SoundType, string>>>(
             resources.ReadText(SoundBuilder.Table))!;
         var rows = table.Values.SelectMany(map => map).ToList();
-        var clips = rows.AsParallel().AsOrdered().Select(row => Listen(resources, row.Key, row.Value)).ToList();
+        var clips = rows.AsParallel().AsOrdered()
+            .Select(row => Listen(resources, row.Value, SoundKind.Of(row.Key), row.Key.ToString())).ToList();
         var unused = resources.Below("Sounds").Except([SoundBuilder.Table, .. clips.Select(clip => clip.Path)]);
+        var words = ClockWords.All.Keys.AsParallel().AsOrdered()
+            .Select(path => Listen(resources, path, SoundKind.Voice, ResourceFolder.NameOf(path))).ToList();
+        var strayWords = resources.Below(TellingTime.Folder).Except(ClockWords.All.Keys);
         var twins = clips.Where(clip => clip.Fingerprint != "").GroupBy(clip => clip.Fingerprint).Where(same => same.Count() > 1);
         return
         [
             .. Gaps(table, SoundBuilder.EnglishMap),
             .. Gaps(table, SoundBuilder.ChineseMap),
-            .. clips.SelectMany(clip => clip.Faults.Select(fault => $"{clip.Path}: {fault}")),
+            .. clips.Concat(words).SelectMany(clip => clip.Faults.Select(fault => $"{clip.Path}: {fault}")),
             .. twins.Select(same => $"{string.Join(" and ", same.Select(clip => clip.Path))}: are the same"),
             .. unused.Select(path => $"{path}: is not in the sound table"),
+            .. strayWords.Select(path => $"{path}: is not a word of the talking clock"),
         ];
     }
 
@@ -36,13 +41,13 @@ public static class SoundCheck
         where count != 1
         select $"{SoundBuilder.Table}: {sound} has {(count == 0 ? "no clip" : "two clips")} with {languageMap}";
 
-    private static Heard Listen(ResourceFolder resources, SoundType sound, string path)
+    private static Heard Listen(ResourceFolder resources, string path, SoundKind kind, string name)
     {
         try
         {
             var channels = Decode(resources, path);
-            var faults = ClipFaults.Of(channels, SoundKind.Of(sound)).ToList();
-            if (Path.GetFileName(path) != sound.ToString()) faults.Add($"is not named {sound}");
+            var faults = ClipFaults.Of(channels, kind).ToList();
+            if (Path.GetFileName(path) != name) faults.Add($"is not named {name}");
             return new(path, Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(channels[0].Samples.AsSpan()))), faults);
         }
         catch (Exception exception) when (exception is ResourceException or ArgumentException or InvalidDataException)

@@ -17,14 +17,17 @@ internal sealed class BenchCommand
     private readonly Store save = Workload.PrepareSave();
     private double unit;
 
+    /// <summary>The floors are measured by night: their night skies shown and their veils drawn.</summary>
+    private bool night;
+
     public static IEnumerable<string> Run(Arguments arguments)
     {
         var (growthOnly, restOnly, beside) = (arguments.Flag("--growth"), arguments.Flag("--rest"), arguments.Value("--beside"));
-        var (cafeOnly, gamesOnly) = (arguments.Flag("--cafe"), arguments.Flag("--games"));
+        var (cafeOnly, gamesOnly, night) = (arguments.Flag("--cafe"), arguments.Flag("--games"), arguments.Flag("--night"));
         var framesOnly = arguments.Flag("--frames");
         arguments.Rest();
         if (beside is not null && !File.Exists(beside)) throw new UsageException($"There is no program \"{beside}\".");
-        var bench = new BenchCommand();
+        var bench = new BenchCommand { night = night };
         if (cafeOnly)
         {
             bench.MeasureCafeAlone();
@@ -87,6 +90,7 @@ internal sealed class BenchCommand
         using var stage = new Stage(save, software: false);
         var player = stage.Player;
         EnterFirstTime(stage, Workload.FullestFloor);
+        if (night) player.FallNight();
         player.PanTo(0);
         var decorating = TimeDecorating(stage);
         unit = stage.TimePlainPicture();
@@ -134,6 +138,7 @@ internal sealed class BenchCommand
     {
         using var stage = new Stage(save, software: true);
         stage.Player.Enter(Workload.FullestFloor);
+        if (night) stage.Player.FallNight();
         stage.Player.PanTo(0);
         MeasurePanning(stage, "median frame with --software", 7);
         MeasureFaceMask(stage, software: true);

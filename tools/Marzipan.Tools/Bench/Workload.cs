@@ -73,6 +73,15 @@ internal static class Workload
         player.Wait(1);
     }
 
+    /// <summary>Taps the floor's sun, from the floor's left end, and waits for the moon to rise.</summary>
+    public static void FallNight(this Player player)
+    {
+        player.PanTo(float.MinValue);
+        player.Tap("sun");
+        player.Until(() => !DontDestory.Instance(player.World).isDay
+            && player.Castle.ActiveScene_Tf!.Require<ChangeWeather>().isFinished, "the night");
+    }
+
     /// <summary>Swings the view from side to side by the ceiling.</summary>
     public static void PanAbout(this Player player)
     {
