@@ -24,6 +24,14 @@ public static class AppLists
         target.AddChild("moreapp", 0.7f, 0.7f).Add<Image>(badge => badge.RaycastTarget = false);
     });
 
+    /// <summary>The apps that the panel's big picture shows in turn, and the one its store button opens.</summary>
+    public static readonly string[] BigPictureApps = ["yunduo", "konglong", "mogu"];
+
+    public const string StoreButtonApp = "huoche";
+
+    /// <summary>The two apps of the loading screen's recommendation, each by its row in the links table.</summary>
+    public static readonly string[] LoadingApps = ["huayuan", "senlin"];
+
     public static IEnumerable<Template> All => [Item];
 
     /// <summary>The side lists on the title's canvas: four icons on the right, and on the left as many as fit below the corner.</summary>
@@ -59,6 +67,9 @@ public static class AppLists
         column.AddChild("Content").Add<Grid>(grid => (grid.Cell, grid.Columns) = (new(Cell * 1.08f), 1));
         column.Add<MoreAppCount>(maker => (maker.moreAppTf, maker.icon) = (column, Item));
 
+        AddBigPicture(panel);
+        AddStoreButton(panel);
+
         var close = Pills.Add(panel, "close", new(2.6f, 1), Palette.Cream, 0.38f);
         close.LocalXY = new(4.4f, -4.2f);
         close["label"].Require<TextRenderer>().Text = "Close";
@@ -66,6 +77,58 @@ public static class AppLists
         // The panel sleeps until it is first opened: its button is wired from outside it.
         opener.Clicked.Add(games.Open);
         return games;
+    }
+
+    /// <summary>
+    /// The loading screen's recommendation: two posters of our apps over the middle of the loading picture, shown at
+    /// every other loading; the loading picture itself is the normal art.
+    /// </summary>
+    public static void AddRecommendation(Node overlay)
+    {
+        var art = overlay.AddChild("tuijian").MakeCanvas(Layers.LoadingScreen + 1, overlay: true);
+        var card = art.AddChild("card", 0, 1.2f);
+        card.AddSprite("back", Sprite.Card(new(11.4f, 6.2f), 0.6f, Palette.Cream.Fill, Palette.Lilac.Shade, 0.1f));
+        card.AddText("title", 0.5f, Palette.Plum.Line).Text = "Our other games";
+        card["title"].LocalY = 2.45f;
+        foreach (var (index, app) in LoadingApps.Index())
+        {
+            var button = card.AddChild($"Button{index + 1}", index == 0 ? -2.7f : 2.7f, -0.45f);
+            button.Add<Image>(image => image.Sprite = Poster(overlay.World, app, Palette.Blue));
+            button.Add<Button>();
+        }
+        overlay.Add<LoadingButton>();
+        overlay.Add<PSLoading>(loading => (loading.normal, loading.tuijian) = (overlay.AddChild("normal"), art));
+    }
+
+    private static void AddBigPicture(Node panel)
+    {
+        var picture = panel.AddChild(nameof(Game_Unlock_BigImg), 3.6f, 0.5f);
+        picture.Add<Image>();
+        picture.Add<Button>();
+        picture.Add<Game_Unlock_BigImg>(big => big.imgInfo =
+            [.. BigPictureApps.Select(app => new Game_Unlock_BigImg.ImgInfo(app, Poster(panel.World, app, Palette.Lilac)))]);
+    }
+
+    private static void AddStoreButton(Node panel)
+    {
+        var button = Pills.Add(panel, nameof(MoreApp_Btn), new(4.6f, 1.1f), Palette.Leaf, 0.32f);
+        button.LocalXY = new(3.6f, -2.75f);
+        var title = SiblingApps.Of(panel.World)[StoreButtonApp].title;
+        button["label"].Require<TextRenderer>().Text = title.en;
+        button.AddSprite("icon", panel.World.Art.Sprite($"{SiblingApp.IconFolder}/{StoreButtonApp}"), -1.75f, 0).Node.Scaled(0.36f);
+        button["label"].LocalX = 0.35f;
+        button.Add<MoreApp_Btn>(store => store.itemName = StoreButtonApp);
+    }
+
+    /// <summary>An app's poster: its icon large on a card, named as the app's row so that its button knows whose it is.</summary>
+    private static Sprite Poster(World world, string app, Ramp ramp)
+    {
+        var icon = world.Art.Sprite($"{SiblingApp.IconFolder}/{app}");
+        return world.Art.Remember(("poster", app, ramp.Fill), () => Sprite.Flatten(app,
+        [
+            (Sprite.Card(new(4.6f, 4.6f), 0.5f, ramp.Light, ramp.Fill, 0.08f), Matrix3x2.Identity),
+            (icon, Matrix3x2.CreateScale(3.9f / MathF.Max(icon.Bounds.Width, icon.Bounds.Height))),
+        ]));
     }
 
     private static BaseAdapter AddList(Node parent, string name, Vector2 side)
