@@ -19,6 +19,9 @@ public static class CastleContent
         .. ClothesGame.All,
         .. Garden.All,
         .. AdLayer.All,
+        .. PlayYard.All,
+        .. Playroom.All,
+        .. Vanity.All,
     ]);
 
     /// <summary>The resources beside the program, or those of the source tree that it was built in.</summary>

@@ -38,6 +38,8 @@ internal static class UnplacedClasses
         (typeof(GoogleMobileAdsScript), "nothing in the game calls the rewarded interstitials"),
         (typeof(AppDetailsCtrl), "made when an app button first looks up its link"),
         (typeof(LittleGame), "a board in it would be destroyed with the pooled moles that the pool still lists"),
+        (typeof(StackFood_FoodItem), "the stack service answers false, so no stack is authored"),
+        (typeof(StackFood_StackTarget), "the stack service answers false, so no stack is authored"),
     ];
 
     public static IEnumerable<string> Problems(Survey survey)
