@@ -5,7 +5,7 @@ namespace Marzipan.Game.Tests.Services;
 /// <summary>The fixed promotion buttons, by pointer: the loading screen's recommendation and the panel's big picture.</summary>
 public class PromotionButtonJourneyTests
 {
-        [Fact]
+    [Fact]
     public void Loadings_show_the_normal_art_and_the_recommendation_in_turn_even_half_a_minute_apart_and_its_button_leads_to_the_check()
     {
         var player = Visiting(SceneNameType.SelectRoom);

@@ -123,8 +123,14 @@ public sealed class MoreApp : AppInfoList<MoreApp>
         for (var i = 0; i < count && first + i < apps.Count; i++)
             list.Add(new AppItem(World)
             {
-                serverData = serverData, itemData = apps[first + i], ifChristmas = m_ifChristmas, ifShowMoreappIcon = m_ifShowMoreAppIcon,
-                viewportSize = viewportSize, rts_viewport = rts_viewport, rtsba = rect, itemIndex = i + 1,
+                serverData = serverData,
+                itemData = apps[first + i],
+                ifChristmas = m_ifChristmas,
+                ifShowMoreappIcon = m_ifShowMoreAppIcon,
+                viewportSize = viewportSize,
+                rts_viewport = rts_viewport,
+                rtsba = rect,
+                itemIndex = i + 1,
             });
         adapter.Init(list, AdapterReloadType.Clear);
     }
@@ -144,8 +150,15 @@ public sealed class MoreApp : AppInfoList<MoreApp>
         foreach (var (i, app) in serverData.Shown().Index())
             ChristmasList.Add(new AppItem(World)
             {
-                serverData = serverData, itemData = app, ifChristmas = true, ifShowMoreappIcon = m_ifShowMoreAppIcon,
-                viewportSize = viewportSize, rts_viewport = rts_viewport, rtsba = content, sr_base = sr_christmas, itemIndex = i,
+                serverData = serverData,
+                itemData = app,
+                ifChristmas = true,
+                ifShowMoreappIcon = m_ifShowMoreAppIcon,
+                viewportSize = viewportSize,
+                rts_viewport = rts_viewport,
+                rtsba = content,
+                sr_base = sr_christmas,
+                itemIndex = i,
             });
         ba_christmas?.Init(ChristmasList, AdapterReloadType.Clear);
     }

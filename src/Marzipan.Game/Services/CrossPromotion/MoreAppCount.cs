@@ -21,7 +21,7 @@ public sealed class MoreAppCount : AppInfoList<MoreAppCount>
         var laidOut = content.Children.ToList();
         var views = laidOut.Count > 0
             ? laidOut
-            : [.. Enumerable.Range(0, Math.Min(showappIconCount, apps.Count)).Select(_ => icon is null ? null : World.Instantiate(icon)).OfType<Node>()];
+            : [.. Enumerable.Range(0, Math.Min(showappIconCount, apps.Count)).Select(NewView).OfType<Node>()];
         foreach (var (i, view) in views.Index())
         {
             // A laid-out view with no app to show stays hidden.
@@ -39,6 +39,9 @@ public sealed class MoreAppCount : AppInfoList<MoreAppCount>
         }
         content.Get<Grid>()?.Arrange();
     }
+
+    // Named as the lists' views are.
+    private Node? NewView(int position) => icon is null ? null : World.Instantiate(icon).Named(BaseAdapt.BaseAdapter.ItemPrefix + position);
 
     /// <summary>An icon of the maker's column.</summary>
     public sealed class AppItem(World world) : IconItem(world)
