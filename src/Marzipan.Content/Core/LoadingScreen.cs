@@ -14,6 +14,7 @@ public static class LoadingScreen
         {
             overlay.AddChild("Canvas").MakeCanvas(Layers.LoadingScreen, overlay: true);
             overlay.Add<Loading>();
+            AppLists.AddRecommendation(overlay);
         }),
         new(Loading.PanelPath, panel =>
         {

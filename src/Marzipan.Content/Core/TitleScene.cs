@@ -15,10 +15,12 @@ public static class TitleScene
             title.titleTf = AddName(scene);
             title.startBtn = AddStartButton(scene);
             title.upCanvas = AddSparkles(scene);
+            AppLists.AddSideLists(title.upCanvas);
             title.opAnim = AddOpening(scene);
             title.logoParent = scene.AddChild("Logo").AtOrder(20);
             title.logo = AddLogo(title.logoParent);
             title.grownUps = TitleServices.AddGrownUps(scene);
+            AppLists.AddMoreGames(scene, title.grownUps.Find("GrownUps/MoreGamesBtn")!.Require<Button>());
             title.notice = TitleServices.AddNotice(scene);
         });
     });

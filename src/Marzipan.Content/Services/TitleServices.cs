@@ -34,6 +34,7 @@ public static class TitleServices
         var centre = corner.AddArt("services/grownups-centre", 0, -2.2f).Named(nameof(QunoUCBtn));
         centre.MakeButton();
         centre.Add<QunoUCBtn>();
+        corner.AddArt("services/grownups-games", 0, -3.3f).Named("MoreGamesBtn").MakeButton();
         return canvas;
     }
 
