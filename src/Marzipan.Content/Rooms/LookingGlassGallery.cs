@@ -17,6 +17,7 @@ public static class LookingGlassGallery
         FurnishDressingRoom(room);
         AddStands(room);
         Vanity.Furnish(room);
+        Mirrors.Furnish(room);
         CapsuleMachine.Furnish(room, -4.85f, -2.6f);
         AnsweringToys.FurnishGallery(room);
         room.Put(Animals.Parrot, -19.1f, -2.9f);

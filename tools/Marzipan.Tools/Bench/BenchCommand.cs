@@ -25,12 +25,20 @@ internal sealed class BenchCommand
         var (growthOnly, restOnly, beside) = (arguments.Flag("--growth"), arguments.Flag("--rest"), arguments.Value("--beside"));
         var (cafeOnly, gamesOnly, night) = (arguments.Flag("--cafe"), arguments.Flag("--games"), arguments.Flag("--night"));
         var framesOnly = arguments.Flag("--frames");
+        var mirrorOnly = arguments.Flag("--mirror");
         arguments.Rest();
         if (beside is not null && !File.Exists(beside)) throw new UsageException($"There is no program \"{beside}\".");
         var bench = new BenchCommand { night = night };
         if (cafeOnly)
         {
             bench.MeasureCafeAlone();
+            return bench.report.Misses;
+        }
+        if (mirrorOnly)
+        {
+            using var stage = new Stage(bench.save, software: true);
+            stage.Player.Enter(Workload.FullestFloor);
+            LiveMirror.Measure(stage, bench.report);
             return bench.report.Misses;
         }
         if (gamesOnly)
@@ -142,6 +150,7 @@ internal sealed class BenchCommand
         stage.Player.PanTo(0);
         MeasurePanning(stage, "median frame with --software", 7);
         MeasureFaceMask(stage, software: true);
+        LiveMirror.Measure(stage, report);
     }
 
     /// <summary>

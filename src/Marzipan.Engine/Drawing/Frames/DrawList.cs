@@ -21,6 +21,11 @@ internal readonly record struct Wave(float Y, float Height, float Length, float 
 /// <summary>Everything that one frame shows, back to front. Its storage is reused, so a frame allocates nothing.</summary>
 internal sealed class DrawList
 {
+    public DrawList() : this([], []) { }
+
+    /// <summary>A list that adds to another's items: what a live view shows.</summary>
+    private DrawList(List<DrawItem> items, List<ShapeClip> holes) => (Items, Holes) = (items, holes);
+
     private readonly List<Entry> entries = [];
     private readonly List<int> groupStarts = [];
     private Matrix3x2 toWindow;
@@ -29,10 +34,19 @@ internal sealed class DrawList
     private int groupCount;
     private Surroundings current;
 
-    public List<DrawItem> Items { get; } = [];
+    public List<DrawItem> Items { get; }
 
     /// <summary>The shapes that masks leave out of their branches besides their own, for <see cref="ShapeClip.Holes"/>.</summary>
-    public List<ShapeClip> Holes { get; } = [];
+    public List<ShapeClip> Holes { get; }
+
+    /// <summary>Draws what live views show; made with the first one.</summary>
+    private DrawList? reflection;
+
+    /// <summary>The live view whose glass this list is filling, if it is one.</summary>
+    private LiveView? showing;
+
+    /// <summary>The glass's shape, which every item of a live view keeps to.</summary>
+    private ShapeClip? glass;
 
     private (Mask? Mask, ShapeClip Clip) lastShape;
 
@@ -65,9 +79,27 @@ internal sealed class DrawList
     {
         if (color.A < 1f / 255 || toWorld.GetDeterminant() == 0) return;
         var clip = shown is { } box ? Overlap(current.Clip, box) : current.Clip;
-        var shape = current.Shape is { } mask ? ShapeOf(mask) : (ShapeClip?)null;
+        var shape = current.Shape is { } mask ? ShapeOf(mask) : glass;
         if (clip.Width > 0 && clip.Height > 0)
             Items.Add(new(sprite, toWorld * toWindow, color, SKRectI.Round(ToWindow(clip)), shape, CurrentWave()));
+    }
+
+    /// <summary>Called by a live view: adds what its glass shows, here in the draw order. A view inside a view shows nothing.</summary>
+    public void AddLiveView(LiveView view)
+    {
+        if (showing is not null || camera is null) return;
+        var shape = new ShapeClip(ToWindow(Overlap(current.Clip, view.Bounds)), view.Round, false);
+        if (shape.Area.Width <= 0 || shape.Area.Height <= 0) return;
+        reflection ??= new(Items, Holes);
+        reflection.Reflect(view, camera, view.ToGlass * toWindow, shape);
+    }
+
+    private void Reflect(LiveView view, Camera viewer, Matrix3x2 worldToWindow, ShapeClip shape)
+    {
+        (camera, withUi, showing, glass) = (viewer, false, view, shape);
+        Begin(view.SeenInWorld, worldToWindow);
+        foreach (var root in viewer.World.RootList) Visit(root, 0, current);
+        Finish();
     }
 
     /// <summary>The items of one branch share their mask's holes.</summary>
@@ -106,7 +138,7 @@ internal sealed class DrawList
 
     private void Visit(Node node, int group, Surroundings around)
     {
-        if (!node.IsShown) return;
+        if (!node.IsShown || node == showing?.HiddenBranch) return;
         var components = node.ComponentSpan;
         foreach (var component in components)
         {
@@ -132,7 +164,7 @@ internal sealed class DrawList
         foreach (var component in components)
         {
             if (component is Renderer { Enabled: true } renderer && renderer.Bounds.Intersects(around.Clip)
-                && camera?.SeesDepth(node.Z) != false)
+                && camera?.SeesDepth(node.Z) != false && (showing is null || (node.Z < showing.Nearer && renderer is not LiveView)))
                 entries.Add(new(group, renderer.Order, node.Z, entries.Count, renderer, 0, around));
         }
         foreach (var child in node.ChildSpan) Visit(child, group, around);
