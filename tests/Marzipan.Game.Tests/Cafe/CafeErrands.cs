@@ -18,18 +18,8 @@ internal static class CafeErrands
             return asking!;
         }
 
-        /// <summary>Waits for the guest's bubble to have popped up, and taps it.</summary>
-        public void TapBubble(Guest guest)
-        {
-            var bubble = guest.hintBubble.Node;
-            // A new level or a special guest's present may pop up over the café meanwhile: a child closes it first.
-            player.Until(() =>
-            {
-                player.ClosePanel();
-                return bubble.LocalScale.X >= 0.85f && player.TryAim(bubble["bubble"]) is not null;
-            }, "the bubble");
-            player.Tap(bubble["bubble"]);
-        }
+        /// <summary>Waits for the guest's bubble to have popped up, and taps it, closing a card that covers the café first.</summary>
+        public void TapBubble(Guest guest) => player.TapGuestsBubble(guest);
 
         /// <summary>Taps the guest's bubble, and waits while the waiter comes and the guest names its food.</summary>
         public void TakeOrder(Guest guest)
