@@ -5,6 +5,11 @@ namespace Marzipan.Driver;
 /// <summary>Making food in the kitchen by pointer: choosing a variant, using each tool of its recipe, decorating.</summary>
 public static class KitchenErrands
 {
+    private const int MostOrderTaps = 20, OrderTapFrames = 3 * World.FramesPerSecond, MostCardTaps = 20;
+
+    /// <summary>A card takes a moment before a tap closes it.</summary>
+    private const float CardTapSeconds = 0.5f;
+
     extension(Player player)
     {
         public makeFood.MakeFoodCtrl OpenKitchen => player.Kitchen ?? throw new PlayException("The kitchen is not open.");
@@ -329,9 +334,15 @@ public static class KitchenErrands
             Guest? guest = null;
             player.Until(() => (guest = cafe.createdGuests.FirstOrDefault(waiting =>
                 waiting.statesType == Guest.StatesEnum.hintOrder)) is not null, "a guest to ask for its order");
-            player.TapGuestsBubble(guest!);
-            player.Until(() => guest!.statesType == Guest.StatesEnum.hintMakeFood, "the guest to name its food");
-            player.TapGuestsBubble(guest!);
+            // The rabbit takes one order at a time: a tap while it is busy with another guest does nothing, and is made again.
+            for (var taps = 0; guest!.statesType == Guest.StatesEnum.hintOrder; taps++)
+            {
+                if (taps == MostOrderTaps) throw new PlayException($"{guest.Node.Name} never had its order taken.");
+                player.TapGuestsBubble(guest);
+                for (var frame = 0; frame < OrderTapFrames && guest.statesType == Guest.StatesEnum.hintOrder; frame++) player.Step();
+            }
+            player.Until(() => guest.statesType == Guest.StatesEnum.hintMakeFood, "the guest to name its food");
+            player.TapGuestsBubble(guest);
             player.Arrive(SceneNameType.MakeFood);
             player.Make(guest!.foodType, variant);
             player.TapNext();
@@ -340,12 +351,38 @@ public static class KitchenErrands
             return guest;
         }
 
-        /// <summary>Waits for a guest's bubble to have popped up, and taps it.</summary>
+        /// <summary>
+        /// Waits for a guest's bubble to have popped up, and taps it; a level-up or present card that comes up over the café
+        /// meanwhile is closed first, as a child would close it.
+        /// </summary>
         public void TapGuestsBubble(Guest guest)
         {
             var bubble = guest.hintBubble.Node;
-            player.Until(() => bubble.LocalScale.X >= 0.85f && player.TryAim(bubble["bubble"]) is not null, "the bubble");
+            player.Until(() => bubble.LocalScale.X >= 0.85f && (player.CafeCard() is not null || player.TryAim(bubble["bubble"]) is not null),
+                "the bubble");
+            if (player.CafeCard() is { } card)
+            {
+                player.CloseCafeCard(card);
+                player.TapGuestsBubble(guest);
+                return;
+            }
             player.Tap(bubble["bubble"]);
+        }
+
+        /// <summary>The café's level-up or present card, if one is up.</summary>
+        public UIBase? CafeCard() => GameUI.Instance(player.World).uiIns_List.FirstOrDefault(panel => panel is
+        { IsDestroyed: false, Node.Active: true, panelType: UIPanelEnum.UI_UpgradePanel or UIPanelEnum.UI_RewardVIPPanel });
+
+        /// <summary>Taps a card's background, or a present card's stay button, until it has gone.</summary>
+        public void CloseCafeCard(UIBase card)
+        {
+            var button = card.panelType == UIPanelEnum.UI_RewardVIPPanel ? "stayBtn" : "bg";
+            for (var tries = 0; card is { IsDestroyed: false, Node.Active: true }; tries++)
+            {
+                if (tries == MostCardTaps) throw new PlayException($"The {card.panelType} card does not close.");
+                player.Wait(CardTapSeconds);
+                if (card.Node.Search(button) is { } node && player.TryAim(node) is { } point) player.Tap(point);
+            }
         }
 
         /// <summary>Waits for the free decoration's next button, and taps it once it can be used.</summary>

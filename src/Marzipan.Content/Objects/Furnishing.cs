@@ -146,12 +146,16 @@ public static class Furnishing
         (index == 0 ? start : (row[index - 1] + row[index]) / 2,
             index == row.Count - 1 ? end : (row[index] + row[index + 1]) / 2);
 
+    private static void MakeSeat(Node seat) => seat.Seat<Chair>();
+
+    /// <summary>Makes a one-point surface a seat of a kind: a chair, a saddle, a broom's seat.</summary>
     // A character is placed by its feet, which are near the floor when it is held as if it sat.
-    private static void MakeSeat(Node seat) => seat.Reaching(SeatBelow, SeatAbove, SeatHalfWidth).Holds<Chair>(chair =>
-    {
-        (chair.seatDrop, chair.howDoWenSetFull, chair.beishu) = (SeatedLegs, SetFull.toOtherBox, 1.6f);
-        chair.CatchesCharactersHeldLow(SeatedLegs);
-    });
+    public static T Seat<T>(this Node seat) where T : Chair, new() =>
+        seat.Reaching(SeatBelow, SeatAbove, SeatHalfWidth).Holds<T>(chair =>
+        {
+            (chair.seatDrop, chair.howDoWenSetFull, chair.beishu) = (SeatedLegs, SetFull.toOtherBox, 1.6f);
+            chair.CatchesCharactersHeldLow(SeatedLegs);
+        });
 
     private static void MakeBed(Node bed, Node mattress)
     {

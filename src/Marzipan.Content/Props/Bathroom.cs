@@ -43,7 +43,7 @@ public static class Bathroom
         var flush = toilet["flush"].Bounces(SoundType.toilet).Require<MyCollButton>();
         toilet["seat"].Add<ToiletChair>(seat => seat.myCollButton = flush);
 
-        var roll = room.Hang("props/bathroom/toilet-roll", x + 1.45f, 0.1f).Named("toilet-roll");
+        var roll = room.Hang("props/bathroom/toilet-roll", x + 1.45f, 0.1f).Named("toilet-roll").Wiggles(SoundType.paper);
         var paper = roll.Add<ToiletPaper>(dispenser =>
         {
             dispenser.toCreate_Obj = Sheet;

@@ -48,9 +48,11 @@ public static class Cookery
         var counter = room.Stand("props/kitchen/drinks-counter", counterX, -5).Named("drinks-counter");
         counter["shelf-1"].Stock([.. Foods.Some("grapes orange green-mango"), Foods.Burger]);
         var top = counter["top"];
-        var juice = top.AddArt("props/kitchen/juice-machine", -1.25f, 0).Named("juice-machine-body").Scaled(MachineSize);
+        var juice = top.AddArt("props/kitchen/juice-machine", -1.25f, 0).Named("juice-machine-body").Scaled(MachineSize)
+            .Bounces(SoundType.chimeGlass);
         CupPlace(juice["cup-place"]).Node.Named("juice-machine").Add<Floor_WaterMechine>(machine => machine.waterName = "orange");
-        var coffee = top.AddArt("props/kitchen/coffee-machine", 1.25f, 0).Named("coffee-machine-body").Scaled(MachineSize);
+        var coffee = top.AddArt("props/kitchen/coffee-machine", 1.25f, 0).Named("coffee-machine-body").Scaled(MachineSize)
+            .Bounces(SoundType.squeak);
         CupPlace(coffee["cup-place"]).Node.Named("coffee-machine").Add<CoffeeMechine>(machine =>
             machine.soundType = SoundType.addCoffee);
         top.Keep(Shakers[0], -0.3f);
@@ -65,7 +67,7 @@ public static class Cookery
     private static Vessel CupPlace(Node surface) => surface.Reaching(0.3f, 1.1f).Holds<Vessel>(place =>
         (place.Mytitle, place.maxCount) = (_MyTitleEnum.cup, 1));
 
-    /// <summary>The grill at the island's right end; the food on the island moves up to make room.</summary>
+    /// <summary>The grill at the island's right end; the food on the island moves left to make room.</summary>
     private static void AddGrill(Node island)
     {
         var top = island["top"];
@@ -81,7 +83,7 @@ public static class Cookery
     /// <summary>A pot of soup on its own little stove, steaming.</summary>
     private static void AddSoupPot(FloorSet room, float x)
     {
-        var pot = room.Stand("props/kitchen/soup-pot", x, -4.9f).Named("soup-pot").Scaled(PotSize);
+        var pot = room.Stand("props/kitchen/soup-pot", x, -4.9f).Named("soup-pot").Scaled(PotSize).Bounces(SoundType.paopao);
         var steam = pot["steam"].AtOrder(5).Particles("steam", puffs =>
             (puffs.Rate, puffs.Direction, puffs.Speed, puffs.Lifetime, puffs.Size, puffs.EndSize, puffs.Area) =
                 (2.5f, (80, 100), (0.4f, 0.7f), 1.6f, (0.5f, 0.8f), 1.4f, new(1, 0)));

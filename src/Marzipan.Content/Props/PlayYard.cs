@@ -11,15 +11,15 @@ public static class PlayYard
 {
     private const string Folder = "props/yard";
 
-    /// <summary>How far a seated character's feet hang below a cushion, and the catch about it, as on any seat.</summary>
-    private const float SeatedLegs = 0.6f, SeatBelow = 1.2f, SeatAbove = 1.2f, SeatHalfWidth = 0.75f;
+    /// <summary>The catch about the pole ride's saddle, as on any seat.</summary>
+    private const float SeatBelow = 1.2f, SeatAbove = 1.2f, SeatHalfWidth = 0.75f;
 
     public static Template Broom { get; } = Things.Loose<Ho_FlyBroom>($"{Folder}/flying-broom", broom =>
     {
         broom.hitTitles.Add(_MyTitleEnum.broom);
         broom.hitCharaTitles = [_MyTitleEnum.characters_hand];
         var seat = broom.Node["rider"];
-        Saddle<FlyBroomVessel>(seat);
+        seat.Seat<FlyBroomVessel>();
         broom.Node[FlyBroomVessel.PictureName].SetParent(seat);
     });
 
@@ -88,7 +88,7 @@ public static class PlayYard
         var horse = room.Stand(Art("horse"), x, y).Named("horse");
         horse["tail"].Sways(8, 2.6f);
         horse["mouth"].Add<HorseMouth>(mouth => mouth.sound = SoundType.ma);
-        Saddle<Chair_RideHorse>(horse["saddle"]);
+        horse["saddle"].Seat<Chair_RideHorse>();
     }
 
     private static void AddCart(FloorSet room, Vector2 left, Vector2 right)
@@ -158,12 +158,4 @@ public static class PlayYard
         house["doorstep"].Reaching(0.6f, 1.4f, 0.7f).Holds<JinglingVessel>(home => (home.maxCount, home.onlyInclude) = (1, true));
         house["doorstep"].Keep(Fairy).Named("fairy");
     }
-
-    /// <summary>A seat on a thing that is ridden, catching a character held low as any seat does.</summary>
-    private static void Saddle<T>(Node surface) where T : Chair, new() =>
-        surface.Reaching(SeatBelow, SeatAbove, SeatHalfWidth).Holds<T>(seat =>
-        {
-            (seat.seatDrop, seat.howDoWenSetFull, seat.beishu) = (SeatedLegs, SetFull.toOtherBox, 1.6f);
-            seat.CatchesCharactersHeldLow(SeatedLegs);
-        });
 }

@@ -12,6 +12,9 @@ internal sealed unsafe class GlAtlasPages : IAtlasPages, IDisposable
     private readonly GRContext skia;
     private readonly List<(uint Texture, SKImage Image)> made = [];
 
+    /// <summary>Kept for reading a tile's pixels: a wrapper made for each upload was most of what a painted frame allocated.</summary>
+    private readonly SKPixmap reading = new();
+
     private readonly delegate* unmanaged<int, uint*, void> genTextures;
     private readonly delegate* unmanaged<int, uint*, void> deleteTextures;
     private readonly delegate* unmanaged<uint, uint, void> bindTexture;
@@ -73,7 +76,7 @@ internal sealed unsafe class GlAtlasPages : IAtlasPages, IDisposable
 
     public bool Upload(int page, SKPointI at, SKImage pixels)
     {
-        using var source = pixels.PeekPixels();
+        var source = pixels.PeekPixels(reading) ? reading : null;
         var format = source?.ColorType switch
         {
             SKColorType.Rgba8888 => Rgba,
@@ -95,6 +98,7 @@ internal sealed unsafe class GlAtlasPages : IAtlasPages, IDisposable
 
     public void Dispose()
     {
+        reading.Dispose();
         foreach (var (texture, image) in made)
         {
             image.Dispose();

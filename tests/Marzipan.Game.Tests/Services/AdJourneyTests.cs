@@ -288,6 +288,26 @@ public class AdJourneyTests
         player.Wait(1);
         Assert.Equal((1f, 1f), Volumes(player));
         Assert.All(offered, entry => Assert.True(entry.lockType == LockType_Furniture.unlock && entry.Node.IsWithin(player.Node("decorate"))));
+
+        var unlocked = offered.Select(entry => entry.furnitureType).ToList();
+        player.TapFurnitureButton();
+        player.Relaunch();
+        player.Start(SceneNameType.Floor1);
+        Assert.All(unlocked, item => Assert.DoesNotContain(item, player.Record.lock_ByAds_List));
+    }
+
+    [Fact]
+    public void In_Chinese_the_pop_up_counts_down_in_Chinese_and_offers_its_own_no()
+    {
+        var player = Player.Returning(SceneNameType.Floor1, new("zh"), record => record.firstInGame = false);
+        player.Wait(1);
+        player.PanTo(0);
+        player.TapFurnitureButton();
+        player.Tap("Tab3");
+        player.Wait(0.2f);
+        var popUp = Tanchaung.Instance(player.World);
+        Assert.Equal("广告将在5s后开始", popUp.counttext.Text);
+        Assert.True(popUp.nocn.Node.IsShown && !popUp.noen.Node.IsShown);
     }
 
     [Fact]

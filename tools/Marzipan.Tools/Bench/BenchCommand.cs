@@ -21,6 +21,7 @@ internal sealed class BenchCommand
     {
         var (growthOnly, restOnly, beside) = (arguments.Flag("--growth"), arguments.Flag("--rest"), arguments.Value("--beside"));
         var (cafeOnly, gamesOnly) = (arguments.Flag("--cafe"), arguments.Flag("--games"));
+        var framesOnly = arguments.Flag("--frames");
         var mirrorOnly = arguments.Flag("--mirror");
         arguments.Rest();
         if (beside is not null && !File.Exists(beside)) throw new UsageException($"There is no program \"{beside}\".");
@@ -43,6 +44,13 @@ internal sealed class BenchCommand
             bench.unit = stage.TimePlainPicture();
             Console.WriteLine($"     U is {bench.unit:0.00} ms");
             bench.MeasureFloorGames(stage);
+            return bench.report.Misses;
+        }
+        if (framesOnly)
+        {
+            bench.MeasureLaunch();
+            bench.MeasureOnGl();
+            bench.MeasureOnCpu();
             return bench.report.Misses;
         }
         if (growthOnly || restOnly)

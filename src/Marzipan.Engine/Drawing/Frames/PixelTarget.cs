@@ -13,21 +13,25 @@ public sealed class PixelTarget : IDisposable
     private readonly Band[] bands;
     private readonly List<Band> touched = [];
 
-    /// <summary>The still bottoms of the cells, kept painted apart (<see cref="StillPart"/>), and what they hold.</summary>
-    private readonly SKBitmap bottoms;
-
     private readonly Underlay record = new();
     private List<int> stale = [];
 
+    /// <summary>This frame is painted over the kept bottoms.</summary>
+    private bool overBottoms;
+
+    /// <summary>
+    /// The still bottoms of the cells, kept painted apart (<see cref="StillPart"/>); made when a frame is first painted
+    /// from its changes, as a picture painted once needs none.
+    /// </summary>
+    private SKBitmap? bottoms;
+
     public PixelTarget(int width, int height, int? bandCount = null)
     {
-        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        (bitmap, bottoms) = (new(info), new(info));
+        bitmap = new(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         var count = Math.Clamp(bandCount ?? 2 * Environment.ProcessorCount, 1, height);
         bands = [.. Enumerable.Range(0, count)
             .Select(index => (height * index / count, height * (index + 1) / count))
-            .Select(band => new Band(Surface(bitmap, band.Item1, band.Item2), Surface(bottoms, band.Item1, band.Item2),
-                new Painter(), new SKRectI(0, band.Item1, width, band.Item2)))];
+            .Select(band => new Band(Surface(bitmap, band.Item1, band.Item2), new Painter(), new(0, band.Item1, width, band.Item2)))];
     }
 
     public Vector2 Size => new(bitmap.Width, bitmap.Height);
@@ -61,8 +65,9 @@ public sealed class PixelTarget : IDisposable
     /// </remarks>
     public void PaintChanges(Frame frame)
     {
-        var overBottoms = !frame.Damage.IsEverything;
-        stale = overBottoms ? record.Renew(frame, frame.Damage.Rects) : [];
+        if (!frame.Damage.IsEverything && bottoms is null) KeepBottoms();
+        var renewed = frame.Damage.IsEverything ? null : record.Renew(frame, frame.Damage.Rects);
+        (overBottoms, stale) = (renewed is not null, renewed ?? []);
         touched.Clear();
         foreach (var band in bands)
             if (frame.Changed.Intersects(band.Area) || TouchesAny(frame.Still, stale, band.Area)) touched.Add(band);
@@ -76,13 +81,12 @@ public sealed class PixelTarget : IDisposable
 
     private void PaintTouched(Frame frame, int first, int end)
     {
-        var overBottoms = !frame.Damage.IsEverything;
         for (var index = first; index < end; index++)
         {
             var band = touched[index];
             if (overBottoms)
             {
-                if (stale.Count > 0) band.Painter.PaintBottoms(frame, band.Bottoms.Canvas, stale);
+                if (stale.Count > 0) band.Painter.PaintBottoms(frame, band.Bottoms!.Canvas, stale);
                 CopyBottoms(frame.Damage.Rects, band.Area);
             }
             band.Painter.Paint(frame, band.Surface.Canvas, only: frame.Changed, overBottoms);
@@ -99,7 +103,7 @@ public sealed class PixelTarget : IDisposable
     /// <summary>Lays the kept bottoms on the pixels where a frame paints, within one band.</summary>
     private void CopyBottoms(IReadOnlyList<SKRectI> rects, SKRectI band)
     {
-        var from = MemoryMarshal.Cast<byte, uint>(bottoms.GetPixelSpan());
+        var from = MemoryMarshal.Cast<byte, uint>(bottoms!.GetPixelSpan());
         var to = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         var stride = bitmap.RowBytes / 4;
         for (var index = 0; index < rects.Count; index++)
@@ -117,11 +121,11 @@ public sealed class PixelTarget : IDisposable
         foreach (var band in bands)
         {
             band.Surface.Dispose();
-            band.Bottoms.Dispose();
+            band.Bottoms?.Dispose();
             band.Painter.Dispose();
         }
         bitmap.Dispose();
-        bottoms.Dispose();
+        bottoms?.Dispose();
     }
 
     private static Picture Take(int width, int height, Action<Frame> capture)
@@ -141,6 +145,15 @@ public sealed class PixelTarget : IDisposable
         return surface;
     }
 
+    private void KeepBottoms()
+    {
+        bottoms = new(bitmap.Info);
+        foreach (var band in bands) band.Bottoms = Surface(bottoms, band.Area.Top, band.Area.Bottom);
+    }
+
     /// <summary>A band of the window, painted by one thread at a time: its pixels, and those of its kept bottoms.</summary>
-    private sealed record Band(SKSurface Surface, SKSurface Bottoms, Painter Painter, SKRectI Area);
+    private sealed record Band(SKSurface Surface, Painter Painter, SKRectI Area)
+    {
+        public SKSurface? Bottoms { get; set; }
+    }
 }

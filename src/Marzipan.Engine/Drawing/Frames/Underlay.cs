@@ -9,17 +9,26 @@ namespace Marzipan.Engine;
 /// </summary>
 public sealed class Underlay
 {
+    /// <summary>
+    /// A frame that would paint more of the window's cells again than this share paints as before, whole, where it
+    /// changed: a panel that slides in makes many bottoms new at once, and painting them all first stalled its frames.
+    /// </summary>
+    private const int MostStaleShare = 8;
+
     private List<DrawItem>[] painted = [];
     private bool[] known = [];
+    private bool[] listed = [];
     private readonly List<int> stale = [];
 
     /// <summary>The cells to paint again before this frame is painted, which are then taken to hold their bottoms.</summary>
     /// <param name="rects">Where the frame paints.</param>
-    internal List<int> Renew(Frame frame, IReadOnlyList<SKRectI> rects)
+    /// <returns>Null when so many would be painted again that the frame is better painted without the bottoms.</returns>
+    internal List<int>? Renew(Frame frame, IReadOnlyList<SKRectI> rects)
     {
         var still = frame.Still;
         var cells = still.Columns * still.Rows;
         if (painted.Length != cells) Forget(cells);
+        foreach (var cell in stale) listed[cell] = false;
         stale.Clear();
         var items = CollectionsMarshal.AsSpan(frame.List.Items);
         for (var index = 0; index < rects.Count; index++)
@@ -29,12 +38,17 @@ public sealed class Underlay
                 for (var column = left; column <= right; column++)
                 {
                     var cell = row * still.Columns + column;
-                    if (Holds(cell, still.BottomOf(cell), items)) continue;
+                    if (listed[cell] || Holds(cell, still.BottomOf(cell), items)) continue;
                     stale.Add(cell);
-                    painted[cell].Clear();
-                    foreach (var item in still.BottomOf(cell)) painted[cell].Add(items[item]);
-                    known[cell] = true;
+                    listed[cell] = true;
                 }
+        }
+        if (stale.Count * MostStaleShare > cells) return null;
+        foreach (var cell in stale)
+        {
+            painted[cell].Clear();
+            foreach (var item in still.BottomOf(cell)) painted[cell].Add(items[item]);
+            known[cell] = true;
         }
         return stale;
     }
@@ -45,7 +59,8 @@ public sealed class Underlay
     private void Forget(int cells)
     {
         painted = [.. Enumerable.Range(0, cells).Select(_ => new List<DrawItem>())];
-        known = new bool[cells];
+        (known, listed) = (new bool[cells], new bool[cells]);
+        stale.Clear();
     }
 
     private bool Holds(int cell, List<int> bottom, ReadOnlySpan<DrawItem> items)

@@ -11,6 +11,9 @@ internal sealed class PaintedPixels : IDisposable
     private readonly SKBitmap bitmap;
     private readonly SKCanvas canvas;
     private readonly SKPaint brush = new() { IsAntialias = true, Style = SKPaintStyle.Fill };
+
+    /// <summary>Kept for reading pixels, as a wrapper made anew for each tile handed over cost more than the tile's news.</summary>
+    private readonly SKPixmap whole = new(), part = new(), read = new();
     private readonly SKPointI origin;
     private readonly bool[] dirty;
     private bool disposed;
@@ -65,15 +68,16 @@ internal sealed class PaintedPixels : IDisposable
         if (disposed) return;
         area.Intersect(SKRectI.Create(Width, Height));
         if (area.IsEmpty) return;
-        using var from = source.Image.PeekPixels();
-        if (from is null || from.ColorType != bitmap.ColorType || from.Width < Width || from.Height < Height) return;
+        var from = read;
+        if (!source.Image.PeekPixels(from) || from.ColorType != bitmap.ColorType || from.Width < Width || from.Height < Height)
+            return;
         var into = bitmap.GetPixelSpan();
-        var read = from.GetPixelSpan();
+        var colours = from.GetPixelSpan();
         var (intoRow, fromRow) = (bitmap.RowBytes, from.RowBytes);
         for (var y = area.Top; y < area.Bottom; y++)
         {
             var target = into.Slice((y + 1) * intoRow + 4);
-            var picture = read.Slice(y * fromRow);
+            var picture = colours.Slice(y * fromRow);
             var coverage = mask.Slice(y * maskRowBytes);
             for (var x = area.Left; x < area.Right; x++)
             {
@@ -112,7 +116,7 @@ internal sealed class PaintedPixels : IDisposable
     public bool Publish()
     {
         if (disposed || Array.IndexOf(dirty, true) < 0) return false;
-        using var whole = bitmap.PeekPixels();
+        if (!bitmap.PeekPixels(whole)) return false;
         for (var index = 0; index < dirty.Length; index++)
         {
             if (!dirty[index]) continue;
@@ -120,7 +124,7 @@ internal sealed class PaintedPixels : IDisposable
             var tile = Raster.Tiles[index];
             var padded = SKRectI.Inflate(tile.Area, 1, 1);
             padded.Offset(origin.X + 1, origin.Y + 1);
-            using var part = whole.ExtractSubset(padded)!;
+            if (!whole.ExtractSubset(part, padded)) continue;
             var old = tile.Pixels;
             tile.Show(new(SKImage.FromPixels(part), tile.Area, false));
             // Frames are captured and painted one after another on this thread, so nothing draws the old ones any more.
@@ -141,6 +145,9 @@ internal sealed class PaintedPixels : IDisposable
             old?.Image?.Dispose();
         }
         brush.Dispose();
+        whole.Dispose();
+        part.Dispose();
+        read.Dispose();
         canvas.Dispose();
         bitmap.Dispose();
     }

@@ -105,6 +105,8 @@ public abstract class CoverageCanvas : GameComponent, IUpdatable
             Picture.Make(shownMask.Width, shownMask.Height, scale);
         }
         visible = new bool[width * height];
+        // Made with the mask, not at the first stamp, so that painting allocates nothing: a face's count takes a megabyte.
+        if (result.Length != visible.Length) result = new int[visible.Length];
         using var pixels = counted.Image.PeekPixels();
         var colours = pixels.GetPixelSpan();
         // Four bytes a pixel, alpha last in either byte order that the platform picks.
