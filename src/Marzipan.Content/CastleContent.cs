@@ -37,7 +37,7 @@ public static class CastleContent
         var templates = extra.All.Any()
             ? new TemplateLibrary([.. Templates.All.Where(template => extra.Find(template.Path) is null), .. extra.All])
             : Templates;
-        var world = new World(setup with { Templates = templates });
+        var world = new World(setup with { Templates = templates, Web = setup.Web ?? new LocalReplies() });
         world.Shared<GameSettings>().AdsEnabled = adsEnabled;
         (world.Shared<GameSettings>().Interstitials, world.Shared<GameSettings>().Rewarded) = (interstitials, rewarded);
         world.Scenes.FirstSceneLoaded += () => PlaceAds(world);

@@ -10,7 +10,7 @@ public sealed class Script(Player player, TextWriter output)
         press TARGET        move TARGET       release             relaunch
         shot FILE.png       tree [NODE]
         start [FLOOR]       enter FLOOR       pan X
-        check               rest              returning COINS
+        check               rest              returning COINS     presents N… (in the hall; the last one new)
         place ITEM TARGET   unlock            frames N            finger N down|move|up|cancel [x,y]
         size WxH            (the window takes this shape, and the screen follows it)
         kitchen FOOD        make FOOD|ordered VARIANT            next                serve VARIANT
@@ -70,6 +70,10 @@ public sealed class Script(Player player, TextWriter output)
             case ["rest"]: player.Rest(); break;
             case ["answer"]: player.Answer(); break;
             case ["escape"]: player.Escape(); break;
+            case ["presents", .. var presents]:
+                player.Record.getRewardStuffs = [.. presents.Select(present => (int)Number(present))];
+                player.Record.justRewardStuff = [.. player.Record.getRewardStuffs.TakeLast(1)];
+                break;
             case ["returning", var coins]:
                 player.SkipIntroductions();
                 player.Record.coin = (int)Number(coins);

@@ -9,7 +9,7 @@ internal static class Program
         ("sheet", "OUT.png FILE… [--markers]   a contact sheet of SVG files or templates", SheetCommand.Run),
         ("check", "  hold the content against the code, both ways", CheckCommand.Run),
         ("sounds", "[NAME…]   rebuild the clips, all or the named ones", SoundsCommand.Run),
-        ("bench", "[--growth | --rest | --cafe] [--beside GAME.dll]   frame, load, rest and memory figures, each against its bound; or the growth, the rest or the café alone, the rest beside another build", BenchCommand.Run),
+        ("bench", "[--growth | --rest | --cafe | --games] [--beside GAME.dll]   frame, load, rest and memory figures, each against its bound; or the growth, the rest, the café or the floors' games alone, the rest beside another build", BenchCommand.Run),
         ("clothes", "  write the outfit table from the drawings", ClothesCommand.Run),
         ("monkey", "[--minutes M] [--seed N] [--seeds K] [--soak]   random play; a soak shows memory", MonkeyCommand.Run),
         ("plug", "[--kills N]   kill the real program while it is saving", PlugCommand.Run),

@@ -17,7 +17,6 @@ public static class LookingGlassGallery
         FurnishDressingRoom(room);
         AddStands(room);
         CapsuleMachine.Furnish(room, -4.85f, -2.6f);
-        AnsweringToys.FurnishGallery(room);
         room.Put(Animals.Parrot, -19.1f, -2.9f);
         room.Put(Animals.Monkey, -3.1f, -3.2f);
         room.Put(Animals.Bluebird, 27.5f, -3.1f);

@@ -17,7 +17,6 @@ public static class MermaidLagoon
         FurnishBath(room);
         FurnishPool(room);
         Aquarium.Furnish(room, -0.7f, 1.95f);
-        AnsweringToys.FurnishLagoon(room);
         room.Put(Animals.Turtle, -26.9f, -4.9f);
         SalonCorner.Add(room, -15.3f, -2.6f, GameType.Hair, Mint, Blue);
         room.Put(Animals.Shell, -9.6f, -3.6f);
@@ -66,7 +65,7 @@ public static class MermaidLagoon
         tub.Add<BathTub>(bath =>
             (bath.vessel, bath.pentou, bath.dragPlaySound) =
                 (Fill(tub["water-line"], 0.8f), tub["shower-head"].AddHitbox().Node.Add<MyCollButton>(), SoundType.pentou));
-        room.Put(AnsweringToys.Duck, 11.3f, -4.8f);
+        room.Put(Toy("bath/rubber-duck"), 11.3f, -4.8f);
     }
 
     private static void FurnishPool(FloorSet room)

@@ -52,7 +52,7 @@ public static class SugarplumCafe
     private static void FurnishCounters(FloorSet room)
     {
         var hearts = room.Stand("counter-hearts", 34.8f, -2.4f);
-        hearts["top"].Stock(Source("fruit-bowl", "cherries"), AnsweringToys.KitchenToaster, Source("egg-basket", "egg"));
+        hearts["top"].Stock(Source("fruit-bowl", "cherries"), Source("egg-basket", "egg"));
         hearts["shelf-1"].Stock(Some("flour rice"));
         hearts["drawer-1"]["inside"].Stock(Get("chocolate"));
         hearts["drawer-2"]["inside"].Stock(Get("candy-cane"));

@@ -19,6 +19,9 @@ public sealed record WorldSetup
     /// </summary>
     public Action GiveBackMemory { get; init; } = () => { };
 
+    /// <summary>Answers GET requests; with none, every request fails as if there were no network.</summary>
+    public IWebClient? Web { get; init; }
+
     /// <summary>The local date and time; a test fixes it.</summary>
     public Func<DateTime> LocalClock { get; init; } = () => DateTime.Now;
 

@@ -84,6 +84,27 @@ public class ShapeJourneyTests
         Assert.Empty(player.Judgements().Skip(1));
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(-1, 0)]
+    [InlineData(0, 1)]
+    [InlineData(0, -1)]
+    public void Each_shape_drawn_against_an_edge_of_the_board_is_still_recognised(int across, int up)
+    {
+        var board = player.ShapeBoard();
+        var box = PaintErrands.BoxOf(board.Node);
+        // The drawing's outline a twentieth of a unit inside the edge.
+        var offset = new Vector2(across, up) * (box.Size / 2 - new Vector2(ShapeErrands.Reach + 0.05f));
+        player.Tap("shape-pen-2");
+        foreach (var (index, shape) in Painting.Shapes.Index())
+        {
+            player.Draw(ShapeErrands.Outline(shape), offset);
+            player.Wait(3);
+            Assert.Equal(index + 1 < Painting.Shapes.Length ? index + 1 : 1, board.nowIndex);
+            player.Tap("shape-clear");
+        }
+    }
+
     [Fact]
     public void A_thing_the_board_made_can_be_carried_about_the_room()
     {

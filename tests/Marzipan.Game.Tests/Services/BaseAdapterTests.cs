@@ -23,7 +23,8 @@ public class BaseAdapterTests
             {
                 shows[view] = item;
                 bound.Add(item);
-            });
+            }
+            );
             list.CreateInstanceFinishHandle = () => finished++;
         });
         adapter.CoroutineFactory = host;

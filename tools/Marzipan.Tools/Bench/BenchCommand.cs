@@ -20,13 +20,21 @@ internal sealed class BenchCommand
     public static IEnumerable<string> Run(Arguments arguments)
     {
         var (growthOnly, restOnly, beside) = (arguments.Flag("--growth"), arguments.Flag("--rest"), arguments.Value("--beside"));
-        var cafeOnly = arguments.Flag("--cafe");
+        var (cafeOnly, gamesOnly) = (arguments.Flag("--cafe"), arguments.Flag("--games"));
         arguments.Rest();
         if (beside is not null && !File.Exists(beside)) throw new UsageException($"There is no program \"{beside}\".");
         var bench = new BenchCommand();
         if (cafeOnly)
         {
             bench.MeasureCafeAlone();
+            return bench.report.Misses;
+        }
+        if (gamesOnly)
+        {
+            using var stage = new Stage(bench.save, software: false);
+            bench.unit = stage.TimePlainPicture();
+            Console.WriteLine($"     U is {bench.unit:0.00} ms");
+            bench.MeasureFloorGames(stage);
             return bench.report.Misses;
         }
         if (growthOnly || restOnly)
@@ -91,6 +99,7 @@ internal sealed class BenchCommand
         MeasureCafe(stage);
         MeasureMakeUpZoom(stage);
         MeasureFaceMask(stage, software: false);
+        MeasureFloorGames(stage);
 
         // With six floors visited a pan draws the same quads and runs the same logic as with one, since the others are
         // hidden. What moved this figure was the load that other programs put on the machine, which slows GL from one
@@ -132,6 +141,32 @@ internal sealed class BenchCommand
         {
             report.Add("painting work, one brush stamp composed and counted", stamp / unit, 0.25, "U", $"{stamp:0.000} ms");
             report.Add("managed allocation in a frame while painting", frames.Average(frame => frame.Allocated) / Kilobyte, 1, "KB");
+        }
+    }
+
+    /// <summary>The floors' games and boards on GL: each one's median frame, and the easel's allocation and growth.</summary>
+    private void MeasureFloorGames(Stage stage)
+    {
+        var games = new FloorGames(stage);
+        AddMedian("a special guest walks in", games.SpecialGuest());
+        AddMedian("the mole game runs", games.Moles());
+        AddMedian("the capsule machine draws", games.CapsuleDraw());
+        AddMedian("the scissors cut a garment out", games.ClothesCut());
+        var (painting, growth) = games.Painting();
+        AddMedian("painting at the easel for a minute", painting);
+        report.Add("managed allocation in a frame while painting at the easel", painting.Average(frame => frame.Allocated) / Kilobyte,
+            1, "KB");
+        report.Add("managed growth over a minute of painting", growth, Growth.ManagedToleranceMegabytes, "MB",
+            "after a full collection, against after the first stroke");
+        AddMedian("a fish is carried and the aquarium's fish swim", games.Aquarium());
+        AddMedian("the hose is pulled about", games.Hose());
+        games.Quit();
+
+        void AddMedian(string what, List<FrameCost> frames)
+        {
+            var median = frames.MedianFrame();
+            report.Add($"median frame while {what}, on GL", median / unit, 6, "U",
+                $"{median:0.0} ms, worst {frames.Max(frame => frame.Total):0} ms over {frames.Count} frames");
         }
     }
 

@@ -66,7 +66,8 @@ internal static class FaceMaskPainting
         return (frames, stampMilliseconds);
     }
 
-    private static Store ReturningSave()
+    /// <summary>A returning player's castle, with its floors open and nothing crowding them.</summary>
+    public static Store ReturningSave()
     {
         var player = Player.Returning(options: new PlayOptions(Ads: false) { Adjust = setup => setup with { Art = null } });
         player.World.Quit();

@@ -31,7 +31,7 @@ internal static class Growth
     private const int StepsPerDrawing = 4;
 
     /// <summary>The managed heap's size after a full collection wavers by a megabyte or two as the monkey plays.</summary>
-    private const double ManagedToleranceMegabytes = 4;
+    public const double ManagedToleranceMegabytes = 4;
 
     /// <summary>
     /// The whole process wavers more: the C library keeps some of what it is given back, and GL's buffers come and go.

@@ -13,6 +13,8 @@ internal static class ResourceChecks
         ("art/recipes/", "the kitchen is being built"),
         ("Services/Pages/", "a grown-up opens them, and the services check holds every page in every language"),
         ("Services/SiblingApps", "the store card reads it for an app's address, and the services check holds it"),
+        ("AppDetails/appDetails", "the loading screen's and the panels' app buttons read it, and the services check holds it to the roster"),
+        ("Services/Replies/", "the lists of the maker's apps are answered from them, and the services check holds them to the roster"),
         ("art/services/apps/", "the store card shows them, and the services check holds one for each app of the roster"),
     ];
 

@@ -27,5 +27,23 @@ internal static class ServiceChecks
             yield return $"{ArtLibrary.Folder}{icon}: the icon is missing";
         foreach (var key in ServiceSettings.Of(world).houseAdApps.Where(key => roster.Find(key) is null))
             yield return $"{ServiceSettings.TablePath}: the house ad's app \"{key}\" is not in the roster";
+
+        var links = AppDetailsCtrl.Parse(survey.Resources.ReadText(AppDetailsCtrl.TablePath), world.Log);
+        if (!links.Select(row => row.appName).SequenceEqual(roster.apps.Select(app => app.key))
+            || links.Any(row => roster.At(new(row.link_google, UriKind.RelativeOrAbsolute))?.key != row.appName))
+            yield return $"{AppDetailsCtrl.TablePath}: its rows are not the roster's apps, in order, each with its own store link";
+        var settings = ServiceSettings.Of(world);
+        foreach (var (name, host, count) in new[] { ("publisher", settings.publisherHost, 12), ("maker", settings.makerHost, 6) })
+            foreach (var problem in ReplyProblems(world, roster, name, host, count))
+                yield return $"{LocalReplies.Folder}{name}: {problem}";
+    }
+
+    private static IEnumerable<string> ReplyProblems(World world, SiblingApps roster, string name, string host, int count)
+    {
+        var reply = LocalReplies.Read(world, name);
+        if (!reply.baseUrl.StartsWith(host + "/", StringComparison.Ordinal)) yield return $"its images are not on {host}";
+        if (reply.apps?.Count != count) yield return $"{reply.apps?.Count ?? 0} apps, not {count}";
+        foreach (var app in (reply.apps ?? []).Where(app => roster.At(new(app.link, UriKind.RelativeOrAbsolute)) is null))
+            yield return $"{app.link} is not the store page of an app of the roster";
     }
 }

@@ -36,6 +36,7 @@ internal static class UnplacedClasses
         (typeof(Game.QunoFWK.Utils.AlertCloseListener.MonoObject), "made when the utilities are first used"),
         (typeof(AdMobBannerAds), "nothing in the game shows a banner"),
         (typeof(GoogleMobileAdsScript), "nothing in the game calls the rewarded interstitials"),
+        (typeof(AppDetailsCtrl), "made when an app button first looks up its link; those buttons are not built yet"),
         (typeof(Game.BaseAdapt.BaseAdapter), "the lists of the maker's other apps make it, and they are not built yet"),
         (typeof(LittleGame), "a board in it would be destroyed with the pooled moles that the pool still lists"),
     ];

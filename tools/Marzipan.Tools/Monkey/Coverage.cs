@@ -38,7 +38,21 @@ internal sealed class Coverage(Player player)
 
     public void LookAround() =>
         Met.UnionWith(player.World.Live<Touchable>().Concat<Component>(player.World.Live<Vessel>())
+            .Concat(player.World.Live<IPointerListener>().OfType<Component>())
             .Select(part => part.GetType().Name));
+
+    /// <summary>
+    /// Notes what hears the first finger where it went down: a painting board, the hose's end, a magic picture. Only the
+    /// primary pointer is heard by them.
+    /// </summary>
+    public void NotePress()
+    {
+        if (player.World.MainCamera is not { } camera || player.World.Pointer.Touches is not [_]) return;
+        var point = camera.ScreenToWorld(player.World.Pointer.Position);
+        foreach (var listener in player.World.Live<IPointerListener>().OfType<Component>())
+            if (listener.Node.Components.OfType<Collider>().Any(collider => collider.Contains(point)))
+                Classes.Add(listener.GetType().Name);
+    }
 
     /// <summary>
     /// Lets go, and notes where each thing that was held landed as it lands: many containers pass a thing on at once

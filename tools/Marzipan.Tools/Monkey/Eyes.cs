@@ -77,8 +77,15 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
 
     private Vector2? UiButton() => Reachable<Button>(button => button.Usable && button.Node.Get<Back_Btn>() is null);
 
+    /// <summary>Half the time a kind of button that has not been touched yet comes first: a mole is up for a moment only.</summary>
     private Vector2? RoomButton() =>
-        Reachable<MyCollButton>(button => button.CanClick() && (button.Node.Get<DoorType>() is null || random.Next(8) == 0));
+        (random.Next(2) == 0 ? Reachable<MyCollButton>(button => IsRoomButton(button) && IsUntouched(button)) : null)
+        ?? Reachable<MyCollButton>(IsRoomButton);
+
+    private bool IsRoomButton(MyCollButton button) =>
+        button.CanClick() && (button.Node.Get<DoorType>() is null || random.Next(8) == 0);
+
+    private bool IsUntouched(Component part) => !coverage.Classes.Contains(part.GetType().Name);
 
     private Vector2 Middle(Component part) => part is CharaVessel ? player.ToScreen(part.Node.XY) : player.Locate(part.Node);
 

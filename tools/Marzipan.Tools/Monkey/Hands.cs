@@ -38,6 +38,7 @@ internal sealed class Hands(Player player, Coverage coverage)
         Do($"finger {finger} down {Place(finger, point)}");
         if (player.World.Pointer.Touches is [.., var newest]) touchIds[finger] = newest.FingerId;
         var held = coverage.NoteTouches();
+        coverage.NotePress();
         if (down.Count == FingerCount) coverage.Did("three fingers down");
         if (wasSwitching) coverage.Did("pressed while the room switched");
         if (wasSwitching && player.World.Pointer.Touches is [.., var touch]

@@ -1,9 +1,9 @@
 namespace Marzipan.Tools;
 
-// The monkey as the café's waiter: now and then it taps a guest's bubble, so that the rabbit takes the order, taps it
-// again to go into the kitchen for that guest, and cooks there as it cooks anything (Monkey.Kitchen.cs); now and then it
-// serves a guest from the order to the plate on purpose, tool by tool; or it wipes a table with its sponge, held still
-// over the crumbs.
+// The monkey as the café's waiter: now and then it taps a guest's bubble, so that the rabbit takes the order, and taps
+// it again to go into the kitchen for that guest, where it cooks as it cooks anything (Monkey.Kitchen.cs); now and then
+// it makes a waiting guest's food on purpose, tool by tool, and carries it out; or it wipes a table with its sponge,
+// held still over the crumbs.
 internal sealed partial class Monkey
 {
     /// <summary>In the café, one move in so many looks after the guests.</summary>
@@ -12,8 +12,8 @@ internal sealed partial class Monkey
     /// <summary>In the kitchen for a guest, one move in so many is not spent on the food, so that orders get served.</summary>
     private const int StraysWhileServing = 12;
 
-    /// <summary>Of the guests asking to order, one in so many is served from the order to the plate in one go.</summary>
-    private const int ServesWholeIn = 3;
+    /// <summary>Of the guests waiting for their food, one in so many gets it made on purpose.</summary>
+    private const int CooksOnPurposeIn = 2;
 
     /// <summary>A variant that every food has, open or not: one that is not the wanted one still pays half.</summary>
     private const int Variants = 4;
@@ -21,8 +21,8 @@ internal sealed partial class Monkey
     private readonly HashSet<Guest> guestsSeenEating = [];
 
     /// <summary>In the kitchen, making what a waiting guest ordered.</summary>
-    private bool CookingForAGuest => Floor1.Existing(player.World)?.makeFoodForGuest is
-        { IsDestroyed: false, statesType: Guest.StatesEnum.hintMakeFood };
+    private bool CookingForAGuest =>
+        Floor1.Existing(player.World)?.makeFoodForGuest is { IsDestroyed: false, statesType: Guest.StatesEnum.hintMakeFood };
 
     private Floor1? Cafe => player.Room == SceneNameType.Floor1 ? Floor1.Existing(player.World) : null;
 
@@ -38,16 +38,21 @@ internal sealed partial class Monkey
         var dirt = player.World.Live<Floor1_FoodDirty>().FirstOrDefault(crumbs => !crumbs.isCleanFin
             && crumbs.tarSponge.Node.IsShown && player.TryAim(crumbs.tarSponge.Node) is not null);
         if (dirt is not null && (asking.Point is null || OneIn(2))) Wipe(dirt);
-        else if (asking.Guest?.statesType == Guest.StatesEnum.hintOrder && OneIn(ServesWholeIn))
+        else if (asking.Point is { } bubble && asking.Guest!.statesType == Guest.StatesEnum.hintMakeFood && OneIn(CooksOnPurposeIn))
         {
-            // The whole errand on purpose: the order, the kitchen tool by tool, and the food carried out to be eaten.
-            hands.Do($"serve {random.Next(Variants)}");
-            Coverage.Did("served a guest from order to plate");
+            // Into the kitchen for the guest, and its food made on purpose, tool by tool, and carried out to be eaten.
+            Tap(bubble);
+            var rooms = DontDestory.Instance(player.World);
+            if (!rooms.IsSwitching || rooms.nextSceneName != SceneNameType.MakeFood) return;
+            hands.Do($"make ordered {random.Next(Variants)}");
+            hands.Do($"next");
+            hands.Do($"next");
+            Coverage.Did("cooked a guest's order on purpose");
         }
-        else if (asking.Point is { } bubble)
+        else if (asking.Point is { } tapped)
         {
             var feat = asking.Guest!.statesType == Guest.StatesEnum.hintOrder ? "took a café order" : "went to cook for a guest";
-            Tap(bubble);
+            Tap(tapped);
             Coverage.Did(feat);
         }
         else PanTowardsTheTables();

@@ -38,6 +38,7 @@ internal sealed partial class Monkey
         else if (player.Room == SceneNameType.MakeFood && !OneIn(CookingForAGuest ? StraysWhileServing : 3)) Cook();
         else if (InASalonGame && !OneIn(5)) PlayTheGame();
         else if (NearAGuest && OneIn(GuestVisitsIn)) VisitTheGuest();
+        else if (MoleBoardInView is { } board && (board.isPlaying ? !OneIn(3) : OneIn(MoleGamesIn))) PlayMoles(board);
         else Moves.First(move => (draw -= move.Weight) < 0).Make();
         hands.Do($"check");
         NoteGuestsServed();

@@ -37,8 +37,11 @@ internal sealed partial class Monkey
             frames++;
             step(world);
         };
-        // Even seeds have played before; odd ones begin with no save at all.
-        if (seed % 2 == 0) hands.Do($"returning {Coins}");
+        // Even seeds have played before, and a special guest has left presents in the hall; odd ones begin with no save.
+        if (seed % 2 != 0) return;
+        hands.Do($"returning {Coins}");
+        var presents = Marzipan.Content.CafeRewards.All.Count;
+        hands.Do($"presents {random.Next(presents)} {random.Next(presents)} {random.Next(presents)}");
     }
 
     public int Seed { get; }

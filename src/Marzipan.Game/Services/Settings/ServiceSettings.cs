@@ -24,6 +24,10 @@ public sealed record ServiceSettings
     public string parentalSettingsPage { get; init; } = "";
     public string secondStoreReviewPage { get; init; } = "";
     public string secondStorePage { get; init; } = "";
+
+    /// <summary>The start of an app's page in the iOS store, before its package.</summary>
+    public string iosStorePage { get; init; } = "";
+
     public IReadOnlyList<string> houseAdApps { get; init; } = [];
     public string alertPluginPackage { get; init; } = "";
     public string interstitials { get; init; } = "none";
