@@ -12,13 +12,16 @@ public static class CastleContent
         .. Catalogue.Templates, .. FurniturePanel.All,
         Tray.Template, Tray.Marker, Tray.Lock, Outfits.Loose, .. Foods.Results.Select(food => food.Template),
         .. KitchenRoom.Templates, .. SalonCast.Customers, .. FaceMaskGame.All,
-        .. OutsideLayer.All,
+        .. OutsideLayer.All, QuitDialog.Template,
         .. MakeUpGame.All,
         .. NailArtGame.All,
         .. HairGame.All,
         .. ClothesGame.All,
         .. Garden.All,
         .. AdLayer.All,
+        .. PlayYard.All,
+        .. Playroom.All,
+        .. Vanity.All,
     ]);
 
     /// <summary>The resources beside the program, or those of the source tree that it was built in.</summary>

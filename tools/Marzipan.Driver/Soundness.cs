@@ -84,8 +84,10 @@ public sealed class Soundness(Player player)
                 yield return $"{goods.Node.Path} is not in {vessel.Node.Path}.";
             if (goods.ThisSortingOrder == MyConst.DragAddSorting && goods.Node.Z <= player.Castle.ondragZPos)
                 yield return $"{goods.Node.Path} hangs in the air.";
-            // The café's guests are only tapped, and its sponges wipe and go home on their own.
+            // The café's guests are only tapped, and its sponges wipe and go home on their own. The blocks in a bag
+            // are the bag's until it lands and lets them go.
             if (!goods.CanTouch() && goods is not (Guest or Floor1_CleanSponge)
+                && goods.Node.Parent?.GetAbove<SomeToys_F>() is null
                 && (goods.parentVessel is null or { Mytitle: _MyTitleEnum.ground }))
                 yield return $"{goods.Node.Path} cannot be picked up.";
         }

@@ -31,6 +31,7 @@ public static class Recipes
         [fengrenji] = foley => foley.SewingMachine(),
         [sleep1] = foley => foley.WhistlingSnore(),
         [sleep2] = foley => foley.PuffingSnore(),
+        [sizzle] = foley => foley.Sizzle(),
     };
 
     internal static Dictionary<SoundType, Func<Foley, Wave>> Effects { get; } = new()

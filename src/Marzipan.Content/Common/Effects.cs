@@ -24,9 +24,10 @@ public static class Effects
             var stars = Shower(node, "sparkle", 16, 0.55f);
             (stars.Area, stars.Node.LocalY) = (new(1.2f, 2), 1.3f);
         }),
-        Burst("HotSmoke", node => node.Particles("steam", steam =>
-            (steam.Burst, steam.Direction, steam.Speed, steam.Area, steam.Size) =
-                ((1, 4, 0.12f), 90, (0.7f, 1.1f), new(0.5f, 0), 0.7f)), 1.6f),
+        // Hot food steams for as long as it lies about; whatever heated it ends the steam.
+        new("Effect/HotSmoke", node => node.AtOrder(Layers.Effects).Particles("steam", steam =>
+            (steam.Rate, steam.Direction, steam.Speed, steam.Area, steam.Size, steam.Lifetime) =
+                (3, (80, 100), (0.5f, 0.8f), new(0.5f, 0), (0.5f, 0.7f), 1.2f))),
         Burst("StarColor_", node => Shower(node, "star", 14, 0.5f)),
         Burst("unlockStar", node =>
         {

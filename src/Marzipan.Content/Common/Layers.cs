@@ -11,4 +11,7 @@ public static class Layers
 
     /// <summary>Where the world outside the game is kept inside it: over the loading screen, under the save notice.</summary>
     public const int Outside = 1080;
+
+    /// <summary>The quit dialog: over the ads and the loading screen, under the outside layer that its download asks.</summary>
+    public const int Quit = 1060;
 }

@@ -52,6 +52,7 @@ public static class TitleScene
         services.Add<MyEvent>();
         services.Add<CoroutineHelper>();
         scene.AddChild("Audio").Add<AudioManager>();
+        scene.AddChild(nameof(QuitTime)).Add<QuitTime>();
     }
 
     private static Node AddName(Node scene)

@@ -15,8 +15,10 @@ public static class FrostJewelStudio
         FurnishShelves(room);
         FurnishTeaCorner(room);
         Painting.Furnish(room);
+        AnsweringToys.FurnishStudio(room);
+        Playroom.Furnish(room);
         room.Put(Animals.Snowman, -19.5f, -3);
-        room.Put(Animals.Dog, 2.5f, -4.1f);
+        room.Put(Animals.Dog, 0.9f, -4.6f);
         // Unlike its cousin in the garden, this one never stops beaming.
         room.Put(Animals.Rabbit, -3.6f, -4.4f).Add<SetDBDisplayIndex>(eyes => (eyes.slotName, eyes.displayIndex) = ("eyes", 2));
         room.Root["trim"].Answer("window", Showpieces.Bounces, SoundType.chimeGlass);
@@ -34,7 +36,7 @@ public static class FrostJewelStudio
             Clip.Looping("gliding", 4).Turn("swan", 0, 2, -2, 0).Turn("snowflake", 0, 60),
             Clip.Once("flapping", 1.3f).Turn("swan", 0, 7, -5, 0).Turn("wing", 0, -28, 5, -28, 0).Turn("snowflake", 0, 360));
         var sleigh = room.Stand("sleigh-bench", -21.8f, -5);
-        room.Stand("ice-table", -26.4f, -4.9f)["top"].Stock(Toy("toys/wand"), Foods.Get("ice-lolly"), Toy("toys/spinning-top"));
+        room.Stand("ice-table", -26.4f, -4.9f)["top"].Stock(AnsweringToys.Wand, Foods.Get("ice-lolly"), Toy("toys/spinning-top"));
         room.Stand("crystal-throne", 0, -2.6f);
         room.Invite("connor", -17.6f, -4.5f);
         room.Invite("fiona", -15.8f, -4.3f);
@@ -54,7 +56,8 @@ public static class FrostJewelStudio
             hook.Keep(Hanging($"toys/{toy}"));
 
         var chest = room.Stand("chest-of-drawers", 21.3f, -3);
-        chest["top"].Stock(From("toys", "dragon robot"));
+        chest["top"].Stock(AnsweringToys.Room("dragon", AnsweringToys.Dragon), AnsweringToys.Room("robot", AnsweringToys.WindUpRobot),
+            AnsweringToys.Room("chameleon", AnsweringToys.Chameleon));
         foreach (var (row, thing) in chest.Numbered("row").Zip(From("garden", "gem key crown"))) row["inside"].Stock(thing);
 
         var fir = room.Stand("fir-shelf", 25.9f, -2.7f);
@@ -67,7 +70,7 @@ public static class FrostJewelStudio
     private static void AddRisingShelf(Node shelf)
     {
         var row = shelf["row"];
-        row["shelf-1"].Stock(From("toys", "storybook music-box")).SetParent(row["Opened"]);
+        row["shelf-1"].Stock(AnsweringToys.Book, Toy("toys/music-box")).SetParent(row["Opened"]);
         shelf["button"].LocalZ = -0.2f;
         shelf.Add<OpenCloseShelf_Row>(lift =>
         {

@@ -16,7 +16,9 @@ public static class LookingGlassGallery
         HangWear(room);
         FurnishDressingRoom(room);
         AddStands(room);
+        Vanity.Furnish(room);
         CapsuleMachine.Furnish(room, -4.85f, -2.6f);
+        AnsweringToys.FurnishGallery(room);
         room.Put(Animals.Parrot, -19.1f, -2.9f);
         room.Put(Animals.Monkey, -3.1f, -3.2f);
         room.Put(Animals.Bluebird, 27.5f, -3.1f);
@@ -69,10 +71,10 @@ public static class LookingGlassGallery
         stand["shelf-3"].Stock(Wear.Some("butterfly-mask feather-mask"));
 
         var table = room.Stand("dressing-table", 20.3f, -4.4f);
-        table["top"]
-            .Stock(Wear.MakeUp("lipstick"), Wear.MakeUp("blusher-brush"), Wear.MakeUp("powder-puff"), Toy("vanity/perfume"));
-        table["side-1"]["inside"].Stock(Toy("vanity/hairbrush"));
-        table["side-2"]["inside"].Stock(Toy("vanity/hand-mirror"));
+        // Between the mannequin heads.
+        table["top"].Keep(Wear.MakeUp("lipstick"), -1.05f);
+        table["side-1"]["inside"].Stock(Toy("vanity/hairbrush"), Wear.MakeUp("blusher-brush"));
+        table["side-2"]["inside"].Stock(Toy("vanity/hand-mirror"), Wear.MakeUp("powder-puff"), Toy("vanity/perfume"));
 
         var cupboard = room.Stand("jewellery-cupboard", 24.6f, -4.9f);
         cupboard["shelf-1"].Stock(Wear.Get("cucumber-face-mask"));

@@ -17,6 +17,9 @@ public static class MermaidLagoon
         FurnishBath(room);
         FurnishPool(room);
         Aquarium.Furnish(room, -0.7f, 1.95f);
+        AnsweringToys.FurnishLagoon(room);
+        Bathroom.FurnishBasins(room, 3.15f);
+        Bathroom.FurnishToilet(room, -5.3f);
         room.Put(Animals.Turtle, -26.9f, -4.9f);
         SalonCorner.Add(room, -15.3f, -2.6f, GameType.Hair, Mint, Blue);
         room.Put(Animals.Shell, -9.6f, -3.6f);
@@ -41,7 +44,7 @@ public static class MermaidLagoon
         var table = room.Stand("coral-table", -0.9f, -4);
         table["top"].Stock(Foods.Get("watermelon"), Toy("bath/comb"), Toy("bath/conch"));
         room.Stand("jellyfish-stool", 2.2f, -4.1f);
-        room.Stand("bin", -4.9f, -2.6f);
+        room.Stand("bin", -7.4f, -4.6f);
         room.Put(Toy("bath/starfish"), -23.2f, -4.9f);
         room.Invite("brook", -20.6f, -4, clam["seat"]);
         room.Invite("damon", -16.6f, -4.6f);
@@ -50,7 +53,7 @@ public static class MermaidLagoon
     private static void FurnishBath(FloorSet room)
     {
         var cupboard = room.Stand("bath-cupboard", 11.4f, -2.8f);
-        cupboard["top"].Stock(From("bath", "bucket towel"));
+        cupboard["top"].Stock([.. From("bath", "bucket towel"), AnsweringToys.BathTissues]);
         foreach (var (shelf, thing) in cupboard.Numbered("shelf")
             .Zip([.. From("bath", "soap sponge"), Wear.Get("panda-face-mask")])) shelf.Stock(thing);
 
@@ -65,7 +68,7 @@ public static class MermaidLagoon
         tub.Add<BathTub>(bath =>
             (bath.vessel, bath.pentou, bath.dragPlaySound) =
                 (Fill(tub["water-line"], 0.8f), tub["shower-head"].AddHitbox().Node.Add<MyCollButton>(), SoundType.pentou));
-        room.Put(Toy("bath/rubber-duck"), 11.3f, -4.8f);
+        room.Put(AnsweringToys.Duck, 11.3f, -4.8f);
     }
 
     private static void FurnishPool(FloorSet room)

@@ -17,6 +17,7 @@ public static class StarGarden
         AddSandpit(room);
         FurnishGarden(room);
         AddNightSky(room);
+        PlayYard.Furnish(room);
         room.Put(Animals.Frog, -27.4f, -4.9f);
         room.Put(Animals.Dwarf, 11, -4.9f);
         room.Put(Animals.Rabbit, -3.8f, -4.4f);
@@ -33,7 +34,6 @@ public static class StarGarden
         room.Stand("daisy-table", -12.6f, -3.3f)["top"]
             .Stock(Toy("garden/telescope"), Foods.Get("gingerbread-man"), Foods.Get("jelly"));
         room.Stand("toadstool-seat", -15, -4.8f);
-        room.Stand("bin", 4.9f, -2.6f);
         room.Put(Toy("garden/butterfly-net"), -22.6f, -4.9f);
         room.Invite("ivy", -24.8f, -2.5f, swing["seat"]);
         room.Invite("dale", -20.4f, -4.9f);

@@ -19,6 +19,7 @@ public static class SugarplumCafe
         Garden.FurnishCafe(room, 24);
         CafeToys.Furnish(room);
         FoodConveyor.Furnish(room, 17.6f, -2.5f);
+        AnsweringToys.FurnishCafe(room);
         room.Put(Animals.GreyCat, 23.2f, -3.2f);
         room.Put(Animals.Pigeon, -28.4f, -3.2f);
         SalonCorner.Add(room, -13.3f, -2.6f, GameType.MianMo, Pink, Lilac);
@@ -52,7 +53,7 @@ public static class SugarplumCafe
     private static void FurnishCounters(FloorSet room)
     {
         var hearts = room.Stand("counter-hearts", 34.8f, -2.4f);
-        hearts["top"].Stock(Source("fruit-bowl", "cherries"), Source("egg-basket", "egg"));
+        hearts["top"].Stock(Source("fruit-bowl", "cherries"), AnsweringToys.KitchenToaster, Source("egg-basket", "egg"));
         hearts["shelf-1"].Stock(Some("flour rice"));
         hearts["drawer-1"]["inside"].Stock(Get("chocolate"));
         hearts["drawer-2"]["inside"].Stock(Get("candy-cane"));
@@ -68,9 +69,9 @@ public static class SugarplumCafe
         wafer["inside"].Stock(Get("pretzel"), Playthings.Toy("utensils/plate"));
 
         var island = room.Stand("island-table", 37.2f, -5);
-        island["top"].Stock([.. Some("bread cheese tomato"), Burger]);
+        island["top"].Stock(Some("bread tomato"));
         island["shelf-1"].Stock(Some("apple banana pineapple watermelon"));
-        room.Stand("cake-table", 42.2f, -5)["top"].Stock(Some("grapes orange green-mango"));
+        Cookery.Furnish(room, 42.2f);
         room.Stand("bin", 46.3f, -2.9f);
         room.Put(Playthings.Toy("utensils/tray"), 45.1f, -4.9f)["top"].Stock(Get("doughnut"));
     }
@@ -78,7 +79,7 @@ public static class SugarplumCafe
     private static void FurnishStores(FloorSet room)
     {
         var fridge = room.Stand("fridge", 31, -2.4f);
-        fridge["shelf-1"].Stock(Some("milk butter ice-cubes"));
+        fridge["shelf-1"].Stock(Some("milk butter cheese ice-cubes"));
         fridge["shelf-2"].Stock(Some("ham sausage fish"));
         fridge["shelf-3"].Stock([.. Some("lettuce cucumber"), Patty]);
 

@@ -16,6 +16,7 @@ public static class ThimbleHall
         FurnishWardrobes(room);
         FurnishBedroom(room);
         CafeRewards.Furnish(room);
+        AnsweringToys.FurnishHall(room);
         DollsHouse.Build(room, 22.6f, -2.4f);
         room.Put(Animals.BlackCat, -18.7f, -2.7f);
         room.Put(Animals.Rabbit, 16.2f, -4.9f);
@@ -58,9 +59,9 @@ public static class ThimbleHall
         room.Stand("bed-tulip", 17.9f, -2.9f);
         var bedside = room.Stand("bedside-table", 12.8f, -4.9f);
         bedside["top"].Stock(Toy("sewing/alarm-clock"));
-        bedside["inside"].Stock(Toy("toys/storybook"));
+        bedside["inside"].Stock(AnsweringToys.Book);
         var chest = room.Stand("chest-of-drawers", -1.6f, -2.7f);
-        chest["top"].Stock(From("toys", "teddy music-box"));
+        chest["top"].Stock(Toy("toys/teddy"), AnsweringToys.Room("music-box", AnsweringToys.MusicBox));
         foreach (var (drawer, outfit) in chest.Numbered("drawer").Zip(["pyjamas-navy", "dungarees-leaf", "dinosaur-lilac"]))
             drawer["inside"].Keep(Outfits.Loose).Require<UndressedClothes>().clothesName = outfit;
         room.Stand("pincushion-pouffe", 20.4f, -5);

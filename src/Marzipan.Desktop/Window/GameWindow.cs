@@ -35,6 +35,7 @@ public sealed unsafe class GameWindow : IDisposable
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
                     | (options.Fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
         presenter = (options.Software ? null : GlPresenter.Open(size, flags)) ?? (Presenter)new CpuPresenter(size, flags);
+        frame.WidensOverSmoothed = presenter is CpuPresenter;
         SDL_SetWindowMinimumSize(presenter.Window, 320, 180);
     }
 

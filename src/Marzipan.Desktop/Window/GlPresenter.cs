@@ -36,8 +36,12 @@ internal sealed unsafe class GlPresenter : Presenter
     private readonly TileAtlas? atlas;
     private readonly GlxSubBuffer? subBuffer;
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    private readonly Underlay bottomsHold = new();
     private SKSurface? screen;
     private SKSurface? kept;
+
+    /// <summary>The still bottoms of the window's cells, painted apart, which frames at rest copy rather than paint.</summary>
+    private SKSurface? bottoms;
     private Vector2 surfaceSize;
     private int framesAtThisSize;
     private bool waitsForEachFrame;
@@ -110,6 +114,7 @@ internal sealed unsafe class GlPresenter : Presenter
     {
         kept?.Dispose();
         screen?.Dispose();
+        bottoms?.Dispose();
         copy.Dispose();
         pages?.Dispose();
         skia.Dispose();
@@ -124,20 +129,23 @@ internal sealed unsafe class GlPresenter : Presenter
         {
             kept?.Dispose();
             screen?.Dispose();
+            bottoms?.Dispose();
+            bottomsHold.Forget();
             surfaceSize = PixelSize;
             var (width, height) = ((int)surfaceSize.X, (int)surfaceSize.Y);
             using var target = new GRBackendRenderTarget(
                 width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
             screen = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            kept = subBuffer is not null ? null : SKSurface.Create(
-                skia, false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), 0, GRSurfaceOrigin.TopLeft);
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            kept = subBuffer is not null ? null : SKSurface.Create(skia, false, info, 0, GRSurfaceOrigin.TopLeft);
+            bottoms = SKSurface.Create(skia, false, info, 0, GRSurfaceOrigin.TopLeft);
             atlas?.AllowPages((int)Math.Ceiling(AtlasPages * surfaceSize.X * surfaceSize.Y / AtlasPagesPixels));
             frame.MarkEverything();
         }
         // Kept neither in the back buffer nor in a texture, the frame is painted whole each time, as the buffers are swapped.
         if (kept is null && subBuffer is null) frame.MarkEverything();
         if (frame.Damage.IsNone) return false;
-        frame.PaintChanges((kept ?? screen).Canvas, atlas);
+        frame.PaintChanges((kept ?? screen).Canvas, atlas, bottoms is null ? null : (bottomsHold, bottoms));
         return true;
     }
 }

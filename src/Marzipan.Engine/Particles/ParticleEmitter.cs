@@ -23,13 +23,17 @@ public sealed class ParticleEmitter : Renderer, IAnimated
     private const float FadeShare = 0.4f;
 
     private readonly List<Particle> particles = [];
-    private float owed, sincePlay;
+    private float owed, owedByWay, sincePlay;
     private int burstsDone;
+    private Vector2? lastPlace;
 
     public Sprite? Sprite { get; set; }
 
     /// <summary>Particles a second.</summary>
     public float Rate { get; set; }
+
+    /// <summary>Particles for each unit that the node moves, laid along its way.</summary>
+    public float RateOverDistance { get; set; }
 
     public (int Count, int Cycles, float Interval) Burst { get; set; }
 
@@ -92,7 +96,10 @@ public sealed class ParticleEmitter : Renderer, IAnimated
             particle.Age += seconds;
         }
         particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
-        if (IsEmitting) Emit(seconds);
+        var place = Node.XY;
+        var from = lastPlace ?? place;
+        lastPlace = place;
+        if (IsEmitting) Emit(seconds, from, place);
     }
 
     internal override void Draw(DrawList list)
@@ -117,20 +124,26 @@ public sealed class ParticleEmitter : Renderer, IAnimated
     {
         Stop();
         particles.Clear();
+        lastPlace = null;
     }
 
-    private void Emit(float seconds)
+    private void Emit(float seconds, Vector2 from, Vector2 to)
     {
         for (; burstsDone < Burst.Cycles && sincePlay >= burstsDone * Burst.Interval; burstsDone++) owed += Burst.Count;
         sincePlay += seconds;
-        for (owed += Rate * seconds; owed >= 1; owed--) particles.Add(Spawn(World.Random));
-        IsEmitting = Rate > 0 || burstsDone < Burst.Cycles;
+        for (owed += Rate * seconds; owed >= 1; owed--) particles.Add(Spawn(World.Random, Vector2.Zero));
+        var way = to - from;
+        var due = RateOverDistance * way.Length();
+        // Those of the way start where the node was when it passed them, spread from where it was to where it is.
+        for (owedByWay += due; owedByWay >= 1; owedByWay--)
+            particles.Add(Spawn(World.Random, -way * MathF.Min((owedByWay - 1) / due, 1)));
+        IsEmitting = Rate > 0 || RateOverDistance > 0 || burstsDone < Burst.Cycles;
     }
 
-    private Particle Spawn(Random random)
+    private Particle Spawn(Random random, Vector2 back)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Direction.Draw(random)));
-        var start = Node.ToWorld(Area * new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f));
+        var start = back + Node.ToWorld(Area * new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f));
         return new(start, new Vector2(cos, sin) * Speed.Draw(random), Size.Draw(random), 0, Spin.Draw(random),
             random.Pick(Colors), Lifetime.Draw(random));
     }

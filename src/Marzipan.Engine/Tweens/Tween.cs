@@ -36,6 +36,9 @@ public abstract class Tween : IPending
     public bool IsPlaying => !IsDone && !IsPaused;
     public bool IsDone => IsComplete || !IsAlive;
 
+    /// <summary>Something is to run at its end.</summary>
+    public bool HasCompletion => onComplete is not null;
+
     internal float TotalDuration => DelaySeconds + Duration * Math.Max(1, LoopCount);
 
     private protected Ease Curve { get; set; } = Ease.OutQuad;
@@ -84,6 +87,12 @@ public abstract class Tween : IPending
 
     /// <summary>Adds to what runs at the end. Killing the tween suppresses it.</summary>
     public Tween OnComplete(Action? action) => Set(() => onComplete += action);
+
+    /// <summary>Replaces whatever was to run at the end.</summary>
+    public Tween OnCompleteOnly(Action? action) => Set(() => onComplete = action);
+
+    /// <summary>Gives one loop a new length, counted from the same start.</summary>
+    public Tween Lasting(float seconds) => Set(() => Duration = Math.Max(seconds, 0));
 
     public Tween Pause() => Set(() => IsPaused = true);
 

@@ -122,6 +122,18 @@ public sealed class DrawingTests : WorldTest
             [ColorAt(0, 0), ColorAt(0.45f, 0.45f), ColorAt(0.8f, 0)]);
     }
 
+    [Fact]
+    public void AMaskMayTakeItsShapeFromAnotherNodeAndFollowIt()
+    {
+        var glass = room.AddChild("glass", 0.6f, 0);
+        var item = room.AddChild("item");
+        Card(item, Red);
+        item.Add<Mask>(mask => (mask.Area, mask.Space) = (new(new(-0.3f), new(0.3f)), glass));
+        Assert.Equal([Color.White, Red], [ColorAt(0, 0), ColorAt(0.6f, 0)]);
+        glass.X = 0;
+        Assert.Equal([Red, Color.White], [ColorAt(0, 0), ColorAt(0.6f, 0)]);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -276,6 +288,50 @@ public sealed class DrawingTests : WorldTest
     }
 
     [Fact]
+    public void PaintingOverTheKeptStillBottomsShowsWhatAWholeRepaintDoes()
+    {
+        // A wall, a picture on it, a shutter that hides the picture whole (the middle of a large card, seen through a
+        // box), and a turned card that never rests.
+        room.AddSprite("wall", Sprite.Card(new(5), 0, Green));
+        room.AddChild("picture", 0.5f, 0.5f).AddSprite("picture", Sprite.Card(new(0.5f), 0.1f, Red));
+        var shutter = room.AddChild("shutter", 0.5f, 0.5f);
+        shutter.Add<Mask>(mask => mask.Area = new(new(-0.5f), new(0.5f)));
+        var cover = shutter.AddSprite("cover", Sprite.Card(new(5), 0, Blue));
+        var turning = Card(room, Red.WithAlpha(0.6f));
+        turning.Node.Scaled(0.3f).XY = new(-1.2f, -1.2f);
+        using var frame = new Frame();
+        using var kept = new PixelTarget(Side, Side);
+        using var whole = new PixelTarget(Side, Side);
+        var steps = 0;
+
+        void Play(int frames, bool flickers = false)
+        {
+            for (var index = 0; index < frames; index++, steps++)
+            {
+                turning.Node.Angle += 3;
+                if (flickers) cover.Color = new(0, 0, 0.5f + index % 2 * 0.5f);
+                frame.Capture(World, new(Side));
+                kept.PaintChanges(frame);
+                whole.Paint(frame);
+                Assert.True(kept.PixelSpan.SequenceEqual(whole.PixelSpan), $"The pictures differ at frame {steps}.");
+            }
+        }
+
+        // Each change comes after everything else has rested long enough to be kept apart; first the shutter flickers, so
+        // that it is painted over the picture's kept bottom, and then it slides away from what it hid.
+        Play(40, flickers: true);
+        Assert.True(frame.Quads.Count < frame.Unhidden.Count, "The shutter hides nothing.");
+        shutter.XY = new(1.3f, -0.5f);
+        Play(40);
+        turning.Order = cover.Order - 1;
+        Play(40);
+        cover.Color = Red;
+        Play(40);
+        shutter.Active = false;
+        Play(40);
+    }
+
+    [Fact]
     public void AMoveTooSmallToSeeIsHeldUntilItAddsUpToOne()
     {
         var breathing = Card(room, Red);
@@ -299,6 +355,24 @@ public sealed class DrawingTests : WorldTest
         breathing.Node.Scale = new(0.2501f);
         frame.Capture(World, window);
         Assert.True(frame.Damage.IsNone);
+
+        // Within what a frame paints anyway, behind a card that turns, it is shown where it is at once.
+        var turning = Card(room, Green.WithAlpha(0.5f));
+        turning.Node.Scaled(0.5f).XY = breathing.Node.XY;
+        using var target = new PixelTarget(Side, Side);
+        for (var step = 0; step < 3; step++)
+        {
+            (breathing.Node.X, turning.Node.Angle) = (breathing.Node.X + 0.12f * pixel, turning.Node.Angle + 5);
+            frame.Capture(World, window);
+            target.Paint(frame);
+            Assert.True(target.PixelSpan.SequenceEqual(Pixels(PixelTarget.Screenshot(World, Side, Side))), $"Held at step {step}.");
+        }
+
+        static uint[] Pixels(Picture picture)
+        {
+            using var pixels = picture.Image.PeekPixels();
+            return System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()).ToArray();
+        }
     }
 
     [Fact]

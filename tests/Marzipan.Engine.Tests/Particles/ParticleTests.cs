@@ -28,4 +28,25 @@ public sealed class ParticleTests : WorldTest
         Step();
         Assert.Equal(5, stars.Particles.Length);
     }
+
+    [Fact]
+    public void ATrailIsLaidAlongTheWayMovedAndNothingForStandingStill()
+    {
+        var trail = World.AddNode("trail").Add<ParticleEmitter>(added =>
+            (added.RateOverDistance, added.Lifetime, added.Speed) = (4, 9, 0));
+        Step(30);
+        Assert.Equal(0, trail.Particles.Length);
+
+        trail.Node.X = 2;
+        Step();
+        Assert.Equal(8, trail.Particles.Length);
+        Assert.All(trail.Particles.ToArray(), particle => Assert.InRange(particle.Position.X, 0, 2));
+        Assert.Contains(trail.Particles.ToArray(), particle => particle.Position.X < 1);
+        for (var step = 0; step < 8; step++)
+        {
+            trail.Node.X += 0.1f;
+            Step();
+        }
+        Assert.Equal(11, trail.Particles.Length);
+    }
 }

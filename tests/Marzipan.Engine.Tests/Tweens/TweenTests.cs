@@ -199,4 +199,23 @@ public sealed class TweenTests : WorldTest
         AssertEvents();
         Assert.Equal(0, toy.X);
     }
+
+    [Fact]
+    public void ARunningTweenCanBeRetimedAndHaveItsCompletionReplaced()
+    {
+        var said = new List<string>();
+        var fall = toy.MoveYTo(-4, 1);
+        fall.Eased(Ease.Linear);
+        Assert.False(fall.HasCompletion);
+        fall.OnComplete(() => said.Add("landed"));
+        Assert.True(fall.HasCompletion);
+        Step(30);
+        fall.Start = new(toy.Y);
+        fall.Lasting(0.25f).OnCompleteOnly(() => said.Add("took off")).Restart();
+        Step(14);
+        Assert.False(fall.IsDone);
+        Step(2);
+        Assert.Equal((-4f, true), (toy.Y, fall.IsComplete));
+        Assert.Equal(["took off"], said);
+    }
 }

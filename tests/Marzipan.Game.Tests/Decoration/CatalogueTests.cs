@@ -29,6 +29,8 @@ public class CatalogueTests
             var spot = new Vector2(player.World.MainCamera!.Node.X + 1.7f * (index % 6) - 5, HeightOf(row.furnSitType));
             var thing = player.Place(row.furnType, spot);
             if (row.IsPattern) Assert.Contains(player.Floor.rollers, surface => surface.furnType == row.furnType);
+            // A bag of toys lands as its toys, and is gone.
+            else if (thing is SomeToys_F bag) Assert.True(bag.IsDestroyed, $"{row.furnType} is still a bag.");
             else if (thing is Goods goods) Assert.True(goods.parentVessel is not null, $"{row.furnType} landed nowhere.");
             else Assert.Contains(thing, player.Floor.Furnitures_InScene[row.furnSitType]);
         }
@@ -110,7 +112,9 @@ public class CatalogueTests
 
     private static List<Vessel> Holders(Node piece) =>
         piece.GetAllBelow<Vessel>(includeInactive: true)
-            .FindAll(vessel => vessel is not (OnGroundFurniture_GroundVessel or Trash or CustomRayOriginVessel));
+            .FindAll(vessel => vessel is not (OnGroundFurniture_GroundVessel or Trash or CustomRayOriginVessel)
+                // A drink machine's place takes only a cup.
+                && vessel.Node.Get<DrinkMachine>() is null);
 
     private static bool Takes(Player player, Vessel holder, Goods toy)
     {

@@ -6,6 +6,9 @@ namespace Marzipan.Game.Tests;
 /// <summary>Placing, floating, deleting and keeping pieces of furniture.</summary>
 public class PlacingTests
 {
+    /// <summary>An item that this build of the game does not know, as a save from a later one may hold.</summary>
+    private const furnitureType Unknown = (furnitureType)9999;
+
     private const furnitureType Sofa = keting_001, Chair = furniture_009, Rug = furniture_002, Picture = decorate_001,
         Lamp = electrical_015;
 
@@ -81,7 +84,7 @@ public class PlacingTests
         {
             record.furnitureDatas[SceneNameType.Floor2] =
             [
-                new() { furnitureType = electrical_070 },
+                new() { furnitureType = Unknown },
                 .. Enumerable.Range(0, 49)
                 .Select(_ => new FurnSaveData { furnitureType = Picture, parentPath = "gone/", pos_W = new(15, 2, 7) }),
             ];
@@ -99,7 +102,7 @@ public class PlacingTests
         player.Delete(sofa.Node);
         Assert.True(!player.Panel.roomFullPanel.IsShown && player.Panel.banScrollRect.Node.IsShown);
         player.TapFurnitureButton();
-        Assert.Contains(player.Record.furnitureDatas[player.Room], piece => piece.furnitureType == electrical_070);
+        Assert.Contains(player.Record.furnitureDatas[player.Room], piece => piece.furnitureType == Unknown);
     }
 
     [Fact]

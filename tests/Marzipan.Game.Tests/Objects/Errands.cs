@@ -3,6 +3,9 @@ namespace Marzipan.Game.Tests.Objects;
 /// <summary>Finding things and carrying them about by pointer, wherever a room happens to have them.</summary>
 internal static class Errands
 {
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Player, List<(Goods Lid, Vessel Pan)>> LiftedLids =
+        [];
+
     /// <summary>How far from the middle of the screen a thing can be held without scrolling the room.</summary>
     private const float StillReach = 6;
 
@@ -28,12 +31,28 @@ internal static class Errands
             player.Enter(floor);
         }
 
-        /// <summary>Pans to a thing and opens whatever it is shut in.</summary>
+        /// <summary>Pans to a thing and opens whatever it is shut in, or takes off the lid that it lies under.</summary>
         public Goods Uncover(Goods thing)
         {
             player.PanTo(thing.Node.X);
             if (thing.Node.GetAbove<Openable>() is { isOpened: false } shut) player.Toggle(shut);
+            if (player.Scene.GetAllBelow<Floor_PanVessel>().FirstOrDefault(pan =>
+                    pan.itemCount > 0 && pan.foodVessel is { } under && thing.Node.IsWithin(under.Node)) is { } lidded)
+            {
+                var lid = lidded.Contents.First();
+                player.Bring(lid, new Vector2(lidded.Node.X - 1.8f, -4.6f));
+                LiftedLids.GetOrCreateValue(player).Add((lid, lidded));
+                player.PanTo(thing.Node.X);
+            }
             return thing;
+        }
+
+        /// <summary>Puts back the lids that <see cref="Uncover"/> took off.</summary>
+        public void PutLidsBack()
+        {
+            if (!LiftedLids.TryGetValue(player, out var lifted)) return;
+            foreach (var (lid, pan) in lifted) player.Bring(lid, pan);
+            lifted.Clear();
         }
 
         public void Toggle(Openable furniture)

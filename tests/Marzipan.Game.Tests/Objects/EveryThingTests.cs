@@ -22,8 +22,9 @@ public class EveryThingTests
         {
             if (player.TryAim(player.Uncover(thing).Node) is null) faults.Add($"{thing.Node.Path} cannot be reached");
             else if (FaultAfterBinning(player, thing) is { } fault) faults.Add($"{thing.Node.Path} {fault}");
-            // An open door or drawer may cover its neighbours.
+            // An open door or drawer may cover its neighbours, and a lid that was taken off belongs on its box.
             if (thing.Node.GetAbove<Openable>() is { isOpened: true } open) player.Toggle(open);
+            player.PutLidsBack();
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
         player.CheckCounts();

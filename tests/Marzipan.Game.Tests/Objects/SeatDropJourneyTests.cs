@@ -83,7 +83,8 @@ public class SeatDropJourneyTests
         foreach (var floor in SceneNameType.Floors)
         {
             var player = Visiting(floor);
-            foreach (var seat in Seats(player).Where(seat => seat is not Bed_Vessel))
+            // A broom's seat carries only riders.
+            foreach (var seat in Seats(player).Where(seat => seat is not (Bed_Vessel or FlyBroomVessel)))
             {
                 var piece = seat.Node.Parent!;
                 var foot = piece.PictureBounds().Transformed(piece.Matrix).Min.Y;

@@ -48,7 +48,7 @@ public class WhereaboutsJourneyTests
     {
         var player = Visiting(floor, ads: false);
         var places = player.Scene.GetAllBelow<Vessel>().Where(vessel => vessel.itemCount == 0 && vessel
-            is Chair or Bed_Vessel or Vessel_Rope or Vessel_PRS or Vessel_SaoMiao
+            is Chair or Bed_Vessel or Vessel_Rope or Vessel_PRS and not HangBroomVessel or Vessel_SaoMiao
             or WaterVessel or CanInWater_Vessel or Chair_mini)
             .DistinctBy(vessel => vessel.GetType()).ToList();
         foreach (var place in places)

@@ -79,14 +79,11 @@ public class GadgetJourneyTests
         Assert.Equal(0, child.Node.LocalAngle, 0.1f);
     }
 
-    [Theory]
-    [InlineData(SceneNameType.Floor2, "storybook")]
-    [InlineData(SceneNameType.Floor4, "storybook")]
-    [InlineData(SceneNameType.Floor6, "treasure-chest")]
-    public void A_book_or_a_chest_is_opened_and_shut_by_taps_but_not_by_being_carried(SceneNameType floor, string name)
+    [Fact]
+    public void A_chest_is_opened_and_shut_by_taps_but_not_by_being_carried()
     {
-        var player = Visiting(floor);
-        var toy = player.Bring(player.Thing(name), player.OpenFloor).Node;
+        var player = Visiting(SceneNameType.Floor6);
+        var toy = player.Bring(player.Thing("treasure-chest"), player.OpenFloor).Node;
         foreach (var open in (bool[])[false, true, false])
         {
             Assert.Equal((open, !open), (toy.Search("Opened")!.IsShown, toy.Search("Closed")!.IsShown));

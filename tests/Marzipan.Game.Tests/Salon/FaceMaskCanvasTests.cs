@@ -102,9 +102,27 @@ public class FaceMaskCanvasTests
         Assert.Equal(50 * 41, canvas.totalPixels);
     }
 
-    private static (World World, CustomPaint Canvas, List<string> Steps) Canvas(Vector2 size, float rim = 0)
+    [Fact]
+    public void In_a_window_that_shows_her_larger_the_paste_is_composed_as_finely_and_its_edge_stays_sharp()
     {
-        var world = new World(new());
+        var (world, canvas, _) = Canvas(Oblong, pixelScale: 2.5f);
+        canvas.Stamp(new(0.5f, 0.5f));
+        world.Step();
+
+        // Two and a half of the window's pixels to one of the drawing, and the same count as at one to one.
+        Assert.Equal((125, 102, 2.5f), (canvas.Picture.Width, canvas.Picture.Height, canvas.Picture.Scale));
+        Assert.Equal((50, 41, 50 * 41), (canvas.Width, canvas.Height, canvas.totalPixels));
+        Assert.Equal(0.5f, canvas.Picture.Size.X, 0.001f);
+        Assert.Equal(0.41f, canvas.Picture.Size.Y, 0.01f);
+        // Across the brush's edge, the paste goes from nothing to full within two of those pixels, not over five.
+        var row = Enumerable.Range(0, canvas.Picture.Width).Select(x => Rgba(canvas, x, canvas.Picture.Height / 2)).ToList();
+        Assert.InRange(row.Count(alpha => alpha is > 0.05f and < 0.95f), 1, 4);
+        Assert.Equal(1f, row[canvas.Picture.Width / 2], 0.01f);
+    }
+
+    private static (World World, CustomPaint Canvas, List<string> Steps) Canvas(Vector2 size, float rim = 0, float? pixelScale = null)
+    {
+        var world = new World(new() { PixelScale = pixelScale });
         var steps = new List<string>();
         var hub = MessageManager.Instance(world);
         foreach (var step in new[] { MianMoStep.StepWait, MianMoStep.EndClear, MianMoStep.Cleared })

@@ -18,6 +18,8 @@ public sealed partial class Foley
         Motor(3.25, 98).Seamless() * 0.25 + Air(3.25, Wobbling(4, 0.4, 650), 2).Seamless().Fluttering(4 / 3.0, 0.75)
         + (Bubbles(3, 26, 250, 700) * 0.45 + Thump(110).At(0.3, 1.05, 1.8, 2.55) * 0.3).Wrapped(3);
 
+    public Wave Sizzle() => (Grains(3, 150, 2600, 6500) * 0.6).Wrapped(3) + Air(3.25, [5200], 0.9).Seamless() * 0.3;
+
     public Wave AirConditioner() => (Air(3.25, [750], 0.7) + Motor(3.25, 120) * 0.12).Seamless().Fluttering(12, 0.15);
 
     public Wave Breeze() =>

@@ -14,6 +14,28 @@ internal static class FaceMaskPainting
     {
         // The bench's own Floor1 is furnished so fully that its salon chair is hidden: a returning player's castle.
         var player = stage.Seat(ReturningSave());
+        var (hub, brush, face) = ToTheBrush(player);
+        player.Press(player.Aim(brush.Node));
+        var frames = stage.Time(() => Rub(player, face, -1.8f, 0, 2.1f));
+        var canvas = player.World.Find<CustomPaint>()!;
+        var clock = Stopwatch.StartNew();
+        const int Stamps = 200;
+        for (var stamp = 0; stamp < Stamps; stamp++) canvas.Stamp(new(0.2f + 0.6f * stamp / Stamps, 0.5f + 0.2f * MathF.Sin(stamp)));
+        var stampMilliseconds = clock.Elapsed.TotalMilliseconds / Stamps;
+        player.Release();
+
+        player.Tap(hub.backBtn!);
+        player.Wait(1.5f);
+        player.World.Quit();
+        return (frames, stampMilliseconds);
+    }
+
+    /// <summary>
+    /// Seats a guest on Floor1's face mask chair, takes her wishes and mixes the paste, up to the brush being ready.
+    /// </summary>
+    /// <returns>The salon's hub, the brush, and the middle of her face in the world.</returns>
+    public static (MessageManager Hub, MMshuazi Brush, Vector2 Face) ToTheBrush(Player player)
+    {
         player.Enter(SceneNameType.Floor1);
         player.PanTo(CornerX);
         var corner = player.Castle.ActiveScene_Tf!.GetBelow<PeopleCreat>(includeInactive: true)!;
@@ -42,28 +64,17 @@ internal static class FaceMaskPainting
         var spoon = Find(player, () => player.World.Find<MMShaozi>() is { canTouch: true } ready ? ready : null);
         player.Drag(player.Aim(spoon.Node), player.ToScreen(into));
         var brush = Find(player, () => player.World.Find<MMshuazi>() is { canTouch: true } ready ? ready : null);
+        return (hub, brush, hub.peopleCtrl!.ani!.Node.Search(CustomPaint.HeadBone)!.XY + new Vector2(0, 2));
+    }
 
-        var face = hub.peopleCtrl!.ani!.Node.Search(CustomPaint.HeadBone)!.XY + new Vector2(0, 2);
-        player.Press(player.Aim(brush.Node));
-        var frames = stage.Time(() =>
+    /// <summary>Rubs the held tool over the face row by row, from one height to another and so far to either side.</summary>
+    public static void Rub(Player player, Vector2 face, float fromRow, float toRow, float reach)
+    {
+        for (var row = fromRow; row <= toRow; row += 0.35f)
         {
-            for (var row = -1.8f; row <= 0; row += 0.35f)
-            {
-                player.Move(player.ToScreen(face + new Vector2(-2.1f, row)), 0.2f);
-                player.Move(player.ToScreen(face + new Vector2(2.1f, row)), 0.4f);
-            }
-        });
-        var canvas = player.World.Find<CustomPaint>()!;
-        var clock = Stopwatch.StartNew();
-        const int Stamps = 200;
-        for (var stamp = 0; stamp < Stamps; stamp++) canvas.Stamp(new(0.2f + 0.6f * stamp / Stamps, 0.5f + 0.2f * MathF.Sin(stamp)));
-        var stampMilliseconds = clock.Elapsed.TotalMilliseconds / Stamps;
-        player.Release();
-
-        player.Tap(hub.backBtn!);
-        player.Wait(1.5f);
-        player.World.Quit();
-        return (frames, stampMilliseconds);
+            player.Move(player.ToScreen(face + new Vector2(-reach, row)), 0.2f);
+            player.Move(player.ToScreen(face + new Vector2(reach, row)), 0.4f);
+        }
     }
 
     /// <summary>A returning player's castle, with its floors open and nothing crowding them.</summary>
@@ -74,7 +85,7 @@ internal static class FaceMaskPainting
         return player.Store;
     }
 
-    private static T Find<T>(Player player, Func<T?> find) where T : class
+    public static T Find<T>(Player player, Func<T?> find) where T : class
     {
         T? found = null;
         player.Until(() => (found = find()) is not null, typeof(T).Name);

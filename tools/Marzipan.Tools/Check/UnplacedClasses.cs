@@ -39,6 +39,8 @@ internal static class UnplacedClasses
         (typeof(AppDetailsCtrl), "made when an app button first looks up its link; those buttons are not built yet"),
         (typeof(Game.BaseAdapt.BaseAdapter), "the lists of the maker's other apps make it, and they are not built yet"),
         (typeof(LittleGame), "a board in it would be destroyed with the pooled moles that the pool still lists"),
+        (typeof(StackFood_FoodItem), "the stack service answers false, so no stack is authored"),
+        (typeof(StackFood_StackTarget), "the stack service answers false, so no stack is authored"),
     ];
 
     public static IEnumerable<string> Problems(Survey survey)

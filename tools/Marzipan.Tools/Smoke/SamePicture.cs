@@ -29,6 +29,32 @@ internal static class SamePicture
             CompareRoom();
             player.GoBack();
         }
+        player.World.Quit();
+        CompareFaceMask(gl, cpu);
+    }
+
+    /// <summary>
+    /// The face mask's paint, brushed over her whole face and then wiped off its left half, drawn on GL and on the CPU:
+    /// the picture that the game composes by hand each time the paint changes.
+    /// </summary>
+    private static void CompareFaceMask(GameWindow gl, GameWindow cpu)
+    {
+        var player = new Player(new(Ads: false, Store: FaceMaskPainting.ReturningSave()));
+        player.Start();
+        var (_, brush, face) = FaceMaskPainting.ToTheBrush(player);
+        player.Press(player.Aim(brush.Node));
+        FaceMaskPainting.Rub(player, face, -1.8f, 1.8f, 2.1f);
+        player.Release();
+        var towel = FaceMaskPainting.Find(player, () => player.World.Find<MMmaojin>() is { canTouch: true } ready ? ready : null);
+        player.Press(player.Aim(towel.Node));
+        FaceMaskPainting.Rub(player, face - new Vector2(1.05f, 0), -1.8f, 1.8f, 1.05f);
+        var canvas = player.World.Find<CustomPaint>()!;
+        var shown = Enumerable.Range(0, canvas.Picture.Width).Count(x => canvas.Picture.PixelAt(x, canvas.Picture.Height / 2).A > 0.5f);
+        if (shown == 0 || shown == canvas.Picture.Width)
+            throw new PlayException($"The face mask's paint shows across {shown} of {canvas.Picture.Width} pixels of her face, not half.");
+        Compare("The face mask, half wiped,", gl.ReadBack(player.World), cpu.ReadBack(player.World));
+        player.Release();
+        player.World.Quit();
     }
 
     /// <summary>
@@ -69,7 +95,9 @@ internal static class SamePicture
         }
     }
 
-    private static void Compare(SceneNameType room, Picture one, Picture other)
+    private static void Compare(SceneNameType room, Picture one, Picture other) => Compare(room.ToString(), one, other);
+
+    private static void Compare(string room, Picture one, Picture other)
     {
         var pixels = Pixels(one);
         if (pixels.Distinct().Count() < byte.MaxValue) throw new PlayException($"{room} is all but blank.");

@@ -41,10 +41,10 @@ internal static class DecoratePage
         (decorate_030, Gadget("decorate/ballerina-figurine", SoundType.liushengji)),
         (decorate_031, Gadget("decorate/piggy-bank", SoundType.lingdang)),
         (decorate_032, Toy("toys/teddy")),
-        (decorate_033, Toy("toys/dragon")),
+        (decorate_033, AnsweringToys.Dragon),
         (decorate_034, Toy("toys/rocket")),
         (decorate_035, Toy("toys/train")),
-        (decorate_036, Toy("toys/music-box")),
+        (decorate_036, AnsweringToys.MusicBox),
         (decorate_037, Toy("toys/rocking-unicorn")),
         (decorate_038, HeadWear("royal-crown")),
         (decorate_039, HeadWear("pirate-hat")),
@@ -56,5 +56,10 @@ internal static class DecoratePage
         (decorate_045, Outfit(Outfits.All[3].Name)),
         (decorate_046, Cup<Cup_F>("star")),
         (decorate_047, Cup<Cup_PickWater_F>("leaf")),
+        (decorate_048, AnsweringToys.TissueBox),
+        (decorate_054, AnsweringToys.BubbleWand),
+        (decorate_055, AnsweringToys.MagicHat),
+        (decorate_056, AnsweringToys.Chameleon),
+        (decorate_057, AnsweringToys.BagOfBlocks),
     ];
 }

@@ -89,7 +89,7 @@ public static class AdLayer
         var film = AddFilm(ad, "video", new(14, 7.6f), 0.4f);
         var player = film.Add<ClipPlayer>();
         ad.AddArt("services/ads/ad-marker", -6.3f, 3.55f).Named("adHint").AddText("label", 0.34f, Color.White);
-        var skip = Pill(ad, "skipBtn", new(2.6f, 0.85f), Palette.Plum, 0.36f);
+        var skip = Pills.Add(ad, "skipBtn", new(2.6f, 0.85f), Palette.Plum, 0.36f);
         skip.LocalXY = new(5.4f, 3.55f);
         skip["label"].Named("Text");
         var bar = ad.AddChild("bar", 0, -4.2f);
@@ -102,8 +102,8 @@ public static class AdLayer
         var hint = Full(root, "skipHint_panel");
         hint.AddSprite("card", Sprite.Card(new(9.4f, 4.6f), 0.5f, Palette.Cream.Fill, Palette.Pink.Shade, 0.09f));
         hint.AddWrappedText("title", 0.44f, Palette.Plum.Line, 8.4f).Node.LocalY = 1;
-        Pill(hint, "giveup", new(3.3f, 1.05f), Palette.Cream, 0.36f).LocalXY = new(-2.1f, -1.1f);
-        Pill(hint, "continue", new(3.3f, 1.05f), Palette.Leaf, 0.36f).LocalXY = new(2.1f, -1.1f);
+        Pills.Add(hint, "giveup", new(3.3f, 1.05f), Palette.Cream, 0.36f).LocalXY = new(-2.1f, -1.1f);
+        Pills.Add(hint, "continue", new(3.3f, 1.05f), Palette.Leaf, 0.36f).LocalXY = new(2.1f, -1.1f);
 
         var done = Full(root, "finished_panel");
         done.AddSprite("card", Sprite.Card(new(9, 6.4f), 0.5f, Palette.Cream.Fill, Palette.Blue.Shade, 0.09f));
@@ -144,13 +144,13 @@ public static class AdLayer
         window.AddSprite("card", Sprite.Card(new(11.4f, 7.6f), 0.6f, Palette.Cream.Fill, Palette.Gold.Shade, 0.09f));
         AddFilm(window, "picture", new(5.6f, 2.6f), 2);
         var row = window.AddChild("row", 0, -0.6f);
-        var yes = Pill(window, "yes", new(3.4f, 1.1f), Palette.Leaf, 0.4f);
+        var yes = Pills.Add(window, "yes", new(3.4f, 1.1f), Palette.Leaf, 0.4f);
         yes.LocalXY = new(1.9f, -2.3f);
         yes["label"].Require<TextRenderer>().Text = "▶";
         window.AddText("counttext", 0.32f, Palette.Plum.Line).Node.LocalXY = new(1.9f, -3.2f);
         foreach (var (name, label) in new[] { ("nocn", "不要"), ("noen", "No, thanks") })
         {
-            var no = Pill(window, name, new(3.4f, 1.1f), Palette.Cream, 0.38f);
+            var no = Pills.Add(window, name, new(3.4f, 1.1f), Palette.Cream, 0.38f);
             no.LocalXY = new(-1.9f, -2.3f);
             no["label"].Require<TextRenderer>().Text = label;
         }
@@ -211,15 +211,5 @@ public static class AdLayer
         button.AddSprite("picture", parent.World.Art.Sprite("services/ads/download")).Size = new(2.6f, 0.84f);
         button.AddText("label", 0.36f, Color.White, Palette.Leaf.Line).Node.LocalX = 0.3f;
         button.Sized(2.6f, 0.85f).MakeButton();
-    }
-
-    private static Node Pill(Node parent, string name, Vector2 size, Ramp ramp, float textSize)
-    {
-        var button = parent.AddChild(name);
-        button.AddSprite("back", Sprite.Card(size, size.Y / 2, ramp.Fill, ramp.Line, 0.05f));
-        button.AddText("label", textSize, ramp == Palette.Cream ? Palette.Plum.Line : Color.White,
-            ramp == Palette.Cream ? null : ramp.Line);
-        button.Sized(size.X, size.Y).MakeButton();
-        return button;
     }
 }

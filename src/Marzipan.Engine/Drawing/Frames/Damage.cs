@@ -49,6 +49,9 @@ public sealed class Damage
 
     public bool IsNone => rects.Count == 0;
 
+    /// <summary>For each item of the last frame compared, the item of the frame before that it equals, or −1.</summary>
+    internal ReadOnlySpan<int> Matched => CollectionsMarshal.AsSpan(matched);
+
     public bool IsEverything => rects is [var only] && only == window;
 
     /// <summary>The share of the window that is painted.</summary>

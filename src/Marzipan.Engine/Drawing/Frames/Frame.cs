@@ -38,6 +38,9 @@ public sealed class Frame : IDisposable
     private readonly List<int> nextAlike = [];
     private readonly List<bool> heldBefore = [];
 
+    /// <summary>The items shown as in the frame before though they have moved a little, with the matrices they now have.</summary>
+    private readonly List<(int Index, Matrix3x2 Matrix)> held = [];
+
     /// <summary>The items whose pictures were painted on since the frame before, though they are the same pictures.</summary>
     private readonly List<int> repainted = [];
     private Vector2 windowBefore;
@@ -45,7 +48,21 @@ public sealed class Frame : IDisposable
     /// <summary>Some tiles could not be made for this frame, and may be in the next, where nothing else has changed.</summary>
     private bool lacksTiles;
 
+    /// <summary>For each item, whether it comes out the same however it is clipped.</summary>
+    private readonly List<bool> clipSafe = [];
+
+
     internal DrawList List { get; } = new();
+
+    /// <summary>Where the still bottom of the picture ends, in each cell of the window.</summary>
+    internal StillPart Still { get; } = new();
+
+    /// <summary>
+    /// Whether a changed rectangle whose side cuts a smoothed picture is widened to take it whole, as the CPU needs. A GPU
+    /// works out each pixel of a cut picture apart, within a step in 255 of what it paints whole, so it paints only what
+    /// changed.
+    /// </summary>
+    public bool WidensOverSmoothed { get; set; } = true;
 
     /// <summary>What changed since the frame captured before, in the window's pixels.</summary>
     public Damage Damage { get; } = new();
@@ -55,6 +72,12 @@ public sealed class Frame : IDisposable
 
     /// <summary>Front to back.</summary>
     internal List<Quad> Quads { get; } = [];
+
+    /// <summary>
+    /// The same with the tiles that opaque ones in front hide, as the still bottoms are painted: a bottom kept without them
+    /// would lack them once what hid them has moved away.
+    /// </summary>
+    internal List<Quad> Unhidden { get; } = [];
 
     /// <summary>Opaque tiles cover the whole window, so it need not be cleared.</summary>
     internal bool FillsWindow { get; private set; }
@@ -69,6 +92,7 @@ public sealed class Frame : IDisposable
             if (camera.DrawsToScreen) List.AddView(camera, letterbox);
         List.AddOverlays(world, letterbox);
         HoldUnseenMoves();
+        ReleaseWithinChanges(window);
         Cut(world, letterbox);
         FindDamage(window);
     }
@@ -102,7 +126,9 @@ public sealed class Frame : IDisposable
     /// Paints only what changed since the frame before on a GPU's canvas that still holds that frame, drawing the tiles
     /// from an atlas where they fit.
     /// </summary>
-    public void PaintChanges(SKCanvas canvas, TileAtlas? atlas) => painter.Paint(this, canvas, atlas, Damage.Rects, Changed);
+    /// <param name="bottoms">Where the still bottoms of the cells are kept, and what they hold.</param>
+    public void PaintChanges(SKCanvas canvas, TileAtlas? atlas, (Underlay Record, SKSurface Pixels)? bottoms = null) =>
+        painter.Paint(this, canvas, atlas, Damage.Rects, Changed, bottoms);
 
     public void Dispose()
     {
@@ -110,6 +136,10 @@ public sealed class Frame : IDisposable
         Changed.Dispose();
         painter.Dispose();
     }
+
+    /// <summary>The pixels to a logical one at which a frame draws a sprite shown so many times its size.</summary>
+    /// <param name="pixelScale">The window's pixels to a logical one.</param>
+    public static float RasterScale(float pixelScale, float magnification) => pixelScale * Detail(magnification);
 
     /// <summary>The raster scale for a sprite that is drawn so many times its size.</summary>
     internal static float Detail(float magnification) => magnification switch
@@ -124,10 +154,12 @@ public sealed class Frame : IDisposable
     {
         candidates.Clear();
         missing.Clear();
+        CollectionsMarshal.SetCount(clipSafe, List.Items.Count);
         for (var index = List.Items.Count - 1; index >= 0; index--) CutItem(index, letterbox.Scale);
         if (missing.Count > 0) MakeMissingTiles(world);
 
         Quads.Clear();
+        Unhidden.Clear();
         covered.SetRect(SKRectI.Empty);
         foreach (var (item, tile, matrix, exact) in candidates)
             AddUnlessHidden(item, tile is null ? null : tile.Pixels ?? world.Art.Rasters.Make(tile), matrix, exact);
@@ -140,13 +172,21 @@ public sealed class Frame : IDisposable
         // Items name the shapes that their masks leave out only by where they lie in the list, so a bite taken or moved
         // can leave every item alike; bites are rare, and repaint everything.
         var holesChanged = !CollectionsMarshal.AsSpan(List.Holes).SequenceEqual(CollectionsMarshal.AsSpan(holesBefore));
-        if (window != windowBefore || holesChanged) Damage.MarkEverything(whole);
+        if (window != windowBefore || holesChanged)
+        {
+            Damage.MarkEverything(whole);
+            Still.Follow(List.Items.Count, [], repainted);
+        }
         else
         {
             Damage.Compare(shownBefore, List.Items, whole, repainted);
             FindSmoothed();
-            Damage.Widen(smoothed);
+            if (WidensOverSmoothed) Damage.Widen(smoothed);
+            Still.Follow(List.Items.Count, Damage.Matched, repainted);
         }
+        // A picture that lacked tiles is not whole, and must not be kept as it was painted.
+        if (lacksTiles) CollectionsMarshal.AsSpan(clipSafe).Fill(false);
+        Still.Plan(List.Items, clipSafe, whole);
         repainted.Clear();
         (windowBefore, lacksTiles) = (lacksTiles ? default : window, false);
         shownBefore.Clear();
@@ -162,6 +202,7 @@ public sealed class Frame : IDisposable
     /// </summary>
     private void HoldUnseenMoves()
     {
+        held.Clear();
         if (shownBefore.Count == 0) return;
         firstAlike.Clear();
         CollectionsMarshal.SetCount(nextAlike, shownBefore.Count);
@@ -183,10 +224,36 @@ public sealed class Frame : IDisposable
             {
                 if (heldBefore[candidate] || !NearlyAlike(item, before[candidate].Matrix)) continue;
                 heldBefore[candidate] = true;
+                if (item.Matrix != before[candidate].Matrix) held.Add((index, item.Matrix));
                 item = item with { Matrix = before[candidate].Matrix };
                 break;
             }
         }
+    }
+
+    /// <summary>
+    /// Shows as they are the held items that lie, where they were shown and where they are, wholly within what this frame
+    /// paints anyway: they cost nothing now, and a breathing character's parts, each held until it has moved far enough,
+    /// no longer paint her head again in one frame after another.
+    /// </summary>
+    private void ReleaseWithinChanges(Vector2 window)
+    {
+        if (held.Count == 0 || window != windowBefore) return;
+        Damage.Compare(shownBefore, List.Items, SKRectI.Create((int)window.X, (int)window.Y), repainted);
+        if (Damage.IsNone) return;
+        var items = CollectionsMarshal.AsSpan(List.Items);
+        foreach (var (index, matrix) in held)
+        {
+            var moved = items[index] with { Matrix = matrix };
+            if (WithinChanges(Damage.BoxOf(items[index])) && WithinChanges(Damage.BoxOf(moved))) items[index] = moved;
+        }
+    }
+
+    private bool WithinChanges(SKRectI box)
+    {
+        for (var index = 0; index < Damage.Rects.Count; index++)
+            if (Damage.Rects[index].Contains(box)) return true;
+        return false;
     }
 
     /// <summary>Whether the item, shown with the other matrix instead, would move no corner by <see cref="Unseen"/> or more.</summary>
@@ -244,6 +311,7 @@ public sealed class Frame : IDisposable
     {
         ref var item = ref CollectionsMarshal.AsSpan(List.Items)[index];
         var fromPixels = Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit, -1 / Sprite.PixelsPerUnit) * item.Matrix;
+        clipSafe[index] = item.Shape is null && item.Water is null;
         if (item.Sprite.IsSolid)
         {
             candidates.Add((index, null, fromPixels.ToSkia(), false));
@@ -260,6 +328,7 @@ public sealed class Frame : IDisposable
         var exact = MathF.Abs(matrix.M11 - 1) + MathF.Abs(matrix.M22 - 1) + MathF.Abs(matrix.M12) + MathF.Abs(matrix.M21) < 1e-4f;
         // The small bias keeps something that stands on a half pixel from flickering between its two neighbours.
         if (exact) matrix = Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation + new Vector2(0.013f)));
+        clipSafe[index] &= exact;
 
         foreach (var tile in raster.Tiles)
         {
@@ -275,10 +344,11 @@ public sealed class Frame : IDisposable
         ref var item = ref CollectionsMarshal.AsSpan(List.Items)[index];
         var box = matrix.MapRect(pixels?.Area ?? item.Sprite.PixelRect);
         var visible = SKRectI.Ceiling(SKRect.Intersect(box, item.Clip), outwards: true);
-        if (visible.IsEmpty || covered.Contains(visible)) return;
-
+        if (visible.IsEmpty) return;
         var opaque = item.Color.A >= 1 && item.Shape is null
             && (pixels is null ? box.Contains(item.Clip) : exact && pixels.Opaque);
+        Unhidden.Add(new(index, pixels, matrix, box, exact, opaque));
+        if (covered.Contains(visible)) return;
         if (opaque) covered.Op(visible, SKRegionOperation.Union);
         Quads.Add(new(index, pixels, matrix, box, exact, opaque));
     }

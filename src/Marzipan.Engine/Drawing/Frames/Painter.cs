@@ -13,6 +13,7 @@ internal sealed class Painter : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint paint = new();
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private readonly SKRoundRect shape = new();
     private readonly SKRegion clip = new();
     private readonly Dictionary<(SKColor Tint, SKColor Water), SKColorFilter> filters = [];
@@ -22,7 +23,8 @@ internal sealed class Painter : IDisposable
 
     /// <summary>Paints the frame, or only where it changed, on a canvas that may be a band of the window.</summary>
     /// <param name="only">Where to paint; unless given, everywhere.</param>
-    public void Paint(Frame frame, SKCanvas canvas, SKRegion? only = null)
+    /// <param name="overBottoms">The canvas holds the cells' still bottoms there already: only what lies above is painted.</param>
+    public void Paint(Frame frame, SKCanvas canvas, SKRegion? only = null, bool overBottoms = false)
     {
         if (only is { IsEmpty: true }) return;
         canvas.Save();
@@ -34,47 +36,106 @@ internal sealed class Painter : IDisposable
             clip.Translate((int)offset.TransX, (int)offset.TransY);
             canvas.ClipRegion(clip);
         }
-        PaintClipped(frame, canvas, only);
+        PaintClipped(frame, canvas, only, overBottoms);
         canvas.Restore();
+    }
+
+    /// <summary>Paints the still bottoms of these cells, whole, on the canvas that keeps them.</summary>
+    public void PaintBottoms(Frame frame, SKCanvas canvas, List<int> cells)
+    {
+        holes = frame.List.Holes;
+        var quads = CollectionsMarshal.AsSpan(frame.Unhidden);
+        var items = CollectionsMarshal.AsSpan(frame.List.Items);
+        foreach (var cell in cells)
+        {
+            canvas.Save();
+            canvas.ClipRect(frame.Still.CellRect(cell));
+            var area = canvas.LocalClipBounds;
+            if (!area.IsEmpty)
+            {
+                canvas.Clear(SKColors.Black);
+                var split = frame.Still.SplitOf(cell);
+                for (var index = quads.Length - 1; index >= 0; index--)
+                {
+                    if (quads[index].Item < split && quads[index].Box.IntersectsWith(area))
+                        Paint(canvas, quads[index], items[quads[index].Item]);
+                }
+            }
+            canvas.Restore();
+        }
     }
 
     /// <summary>
     /// Paints each rectangle apart under a clip of its own, which a GPU applies as a scissor at no cost, where a region of
     /// several would be drawn into a mask first. Tiles are drawn from an atlas where they fit.
     /// </summary>
-    public void Paint(Frame frame, SKCanvas canvas, TileAtlas? atlas, IReadOnlyList<SKRectI> rects, SKRegion all)
+    /// <param name="bottoms">Where the cells' still bottoms are kept, and what they hold; unless given, all is painted.</param>
+    public void Paint(Frame frame, SKCanvas canvas, TileAtlas? atlas, IReadOnlyList<SKRectI> rects, SKRegion all,
+        (Underlay Record, SKSurface Pixels)? bottoms = null)
     {
         if (rects.Count == 0) return;
         this.atlas = atlas;
+        var stale = bottoms is { } kept && !frame.Damage.IsEverything ? kept.Record.Renew(frame, rects) : null;
         if (atlas is not null)
         {
             // All the tiles are copied in before anything is drawn, so that none takes a slot that this frame draws from.
             atlas.BeginFrame();
             foreach (ref readonly var quad in CollectionsMarshal.AsSpan(frame.Quads))
                 if (quad.Pixels is { } pixels && Touches(quad, all)) atlas.Place(pixels);
+            foreach (ref readonly var quad in CollectionsMarshal.AsSpan(frame.Unhidden))
+                if (quad.Pixels is { } pixels && Touches(quad, frame.Still, stale)) atlas.Place(pixels);
         }
+        if (stale is not null) PaintBottoms(frame, bottoms!.Value.Pixels.Canvas, stale);
         for (var index = 0; index < rects.Count; index++)
         {
             canvas.Save();
             canvas.ClipRect(rects[index]);
-            PaintClipped(frame, canvas, null);
+            if (stale is not null) canvas.DrawSurface(bottoms!.Value.Pixels, 0, 0, copy);
+            PaintClipped(frame, canvas, null, overBottoms: stale is not null);
             canvas.Restore();
         }
         this.atlas = null;
     }
 
-    private void PaintClipped(Frame frame, SKCanvas canvas, SKRegion? only)
+    private static bool Touches(in Quad quad, StillPart still, List<int>? cells)
+    {
+        if (cells is null) return false;
+        foreach (var cell in cells)
+            if (quad.Box.IntersectsWith(still.CellRect(cell))) return true;
+        return false;
+    }
+
+    private void PaintClipped(Frame frame, SKCanvas canvas, SKRegion? only, bool overBottoms = false)
     {
         holes = frame.List.Holes;
-        if (!frame.FillsWindow) canvas.Clear(SKColors.Black);
+        if (!frame.FillsWindow && !overBottoms) canvas.Clear(SKColors.Black);
         var area = canvas.LocalClipBounds;
         var quads = CollectionsMarshal.AsSpan(frame.Quads);
         var items = CollectionsMarshal.AsSpan(frame.List.Items);
         for (var index = quads.Length - 1; index >= 0; index--)
         {
-            if (quads[index].Box.IntersectsWith(area) && Touches(quads[index], only))
-                Paint(canvas, quads[index], items[quads[index].Item]);
+            ref readonly var quad = ref quads[index];
+            if (!quad.Box.IntersectsWith(area) || !Touches(quad, only)) continue;
+            var place = overBottoms ? frame.Still.PlaceOf(quad.Item) : StillPart.Place.Above;
+            if (place == StillPart.Place.Above) Paint(canvas, quad, items[quad.Item]);
+            else if (place == StillPart.Place.Across) PaintAboveBottoms(canvas, frame.Still, quad, items[quad.Item], area);
         }
+    }
+
+    /// <summary>Paints a picture in those of its cells where it lies above the still bottom.</summary>
+    private void PaintAboveBottoms(SKCanvas canvas, StillPart still, in Quad quad, in DrawItem item, SKRect area)
+    {
+        var (left, top, right, bottom) = still.CellsOf(SKRectI.Ceiling(SKRect.Intersect(quad.Box, area), outwards: true));
+        for (var row = top; row <= bottom; row++)
+            for (var column = left; column <= right; column++)
+            {
+                var cell = row * still.Columns + column;
+                if (quad.Item < still.SplitOf(cell)) continue;
+                canvas.Save();
+                canvas.ClipRect(still.CellRect(cell));
+                Paint(canvas, quad, item);
+                canvas.Restore();
+            }
     }
 
     private static bool Touches(in Quad quad, SKRegion? only) =>
@@ -83,6 +144,7 @@ internal sealed class Painter : IDisposable
     public void Dispose()
     {
         paint.Dispose();
+        copy.Dispose();
         shape.Dispose();
         clip.Dispose();
     }

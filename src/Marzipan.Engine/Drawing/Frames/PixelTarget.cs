@@ -10,16 +10,24 @@ public sealed class PixelTarget : IDisposable
     private const float PixelsForAThread = 96 * 1024;
 
     private readonly SKBitmap bitmap;
-    private readonly (SKSurface Surface, Painter Painter, SKRectI Area)[] bands;
-    private readonly List<(SKSurface Surface, Painter Painter, SKRectI Area)> touched = [];
+    private readonly Band[] bands;
+    private readonly List<Band> touched = [];
+
+    /// <summary>The still bottoms of the cells, kept painted apart (<see cref="StillPart"/>), and what they hold.</summary>
+    private readonly SKBitmap bottoms;
+
+    private readonly Underlay record = new();
+    private List<int> stale = [];
 
     public PixelTarget(int width, int height, int? bandCount = null)
     {
-        bitmap = new(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        (bitmap, bottoms) = (new(info), new(info));
         var count = Math.Clamp(bandCount ?? 2 * Environment.ProcessorCount, 1, height);
         bands = [.. Enumerable.Range(0, count)
             .Select(index => (height * index / count, height * (index + 1) / count))
-            .Select(band => (Band(band.Item1, band.Item2), new Painter(), new SKRectI(0, band.Item1, width, band.Item2)))];
+            .Select(band => new Band(Surface(bitmap, band.Item1, band.Item2), Surface(bottoms, band.Item1, band.Item2),
+                new Painter(), new SKRectI(0, band.Item1, width, band.Item2)))];
     }
 
     public Vector2 Size => new(bitmap.Width, bitmap.Height);
@@ -47,11 +55,17 @@ public sealed class PixelTarget : IDisposable
     /// Paints only what changed since the frame before, which these pixels still hold. A few changes are painted by a few
     /// threads, each taking neighbouring bands in turn: waking every thread for a twinkle cost more than painting it.
     /// </summary>
+    /// <remarks>
+    /// Where it paints, it copies the still bottoms of the cells there from their own pixels first, painting again those
+    /// that changed, and then paints only what lies above them.
+    /// </remarks>
     public void PaintChanges(Frame frame)
     {
+        var overBottoms = !frame.Damage.IsEverything;
+        stale = overBottoms ? record.Renew(frame, frame.Damage.Rects) : [];
         touched.Clear();
         foreach (var band in bands)
-            if (frame.Changed.Intersects(band.Area)) touched.Add(band);
+            if (frame.Changed.Intersects(band.Area) || TouchesAny(frame.Still, stale, band.Area)) touched.Add(band);
         if (touched.Count == 0) return;
         var changed = frame.Damage.Share * bitmap.Width * bitmap.Height;
         var threads = Math.Clamp((int)Math.Ceiling(changed / PixelsForAThread), 1, touched.Count);
@@ -62,20 +76,52 @@ public sealed class PixelTarget : IDisposable
 
     private void PaintTouched(Frame frame, int first, int end)
     {
+        var overBottoms = !frame.Damage.IsEverything;
         for (var index = first; index < end; index++)
-            touched[index].Painter.Paint(frame, touched[index].Surface.Canvas, only: frame.Changed);
+        {
+            var band = touched[index];
+            if (overBottoms)
+            {
+                if (stale.Count > 0) band.Painter.PaintBottoms(frame, band.Bottoms.Canvas, stale);
+                CopyBottoms(frame.Damage.Rects, band.Area);
+            }
+            band.Painter.Paint(frame, band.Surface.Canvas, only: frame.Changed, overBottoms);
+        }
+    }
+
+    private static bool TouchesAny(StillPart still, List<int> cells, SKRectI area)
+    {
+        foreach (var cell in cells)
+            if (SKRectI.Intersect(still.CellRect(cell), area) is { IsEmpty: false }) return true;
+        return false;
+    }
+
+    /// <summary>Lays the kept bottoms on the pixels where a frame paints, within one band.</summary>
+    private void CopyBottoms(IReadOnlyList<SKRectI> rects, SKRectI band)
+    {
+        var from = MemoryMarshal.Cast<byte, uint>(bottoms.GetPixelSpan());
+        var to = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var stride = bitmap.RowBytes / 4;
+        for (var index = 0; index < rects.Count; index++)
+        {
+            var rect = SKRectI.Intersect(rects[index], band);
+            for (var row = rect.Top; row < rect.Bottom; row++)
+                from.Slice(row * stride + rect.Left, rect.Width).CopyTo(to.Slice(row * stride + rect.Left, rect.Width));
+        }
     }
 
     public Picture ToPicture() => new(SKImage.FromPixelCopy(bitmap.Info, Pixels, RowBytes));
 
     public void Dispose()
     {
-        foreach (var (surface, painter, _) in bands)
+        foreach (var band in bands)
         {
-            surface.Dispose();
-            painter.Dispose();
+            band.Surface.Dispose();
+            band.Bottoms.Dispose();
+            band.Painter.Dispose();
         }
         bitmap.Dispose();
+        bottoms.Dispose();
     }
 
     private static Picture Take(int width, int height, Action<Frame> capture)
@@ -87,10 +133,14 @@ public sealed class PixelTarget : IDisposable
         return target.ToPicture();
     }
 
-    private SKSurface Band(int top, int bottom)
+    private static SKSurface Surface(SKBitmap pixels, int top, int bottom)
     {
-        var surface = SKSurface.Create(bitmap.Info.WithSize(bitmap.Width, bottom - top), Pixels + top * RowBytes, RowBytes);
+        var surface = SKSurface.Create(
+            pixels.Info.WithSize(pixels.Width, bottom - top), pixels.GetPixels() + top * pixels.RowBytes, pixels.RowBytes);
         surface.Canvas.Translate(0, -top);
         return surface;
     }
+
+    /// <summary>A band of the window, painted by one thread at a time: its pixels, and those of its kept bottoms.</summary>
+    private sealed record Band(SKSurface Surface, SKSurface Bottoms, Painter Painter, SKRectI Area);
 }

@@ -16,17 +16,22 @@ public sealed class PaintedPicture : Component
     public int Width => pixels?.Width ?? 0;
     public int Height => pixels?.Height ?? 0;
 
-    /// <summary>The size in units, at one pixel of the canvas to one of a drawing.</summary>
-    public Vector2 Size => new Vector2(Width, Height) / Sprite.PixelsPerUnit;
+    /// <summary>Its pixels to a logical one.</summary>
+    public float Scale { get; private set; } = 1;
+
+    /// <summary>The size in units.</summary>
+    public Vector2 Size => new Vector2(Width, Height) / (Sprite.PixelsPerUnit * Scale);
 
     /// <summary>How many times its pixels went to the window.</summary>
     public int Publications => pixels?.Publications ?? 0;
 
     /// <summary>Makes a clear canvas of so many pixels and shows it on the node's sprite renderer or image.</summary>
-    public void Make(int width, int height)
+    /// <param name="scale">Its pixels to a logical one, so that a picture drawn larger than its drawing stays sharp.</param>
+    public void Make(int width, int height, float scale = 1)
     {
         pixels?.Dispose();
-        pixels = new(Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide));
+        Scale = scale;
+        pixels = new(Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide), scale);
         if (Node.Get<SpriteRenderer>() is { } renderer) renderer.Sprite = pixels.Sprite;
     }
 

@@ -15,7 +15,8 @@ internal sealed class PaintedPixels : IDisposable
     private readonly bool[] dirty;
     private bool disposed;
 
-    public PaintedPixels(int width, int height)
+    /// <param name="scale">Its pixels to a logical one, as large as the window shows the sprite.</param>
+    public PaintedPixels(int width, int height, float scale = 1)
     {
         (Width, Height) = (width, height);
         bitmap = new(new SKImageInfo(width + 2, height + 2, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
@@ -26,8 +27,8 @@ internal sealed class PaintedPixels : IDisposable
         // The pivot is the middle pixel, so that a tile's corner falls on whole pixels of the sprite.
         origin = new(width / 2, height / 2);
         var area = SKRectI.Create(-origin.X, -origin.Y, width, height);
-        Sprite = Sprite.OfPaintedPixels(this, area);
-        Raster = new(Sprite, area);
+        Sprite = Sprite.OfPaintedPixels(this, area, scale);
+        Raster = new(Sprite, area, scale);
         dirty = new bool[Raster.Tiles.Length];
         Array.Fill(dirty, true);
         Publish();

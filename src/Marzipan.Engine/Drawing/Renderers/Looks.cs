@@ -18,7 +18,10 @@ public sealed class Mask : Component
 
     public bool ShowsOutside { get; set; }
 
-    public Bounds WorldArea => (Area ?? Node.Get<LayoutRect>()?.LocalBounds ?? default).Transformed(Node.Matrix);
+    /// <summary>The node in whose space the area lies; its own unless set, so that a thing can take another's shape along.</summary>
+    public Node? Space { get; set; }
+
+    public Bounds WorldArea => (Area ?? Node.Get<LayoutRect>()?.LocalBounds ?? default).Transformed((Space ?? Node).Matrix);
 
     internal bool Shows(Vector2 worldPoint)
     {

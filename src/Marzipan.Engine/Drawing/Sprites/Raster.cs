@@ -14,9 +14,9 @@ internal sealed class Raster
     public Raster(Sprite sprite, float scale)
         : this(sprite, scale, Padded(sprite, scale), isLive: false) { }
 
-    /// <summary>The tiles of pixels that are painted from outside, covering an area of the sprite's own pixels.</summary>
-    internal Raster(Sprite sprite, SKRectI area)
-        : this(sprite, 1, area, isLive: true) { }
+    /// <summary>The tiles of pixels that are painted from outside, covering an area of the sprite's pixels at a scale.</summary>
+    internal Raster(Sprite sprite, SKRectI area, float scale)
+        : this(sprite, scale, area, isLive: true) { }
 
     private Raster(Sprite sprite, float scale, SKRectI area, bool isLive)
     {

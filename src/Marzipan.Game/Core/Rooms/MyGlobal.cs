@@ -57,6 +57,14 @@ public sealed partial class MyGlobal : MonoSingleton<MyGlobal>
 
     private Node? Tray => MainCam.Node.Find(TrayName);
 
+    /// <summary>The room that a thing is in, whether or not it is shown; the shown one for a thing in no room.</summary>
+    public Node? RoomOf(Node node)
+    {
+        for (var above = node.Parent; above is not null; above = above.Parent)
+            if (allSceneObj.ContainsValue(above)) return above;
+        return ActiveScene_Tf;
+    }
+
     public Sprite? GetClothesSpr(string clothesPieceName) => allClothesSpriteAtlas.GetSprite(World, clothesPieceName);
 
     /// <summary>The nearest point to a drop at which the item is wholly inside the room.</summary>

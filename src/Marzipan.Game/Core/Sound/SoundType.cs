@@ -39,4 +39,6 @@ public enum SoundType
     hairSnip, hairGrow, curler, straightener, colourSquirt,
     // The clothes design: the scissors (a loop while they cut), the garment revealed, a colour, a pattern and a bow.
     snip, clothReveal, colourSplash, patternStamp, bowPop,
+    // The grill, for as long as food lies on it.
+    sizzle,
 }

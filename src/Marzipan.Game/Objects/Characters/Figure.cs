@@ -110,10 +110,11 @@ public abstract partial class Figure : Goods, IChara, ICharaVesselPar, IHaveMult
 
     /// <summary>
     /// Of a thing that can be carried off, only a seat will do. A serving tray may be worn, put away with its wearer or
-    /// binned, and whoever stood on it would be lost.
+    /// binned, and whoever stood on it would be lost. A broom is ridden, and neither given away nor binned with its rider.
     /// </summary>
     public override Vessel? VesselOpenTo(RayHit hit) =>
-        base.VesselOpenTo(hit) is { } vessel && (vessel is CanInWater_Vessel || vessel.Node.GetAbove<Goods>() is null)
+        base.VesselOpenTo(hit) is { } vessel
+        && (vessel is CanInWater_Vessel or FlyBroomVessel || vessel.Node.GetAbove<Goods>() is null)
             ? vessel : null;
 
     public override void DropInGroundLine(Vector2 rayOrigin)

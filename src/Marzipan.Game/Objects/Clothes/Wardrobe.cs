@@ -29,7 +29,7 @@ public sealed class WardrobeClothes : ItemSource
         setclothes.ChangeClothes(setclothes.clothesName);
         MyOnTouchDown.Add(() =>
         {
-            if (setclothes.clothesName is { } outfit) HandOver(FoldUnderFinger(outfit));
+            if (setclothes.clothesName is { } outfit) this.HandOver(FoldUnderFinger(outfit));
         });
     }
 
@@ -68,7 +68,7 @@ public sealed class WardrobeClothes_CharacterLike : ItemSource
         _setclothes.ChangeClothes(_setclothes.clothesName);
         MyOnTouchDown.Add(() =>
         {
-            if (_setclothes.clothesName is { } outfit) HandOver(FoldUnderFinger(outfit), _setclothes.UndressClothes);
+            if (_setclothes.clothesName is { } outfit) this.HandOver(FoldUnderFinger(outfit), _setclothes.UndressClothes);
         });
     }
 }

@@ -31,7 +31,7 @@ public class Vessel : MyTitle
     public Collider? this_Coll2D => field ??= Node.Get<Collider>();
 
     /// <summary>The items it has counted in, oldest first. One that is still regrowing here is not yet among them.</summary>
-    public IEnumerable<Goods> Contents =>
+    public virtual IEnumerable<Goods> Contents =>
         Holder.Children.Select(child => child.Get<Goods>()).OfType<Goods>().Where(goods => goods.parentVessel == this);
 
     /// <summary>The node that the items hang from.</summary>

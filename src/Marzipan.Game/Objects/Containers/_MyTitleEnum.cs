@@ -16,4 +16,7 @@ public enum _MyTitleEnum
 
     cutFood, broom, hangCooker, FrontWall, gai1, guo1, foodGuan1, gai2, gai3, knife1, hangTowel, justticket, justmaojin,
     youqi, meirongyi, justcolth, erhuan, guatangji, liwuyifu, jingling, jian,
+
+    // What may go on a fire.
+    firewood,
 }

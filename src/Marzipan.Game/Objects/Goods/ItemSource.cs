@@ -20,21 +20,6 @@ public abstract class ItemSource : TouchItem
         item.Node.XY -= item.this_Coll2D.LocalBounds.Center;
         return item;
     }
-
-    /// <summary>Once the item is ready, gives it this finger; if that has been lifted by then, lets it drop.</summary>
-    protected void HandOver(Goods item, Action? then = null) => World.StartCoroutine_z(DelayToInvoke.DelayToInvokeUntil(
-        () =>
-        {
-            if (FingerID == NoFinger) item.HitVessel();
-            else
-            {
-                var dispatcher = TouchFrame.Instance(World);
-                dispatcher.AddTouchItem_Down(item, FingerID);
-                dispatcher.RemoveTouchItem_Up(this);
-            }
-            then?.Invoke();
-        },
-        () => item.isInit));
 }
 
 /// <summary>A jar, a basket or a bowl that never runs out.</summary>
@@ -49,7 +34,7 @@ public class DragToCreateSth : ItemSource
         var item = Pool.CreateObject(toCreate_Obj, startTouchPos_W, Castle.ActiveScene_Tf).Require<Goods>();
         item.canRebuild = false;
         onJustCreateSth?.Invoke(item);
-        HandOver(Centred(item), onCreateSth);
+        this.HandOver(Centred(item), onCreateSth);
     }
 
     protected override void OnStart()

@@ -114,7 +114,7 @@ public sealed class DR_Paint_LineRenderer : LineBoard
     {
         isFin = false;
         var frame = hintSR?.Node.Parent ?? Node;
-        var made = Pool.CreateObject(stuffs[index], frame.Position, RoomRoot);
+        var made = Pool.CreateObject(stuffs[index], frame.Position, Castle.RoomOf(Node));
         made.Active = true;
         made.LocalScale = Vector2.Zero;
         var goods = made.Get<Goods>();
@@ -174,15 +174,4 @@ public sealed class DR_Paint_LineRenderer : LineBoard
     }
 
     private bool IsOnBoard(Vector3 point) => thisColl?.DistanceBelow(point.XY) == 0;
-
-    /// <summary>The room the board is in: what it makes stays in that room.</summary>
-    private Node? RoomRoot
-    {
-        get
-        {
-            for (var node = Node.Parent; node is not null; node = node.Parent)
-                if (Castle.allSceneObj.ContainsValue(node)) return node;
-            return Castle.ActiveScene_Tf;
-        }
-    }
 }

@@ -41,6 +41,14 @@ public abstract class CoverageCanvas : GameComponent, IUpdatable
 
     private SKBitmap? mask;
     private SKCanvas? maskCanvas;
+
+    /// <summary>
+    /// The mask again at the pixels of the picture shown, which are so many to a logical one as the window shows her: at
+    /// one to one, the mask itself. The count reads the mask, a pixel of the drawing to a pixel.
+    /// </summary>
+    private SKBitmap? shownMask;
+    private SKCanvas? shownMaskCanvas;
+    private float shownScale = 1;
     private readonly SKPaint brush = new() { IsAntialias = true, Color = SKColors.White, StrokeCap = SKStrokeCap.Round };
     private Picture? source;
     private bool[] visible = [];
@@ -83,18 +91,21 @@ public abstract class CoverageCanvas : GameComponent, IUpdatable
         target = sprite;
         var size = Vector2.Max(Vector2.One, sprite.PixelSize);
         var (width, height) = ((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
-        source = Marzipan.Engine.Picture.Of(sprite, width);
-        height = source.Image.Height;
-        if (mask is null || mask.Width != width || mask.Height != height)
+        var counted = Marzipan.Engine.Picture.Of(sprite, width);
+        height = counted.Image.Height;
+        var scale = ShownScale();
+        source = scale == 1 ? counted : Marzipan.Engine.Picture.Of(sprite, (int)MathF.Round(width * scale));
+        if (mask is null || mask.Width != width || mask.Height != height || scale != shownScale)
         {
-            maskCanvas?.Dispose();
-            mask?.Dispose();
-            mask = new SKBitmap(new SKImageInfo(width, height, SKColorType.Alpha8, SKAlphaType.Premul));
+            DisposeMasks();
+            (mask, shownScale) = (Alpha(width, height), scale);
             maskCanvas = new SKCanvas(mask);
-            Picture.Make(width, height);
+            shownMask = scale == 1 ? mask : Alpha(source.Image.Width, source.Image.Height);
+            shownMaskCanvas = scale == 1 ? maskCanvas : new SKCanvas(shownMask);
+            Picture.Make(shownMask.Width, shownMask.Height, scale);
         }
         visible = new bool[width * height];
-        using var pixels = source.Image.PeekPixels();
+        using var pixels = counted.Image.PeekPixels();
         var colours = pixels.GetPixelSpan();
         // Four bytes a pixel, alpha last in either byte order that the platform picks.
         for (var y = 0; y < height; y++)
@@ -113,6 +124,7 @@ public abstract class CoverageCanvas : GameComponent, IUpdatable
         armed = true;
         lastStamp = null;
         mask.Erase(SKColors.Transparent);
+        shownMask?.Erase(SKColors.Transparent);
         totalPixels = GetTotalNotNullPixel();
         Show(SKRectI.Create(Width, Height));
         LaunchStepper();
@@ -147,25 +159,8 @@ public abstract class CoverageCanvas : GameComponent, IUpdatable
         var (width, height) = (Width, Height);
         var at = new SKPoint(uv.X, 1 - uv.Y);
         var from = lastStamp is { } last ? new SKPoint(last.X, 1 - last.Y) : at;
-        maskCanvas.Save();
-        maskCanvas.Scale(width, height);
-        if (FlatBrushShape)
-        {
-            brush.Style = SKPaintStyle.Fill;
-            maskCanvas.DrawOval(at, new SKSize(BrushScale, BrushScale * FlatBrush), brush);
-        }
-        else
-        {
-            brush.Style = SKPaintStyle.Fill;
-            maskCanvas.DrawCircle(at, BrushScale, brush);
-            if (from != at)
-            {
-                brush.Style = SKPaintStyle.Stroke;
-                brush.StrokeWidth = 2 * BrushScale;
-                maskCanvas.DrawLine(from, at, brush);
-            }
-        }
-        maskCanvas.Restore();
+        StampOn(maskCanvas, width, height, from, at);
+        if (shownMaskCanvas != maskCanvas) StampOn(shownMaskCanvas!, shownMask!.Width, shownMask.Height, from, at);
         lastStamp = uv;
         var reach = new SKRect(MathF.Min(from.X, at.X) - BrushScale, MathF.Min(from.Y, at.Y) - BrushScale,
             MathF.Max(from.X, at.X) + BrushScale, MathF.Max(from.Y, at.Y) + BrushScale);
@@ -213,8 +208,7 @@ public abstract class CoverageCanvas : GameComponent, IUpdatable
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        maskCanvas?.Dispose();
-        mask?.Dispose();
+        DisposeMasks();
         brush.Dispose();
     }
 
@@ -266,9 +260,61 @@ public abstract class CoverageCanvas : GameComponent, IUpdatable
         corners[3] = Node.ToWorld(new(area.Max.X, area.Min.Y));
     }
 
+    /// <summary>Shows the layer anew within an area of the mask's pixels.</summary>
     private void Show(SKRectI area)
     {
-        if (mask is null || source is null) return;
-        Picture.ShowMasked(source, mask.GetPixelSpan(), mask.RowBytes, Draw, area);
+        if (shownMask is null || source is null) return;
+        if (shownScale != 1)
+        {
+            area = SKRectI.Ceiling(new SKRect(area.Left * shownScale, area.Top * shownScale, area.Right * shownScale,
+                area.Bottom * shownScale), outwards: true);
+        }
+        Picture.ShowMasked(source, shownMask.GetPixelSpan(), shownMask.RowBytes, Draw, area);
+    }
+
+    /// <summary>One stamp on a mask of so many pixels, joined to the one before.</summary>
+    private void StampOn(SKCanvas canvas, int width, int height, SKPoint from, SKPoint at)
+    {
+        canvas.Save();
+        canvas.Scale(width, height);
+        if (FlatBrushShape)
+        {
+            brush.Style = SKPaintStyle.Fill;
+            canvas.DrawOval(at, new SKSize(BrushScale, BrushScale * FlatBrush), brush);
+        }
+        else
+        {
+            brush.Style = SKPaintStyle.Fill;
+            canvas.DrawCircle(at, BrushScale, brush);
+            if (from != at)
+            {
+                brush.Style = SKPaintStyle.Stroke;
+                brush.StrokeWidth = 2 * BrushScale;
+                canvas.DrawLine(from, at, brush);
+            }
+        }
+        canvas.Restore();
+    }
+
+    /// <summary>
+    /// The picture's pixels to a logical one: as many as the frame draws her with, in the window as large as it is, so
+    /// that the paint is as sharp as the face under it.
+    /// </summary>
+    private float ShownScale()
+    {
+        var magnification = MathF.Max(MathF.Abs(Node.Scale.X), MathF.Abs(Node.Scale.Y));
+        return MathF.Max(1, Frame.RasterScale(World.PixelScale ?? 1, magnification));
+    }
+
+    private static SKBitmap Alpha(int width, int height) =>
+        new(new SKImageInfo(Math.Max(1, width), Math.Max(1, height), SKColorType.Alpha8, SKAlphaType.Premul));
+
+    private void DisposeMasks()
+    {
+        if (shownMaskCanvas != maskCanvas) shownMaskCanvas?.Dispose();
+        if (shownMask != mask) shownMask?.Dispose();
+        maskCanvas?.Dispose();
+        mask?.Dispose();
+        (shownMask, shownMaskCanvas) = (null, null);
     }
 }

@@ -1,0 +1,23 @@
+namespace Marzipan.Game;
+
+/// <summary>A saddle: whoever rides has the far leg hidden behind the animal.</summary>
+public sealed class Chair_RideHorse : Chair, ICharaVessel_LoadScene
+{
+    public string hideLegName = "LLeg";
+
+    public void BackBan(Goods chara) => ShowLeg(chara, true);
+
+    public void BackScene(Goods chara) => ShowLeg(chara, false);
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        onChildAddedFin.Add(rider => ShowLeg(rider, false));
+        onChildRemoved.Add(rider => ShowLeg(rider, true));
+    }
+
+    private void ShowLeg(Goods rider, bool shown)
+    {
+        if (rider is IChara && FindHelper.FindChild(rider.Node, hideLegName) is { } leg) leg.Active = shown;
+    }
+}
