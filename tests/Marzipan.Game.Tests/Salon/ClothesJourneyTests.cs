@@ -93,6 +93,23 @@ public class ClothesJourneyTests
     }
 
     [Theory]
+    [InlineData(Cloth.Dress)]
+    [InlineData(Cloth.Up)]
+    [InlineData(Cloth.Down)]
+    [InlineData(Cloth.Hat)]
+    [InlineData(Cloth.T_shirt)]
+    public void The_uncut_shape_lies_under_its_dotted_line(Cloth cloth)
+    {
+        var (player, hub, guest) = Seated(level: 2);
+        Start(player, hub, guest, cloth);
+        player.Step(2);
+        var shape = player.World.Find<PaintFuZhuang>()!.Node.Require<SpriteRenderer>().Bounds;
+        var line = player.World.Find<Jiandao>()!.linesparent!.Children[(int)cloth].Require<LineRenderer>().Bounds;
+        Assert.True(Vector2.Distance(shape.Min, line.Min) < 0.1f && Vector2.Distance(shape.Max, line.Max) < 0.1f,
+            $"{cloth}: the shape spans {shape.Min}..{shape.Max}, its dotted line {line.Min}..{line.Max}");
+    }
+
+    [Theory]
     [InlineData(0, 10, true)]
     [InlineData(1, 12, true)]
     [InlineData(2, 14, false)]

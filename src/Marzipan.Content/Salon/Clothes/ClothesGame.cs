@@ -21,7 +21,7 @@ public static class ClothesGame
     private static readonly string[] Kinds = ["dress", "up", "down", "hat", "tshirt"];
 
     /// <summary>Where the white cloth lies, and the garment on it.</summary>
-    private static readonly Vector2 ClothAt = new(-3.6f, -0.3f);
+    private static readonly Vector2 ClothAt = new(-3.2f, -0.3f);
 
     /// <summary>
     /// Each kind's dotted line, in hundredths of a unit from its first corner, which is where its line stands. The first

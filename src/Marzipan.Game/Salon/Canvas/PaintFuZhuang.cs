@@ -11,6 +11,9 @@ public sealed class PaintFuZhuang : CoverageCanvas
 
     private ClothesKeys? keys;
 
+    /// <summary>Where the node stands, which is where each shape's own origin goes.</summary>
+    private Vector3 home;
+
     protected override float Threshold => float.PositiveInfinity;
 
     private MessageManager Hub => MessageManager.Instance(World);
@@ -19,6 +22,7 @@ public sealed class PaintFuZhuang : CoverageCanvas
     {
         base.OnCreate();
         SetDraw(MaskedDraw.Whole);
+        home = Node.LocalPosition;
         keys = new(Hub);
         keys.Add(FuZhuangStep.ShowOnUI, ShowCloth);
     }
@@ -29,11 +33,16 @@ public sealed class PaintFuZhuang : CoverageCanvas
         keys?.RemoveAll();
     }
 
-    /// <summary>The drawn garment's uncut shape, from nothing painted.</summary>
+    /// <summary>
+    /// The drawn garment's uncut shape, from nothing painted. A canvas is centred on its node, so the node moves to the
+    /// shape's middle, keeping the shape's origin where the dotted line expects it.
+    /// </summary>
     public void ShowCloth()
     {
         if (Hub.absGame is not FuZhuang game || (int)game.cloth >= allsp.Count) return;
-        ChoseSprite(allsp[(int)game.cloth]);
+        var shape = allsp[(int)game.cloth];
+        ChoseSprite(shape);
+        Node.LocalPosition = home + new Vector3(shape.Bounds.Center, 0);
     }
 
     /// <summary>A stamp at a screen point, for a binding that wants one; nothing in the game calls it.</summary>
