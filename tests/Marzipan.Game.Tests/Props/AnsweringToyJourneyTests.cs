@@ -397,6 +397,9 @@ public class AnsweringToyJourneyTests
         Assert.True(bag.IsDestroyed);
         Assert.Equal(3, blocks.Count);
         Assert.All(blocks, block => Assert.True(block.Node.IsWithin(player.Scene) && block.parentVessel is not null));
+        // Each block lies in the container that counts it, not in the one the bag stood in.
+        player.Wait(2);
+        Assert.All(blocks, block => Assert.True(block.parentVessel is { } home && block.Node.IsWithin(home.Node), $"{block.Node.Path} in {block.parentVessel?.Node.Path}"));
         player.Check();
     }
 
