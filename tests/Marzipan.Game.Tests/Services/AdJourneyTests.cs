@@ -26,6 +26,15 @@ public class AdJourneyTests
         return player;
     }
 
+    /// <summary>Opens the furniture panel at its page of decorations, where the set of six is offered for one ad.</summary>
+    private static void OpenDecorationsPage(Player player)
+    {
+        player.PanTo(0);
+        player.TapFurnitureButton();
+        player.Tap("Tab3");
+        player.Wait(0.2f);
+    }
+
     private static LockChara_Btn Badge(Player player, string name) =>
         player.FindInTray(name).Node.GetBelow<LockChara_Btn>()!;
 
@@ -250,11 +259,8 @@ public class AdJourneyTests
     public void The_pop_up_counts_down_once_even_when_opened_again_and_its_film_unlocks_the_six_entries()
     {
         var player = Visiting(SceneNameType.Floor1);
-        player.PanTo(0);
-        player.TapFurnitureButton();
         var popUp = Tanchaung.Instance(player.World);
-        player.Tap("Tab3");
-        player.Wait(0.2f);
+        OpenDecorationsPage(player);
         var offered = popUp.moveparent.GetAllBelow<BanshiItem_Furniture>(includeInactive: true);
         Assert.Equal(6, offered.Count);
         Assert.True(popUp.IsOpen);
@@ -301,10 +307,7 @@ public class AdJourneyTests
     {
         var player = Player.Returning(SceneNameType.Floor1, new("zh"), record => record.firstInGame = false);
         player.Wait(1);
-        player.PanTo(0);
-        player.TapFurnitureButton();
-        player.Tap("Tab3");
-        player.Wait(0.2f);
+        OpenDecorationsPage(player);
         var popUp = Tanchaung.Instance(player.World);
         Assert.Equal("广告将在5s后开始", popUp.counttext.Text);
         Assert.True(popUp.nocn.Node.IsShown && !popUp.noen.Node.IsShown);
@@ -314,10 +317,7 @@ public class AdJourneyTests
     public void No_puts_the_offered_entries_back_on_their_page_locked_and_each_still_opens_by_its_own_ad()
     {
         var player = Visiting(SceneNameType.Floor1, rewarded: AdMode.fill);
-        player.PanTo(0);
-        player.TapFurnitureButton();
-        player.Tap("Tab3");
-        player.Wait(0.2f);
+        OpenDecorationsPage(player);
         var offered = Tanchaung.Instance(player.World).moveparent.GetAllBelow<BanshiItem_Furniture>(includeInactive: true);
         player.Tap("noen");
         player.Wait(6);
@@ -337,10 +337,7 @@ public class AdJourneyTests
     public void A_room_that_loads_while_entries_are_offered_puts_them_back_on_their_page_and_throws_none_away()
     {
         var player = Visiting(SceneNameType.Floor1);
-        player.PanTo(0);
-        player.TapFurnitureButton();
-        player.Tap("Tab3");
-        player.Wait(0.2f);
+        OpenDecorationsPage(player);
         var offered = Tanchaung.Instance(player.World).moveparent.GetAllBelow<BanshiItem_Furniture>(includeInactive: true);
         Assert.Equal(6, offered.Count);
         MyEvent.Instance(player.World).LoadSceneDone.Raise(Tanchaung.Instance(player.World), SceneNameType.Floor1);
