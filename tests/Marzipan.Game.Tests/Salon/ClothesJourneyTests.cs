@@ -193,6 +193,8 @@ public class ClothesJourneyTests
         Assert.False(Drawn(game.Yes.Node).Intersects(table), $"Yes {Drawn(game.Yes.Node)} lies over the table {table}");
         Assert.True(player.IsOnScreen(player.Locate(game.Yes.Node)));
         player.Tap(game.Yes.Node);
+        player.Wait(0.5f);
+        Shot(player, $"{shape}-2-reveal");
         player.Until(() => game.allparts.Count > 0, "the garment on her");
         player.Wait(0.5f);
         Assert.True(player.IsOnScreen(player.Locate(hub.peopleCtrl!.ani!.Node.Search("tou")!)));
