@@ -33,6 +33,26 @@ public class FairgroundJourneyTests
         player.Check();
     }
 
+    [Fact]
+    public void A_tap_on_the_wishing_well_splashes_coins_with_its_bell_and_pays_nothing()
+    {
+        var player = Player.Returning(SceneNameType.Floor6);
+        var well = player.Scene["wishing-well"];
+        player.PanTo(well.X);
+        var (coins, heard) = (player.Record.coin, player.Sounds.Count);
+
+        player.Tap(well);
+        player.Wait(0.3f);
+        var splash = player.Scene.GetAllBelow<Effect>().Single(effect => effect.Node.Name.Contains("WishCoins"));
+        Assert.True(splash.Node.GetBelow<ParticleEmitter>()!.Particles.Length > 0, "No coins leapt out.");
+        Assert.InRange(splash.Node.Y, well.Y, well.Y + 3);
+        Assert.Equal([SoundType.lingdang], player.Sounds.Skip(heard));
+        Assert.Equal(coins, player.Record.coin);
+        player.Wait(2);
+        Assert.False(splash.Node.Active, "The coins stayed.");
+        player.Check();
+    }
+
     /// <summary>The turn from one angle to another, counter-clockwise, over 0 to 360 (a whole turn reads as 360).</summary>
     private static float Turned(float from, float to) => (to - from + 359.5f) % 360 + 0.5f;
 }
