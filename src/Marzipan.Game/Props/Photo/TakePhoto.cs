@@ -41,6 +41,7 @@ public sealed class TakePhoto
         {
             picture.Image.Dispose();
         }
+        prints.RemoveWhere(print => print.Width == 0);
         prints.Add(print);
         return print.Sprite!;
     }
