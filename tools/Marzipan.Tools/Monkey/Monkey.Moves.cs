@@ -15,6 +15,7 @@ internal sealed partial class Monkey
         (3, () => Carry(eyes.ForSomethingUntried())),
         (3, () => Carry(eyes.Reachable<Figure>())),
         (4, () => Carry(eyes.Reachable<TouchItem>(item => item is not Goods))),
+        (2, () => Carry(eyes.UnmetPiece())),
         (6, () => Tap(eyes.Button())),
         (2, () => Tap(eyes.Reachable<TouchItem>())),
         (2, () => Tap(eyes.Anywhere())),
