@@ -125,6 +125,27 @@ public class LivelyFurnitureTests
         player.Check();
     }
 
+    [Fact]
+    public void The_rockers_and_beds_saved_before_they_rocked_and_dreamt_load_as_before_and_now_move()
+    {
+        furnitureType[] items = [keting_011, furniture_020, furniture_022, furniture_023, furniture_024, furniture_025,
+            furniture_026, furniture_027];
+        var player = Player.Returning(SceneNameType.Floor2, prepare: record => record.furnitureDatas[SceneNameType.Floor2] =
+        [
+            .. items.Select((item, index) => new FurnSaveData
+            {
+                furnitureType = item, siteType = FurnitureSiteType.OnGround, parentPath = "Ground/",
+                pos_W = new(-24 + 4 * index, -4.4f, 0),
+            }),
+        ]);
+        var pieces = player.Floor.Furnitures_InScene[FurnitureSiteType.OnGround];
+        Assert.Equal(items.Order(), pieces.Select(piece => piece.furnitureType).Order());
+        Assert.Equal(2, pieces.Count(piece => piece.Node.GetBelow<Furniture_ins_07_Anim>() is not null));
+        Assert.Equal(6, pieces.Count(piece => piece.Node.GetBelow<Floor_BedVessel>() is not null));
+        Assert.All(pieces, piece => Assert.Equal(-4.4f, piece.Node.Y, 2));
+        player.Check();
+    }
+
     /// <summary>Whether a part turns or rises over the next second.</summary>
     private static bool Moves(Player player, Node part)
     {
