@@ -85,7 +85,7 @@ public class LivelyFurnitureTests
         var kennel = player.Place(electrical_075, Floor with { X = -6 }).Node.GetBelow<Floor_ShowHideObjOnBorder>()!;
         player.Wait(1);
         Assert.Equal((0, 0), (flower.flowerTf.LocalAngle, carpet.LocalY));
-        Assert.Equal((true, false), (flower.penObj.Active, flower.UAC.Node.Active));
+        Assert.Equal((true, false), (flower.penObj.Active, flower.UAC!.Node.Active));
         Assert.Equal((true, false), (kennel.obj_OnBorderShow.Active, kennel.obj_OnBorderHide.Active));
 
         player.TapFurnitureButton();

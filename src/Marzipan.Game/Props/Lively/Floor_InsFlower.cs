@@ -4,7 +4,7 @@ namespace Marzipan.Game;
 /// A potted flower that sways, and plays its trick ("dj") when tapped. While its piece is being placed it is a still
 /// picture instead.
 /// </summary>
-public sealed class Floor_InsFlower : MyCollButton
+public sealed class Floor_InsFlower : TapToPlayClip
 {
     private const float Sway = 8;
 
@@ -14,39 +14,22 @@ public sealed class Floor_InsFlower : MyCollButton
     /// <summary>The still picture shown while the piece is being placed.</summary>
     public Node penObj = null!;
 
-    public Puppet UAC = null!;
     public Furniture furniture = null!;
 
     private Tween? flowerRotateTween;
 
     protected override void OnCreate() => furniture = PieceOutline.Follow(this, OnShowBorder, OnHideBorder);
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        Listen(UAC.Completed, clip =>
-        {
-            if (clip != TapToPlayClip.TrickClip) return;
-            canClick = true;
-            UAC.Play(TapToPlayClip.IdleClip);
-        });
-        OnMouseClick.Add(() =>
-        {
-            canClick = false;
-            UAC.Play(TapToPlayClip.TrickClip, 1);
-        });
-    }
-
     private void OnShowBorder()
     {
-        (UAC.Node.Active, penObj.Active) = (false, true);
+        (UAC!.Node.Active, penObj.Active) = (false, true);
         flowerRotateTween?.Kill();
         flowerTf.LocalAngle = 0;
     }
 
     private void OnHideBorder()
     {
-        (UAC.Node.Active, penObj.Active) = (true, false);
+        (UAC!.Node.Active, penObj.Active) = (true, false);
         Tween.Replace(ref flowerRotateTween, flowerTf.TurnLocalTo(Sway, 0.6f).Eased(Ease.OutSine)
             .OnComplete(() => flowerRotateTween = flowerTf.TurnLocalTo(-Sway, 1.2f).Eased(Ease.InOutSine).Yoyo()));
     }
