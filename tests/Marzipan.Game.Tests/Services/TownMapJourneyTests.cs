@@ -120,6 +120,8 @@ public class TownMapJourneyTests
         player.Answer();
         Assert.True(player.Outside.Card.IsUp);
         Assert.Equal(SiblingApps.Of(player.World)[app], SiblingApps.Of(player.World).At(player.Outside.Card.Address!));
+        Assert.Same(SiblingApps.PosterOf(player.World, SiblingApps.Of(player.World)[app]),
+            player.Node("StoreCard/icon").Require<SpriteRenderer>().Sprite);
         player.Tap("StoreCard/close");
         player.Wait(0.5f);
         Assert.False(player.Outside.IsUp, player.Outside.Topmost?.Node.Path);

@@ -25,6 +25,8 @@ internal static class ServiceChecks
         foreach (var icon in roster.apps.Select(app => app.icon).Append(SiblingApps.MoreBadge)
                      .Where(icon => !survey.Resources.Contains(ArtLibrary.Folder + icon)))
             yield return $"{ArtLibrary.Folder}{icon}: the icon is missing";
+        foreach (var app in roster.apps.Where(app => !survey.Resources.Contains(ArtLibrary.Folder + app.poster)))
+            yield return $"{ArtLibrary.Folder}{app.poster}: the poster is missing";
         foreach (var key in ServiceSettings.Of(world).houseAdApps.Where(key => roster.Find(key) is null))
             yield return $"{ServiceSettings.TablePath}: the house ad's app \"{key}\" is not in the roster";
 
