@@ -99,7 +99,7 @@ public static class TownMap
     private static void AddSignpost(Node castleMap, BigMap map)
     {
         var door = castleMap["FrontDoor"];
-        var sign = door.Parent!.AddArt(Art + "signpost", door.LocalX - 2.4f, door.LocalY - 0.95f).Named(nameof(TownSign));
+        var sign = door.Parent!.AddArt(Art + "signpost", door.LocalX - 2.1f, door.LocalY - 1.05f).Named(nameof(TownSign));
         sign.Add<TownSign>(opener => opener.bigMap = map);
     }
 }

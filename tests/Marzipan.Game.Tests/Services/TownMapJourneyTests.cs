@@ -34,8 +34,10 @@ public class TownMapJourneyTests
         var (cameraAt, scrolledTo) = (camera.Position, scroll.Content!.AnchoredPosition);
         var door = player.Node("FrontDoor");
         var doorAt = player.Aim(door);
+        var buttons = camera.Children.Single(child => child.Name == "Buttons");
+        Assert.True(buttons.Active);
         player.Tap(nameof(TownSign));
-        Assert.False(player.Node("Buttons").Active && player.Node("Buttons").GetAbove<Camera>() == player.World.MainCamera);
+        Assert.False(buttons.Active);
         Assert.False(TouchFrame.Instance(player.World).allTouchCanUse);
         Assert.Null(player.TryAim(door));
 
@@ -55,6 +57,7 @@ public class TownMapJourneyTests
             Assert.False(Map(player).Node.Active);
             Assert.Equal(cameraAt, camera.Position);
             Assert.True(TouchFrame.Instance(player.World).allTouchCanUse);
+            Assert.True(buttons.Active);
             Assert.NotNull(player.TryAim(door));
             if (way == nameof(BM_Back)) player.Tap(nameof(TownSign));
         }
