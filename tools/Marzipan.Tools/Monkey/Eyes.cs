@@ -60,15 +60,17 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
     }
 
     /// <summary>
-    /// Which way to pan, -1 or 1, to bring into view a kind of container that has not yet been seen to take a drop:
-    /// a long floor keeps its far end out of sight of random swipes, which mostly cancel out.
+    /// Which way to pan, -1 or 1, to bring into view a kind of container that has not yet been seen to take a drop, or a
+    /// kind of button not yet touched: a long floor keeps its far end out of sight of random swipes, which mostly cancel out.
     /// </summary>
     public int? TowardsSomethingUntried()
     {
         if (World.MainCamera is null) return null;
         var (screen, ahead) = (World.ScreenSize, new List<float>());
-        foreach (var vessel in World.Live<Vessel>().Where(vessel => !vessel.IsDestroyed && IsUntried(vessel)))
-            if (Middle(vessel) is var point && point.Y >= 0 && point.Y <= screen.Y && !player.IsOnScreen(point))
+        var untried = World.Live<Vessel>().Where(IsUntried).Concat<Component>(
+            World.Live<MyCollButton>().Where(button => button.CanClick() && IsUntouched(button)));
+        foreach (var part in untried.Where(part => !part.IsDestroyed))
+            if (Middle(part) is var point && point.Y >= 0 && point.Y <= screen.Y && !player.IsOnScreen(point))
                 ahead.Add(point.X);
         return ahead.Count == 0 ? null : Math.Sign(ahead[random.Next(ahead.Count)] - screen.X / 2);
     }
