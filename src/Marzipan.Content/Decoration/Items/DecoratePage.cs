@@ -59,6 +59,8 @@ internal static class DecoratePage
         (decorate_048, AnsweringToys.TissueBox),
         (decorate_050, LivelyFurniture.TouchMeNot),
         (decorate_051, LivelyFurniture.LivingPicture),
+        (decorate_052, LivelyFurniture.PottedSunflower),
+        (decorate_053, LivelyFurniture.FlyingCarpet),
         (decorate_054, AnsweringToys.BubbleWand),
         (decorate_055, AnsweringToys.MagicHat),
         (decorate_056, AnsweringToys.Chameleon),
