@@ -318,9 +318,10 @@ public static class AnsweringToys
     {
         var screen = frame["screen"];
         var (sky, land) = (screen["strip-1"].PictureBounds(), screen["strip-2"].PictureBounds());
-        // Each strip is its picture twice over, so that it can jump back by one picture unseen.
+        // Each strip is its picture twice over, so that it can jump back by one picture unseen. The strips stand at the
+        // screen's pivot, so that their boxes are the screen's own.
         var glass = new Bounds(new(sky.Min.X, land.Min.Y), new(sky.Min.X + sky.Width / 2, sky.Max.Y));
-        screen.Add<Mask>(mask => mask.Area = glass.Moved(-screen.XY));
+        screen.Add<Mask>(mask => mask.Area = glass);
         return screen;
     }
 
