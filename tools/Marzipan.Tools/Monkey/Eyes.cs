@@ -4,7 +4,7 @@ namespace Marzipan.Tools;
 internal sealed class Eyes(Player player, Random random, Coverage coverage)
 {
     /// <summary>Aiming is costly, so only this many candidates are tried.</summary>
-    private const int Glances = 6;
+    public const int Glances = 6;
 
     private World World => player.World;
 
@@ -31,19 +31,53 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
     public Vector2? DeleteTool() => InView<FurnitureDel>(null).FirstOrDefault() is { } tool ? Middle(tool) : null;
 
     /// <summary>Where to bring the finger so that what it holds is over a container, most often one that would take it.</summary>
-    public Vector2? PlaceFor(Goods? goods, Vector2 fingerAt)
+    public Vector2? PlaceFor(Goods? goods, Vector2 fingerAt, Vessel? meant = null)
     {
         if (goods is null || goods.IsDestroyed) return null;
         var isChoosy = random.Next(4) > 0;
         var vessels = InView<Vessel>(vessel => !vessel.Node.IsWithin(goods.Node) && (!isChoosy || Fits(goods, vessel))).ToList();
         // Half the time a kind of container that has not yet been seen to take a drop comes first.
-        var vessel = (random.Next(2) == 0 ? vessels.FirstOrDefault(IsUntried) : null) ?? vessels.FirstOrDefault();
-        if (vessel is null) return null;
+        var vessel = meant ?? (random.Next(2) == 0 ? vessels.FirstOrDefault(IsUntried) : null) ?? vessels.FirstOrDefault();
+        if (vessel is null || vessel.IsDestroyed || vessel.Node.IsWithin(goods.Node)) return null;
         if (vessel is CharaVessel point) return player.ToScreen(point.HitPointTf.XY) + fingerAt - player.Locate(goods.Node);
         // A thing that hangs is caught by its ring, so the ring is what must come over a hook.
         var grip = goods is ICustomOrigin hanging ? player.ToScreen(hanging.OriginPoint.XY)
             : random.Next(2) == 0 ? player.ToScreen(goods.Node.XY) : player.Locate(goods.Node);
         return player.Locate(vessel.Node) + fingerAt - grip;
+    }
+
+    /// <summary>A thing in view that the container would take, or now and then, or failing that, any thing in view.</summary>
+    public Vector2? ThingFor(Vessel vessel) =>
+        (random.Next(4) > 0 ? Reachable<Goods>(goods => !vessel.Node.IsWithin(goods.Node) && Fits(goods, vessel)) : null)
+        ?? Reachable<Goods>(goods => !vessel.Node.IsWithin(goods.Node));
+
+    /// <summary>
+    /// The sought kinds in the room that the run has not touched yet, in random order, each with the node a finger would
+    /// press or let go over for it: its own, or for a kind that drives its parts, one of those.
+    /// </summary>
+    public List<(GameComponent Part, Node Touch)> Unplayed()
+    {
+        coverage.NoteSought();
+        if (World.MainCamera is null) return [];
+        var found = new List<(GameComponent Part, Node Touch)>();
+        foreach (var part in World.Live<GameComponent>())
+        {
+            if (part.IsDestroyed || !part.Node.IsShown || !Sought.Kinds.Contains(part.GetType().Name)
+                || coverage.HasTouched(part.GetType().Name)) continue;
+            if (Sought.IsTouchedItself(part) || part.Node.Components.Any(Sought.IsTouchedItself)) found.Add((part, part.Node));
+            else if (part.Node.GetAllBelow<Touchable>().Where(touch => touch.Node.IsShown && Drives(part.Node, touch.Node)).ToList()
+                is { Count: > 0 } parts)
+                found.Add((part, parts[random.Next(parts.Count)].Node));
+        }
+        return [.. found.OrderBy(_ => random.Next())];
+    }
+
+    /// <summary>Whether a part lies near enough below a node for a touch of it to count for the kind on the node.</summary>
+    private static bool Drives(Node node, Node part)
+    {
+        for (var (level, above) = (0, part.Parent); above is not null && level < Coverage.DrivingLevels; level++, above = above.Parent)
+            if (above == node) return true;
+        return false;
     }
 
     /// <summary>A thing in view that some kind of container in view, not yet seen to take a drop, would take.</summary>

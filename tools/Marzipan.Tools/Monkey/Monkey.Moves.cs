@@ -24,6 +24,7 @@ internal sealed partial class Monkey
         (1, Scribble),
         (3, Swipe),
         (2, SeekSomethingUntried),
+        (8, SeekSomethingUnplayed),
         (3, GoOnWithAFinger),
         (1, () => hands.Pause(random.Next(1, 90))),
     ];
@@ -44,13 +45,28 @@ internal sealed partial class Monkey
         NoteGuestsServed();
     }
 
-    /// <summary>On the map: goes through a window, preferring a floor that it has not seen.</summary>
+    /// <summary>
+    /// On the map: goes through a window, preferring a floor that it has not seen or where something waits that it has not
+    /// played with, and scrolls the castle towards such a window when none is in view.
+    /// </summary>
     private void Explore()
     {
         hands.LiftAll();
-        if (eyes.Reachable<SR_FloorItem>(window => OneIn(4) || !Coverage.Floors.Contains(window.sceneType)) is { } point)
-            Tap(point);
+        var wanted = WantedFloors().ToHashSet();
+        if (eyes.Reachable<SR_FloorItem>(window => OneIn(4) || wanted.Contains(window.sceneType)) is { } point) Tap(point);
+        else if (player.World.Live<SR_FloorItem>().Where(window => wanted.Contains(window.sceneType)).ToList() is { Count: > 0 } far
+            && !OneIn(4))
+            ScrollTowards(far[random.Next(far.Count)].Node);
         else Stroke(eyes.Anywhere(), eyes.Anywhere());
+    }
+
+    /// <summary>A stroke up or down the map that brings a window nearer the middle of the screen.</summary>
+    private void ScrollTowards(Node window)
+    {
+        var screen = player.World.ScreenSize;
+        var by = Math.Clamp(screen.Y / 2 - player.Locate(window).Y, -0.75f * screen.Y, 0.75f * screen.Y);
+        var x = screen.X * Between(0.3f, 0.9f);
+        Stroke(new(x, screen.Y / 2 - by / 2), new(x, screen.Y / 2 + by / 2));
     }
 
     private void Tap(Vector2? point)

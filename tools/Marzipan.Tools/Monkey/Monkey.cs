@@ -70,7 +70,7 @@ internal sealed partial class Monkey
         {
             for (var move = 0; move < MovesBetweenRests; move++) MakeAMove();
             if (Relaunches && OneIn(RestsBetweenRelaunches)) hands.Relaunch();
-            else if (OneIn(RestsBetweenOutings)) FindTheMap();
+            else if (OneIn(RestsBetweenOutings) || (IsDoneHere && OneIn(2))) FindTheMap();
             else Rest();
         }
         FindTheMap();
@@ -86,6 +86,9 @@ internal sealed partial class Monkey
     }
 
     private bool OneIn(int times) => random.Next(times) == 0;
+
+    /// <summary>On a floor where everything sought has been played with, while another floor still has something.</summary>
+    private bool IsDoneHere => player.Room.IsFloor && eyes.Unplayed().Count == 0 && WantedFloors().Any(floor => floor != player.Room);
 
     private void Rest()
     {

@@ -19,7 +19,7 @@ internal static class MonkeyCommand
         if (soak) Desktop.NativeHeap.Tune();
 
         var runs = Enumerable.Range(first, count).AsParallel().AsOrdered().Select(seed => Play(seed, minutes, soak)).ToList();
-        var touched = runs.SelectMany(run => run.Touched).Distinct().Order(StringComparer.Ordinal).ToList();
+        var touched = runs.SelectMany(run => run.Touches.Keys).Distinct().Order(StringComparer.Ordinal).ToList();
         Console.WriteLine($"{touched.Count} classes touched: {string.Join(" ", touched)}");
         // A kind that was also seen to take a drop itself only seemed to pass one on, where another caught the thing first.
         var passersOn = runs.SelectMany(run => run.PassersOn)
@@ -30,7 +30,15 @@ internal static class MonkeyCommand
         Console.WriteLine($"Drops taken first by: {Tally(runs.SelectMany(run => run.Takers))}");
         Console.WriteLine($"Drops passed on to the container around by: {Tally(passersOn)}");
         Console.WriteLine($"Done: {Tally(runs.SelectMany(run => run.Feats))}");
-        return runs.Select(run => run.Problem).OfType<string>();
+        var touches = runs.SelectMany(run => run.Touches).GroupBy(count => count.Key)
+            .ToDictionary(kind => kind.Key, kind => kind.Sum(count => count.Value));
+        foreach (var (family, kinds) in Sought.Families)
+            Console.WriteLine($"Touches of {family}: {string.Join(", ", kinds.Select(kind => $"{kind} {touches.GetValueOrDefault(kind)}"))}");
+        var untouched = Sought.Kinds.Where(kind => !touches.ContainsKey(kind)).Order(StringComparer.Ordinal).ToList();
+        var problems = runs.Select(run => run.Problem).OfType<string>().ToList();
+        if (minutes >= LongRunMinutes && untouched.Count > 0)
+            problems.Add($"In {count} runs of {minutes} minutes nothing touched {string.Join(" ", untouched)}.");
+        return problems;
     }
 
     private static Outcome Play(int seed, int minutes, bool soak)
@@ -52,7 +60,7 @@ internal static class MonkeyCommand
         Console.WriteLine($"seed {seed}: {(problem is null ? "clean" : "FAILED")} after {monkey.MinutesPlayed:0.#} min, "
             + $"{seen.Drops} drops, {seen.Classes.Count} classes, {string.Join(" ", seen.Floors)}");
         foreach (var warning in monkey.Warnings) Console.WriteLine($"seed {seed} was warned: {warning}");
-        return new(seen.Classes, seen.Met, seen.Takers, seen.PassersOn, seen.Feats, problem);
+        return new(seen.Touches, seen.Met, seen.Takers, seen.PassersOn, seen.Feats, problem);
     }
 
     /// <summary>Plays in stages, and says after each how much memory is managed, native, and in use in all.</summary>
@@ -80,7 +88,7 @@ internal static class MonkeyCommand
     }
 
     private sealed record Outcome(
-        IEnumerable<string> Touched,
+        IDictionary<string, int> Touches,
         IEnumerable<string> Met,
         IDictionary<string, int> Takers,
         IDictionary<string, int> PassersOn,

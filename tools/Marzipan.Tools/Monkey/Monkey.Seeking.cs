@@ -1,0 +1,96 @@
+namespace Marzipan.Tools;
+
+// The monkey looking for what it has not played with yet, as a child who has tapped the lamps a dozen times goes looking
+// for the pony: with something unplayed in view it plays with it as that kind is played with; with it out of view it
+// swipes the room towards it; with nothing left here it leaves, and on the map it picks a floor it has not seen or one
+// where something is still waiting.
+internal sealed partial class Monkey
+{
+    /// <summary>How far a cart or another slider is pushed, in screen widths at most.</summary>
+    private const float LongestPush = 0.35f;
+
+    private void SeekSomethingUnplayed()
+    {
+        var unplayed = eyes.Unplayed();
+        if (unplayed.Count == 0)
+        {
+            if (player.Room.IsFloor && WantedFloors().Any(floor => floor != player.Room) && OneIn(2)) Tap(eyes.WayOut());
+            else Swipe();
+            return;
+        }
+        var inReach = unplayed.Take(Eyes.Glances)
+            .Select(target => (target.Part, target.Touch, Point: player.TryAim(target.Touch)))
+            .FirstOrDefault(target => target.Point is not null);
+        if (inReach.Point is { } point) PlayWith(inReach.Part, inReach.Touch, point);
+        else PanTowards(unplayed[random.Next(unplayed.Count)].Touch);
+    }
+
+    /// <summary>Plays with a thing as its kind is played with: carried, pushed, tapped, filled or drawn on.</summary>
+    private void PlayWith(GameComponent part, Node touch, Vector2 point)
+    {
+        hands.LiftAll();
+        if (touch.Get<Goods>() is { } goods)
+        {
+            if (goods is Toys_F && OneIn(2)) Tap(point);
+            else Carry(point);
+        }
+        else if (touch.Get<TouchItem>() is not null) Push(point);
+        else if (touch.Get<MyCollButton>() is not null) Tap(point);
+        else if (touch.Get<Vessel>() is { } vessel) Fill(vessel);
+        else Draw(touch, point);
+        Coverage.Did($"looked for {part.GetType().Name}");
+    }
+
+    /// <summary>Presses a thing that slides rather than lifts, and pushes it a good way to one side.</summary>
+    private void Push(Vector2 point)
+    {
+        var finger = hands.Press(point);
+        var by = (OneIn(2) ? -1 : 1) * player.World.ScreenSize.X * Between(0.1f, LongestPush);
+        hands.Move(finger, point + new Vector2(by, Between(-40, 40)), Between(0.3f, 0.8f));
+        if (hands.Down.ContainsKey(finger)) hands.Lift(finger);
+    }
+
+    /// <summary>Takes something in view that the container would take, or else anything, and lets it go over it.</summary>
+    private void Fill(Vessel vessel)
+    {
+        if (eyes.ThingFor(vessel) is not { } from)
+        {
+            Swipe();
+            return;
+        }
+        var finger = hands.Press(from);
+        hands.Move(finger, from + Pull, 0.1f);
+        if (!hands.Down.ContainsKey(finger)) return;
+        hands.Move(finger, eyes.PlaceFor(hands.Holding(finger), hands.Down[finger], vessel) ?? eyes.Anywhere(), Between(0.2f, 0.6f));
+        if (OneIn(2)) hands.Pause(random.Next(1, 50));
+        if (hands.Down.ContainsKey(finger)) hands.Lift(finger);
+    }
+
+    /// <summary>Strokes about inside a surface that follows the finger: a board, a picture, a balance's beam.</summary>
+    private void Draw(Node touch, Vector2 point)
+    {
+        var finger = hands.Press(point);
+        for (var strokes = random.Next(2, 7); strokes > 0 && hands.Down.ContainsKey(finger); strokes--)
+            hands.Move(finger, player.TryAim(touch) is { } within
+                ? within + new Vector2(Between(-120, 120), Between(-120, 120)) : point, Between(0.1f, 0.4f));
+        if (hands.Down.ContainsKey(finger)) hands.Lift(finger);
+    }
+
+    /// <summary>Swipes the room, a stroke or a few, towards a thing out of view.</summary>
+    private void PanTowards(Node thing)
+    {
+        var width = player.World.ScreenSize.X;
+        for (var strokes = random.Next(1, MostSeekingStrokes + 1); strokes > 0; strokes--)
+        {
+            var offBy = player.Locate(thing).X - width / 2;
+            if (MathF.Abs(offBy) < width * 0.3f) break;
+            var direction = MathF.Sign(offBy);
+            var from = new Vector2(width * (0.5f + direction * 0.3f), eyes.Anywhere().Y * 0.3f);
+            Stroke(from, from - new Vector2(direction * width * Between(0.4f, 0.6f), 0));
+        }
+    }
+
+    /// <summary>The floors not yet seen, and those where a sought kind was seen that has not been touched.</summary>
+    private IEnumerable<SceneNameType> WantedFloors() => SceneNameType.Floors.Where(floor => !Coverage.Floors.Contains(floor)
+        || Coverage.SoughtOn.GetValueOrDefault(floor)?.Any(kind => !Coverage.HasTouched(kind)) == true);
+}
