@@ -16,6 +16,12 @@ internal sealed class Coverage(Player player)
     /// <summary>On each floor, the kinds sought by a long run that have been seen there.</summary>
     public Dictionary<SceneNameType, HashSet<string>> SoughtOn { get; } = [];
 
+    /// <summary>The buttons pressed so far, each one itself: a curious child tries every button once.</summary>
+    public HashSet<Node> PressedButtons { get; } = [];
+
+    /// <summary>The catalogue's entries pulled out so far.</summary>
+    public HashSet<furnitureType> Pulled { get; } = [];
+
     /// <summary>The classes that could have been touched or dropped into, in the rooms where it has been.</summary>
     public HashSet<string> Met { get; } = [];
 
@@ -131,9 +137,29 @@ internal sealed class Coverage(Player player)
         if (node is null) return;
         foreach (var part in node.Components.OfType<GameComponent>()) Count(part.GetType().Name);
         var above = node.Parent;
-        for (var level = 0; level < DrivingLevels && above is not null; level++, above = above.Parent)
-            foreach (var part in above.Components.OfType<GameComponent>())
-                if (!Sought.IsTouchedItself(part) && Sought.Kinds.Contains(part.GetType().Name)) Count(part.GetType().Name);
+        for (var level = 0; level < DrivingLevels && above is not null; level++, above = above.Parent) CountDriver(above);
+        // Only a thing pressed, not a container that took a drop, is met through what hangs below it.
+        if (node.Get<TouchItem>() is not null) NoteDriversBelow(node, DrivingLevels);
+        if (node.Get<MyCollButton>() is not null || node.GetAbove<Button>() is not null)
+            PressedButtons.Add(node.Get<MyCollButton>()?.Node ?? node.GetAbove<Button>()!.Node);
+    }
+
+    /// <summary>The sought kinds on parts below a node that take no touch of their own: a gramophone's turntable.</summary>
+    private void NoteDriversBelow(Node node, int levels)
+    {
+        if (levels == 0) return;
+        foreach (var child in node.Children)
+        {
+            if (Sought.IsTouchable(child)) continue;
+            CountDriver(child);
+            NoteDriversBelow(child, levels - 1);
+        }
+    }
+
+    private void CountDriver(Node node)
+    {
+        foreach (var part in node.Components.OfType<GameComponent>())
+            if (!Sought.IsTouchedItself(part) && Sought.Kinds.Contains(part.GetType().Name)) Count(part.GetType().Name);
     }
 
     private void Count(string kind)

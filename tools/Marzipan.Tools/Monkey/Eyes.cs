@@ -24,7 +24,25 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
         Reachable<MyCollButton>(button => button.CanClick() && button.Node.Get<DoorType>() is not null)
         ?? Reachable<SR_FloorItem>() ?? Exit();
 
+    /// <summary>Outside the castle, on the title: what leads in, which is the one thing there that is no button of a panel.</summary>
+    public Vector2? WayIn() => player.Room == SceneNameType.None ? Reachable<MyCollButton>(button => button.CanClick()) : null;
+
     public Vector2? PanelButton() => Reachable<Button>(button => button == Banshi_Furniture.Existing(World)?.furniture_Btn);
+
+    /// <summary>A page of the open catalogue, by its tab.</summary>
+    public Vector2? CatalogueTab() => Banshi_Furniture.Existing(World) is { banshiTitle: { } tabs } && tabs.titleButtons.Count > 0
+        ? player.TryAim(tabs.titleButtons[random.Next(tabs.titleButtons.Count)].Node) : null;
+
+    /// <summary>An entry of the open catalogue's page that is on screen, most often one not pulled out before.</summary>
+    public BanshiItem_Furniture? CatalogueEntry() =>
+        InView<BanshiItem_Furniture>(entry => random.Next(4) == 0 || !coverage.Pulled.Contains(entry.furnitureType))
+            .Take(Glances).FirstOrDefault(entry => player.TryAim(entry.Node) is not null);
+
+    /// <summary>A button of the room or of a panel that has never been pressed: a cupboard's door, a sketchbook, a pen.</summary>
+    public Vector2? UntriedButton() =>
+        (random.Next(2) == 0 ? Reachable<Button>(button => button.Usable && button.Node.Get<Back_Btn>() is null
+            && !coverage.PressedButtons.Contains(button.Node)) : null)
+        ?? Reachable<MyCollButton>(button => IsRoomButton(button) && !coverage.PressedButtons.Contains(button.Node));
 
     public Vector2? AnyUiButton() => Reachable<Button>(button => button.Usable);
 
@@ -40,11 +58,27 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
         var vessel = meant ?? (random.Next(2) == 0 ? vessels.FirstOrDefault(IsUntried) : null) ?? vessels.FirstOrDefault();
         if (vessel is null || vessel.IsDestroyed || vessel.Node.IsWithin(goods.Node)) return null;
         if (vessel is CharaVessel point) return player.ToScreen(point.HitPointTf.XY) + fingerAt - player.Locate(goods.Node);
+        // Looking for a particular container, a child sets the thing's foot on it, as on a seat.
+        if (meant is not null && goods is not ICustomOrigin && vessel.SurfacePoints is { Count: > 0 } surface)
+            return player.ToScreen(surface[random.Next(surface.Count)] + new Vector2(0, 0.15f)) + fingerAt - player.ToScreen(goods.Node.XY);
         // A thing that hangs is caught by its ring, so the ring is what must come over a hook.
         var grip = goods is ICustomOrigin hanging ? player.ToScreen(hanging.OriginPoint.XY)
             : random.Next(2) == 0 ? player.ToScreen(goods.Node.XY) : player.Locate(goods.Node);
         return player.Locate(vessel.Node) + fingerAt - grip;
     }
+
+    /// <summary>Where in the world a held thing should be brought for a container to take it: a hand's point, a seat.</summary>
+    public Vector2 SpotFor(Goods thing, Vessel vessel)
+    {
+        if (vessel is CharaVessel hand) return hand.HitPointTf.XY;
+        var surface = vessel.SurfacePoints;
+        return surface.Count > 0 ? surface[random.Next(surface.Count)] + new Vector2(0, 0.15f)
+            : vessel.Node.Get<Collider>()?.Bounds.Center ?? vessel.Node.XY;
+    }
+
+    /// <summary>Where on the screen the part of a held thing is that must come to that spot: its middle, its ring, its foot.</summary>
+    public Vector2 GripFor(Goods thing, Vessel vessel) => vessel is CharaVessel ? player.Locate(thing.Node)
+        : player.ToScreen(thing is ICustomOrigin hanging ? hanging.OriginPoint.XY : thing.Node.XY);
 
     /// <summary>A thing in view that the container would take, or now and then, or failing that, any thing in view.</summary>
     public Vector2? ThingFor(Vessel vessel) =>
@@ -64,12 +98,27 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
         {
             if (part.IsDestroyed || !part.Node.IsShown || !Sought.Kinds.Contains(part.GetType().Name)
                 || coverage.HasTouched(part.GetType().Name)) continue;
-            if (Sought.IsTouchedItself(part) || part.Node.Components.Any(Sought.IsTouchedItself)) found.Add((part, part.Node));
-            else if (part.Node.GetAllBelow<Touchable>().Where(touch => touch.Node.IsShown && Drives(part.Node, touch.Node)).ToList()
-                is { Count: > 0 } parts)
-                found.Add((part, parts[random.Next(parts.Count)].Node));
+            if (Sought.IsTouchable(part.Node)) found.Add((part, part.Node));
+            else if (part.Node.Tree(includeInactive: false).Where(node => node.IsShown && Sought.IsTouchable(node) && Drives(part.Node, node))
+                .ToList() is { Count: > 0 } parts)
+                found.Add((part, parts[random.Next(parts.Count)]));
+            else if (TouchableAbove(part.Node) is { } whole) found.Add((part, whole));
         }
+        // What is shut in a cupboard or a drawer is found by opening that.
+        foreach (var shut in World.Live<Openable>().Where(shut => !shut.isOpened && shut.Node.IsShown))
+            if (shut.Node.GetAllBelow<GameComponent>(includeInactive: true).FirstOrDefault(part => !part.Node.IsShown
+                    && Sought.Kinds.Contains(part.GetType().Name) && !coverage.HasTouched(part.GetType().Name)) is { } inside
+                && shut.Node.Tree(includeInactive: false).FirstOrDefault(node => node.IsShown && node.Get<MyCollButton>() is not null) is { } door)
+                found.Add((inside, door));
         return [.. found.OrderBy(_ => random.Next())];
+    }
+
+    /// <summary>The nearest node a little above a part that a finger can press: a gramophone over its turntable.</summary>
+    private static Node? TouchableAbove(Node part)
+    {
+        for (var (level, above) = (0, part.Parent); above is not null && level < Coverage.DrivingLevels; level++, above = above.Parent)
+            if (Sought.IsTouchable(above)) return above;
+        return null;
     }
 
     /// <summary>Whether a part lies near enough below a node for a touch of it to count for the kind on the node.</summary>

@@ -25,6 +25,7 @@ internal sealed partial class Monkey
         (3, Swipe),
         (2, SeekSomethingUntried),
         (8, SeekSomethingUnplayed),
+        (2, Decorate),
         (3, GoOnWithAFinger),
         (1, () => hands.Pause(random.Next(1, 90))),
     ];

@@ -12,10 +12,18 @@ internal sealed partial class Monkey
     private void SeekSomethingUnplayed()
     {
         var unplayed = eyes.Unplayed();
+        // What is shut away or folded up shows only once something is pressed: a cupboard's door, a sketchbook.
+        if ((unplayed.Count == 0 || OneIn(4)) && eyes.UntriedButton() is { } untried)
+        {
+            Tap(untried);
+            Coverage.Did("tried a button never pressed before");
+            return;
+        }
         if (unplayed.Count == 0)
         {
             if (player.Room.IsFloor && WantedFloors().Any(floor => floor != player.Room) && OneIn(2)) Tap(eyes.WayOut());
-            else Swipe();
+            else if (player.Room.IsFloor) Swipe();
+            else Tap(eyes.Button());
             return;
         }
         var inReach = unplayed.Take(Eyes.Glances)
@@ -60,8 +68,15 @@ internal sealed partial class Monkey
         }
         var finger = hands.Press(from);
         hands.Move(finger, from + Pull, 0.1f);
-        if (!hands.Down.ContainsKey(finger)) return;
-        hands.Move(finger, eyes.PlaceFor(hands.Holding(finger), hands.Down[finger], vessel) ?? eyes.Anywhere(), Between(0.2f, 0.6f));
+        if (hands.Holding(finger) is not { } thing)
+        {
+            if (hands.Down.ContainsKey(finger)) hands.Lift(finger);
+            return;
+        }
+        // As a child watches the thing rather than the finger, the aim is put right once the thing is near.
+        var spot = eyes.SpotFor(thing, vessel);
+        for (var look = 0; look < 2 && hands.Down.ContainsKey(finger) && !thing.IsDestroyed; look++)
+            hands.Move(finger, hands.Down[finger] + player.ToScreen(spot) - eyes.GripFor(thing, vessel), look == 0 ? Between(0.2f, 0.6f) : 0.1f);
         if (OneIn(2)) hands.Pause(random.Next(1, 50));
         if (hands.Down.ContainsKey(finger)) hands.Lift(finger);
     }

@@ -103,7 +103,7 @@ internal sealed partial class Monkey
         while (player.Room != SceneNameType.SelectRoom)
         {
             if (MinutesPlayed > deadline) throw new PlayException($"The map cannot be reached from {player.Room}.");
-            if ((eyes.Exit() ?? SalonBack()) is { } exit) hands.Tap(exit);
+            if ((eyes.Exit() ?? SalonBack() ?? (OneIn(3) ? eyes.WayIn() : null)) is { } exit) hands.Tap(exit);
             MakeAMove();
         }
     }

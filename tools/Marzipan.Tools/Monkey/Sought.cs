@@ -54,5 +54,8 @@ internal static class Sought
         Families.SelectMany(family => family.Kinds).ToHashSet(StringComparer.Ordinal);
 
     /// <summary>Whether a component is itself pressed or let go over, rather than met through its parts.</summary>
-    public static bool IsTouchedItself(Component part) => part is Touchable or Vessel or IPointerListener;
+    public static bool IsTouchedItself(Component part) => part is Touchable or Vessel or IPointerListener or Button;
+
+    /// <summary>Whether a finger pressing a node, or a thing let go over it, meets it itself.</summary>
+    public static bool IsTouchable(Node node) => node.Components.Any(IsTouchedItself);
 }
