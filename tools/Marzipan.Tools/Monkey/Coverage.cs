@@ -16,6 +16,11 @@ internal sealed class Coverage(Player player)
     /// <summary>On each floor, the kinds sought by a long run that have been seen there.</summary>
     public Dictionary<SceneNameType, HashSet<string>> SoughtOn { get; } = [];
 
+    /// <summary>How long was played in each room, in frames.</summary>
+    public SortedDictionary<SceneNameType, long> FramesIn { get; } = [];
+
+    public void NoteFrame() => FramesIn[player.Room] = FramesIn.GetValueOrDefault(player.Room) + 1;
+
     /// <summary>The buttons pressed so far, each one itself: a curious child tries every button once.</summary>
     public HashSet<Node> PressedButtons { get; } = [];
 

@@ -38,6 +38,18 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
         InView<BanshiItem_Furniture>(entry => random.Next(4) == 0 || !coverage.Pulled.Contains(entry.furnitureType))
             .Take(Glances).FirstOrDefault(entry => player.TryAim(entry.Node) is not null);
 
+    /// <summary>
+    /// Which way to stroke the open catalogue's page, -1 or 1, to bring an entry not yet pulled out into view: the far end
+    /// of a long page is out of reach of strokes that go either way at random.
+    /// </summary>
+    public int? TowardsUnpulled()
+    {
+        var ahead = World.Live<BanshiItem_Furniture>()
+            .Where(entry => !coverage.Pulled.Contains(entry.furnitureType) && !player.IsOnScreen(player.Locate(entry.Node)))
+            .Select(entry => player.Locate(entry.Node).Y).ToList();
+        return ahead.Count == 0 ? null : Math.Sign(World.ScreenSize.Y / 2 - ahead[random.Next(ahead.Count)]);
+    }
+
     /// <summary>A button of the room or of a panel that has never been pressed: a cupboard's door, a sketchbook, a pen.</summary>
     public Vector2? UntriedButton() =>
         (random.Next(2) == 0 ? Reachable<Button>(button => button.Usable && button.Node.Get<Back_Btn>() is null
@@ -67,8 +79,20 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
         return player.Locate(vessel.Node) + fingerAt - grip;
     }
 
+    /// <summary>
+    /// Where a finger would press a node, or for a container that takes no press of its own, where on the screen a thing
+    /// would be brought to it: a seat low behind the tray of characters is reached by what hangs below the finger.
+    /// </summary>
+    public Vector2? Reach(Node node)
+    {
+        if (player.TryAim(node) is { } point) return point;
+        if (node.Get<Touchable>() is not null || node.Get<Vessel>() is not { } vessel) return null;
+        var spot = player.ToScreen(SpotFor(vessel));
+        return player.IsOnScreen(spot) ? spot : null;
+    }
+
     /// <summary>Where in the world a held thing should be brought for a container to take it: a hand's point, a seat.</summary>
-    public Vector2 SpotFor(Goods thing, Vessel vessel)
+    public Vector2 SpotFor(Vessel vessel)
     {
         if (vessel is CharaVessel hand) return hand.HitPointTf.XY;
         var surface = vessel.SurfacePoints;
@@ -80,10 +104,19 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
     public Vector2 GripFor(Goods thing, Vessel vessel) => vessel is CharaVessel ? player.Locate(thing.Node)
         : player.ToScreen(thing is ICustomOrigin hanging ? hanging.OriginPoint.XY : thing.Node.XY);
 
-    /// <summary>A thing in view that the container would take, or now and then, or failing that, any thing in view.</summary>
+    /// <summary>A thing in view that the container would take, or failing that, any thing in view.</summary>
     public Vector2? ThingFor(Vessel vessel) =>
-        (random.Next(4) > 0 ? Reachable<Goods>(goods => !vessel.Node.IsWithin(goods.Node) && Fits(goods, vessel)) : null)
+        Reachable<Goods>(goods => !vessel.Node.IsWithin(goods.Node) && Fits(goods, vessel))
         ?? Reachable<Goods>(goods => !vessel.Node.IsWithin(goods.Node));
+
+    /// <summary>
+    /// For a seat or a ride with no character in view, the button that opens the shut tray of characters, where a child
+    /// knows they wait.
+    /// </summary>
+    public Vector2? TrayFor(Vessel vessel) =>
+        BanShi.Existing(World) is { isBanShiOpen: false } tray && World.Live<Figure>().Any(figure => Fits(figure, vessel))
+        && Reachable<Goods>(goods => goods is Figure && Fits(goods, vessel)) is null
+            ? Reachable<Button>(button => button.Usable && button.Node.IsWithin(tray.Node)) : null;
 
     /// <summary>
     /// The sought kinds in the room that the run has not touched yet, in random order, each with the node a finger would
@@ -97,18 +130,19 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
         foreach (var part in World.Live<GameComponent>())
         {
             if (part.IsDestroyed || !part.Node.IsShown || !Sought.Kinds.Contains(part.GetType().Name)
-                || coverage.HasTouched(part.GetType().Name)) continue;
+                || coverage.HasTouched(part.GetType().Name) || part.Node.GetAbove<Openable>() is { isOpened: false }) continue;
             if (Sought.IsTouchable(part.Node)) found.Add((part, part.Node));
             else if (part.Node.Tree(includeInactive: false).Where(node => node.IsShown && Sought.IsTouchable(node) && Drives(part.Node, node))
                 .ToList() is { Count: > 0 } parts)
                 found.Add((part, parts[random.Next(parts.Count)]));
             else if (TouchableAbove(part.Node) is { } whole) found.Add((part, whole));
         }
-        // What is shut in a cupboard or a drawer is found by opening that.
+        // What is shut in a cupboard, a drawer or a chest is found by opening that.
         foreach (var shut in World.Live<Openable>().Where(shut => !shut.isOpened && shut.Node.IsShown))
-            if (shut.Node.GetAllBelow<GameComponent>(includeInactive: true).FirstOrDefault(part => !part.Node.IsShown
-                    && Sought.Kinds.Contains(part.GetType().Name) && !coverage.HasTouched(part.GetType().Name)) is { } inside
-                && shut.Node.Tree(includeInactive: false).FirstOrDefault(node => node.IsShown && node.Get<MyCollButton>() is not null) is { } door)
+            if (shut.Node.GetAllBelow<GameComponent>(includeInactive: true).FirstOrDefault(part =>
+                    Sought.Kinds.Contains(part.GetType().Name) && !coverage.HasTouched(part.GetType().Name)) is { } inside
+                && shut.Node.Tree(includeInactive: false).Where(node => node.IsShown && node.Get<MyCollButton>() is not null)
+                    .FirstOrDefault(node => player.TryAim(node) is not null) is { } door)
                 found.Add((inside, door));
         return [.. found.OrderBy(_ => random.Next())];
     }

@@ -27,7 +27,7 @@ internal sealed partial class Monkey
         var grip = PageGrip * player.World.ScreenSize;
         for (var strokes = random.Next(0, 5); strokes > 0; strokes--)
         {
-            var by = (OneIn(2) ? -1 : 1) * player.World.ScreenSize.Y * Between(0.1f, 0.6f);
+            var by = (eyes.TowardsUnpulled() ?? (OneIn(2) ? -1 : 1)) * player.World.ScreenSize.Y * Between(0.1f, 0.6f);
             Stroke(grip - new Vector2(0, by / 2), grip + new Vector2(0, by / 2));
         }
         if (eyes.CatalogueEntry() is { } item && player.TryAim(item.Node) is { } entry)

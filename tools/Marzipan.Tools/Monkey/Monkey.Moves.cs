@@ -25,7 +25,7 @@ internal sealed partial class Monkey
         (3, Swipe),
         (2, SeekSomethingUntried),
         (8, SeekSomethingUnplayed),
-        (2, Decorate),
+        (3, Decorate),
         (3, GoOnWithAFinger),
         (1, () => hands.Pause(random.Next(1, 90))),
     ];
@@ -40,6 +40,7 @@ internal sealed partial class Monkey
         else if (player.Room == SceneNameType.MakeFood && !OneIn(CookingForAGuest ? StraysWhileServing : 3)) Cook();
         else if (InASalonGame && !OneIn(5)) PlayTheGame();
         else if (NearAGuest && OneIn(GuestVisitsIn)) VisitTheGuest();
+        else if (OneIn(4) && HasUnplayedHere) SeekSomethingUnplayed();
         else if (MoleBoardInView is { } board && (board.isPlaying ? !OneIn(3) : OneIn(MoleGamesIn))) PlayMoles(board);
         else Moves.First(move => (draw -= move.Weight) < 0).Make();
         hands.Do($"check");
@@ -53,11 +54,10 @@ internal sealed partial class Monkey
     private void Explore()
     {
         hands.LiftAll();
-        var wanted = WantedFloors().ToHashSet();
-        if (eyes.Reachable<SR_FloorItem>(window => OneIn(4) || wanted.Contains(window.sceneType)) is { } point) Tap(point);
-        else if (player.World.Live<SR_FloorItem>().Where(window => wanted.Contains(window.sceneType)).ToList() is { Count: > 0 } far
-            && !OneIn(4))
-            ScrollTowards(far[random.Next(far.Count)].Node);
+        var wanted = WantedFloor();
+        if (eyes.Reachable<SR_FloorItem>(window => OneIn(4) || window.sceneType == wanted) is { } point) Tap(point);
+        else if (player.World.Live<SR_FloorItem>().FirstOrDefault(window => window.sceneType == wanted) is { } far && !OneIn(4))
+            ScrollTowards(far.Node);
         else Stroke(eyes.Anywhere(), eyes.Anywhere());
     }
 

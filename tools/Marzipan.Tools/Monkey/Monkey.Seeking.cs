@@ -9,6 +9,9 @@ internal sealed partial class Monkey
     /// <summary>How far a cart or another slider is pushed, in screen widths at most.</summary>
     private const float LongestPush = 0.35f;
 
+    /// <summary>How much a floor not seen yet draws the monkey, as against one thing waiting on a floor it has seen.</summary>
+    private const int UnseenFloorWeight = 5;
+
     private void SeekSomethingUnplayed()
     {
         var unplayed = eyes.Unplayed();
@@ -27,7 +30,7 @@ internal sealed partial class Monkey
             return;
         }
         var inReach = unplayed.Take(Eyes.Glances)
-            .Select(target => (target.Part, target.Touch, Point: player.TryAim(target.Touch)))
+            .Select(target => (target.Part, target.Touch, Point: eyes.Reach(target.Touch)))
             .FirstOrDefault(target => target.Point is not null);
         if (inReach.Point is { } point) PlayWith(inReach.Part, inReach.Touch, point);
         else PanTowards(unplayed[random.Next(unplayed.Count)].Touch);
@@ -43,7 +46,7 @@ internal sealed partial class Monkey
             else Carry(point);
         }
         else if (touch.Get<TouchItem>() is not null) Push(point);
-        else if (touch.Get<MyCollButton>() is not null) Tap(point);
+        else if (touch.Get<MyCollButton>() is not null || touch.Get<Button>() is not null) Tap(point);
         else if (touch.Get<Vessel>() is { } vessel) Fill(vessel);
         else Draw(touch, point);
         Coverage.Did($"looked for {part.GetType().Name}");
@@ -61,6 +64,12 @@ internal sealed partial class Monkey
     /// <summary>Takes something in view that the container would take, or else anything, and lets it go over it.</summary>
     private void Fill(Vessel vessel)
     {
+        if (eyes.TrayFor(vessel) is { } tray)
+        {
+            Tap(tray);
+            Coverage.Did("opened the tray for a seat");
+            return;
+        }
         if (eyes.ThingFor(vessel) is not { } from)
         {
             Swipe();
@@ -74,7 +83,7 @@ internal sealed partial class Monkey
             return;
         }
         // As a child watches the thing rather than the finger, the aim is put right once the thing is near.
-        var spot = eyes.SpotFor(thing, vessel);
+        var spot = eyes.SpotFor(vessel);
         for (var look = 0; look < 2 && hands.Down.ContainsKey(finger) && !thing.IsDestroyed; look++)
             hands.Move(finger, hands.Down[finger] + player.ToScreen(spot) - eyes.GripFor(thing, vessel), look == 0 ? Between(0.2f, 0.6f) : 0.1f);
         if (OneIn(2)) hands.Pause(random.Next(1, 50));
@@ -103,6 +112,20 @@ internal sealed partial class Monkey
             var from = new Vector2(width * (0.5f + direction * 0.3f), eyes.Anywhere().Y * 0.3f);
             Stroke(from, from - new Vector2(direction * width * Between(0.4f, 0.6f), 0));
         }
+    }
+
+    /// <summary>
+    /// A floor to make for, drawn with a floor not yet seen weighing as much as so many things waiting, and each other
+    /// floor by how many things wait on it; none when nothing waits anywhere.
+    /// </summary>
+    private SceneNameType? WantedFloor()
+    {
+        var weights = WantedFloors().Select(floor => (Floor: floor, Weight: Coverage.Floors.Contains(floor)
+            ? Coverage.SoughtOn.GetValueOrDefault(floor)?.Count(kind => !Coverage.HasTouched(kind)) ?? 0 : UnseenFloorWeight)).ToList();
+        var draw = random.Next(weights.Sum(floor => floor.Weight) + 1);
+        foreach (var (floor, weight) in weights)
+            if ((draw -= weight) < 0) return floor;
+        return weights.Count > 0 ? weights[^1].Floor : null;
     }
 
     /// <summary>The floors not yet seen, and those where a sought kind was seen that has not been touched.</summary>

@@ -59,6 +59,8 @@ internal static class MonkeyCommand
         }
         Console.WriteLine($"seed {seed}: {(problem is null ? "clean" : "FAILED")} after {monkey.MinutesPlayed:0.#} min, "
             + $"{seen.Drops} drops, {seen.Classes.Count} classes, {string.Join(" ", seen.Floors)}");
+        Console.WriteLine($"seed {seed} played, in minutes: " + string.Join(", ", seen.FramesIn
+            .Select(room => $"{room.Key} {room.Value / (60f * World.FramesPerSecond):0.#}")));
         foreach (var warning in monkey.Warnings) Console.WriteLine($"seed {seed} was warned: {warning}");
         return new(seen.Touches, seen.Met, seen.Takers, seen.PassersOn, seen.Feats, problem);
     }
