@@ -27,6 +27,9 @@ internal sealed class Coverage(Player player)
     /// <summary>The catalogue's entries pulled out so far.</summary>
     public HashSet<furnitureType> Pulled { get; } = [];
 
+    /// <summary>How many entries have been pulled out of each page of the catalogue.</summary>
+    public Dictionary<int, int> PulledFrom { get; } = [];
+
     /// <summary>The classes that could have been touched or dropped into, in the rooms where it has been.</summary>
     public HashSet<string> Met { get; } = [];
 

@@ -30,8 +30,16 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
     public Vector2? PanelButton() => Reachable<Button>(button => button == Banshi_Furniture.Existing(World)?.furniture_Btn);
 
     /// <summary>A page of the open catalogue, by its tab.</summary>
-    public Vector2? CatalogueTab() => Banshi_Furniture.Existing(World) is { banshiTitle: { } tabs } && tabs.titleButtons.Count > 0
-        ? player.TryAim(tabs.titleButtons[random.Next(tabs.titleButtons.Count)].Node) : null;
+    public Vector2? CatalogueTab(int page) => Banshi_Furniture.Existing(World) is { banshiTitle: { } tabs } && page < tabs.titleButtons.Count
+        ? player.TryAim(tabs.titleButtons[page].Node) : null;
+
+    /// <summary>The open catalogue's page, and how many pages it has.</summary>
+    public (int Page, int Count) CataloguePage => Banshi_Furniture.Existing(World) is { banshiTitle: { } tabs }
+        ? (tabs.lastCLickIndex, tabs.titleButtons.Count) : (0, 0);
+
+    /// <summary>Whether the open page shows an entry not yet pulled out.</summary>
+    public bool HasUnpulledInView => World.Live<BanshiItem_Furniture>()
+        .Any(entry => !coverage.Pulled.Contains(entry.furnitureType) && player.IsOnScreen(player.Locate(entry.Node)));
 
     /// <summary>An entry of the open catalogue's page that is on screen, most often one not pulled out before.</summary>
     public BanshiItem_Furniture? CatalogueEntry() =>
@@ -47,7 +55,8 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
         var ahead = World.Live<BanshiItem_Furniture>()
             .Where(entry => !coverage.Pulled.Contains(entry.furnitureType) && !player.IsOnScreen(player.Locate(entry.Node)))
             .Select(entry => player.Locate(entry.Node).Y).ToList();
-        return ahead.Count == 0 ? null : Math.Sign(World.ScreenSize.Y / 2 - ahead[random.Next(ahead.Count)]);
+        // On down the page while anything waits further on, as a child reads it; then back up.
+        return ahead.Count == 0 ? null : ahead.Any(y => y > World.ScreenSize.Y) ? -1 : 1;
     }
 
     /// <summary>A button of the room or of a panel that has never been pressed: a cupboard's door, a sketchbook, a pen.</summary>

@@ -23,16 +23,23 @@ internal sealed partial class Monkey
             if (!IsCatalogueOpen) return;
             hands.Pause(40);
         }
-        if (OneIn(2)) Tap(eyes.CatalogueTab());
-        var grip = PageGrip * player.World.ScreenSize;
-        for (var strokes = random.Next(0, 5); strokes > 0; strokes--)
+        // Now and then the page least looked through.
+        if (eyes.CataloguePage is { Count: > 0 } pages && OneIn(3))
         {
-            var by = (eyes.TowardsUnpulled() ?? (OneIn(2) ? -1 : 1)) * player.World.ScreenSize.Y * Between(0.1f, 0.6f);
+            var page = Enumerable.Range(0, pages.Count).MinBy(page => Coverage.PulledFrom.GetValueOrDefault(page) + random.NextSingle());
+            Tap(eyes.CatalogueTab(page));
+        }
+        var grip = PageGrip * player.World.ScreenSize;
+        for (var strokes = random.Next(eyes.HasUnpulledInView ? 0 : 2, 7); strokes > 0; strokes--)
+        {
+            // Down the page, mostly: what has not been seen lies further on.
+            var by = (eyes.TowardsUnpulled() ?? (OneIn(4) ? 1 : -1)) * player.World.ScreenSize.Y * Between(0.25f, 0.6f);
             Stroke(grip - new Vector2(0, by / 2), grip + new Vector2(0, by / 2));
         }
         if (eyes.CatalogueEntry() is { } item && player.TryAim(item.Node) is { } entry)
         {
-            Coverage.Pulled.Add(item.furnitureType);
+            if (Coverage.Pulled.Add(item.furnitureType))
+                Coverage.PulledFrom[eyes.CataloguePage.Page] = Coverage.PulledFrom.GetValueOrDefault(eyes.CataloguePage.Page) + 1;
             var finger = hands.Press(entry);
             hands.Move(finger, entry - new Vector2(150, 0), 0.05f);
             hands.Move(finger, eyes.Anywhere() * new Vector2(0.75f, 1), Between(0.15f, 0.4f));
