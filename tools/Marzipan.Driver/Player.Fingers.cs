@@ -80,7 +80,7 @@ public sealed partial class Player
 
     public Vector2 ToScreen(Vector2 worldPoint, Node? space = null) => Flip(space?.GetAbove<Canvas>() is { Overlay: true }
         ? worldPoint * Sprite.PixelsPerUnit + World.ScreenSize / 2
-        : World.MainCamera!.WorldToScreen(worldPoint));
+        : ((space is null ? null : World.CameraShowing(space)) ?? World.MainCamera!).WorldToScreen(worldPoint));
 
     public bool IsOnScreen(Vector2 point) => new Bounds(Vector2.Zero, World.ScreenSize).Contains(point);
 
@@ -107,6 +107,8 @@ public sealed partial class Player
         if (node.Get<Touchable>() is { } touchable)
             return TouchFrame.Instance(World).allTouchCanUse && TouchableAt(point, touchable is TouchItem)?.Node == node;
         if (node.Get<Button>() is { } button) return button.Usable && front?.IsWithin(node) == true;
+        if (node.Get<IPointerListener>() is not null)
+            return front is null && World.Colliders.SeenAt(Flip(point)).FirstOrDefault(hit => hit.Node.Get<IPointerListener>() is not null)?.Node == node;
         return front is null || front.GetAbove<Canvas>() == node.GetAbove<Canvas>();
     }
 }

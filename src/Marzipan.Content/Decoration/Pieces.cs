@@ -69,6 +69,14 @@ internal static class Pieces
     /// <summary>A piece that a rule of its own answers: the rule goes on the piece's figure, or on a tap area over it.</summary>
     public static Action<Node> Working(Action<Node> piece, Action<Node> rule) => piece + (node => rule(node[Figure]));
 
+    /// <summary>A standing piece that a rule of its own answers, with no trick of its drawing's beside it.</summary>
+    public static Action<Node> StandingWithRule(string art, Action<Node> rule) =>
+        node => rule(Piece<Furniture_OnGround>(node, art, null).Node[Figure]);
+
+    /// <summary>The same on the wall.</summary>
+    public static Action<Node> OnWallWithRule(string art, Action<Node> rule) =>
+        node => rule(Piece<Furniture_FrontWall>(node, art, null).Node[Figure]);
+
     /// <summary>A switch of a rule's own over the whole of the piece's body.</summary>
     public static Node SwitchArea(Node node) => node.AddChild("switch", z: 0.05f).AddBox(node.PictureBounds()).Node;
 
@@ -81,7 +89,7 @@ internal static class Pieces
         figure.SiblingIndex = node.Children.Count;
         foreach (var hook in figure.Numbered("hook"))
             hook.Reaching(0.5f, 0.5f).Holds<CustomRayOriginVessel>(peg => (peg.maxCount, peg.onlyInclude) = (1, true));
-        figure.Furnish();
+        figure.Furnish(isPiece: true);
         var picture = node.PictureBounds();
         var body = picture with { Max = picture.Max with { Y = MathF.Min(picture.Max.Y, top) } };
         node.AddBox(body);

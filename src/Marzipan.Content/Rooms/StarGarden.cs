@@ -23,6 +23,7 @@ public static class StarGarden
         room.Put(Animals.Rabbit, -3.8f, -4.4f);
         room.Put(Animals.Bluebird, 27.7f, -3.2f);
         DayAndNight.Furnish(room);
+        Fairground.FurnishGarden(room, -15.6f, -3.2f);
     });
 
     private static void FurnishEntrance(FloorSet room)

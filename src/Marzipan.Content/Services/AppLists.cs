@@ -32,6 +32,8 @@ public static class AppLists
     /// <summary>The two apps of the loading screen's recommendation, each by its row in the links table.</summary>
     public static readonly string[] LoadingApps = ["huayuan", "senlin"];
 
+    private const float LoadingPosterHeight = 4.6f, BigPosterHeight = 4.8f;
+
     public static IEnumerable<Template> All => [Item];
 
     /// <summary>The side lists on the title's canvas: four icons on the right, and on the left as many as fit below the corner.</summary>
@@ -93,7 +95,7 @@ public static class AppLists
         foreach (var (index, app) in LoadingApps.Index())
         {
             var button = card.AddChild($"Button{index + 1}", index == 0 ? -2.7f : 2.7f, -0.45f);
-            button.Add<Image>(image => image.Sprite = Poster(overlay.World, app, Palette.Blue));
+            button.Add<Image>(image => image.Sprite = Poster(overlay.World, app, LoadingPosterHeight));
             button.Add<Button>();
         }
         overlay.Add<LoadingButton>();
@@ -106,7 +108,7 @@ public static class AppLists
         picture.Add<Image>();
         picture.Add<Button>();
         picture.Add<Game_Unlock_BigImg>(big => big.imgInfo =
-            [.. BigPictureApps.Select(app => new Game_Unlock_BigImg.ImgInfo(app, Poster(panel.World, app, Palette.Lilac)))]);
+            [.. BigPictureApps.Select(app => new Game_Unlock_BigImg.ImgInfo(app, Poster(panel.World, app, BigPosterHeight)))]);
     }
 
     private static void AddStoreButton(Node panel)
@@ -120,15 +122,12 @@ public static class AppLists
         button.Add<MoreApp_Btn>(store => store.itemName = StoreButtonApp);
     }
 
-    /// <summary>An app's poster: its icon large on a card, named as the app's row so that its button knows whose it is.</summary>
-    private static Sprite Poster(World world, string app, Ramp ramp)
+    /// <summary>An app's poster, as tall as asked, named as the app's row so that its button knows whose it is.</summary>
+    public static Sprite Poster(World world, string app, float height)
     {
-        var icon = world.Art.Sprite($"{SiblingApp.IconFolder}/{app}");
-        return world.Art.Remember(("poster", app, ramp.Fill), () => Sprite.Flatten(app,
-        [
-            (Sprite.Card(new(4.6f, 4.6f), 0.5f, ramp.Light, ramp.Fill, 0.08f), Matrix3x2.Identity),
-            (icon, Matrix3x2.CreateScale(3.9f / MathF.Max(icon.Bounds.Width, icon.Bounds.Height))),
-        ]));
+        var poster = SiblingApps.PosterOf(world, SiblingApps.Of(world)[app])!;
+        return world.Art.Remember(("poster", app, height), () => Sprite.Flatten(app,
+            [(poster, Matrix3x2.CreateScale(height / poster.Bounds.Height))]));
     }
 
     private static BaseAdapter AddList(Node parent, string name, Vector2 side)

@@ -44,7 +44,7 @@ public static class OutsideLayer
     private static void AddStoreCard(Node canvas)
     {
         var card = Panel<StoreCard>(canvas, new(8.4f, 6.6f), Palette.Blue);
-        card.AddSprite("icon", null, 0, 1.45f).Node.Scaled(1);
+        card.AddSprite("icon", null, 0, 1.6f).Node.Scaled(1);
         card.AddText("title", 0.56f, Palette.Navy.Line).Node.LocalY = -0.35f;
         card.AddWrappedText("address", 0.26f, Palette.Blue.Line, 7.4f).Node.LocalY = -1.05f;
         card.AddWrappedText("line", 0.36f, Palette.Plum.Line, 7.2f).Node.LocalY = -2.1f;

@@ -19,6 +19,20 @@ public sealed class ColliderQueries(World world)
         return hits;
     }
 
+    /// <summary>
+    /// The colliders at a screen point, each seen through the front-most camera there that shows it: those of a camera in
+    /// front first, and front-most first within a camera. What a camera in front covers is not listed.
+    /// </summary>
+    public List<Collider> SeenAt(Vector2 screenPoint)
+    {
+        var cameras = world.CamerasAt(screenPoint);
+        List<(Collider Collider, int Camera)> hits = [];
+        foreach (var collider in world.Live<Collider>())
+            if (World.Through(cameras, collider, screenPoint) is var camera and >= 0) hits.Add((collider, camera));
+        hits.Sort(static (a, b) => a.Camera != b.Camera ? a.Camera - b.Camera : FrontFirst(a.Collider, b.Collider));
+        return [.. hits.Select(hit => hit.Collider)];
+    }
+
     /// <summary>One hit for each collider that a ray straight down meets: nearest first, then front-most first.</summary>
     public List<RayHit> Below(Vector2 origin, float length = float.PositiveInfinity)
     {

@@ -8,12 +8,16 @@ public interface IPointerListener
     void OnPointer(PointerEvent what);
 }
 
-/// <summary>Tells the front-most listening collider under the primary pointer what that pointer does.</summary>
+/// <summary>
+/// Tells the front-most listening collider under the primary pointer what that pointer does, each collider seen
+/// through the front-most camera at the pointer that shows it.
+/// </summary>
 internal sealed class ColliderPointer(World world)
 {
     private Node? hovered;
     private Node? pressed;
     private int pressedFinger;
+    private readonly List<Camera> cameras = [];
 
     public void Dispatch()
     {
@@ -42,17 +46,21 @@ internal sealed class ColliderPointer(World world)
 
     private Node? ListenerUnderPointer()
     {
-        if (world.MainCamera is not { } camera) return null;
-        var point = camera.ScreenToWorld(world.Pointer.Position);
-        Collider? front = null;
+        world.CamerasAt(world.Pointer.Position, cameras);
+        if (cameras.Count == 0) return null;
+        (Collider Collider, int Camera)? front = null;
         foreach (var listener in world.Live<IPointerListener>())
         {
             var components = ((Component)listener).Node.Components;
             for (var index = 0; index < components.Count; index++)
-                if (components[index] is Collider collider && collider.Contains(point)
-                    && (front is null || ColliderQueries.FrontFirst(collider, front) < 0)) front = collider;
+            {
+                if (components[index] is not Collider collider
+                    || World.Through(cameras, collider, world.Pointer.Position) is not (var camera and >= 0)) continue;
+                if (front is not var (other, otherCamera) || camera < otherCamera
+                    || camera == otherCamera && ColliderQueries.FrontFirst(collider, other) < 0) front = (collider, camera);
+            }
         }
-        return front?.Node;
+        return front?.Collider.Node;
     }
 
     private void Tell(Node? node, PointerEvent what)

@@ -13,9 +13,20 @@ public sealed class Canvas : SortingGroup, ILateUpdatable, IScreenListener
 
     public bool Overlay { get; set; }
 
-    /// <summary>A screen point in the space that the canvas's nodes stand in; none while there is no camera to ask.</summary>
-    public Vector2? ScreenToWorld(Vector2 screenPoint) =>
-        Overlay ? (screenPoint - World.ScreenSize / 2) / Sprite.PixelsPerUnit : World.MainCamera?.ScreenToWorld(screenPoint);
+    /// <summary>
+    /// A screen point in the space that the canvas's nodes stand in, through the camera that shows the canvas there: the
+    /// one it rides on, or else the front-most through which the point lands on the canvas. None where no camera shows
+    /// it there, or another camera covers it.
+    /// </summary>
+    public Vector2? ScreenToWorld(Vector2 screenPoint)
+    {
+        if (Overlay) return (screenPoint - World.ScreenSize / 2) / Sprite.PixelsPerUnit;
+        if (Node.GetAbove<Camera>() is { } carrier) return World.Shows(carrier, screenPoint) ? carrier.ScreenToWorld(screenPoint) : null;
+        var area = Node.Require<LayoutRect>().WorldBounds;
+        foreach (var camera in World.CamerasAt(screenPoint))
+            if (camera.SeesDepth(Node.Z) && camera.ScreenToWorld(screenPoint) is var point && area.Contains(point)) return point;
+        return null;
+    }
 
     // A camera's size is often set only when it starts, after the UI under it was made.
     public void LateUpdate() => Fit();
@@ -26,7 +37,7 @@ public sealed class Canvas : SortingGroup, ILateUpdatable, IScreenListener
 
     protected override void OnEnable() => Fit();
 
-    private Vector2 ViewSize => !Overlay && (Node.Parent?.Get<Camera>() ?? World.MainCamera) is { } camera
+    private Vector2 ViewSize => !Overlay && (Node.GetAbove<Camera>() ?? World.MainCamera) is { } camera
         ? 2 * camera.HalfView
         : World.ScreenSize / Sprite.PixelsPerUnit;
 

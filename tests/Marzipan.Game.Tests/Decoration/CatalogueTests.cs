@@ -5,6 +5,14 @@ public class CatalogueTests
 {
     private static readonly Vector2 OpenFloor = new(0, -4.4f);
 
+    /// <summary>
+    /// How many things are set out side by side in one view, and how far apart: far enough that none is let go on its
+    /// neighbour, where two foods would make a dish.
+    /// </summary>
+    private const int InView = 5, BatchSize = 4 * InView;
+
+    private const float Apart = 2.1f;
+
     internal static List<BanFurn.FurnData> Rows { get; } =
         [.. BanFurn.ReadFurnData(Player.Resources.ReadText(BanFurn.TablePath)).Values];
 
@@ -14,7 +22,7 @@ public class CatalogueTests
         TheoryData<SceneNameType, furnitureType[]> batches = [];
         foreach (var rows in Rows.GroupBy(row => Enum.TryParse(row.whichRoom, out SceneNameType floor)
             ? floor : SceneNameType.Floor2))
-            foreach (var batch in rows.Chunk(24)) batches.Add(rows.Key, [.. batch.Select(row => row.furnType)]);
+            foreach (var batch in rows.Chunk(BatchSize)) batches.Add(rows.Key, [.. batch.Select(row => row.furnType)]);
         return batches;
     }
 
@@ -25,8 +33,8 @@ public class CatalogueTests
         var player = Decorator.Begin(floor);
         foreach (var (index, row) in Rows.Where(row => items.Contains(row.furnType)).Index())
         {
-            if (index % 6 == 0) player.PanTo(-15 + 10 * (index / 6));
-            var spot = new Vector2(player.World.MainCamera!.Node.X + 1.7f * (index % 6) - 5, HeightOf(row.furnSitType));
+            if (index % InView == 0) player.PanTo(-15 + InView * Apart * (index / InView));
+            var spot = new Vector2(player.World.MainCamera!.Node.X + Apart * (index % InView) - 5, HeightOf(row.furnSitType));
             var thing = player.Place(row.furnType, spot);
             if (row.IsPattern) Assert.Contains(player.Floor.rollers, surface => surface.furnType == row.furnType);
             // A bag of toys lands as its toys, and is gone.

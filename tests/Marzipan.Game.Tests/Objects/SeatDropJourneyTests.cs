@@ -97,7 +97,8 @@ public class SeatDropJourneyTests
                 {
                     var ball = Ball(player, new(seat.SurfacePoints[0].X, foot - below));
                     tried.Add(seat.Node.Path);
-                    if (ball.parentVessel is not ({ Mytitle: _MyTitleEnum.ground } or WaterVessel))
+                    // Someone standing there may catch it in a hand: that is not the seat either.
+                    if (ball.parentVessel is not CharaHandVessel && ball.parentVessel is not ({ Mytitle: _MyTitleEnum.ground } or WaterVessel))
                         faults.Add($"a ball {below} below the foot of {seat.Node.Path} is in {Where(ball)}");
                 }
             }

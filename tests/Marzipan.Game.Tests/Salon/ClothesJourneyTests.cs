@@ -185,9 +185,16 @@ public class ClothesJourneyTests
         var shape = $"{width}x{height}-{cloth}";
         Assert.True(player.IsOnScreen(player.Locate(game.baibu!.Node)));
         Shot(player, $"{shape}-1-cloth");
+        var home = game.Yes!.Node.LocalXY;
         Cut(player, game);
         Shot(player, $"{shape}-2-cut");
-        player.Tap(game.Yes!.Node);
+        // Yes after the cut stands beside the cutting table, and in the boutique goes back below her wish.
+        var table = game.baibu.Node.Parent!["table"]!.Require<SpriteRenderer>().Bounds;
+        Assert.False(Drawn(game.Yes.Node).Intersects(table), $"Yes {Drawn(game.Yes.Node)} lies over the table {table}");
+        Assert.True(player.IsOnScreen(player.Locate(game.Yes.Node)));
+        player.Tap(game.Yes.Node);
+        player.Wait(0.5f);
+        Shot(player, $"{shape}-2-reveal");
         player.Until(() => game.allparts.Count > 0, "the garment on her");
         player.Wait(0.5f);
         Assert.True(player.IsOnScreen(player.Locate(hub.peopleCtrl!.ani!.Node.Search("tou")!)));
@@ -200,9 +207,17 @@ public class ClothesJourneyTests
             player.Until(() => game.Yes.Node.IsShown, "Yes");
             player.Step(3);
             Shot(player, $"{shape}-{3 + step}-{steps[step]}");
+            Assert.Equal(home, game.Yes.Node.LocalXY);
             player.Tap(game.Yes.Node);
         }
         Pay(player);
+    }
+
+    /// <summary>Where a node and its children are drawn, at their largest.</summary>
+    private static Bounds Drawn(Node node)
+    {
+        var renderers = node.GetAllBelow<SpriteRenderer>().Where(renderer => renderer.Sprite is not null).ToList();
+        return renderers.Skip(1).Aggregate(renderers[0].Bounds, (all, renderer) => all.Union(renderer.Bounds));
     }
 
     private static (Player, MessageManager, GuestCtrl) Seated(int level, PlayOptions? options = null)

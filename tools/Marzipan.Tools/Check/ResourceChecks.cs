@@ -16,6 +16,7 @@ internal static class ResourceChecks
         ("AppDetails/appDetails", "the loading screen's and the panels' app buttons read it, and the services check holds it to the roster"),
         ("Services/Replies/", "the lists of the maker's apps are answered from them, and the services check holds them to the roster"),
         ("art/services/apps/", "the store card shows them, and the services check holds one for each app of the roster"),
+        ("art/services/posters/", "an app's store card shows its poster, and the services check holds one for each app of the roster"),
     ];
 
     public static IEnumerable<string> BrokenDrawings(Survey survey) =>

@@ -25,6 +25,8 @@ internal static class ServiceChecks
         foreach (var icon in roster.apps.Select(app => app.icon).Append(SiblingApps.MoreBadge)
                      .Where(icon => !survey.Resources.Contains(ArtLibrary.Folder + icon)))
             yield return $"{ArtLibrary.Folder}{icon}: the icon is missing";
+        foreach (var app in roster.apps.Where(app => !survey.Resources.Contains(ArtLibrary.Folder + app.poster)))
+            yield return $"{ArtLibrary.Folder}{app.poster}: the poster is missing";
         foreach (var key in ServiceSettings.Of(world).houseAdApps.Where(key => roster.Find(key) is null))
             yield return $"{ServiceSettings.TablePath}: the house ad's app \"{key}\" is not in the roster";
 
@@ -32,10 +34,25 @@ internal static class ServiceChecks
         if (!links.Select(row => row.appName).SequenceEqual(roster.apps.Select(app => app.key))
             || links.Any(row => roster.At(new(row.link_google, UriKind.RelativeOrAbsolute))?.key != row.appName))
             yield return $"{AppDetailsCtrl.TablePath}: its rows are not the roster's apps, in order, each with its own store link";
+        foreach (var problem in TownProblems(survey, roster)) yield return $"{nameof(TownMap)}: {problem}";
         var settings = ServiceSettings.Of(world);
         foreach (var (name, host, count) in new[] { ("publisher", settings.publisherHost, 12), ("maker", settings.makerHost, 6) })
             foreach (var problem in ReplyProblems(world, roster, name, host, count))
                 yield return $"{LocalReplies.Folder}{name}: {problem}";
+    }
+
+    /// <summary>Every app of the roster has one building on the town map, and twelve of them are open.</summary>
+    private static IEnumerable<string> TownProblems(Survey survey, SiblingApps roster)
+    {
+        const int OpenBuildings = 12;
+        var buildings = survey.Built.SelectMany(built => built.Root.GetAllBelow<MapItem>(includeInactive: true)).ToList();
+        if (buildings.Count == 0) yield return "no building stands on the map";
+        foreach (var building in buildings.Where(building => roster.Find(building.itemName) is null))
+            yield return $"{building.Node.Path} stands for \"{building.itemName}\", which is not in the roster";
+        foreach (var app in roster.apps.Where(app => buildings.Count(building => building.itemName == app.key) != 1))
+            yield return $"\"{app.key}\" has {buildings.Count(building => building.itemName == app.key)} buildings, not one";
+        if (buildings.Count(building => building.isDownload) is var open and not OpenBuildings)
+            yield return $"{open} buildings are open, not {OpenBuildings}";
     }
 
     private static IEnumerable<string> ReplyProblems(World world, SiblingApps roster, string name, string host, int count)

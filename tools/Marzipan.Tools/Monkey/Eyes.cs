@@ -6,6 +6,8 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
     /// <summary>Aiming is costly, so only this many candidates are tried.</summary>
     public const int Glances = 6;
 
+    private readonly Dictionary<furnitureType, string[]> pieceKinds = [];
+
     private World World => player.World;
 
     public Vector2 Anywhere() => new Vector2(random.NextSingle(), random.NextSingle()) * World.ScreenSize;
@@ -26,6 +28,10 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
 
     /// <summary>Outside the castle, on the title: what leads in, which is the one thing there that is no button of a panel.</summary>
     public Vector2? WayIn() => player.Room == SceneNameType.None ? Reachable<MyCollButton>(button => button.CanClick()) : null;
+
+    /// <summary>A catalogue entry whose piece holds a kind of thing that has not been met yet: a plant that answers a tap.</summary>
+    public Vector2? UnmetPiece() => Reachable<BanshiItem_Furniture>(entry => KindsIn(entry.furnitureType).Any(kind =>
+        !coverage.Met.Contains(kind)));
 
     public Vector2? PanelButton() => Reachable<Button>(button => button == Banshi_Furniture.Existing(World)?.furniture_Btn);
 
@@ -180,15 +186,17 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
     }
 
     /// <summary>
-    /// Which way to pan, -1 or 1, to bring into view a kind of container that has not yet been seen to take a drop:
-    /// a long floor keeps its far end out of sight of random swipes, which mostly cancel out.
+    /// Which way to pan, -1 or 1, to bring into view a kind of container that has not yet been seen to take a drop, or a
+    /// kind of button not yet touched: a long floor keeps its far end out of sight of random swipes, which mostly cancel out.
     /// </summary>
     public int? TowardsSomethingUntried()
     {
         if (World.MainCamera is null) return null;
         var (screen, ahead) = (World.ScreenSize, new List<float>());
-        foreach (var vessel in World.Live<Vessel>().Where(vessel => !vessel.IsDestroyed && IsUntried(vessel)))
-            if (Middle(vessel) is var point && point.Y >= 0 && point.Y <= screen.Y && !player.IsOnScreen(point))
+        var untried = World.Live<Vessel>().Where(IsUntried).Concat<Component>(
+            World.Live<MyCollButton>().Where(button => button.CanClick() && IsUntouched(button)));
+        foreach (var part in untried.Where(part => !part.IsDestroyed))
+            if (Middle(part) is var point && point.Y >= 0 && point.Y <= screen.Y && !player.IsOnScreen(point))
                 ahead.Add(point.X);
         return ahead.Count == 0 ? null : Math.Sign(ahead[random.Next(ahead.Count)] - screen.X / 2);
     }
@@ -197,6 +205,17 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
     private static bool Fits(Goods goods, Vessel vessel) =>
         goods.hitTitles.Contains(vessel.Mytitle) || goods.hitCharaTitles.Contains(vessel.Mytitle)
         || goods is UndressedClothes && vessel is CharaBodyVessel;
+
+    /// <summary>The kinds of touchable thing and container that an item's piece is made of, learnt once from its recipe.</summary>
+    private string[] KindsIn(furnitureType item)
+    {
+        if (pieceKinds.TryGetValue(item, out var kinds)) return kinds;
+        var catalogue = BanFurn.Instance(World).FurnDataDic;
+        var piece = catalogue.TryGetValue(item, out var row) ? World.Templates.Find(row.TemplatePath)?.Build(World) : null;
+        return pieceKinds[item] = piece is null ? []
+            : [.. piece.GetAllBelow<Component>(includeInactive: true).Where(part => part is Touchable or Vessel)
+                .Select(part => part.GetType().Name).Distinct()];
+    }
 
     private bool IsUntried(Vessel vessel) =>
         !coverage.Takers.ContainsKey(vessel.GetType().Name) && !coverage.PassersOn.ContainsKey(vessel.GetType().Name);

@@ -15,6 +15,7 @@ internal sealed partial class Monkey
         (3, () => Carry(eyes.ForSomethingUntried())),
         (3, () => Carry(eyes.Reachable<Figure>())),
         (4, () => Carry(eyes.Reachable<TouchItem>(item => item is not Goods))),
+        (2, PullAPieceNotMet),
         (6, () => Tap(eyes.Button())),
         (2, () => Tap(eyes.Reachable<TouchItem>())),
         (2, () => Tap(eyes.Anywhere())),
@@ -68,6 +69,19 @@ internal sealed partial class Monkey
         var by = Math.Clamp(screen.Y / 2 - player.Locate(window).Y, -0.75f * screen.Y, 0.75f * screen.Y);
         var x = screen.X * Between(0.3f, 0.9f);
         Stroke(new(x, screen.Y / 2 - by / 2), new(x, screen.Y / 2 + by / 2));
+    }
+
+    /// <summary>
+    /// Opens the catalogue, turns its pages and scrolls it until a piece of a kind not met yet comes in sight, and pulls it
+    /// out: most pieces hold only what others hold, and a random pull seldom finds the few that answer in a way of their own.
+    /// </summary>
+    private void PullAPieceNotMet()
+    {
+        if (eyes.UnmetPiece() is { } entry) Carry(entry);
+        else if (Banshi_Furniture.Existing(player.World) is not { } panel || !FurnitureGlobal.Instance(player.World).isEditingFurniture)
+            Tap(eyes.PanelButton());
+        else if (OneIn(2) && eyes.Reachable<Button>(tab => panel.banshiTitle.titleButtons.Contains(tab)) is { } page) Tap(page);
+        else if (eyes.Reachable<BanshiItem_Furniture>() is { } shown) Stroke(shown, shown + new Vector2(0, OneIn(2) ? -400 : 400));
     }
 
     private void Tap(Vector2? point)

@@ -48,6 +48,11 @@ internal static class Sought
             nameof(Ho_FlyBroom), nameof(FlyBroomVessel), nameof(HangBroomVessel), nameof(KuangChe),
             nameof(DragRotate_Balance),
         ]),
+        ("the photo booth, the mirrors, furniture that answers, the fairground and the town map's signpost",
+        [
+            nameof(TakePicture), nameof(Decorate_magic_03_Mirror), nameof(Floor_HanXiuCao), nameof(Floor_HuaKuang),
+            nameof(Furniture_ins_07_Anim), nameof(ClickCreateDropCoin), nameof(TownSign),
+        ]),
     ];
 
     public static IReadOnlySet<string> Kinds { get; } =

@@ -23,6 +23,9 @@ public static class ClothesGame
     /// <summary>Where the white cloth lies, and the garment on it.</summary>
     private static readonly Vector2 ClothAt = new(-3.2f, -0.3f);
 
+    /// <summary>Right of the cutting table: the scissors button, and Yes where it stood once the cut is done.</summary>
+    private static readonly Vector2 ScissorsButtonAt = new(3, -0.8f);
+
     /// <summary>
     /// Each kind's dotted line, in hundredths of a unit from its first corner, which is where its line stands. The first
     /// segment of each runs to the right, and each ends where it began.
@@ -73,7 +76,7 @@ public static class ClothesGame
         var first = node.AddChild("first");
         var cloth = first.AddChild("cloth", ClothAt.X, ClothAt.Y);
         cloth.AddSprite("table", art.Sprite(Art + "cloth", "table")).Order = Table;
-        cloth.AddSprite("spool", art.Sprite(Art + "cloth", "spool")).Order = Table + 1;
+        cloth.AddSprite("spool", art.Sprite(Art + "cloth", "spool")).Order = Cloth + 1;
         var baibu = cloth.AddSprite("baibu", art.Sprite(Art + "cloth", "baibu"));
         baibu.Order = Cloth;
         var uncut = cloth.AddChild("uncut");
@@ -102,7 +105,7 @@ public static class ClothesGame
         Lift(scissors, Scissors);
         scissors.AddBox(Bounds.Around(Vector2.Zero, new(1.6f, 1.2f)));
         scissors.Add<Jiandao>(cutter => (cutter.linesparent, cutter.lineRenderer) = (lines, cut));
-        var button = first.AddChild("jiandaobtn", 3, -0.8f);
+        var button = first.AddChild("jiandaobtn", ScissorsButtonAt.X, ScissorsButtonAt.Y);
         button.Draw(Art + "button");
         Lift(button, Panels);
         button.MakeButton();
@@ -132,6 +135,7 @@ public static class ClothesGame
         node.Add<FuZhuang>(game =>
         {
             (game.Yes, game.allpartsparent, game.step2, game.anicloth) = (confirm, worn, step2, AniCloth);
+            game.yesAfterCut = ScissorsButtonAt;
             (game.baibu, game.madecloth) = (baibu, made);
             game.allpart = [.. PartTemplates];
             game.clothColor = [.. ClothColours];

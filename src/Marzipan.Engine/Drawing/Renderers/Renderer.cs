@@ -19,7 +19,7 @@ public class SortingGroup : Component
     public int Order { get; set; }
 }
 
-/// <summary>Hears when its node's picture comes into the main camera's view, and when it leaves it or is hidden.</summary>
+/// <summary>Hears when its node's picture comes into a camera's view, and when it leaves every view or is hidden.</summary>
 public interface IVisibilityListener
 {
     void OnVisibilityChanged(bool visible);

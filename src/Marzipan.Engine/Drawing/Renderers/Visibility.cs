@@ -1,6 +1,9 @@
 namespace Marzipan.Engine;
 
-/// <summary>Tells listeners when they enter and leave the view. It is part of the frame, so it works without drawing.</summary>
+/// <summary>
+/// Tells listeners when they enter and leave the view of any camera that draws to the screen and sees their depth. It is
+/// part of the frame, so it works without drawing.
+/// </summary>
 internal sealed class Visibility(World world)
 {
     private readonly List<Component> visible = [];
@@ -24,8 +27,7 @@ internal sealed class Visibility(World world)
     }
 
     private bool IsInView(Component listener) =>
-        listener is { IsLive: true, HasStarted: true } && world.MainCamera is { } camera
-        && listener.Node.GetBelow<Renderer>() is { } picture && picture.Bounds.Intersects(camera.View);
+        listener is { IsLive: true, HasStarted: true } && listener.Node.GetBelow<Renderer>() is { } picture && world.IsSeen(picture);
 
     private void Tell(Component listener, bool isVisible)
     {

@@ -1,19 +1,9 @@
 namespace Marzipan.Game;
 
 /// <summary>A thing on the map that dips under the finger and leads straight into a room.</summary>
-public sealed class SR_RoomItem : MapButton
+public sealed class SR_RoomItem : DippingMapButton
 {
     public SceneNameType sceneType;
-
-    private Tween? scaleTween;
-
-    public override void MouseDown() => Tween.Replace(ref scaleTween, Node.ScaleTo(0.9f, 0.05f));
-
-    public override void MouseUp()
-    {
-        Rise();
-        base.MouseUp();
-    }
 
     public void MouseClick() => Rooms.LoadSceneFakeAsync(sceneType, true);
 
@@ -21,10 +11,7 @@ public sealed class SR_RoomItem : MapButton
     {
         base.OnStart();
         OnMouseClick.Add(MouseClick);
-        OnPressCancelled.Add(Rise);
     }
-
-    private void Rise() => Tween.Replace(ref scaleTween, Node.ScaleTo(1, 0.1f));
 }
 
 /// <summary>The castle's front door on the map.</summary>

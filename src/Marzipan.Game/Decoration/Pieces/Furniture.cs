@@ -17,6 +17,9 @@ public class Furniture : TouchItem, ISortingOrder
     public SpriteRenderer? border;
     public Tween? move_Tween;
 
+    /// <summary>Whether the piece is outlined for placing: unknown until it has first been put out or put down.</summary>
+    public bool? isShowBorder { get; private set; }
+
     private SceneNameType nowSceneType;
     private Bounds footprint;
     private bool isCounted;
@@ -137,6 +140,7 @@ public class Furniture : TouchItem, ISortingOrder
 
     public virtual void StartPutFurniture()
     {
+        isShowBorder = true;
         onShowBorder.Raise(this);
         createTexture.CreateBorder().Node.Active = this_Coll2D.Enabled = true;
         SetCanDrag(true);
@@ -147,6 +151,7 @@ public class Furniture : TouchItem, ISortingOrder
         border?.Node.Active = false;
         this_Coll2D.Enabled = false;
         SetCanDrag(false);
+        isShowBorder = false;
         onHideBorder.Raise(this);
     }
 

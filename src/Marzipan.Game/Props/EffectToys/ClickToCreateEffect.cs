@@ -1,7 +1,7 @@
 namespace Marzipan.Game;
 
 /// <summary>A button that sends out an effect at each tap: from its spout, or else where the finger was.</summary>
-public sealed class ClickToCreateEffect : MyCollButton
+public class ClickToCreateEffect : MyCollButton
 {
     public Template effect = null!;
     public Node? createPoint;

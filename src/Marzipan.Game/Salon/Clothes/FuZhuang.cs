@@ -41,6 +41,11 @@ public partial class FuZhuang
     public Tween? yestweener;
     public int max;
 
+    /// <summary>Where Yes shows once the cut is done, clear of the cutting table; elsewhere it keeps its own place.</summary>
+    public Vector2? yesAfterCut;
+
+    private Vector2 yesHome;
+
     private ClothesKeys? keys;
 
     private MessageManager Hub => MessageManager.Instance(World);
@@ -57,6 +62,7 @@ public partial class FuZhuang
         {
             Listen(Yes.Clicked, ClickYes);
             yestweener = Yes.Node.ScaleTo(YesPulse, 1).Eased(Ease.Linear).Yoyo();
+            yesHome = Yes.Node.LocalXY;
             Yes.Node.Active = false;
         }
     }
@@ -100,7 +106,9 @@ public partial class FuZhuang
 
     public void ShowYes()
     {
-        if (Yes is not null) Yes.Node.Active = true;
+        if (Yes is null) return;
+        Yes.Node.LocalXY = step == FuZhuangStep.ChangeSecond && yesAfterCut is { } beside ? beside : yesHome;
+        Yes.Node.Active = true;
     }
 
     public void Chose() => (target, nowitem) = (default, default);

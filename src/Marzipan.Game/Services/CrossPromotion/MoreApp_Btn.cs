@@ -7,11 +7,5 @@ public sealed class MoreApp_Btn : GameComponent
 
     protected override void OnStart() => Node.Require<Button>().Clicked.Add(Open);
 
-    private void Open()
-    {
-        if (!MyGameAdress.MyAdress(World).TryGetValue(itemName, out var row)) return;
-        var rooms = DontDestory.Instance(World);
-        if (ServiceSettings.Of(World).applicationId.EndsWith("huawei", StringComparison.Ordinal)) rooms.OpenHuaweiMarket(row.huawei);
-        else rooms.OpenMarket_Link(row.android);
-    }
+    private void Open() => MyGameAdress.OpenStorePage(World, itemName, "huawei");
 }

@@ -16,6 +16,18 @@ public static class MyGameAdress
         return table;
     }
 
+    /// <summary>
+    /// Opens an app's store page by its key: in the alternative market on a build whose identifier ends with the suffix,
+    /// else its market link. A key without a row opens nothing.
+    /// </summary>
+    public static void OpenStorePage(World world, string key, string alternativeSuffix)
+    {
+        if (!MyAdress(world).TryGetValue(key, out var row)) return;
+        var rooms = DontDestory.Instance(world);
+        if (ServiceSettings.Of(world).applicationId.EndsWith(alternativeSuffix, StringComparison.Ordinal)) rooms.OpenHuaweiMarket(row.huawei);
+        else rooms.OpenMarket_Link(row.android);
+    }
+
     private sealed class Holder
     {
         public readonly Dictionary<string, MySystem> table = [];

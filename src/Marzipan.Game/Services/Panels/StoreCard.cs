@@ -1,15 +1,15 @@
 namespace Marzipan.Game;
 
 /// <summary>
-/// What a store or web address shows once a grown-up has been let through: the app's icon and title (or the page's), the
+/// What a store or web address shows once a grown-up has been let through: the app's poster and title (or the page's), the
 /// address in small type, and the plain word that this copy of the game opens no store or web pages.
 /// </summary>
 public sealed class StoreCard : OutsidePanel
 {
     public const string GameIcon = "title/icon";
 
-    /// <summary>The side of an app's icon, in units.</summary>
-    public const float IconSide = 2.15f;
+    /// <summary>The side of an icon, and the height of an app's poster, in units.</summary>
+    public const float IconSide = 2.15f, PosterHeight = 3;
 
     public Uri? Address { get; private set; }
 
@@ -18,8 +18,9 @@ public sealed class StoreCard : OutsidePanel
         Address = address;
         var app = SiblingApps.Of(World).At(address);
         var icon = Node["icon"].Require<SpriteRenderer>();
-        icon.Sprite = app is not null ? SiblingApps.IconOf(World, app) : World.Art.Sprite(GameIcon);
-        if (icon.Sprite is { } shown) icon.Size = shown.Bounds.Size * (IconSide / MathF.Max(shown.Bounds.Width, shown.Bounds.Height));
+        icon.Sprite = app is not null ? SiblingApps.PosterOf(World, app) : World.Art.Sprite(GameIcon);
+        if (icon.Sprite is { Bounds: var shown })
+            icon.Size = shown.Size * (shown.Height > shown.Width ? PosterHeight / shown.Height : IconSide / MathF.Max(shown.Width, shown.Height));
         TextOf("title").Text = app?.title.In(Rooms.Iszh) ?? TitleOf(address);
         TextOf("address").Text = address.OriginalString;
         TextOf("line").Text = Say("This copy of the game opens no store or web pages.",

@@ -7,6 +7,7 @@ namespace Marzipan.Game;
 public sealed record SiblingApp(string key, Words title, Words intro, string package)
 {
     public const string IconFolder = "services/apps";
+    public const string PosterFolder = "services/posters";
 
     /// <summary>The same app in the alternative market.</summary>
     public string alternativeMarketId => package + ".huawei";
@@ -15,6 +16,9 @@ public sealed record SiblingApp(string key, Words title, Words intro, string pac
     public string analyticsTitle => title.zh;
 
     public string icon => $"{IconFolder}/{key}";
+
+    /// <summary>A portrait picture of the app's world, for the dialogs and cards that show one app large.</summary>
+    public string poster => $"{PosterFolder}/{key}";
 }
 
 /// <summary>A text in English and in Chinese.</summary>

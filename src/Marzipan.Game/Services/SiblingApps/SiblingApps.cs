@@ -44,6 +44,10 @@ public sealed class SiblingApps
         return null;
     }
 
+    /// <summary>The app's poster; when it is not drawn yet, its icon as <see cref="IconOf"/> gives it.</summary>
+    public static Sprite? PosterOf(World world, SiblingApp app) =>
+        world.Resources.Contains(ArtLibrary.Folder + app.poster) ? world.Art.Sprite(app.poster) : IconOf(world, app);
+
     private static SiblingApps Read(World world) =>
         JsonSerializer.Deserialize<SiblingApps>(world.Resources.ReadText(TablePath))
         ?? throw new ResourceException(TablePath, "the table is empty");
