@@ -6,7 +6,7 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
     /// <summary>Aiming is costly, so only this many candidates are tried.</summary>
     public const int Glances = 6;
 
-    private readonly Dictionary<furnitureType, string[]> pieceKinds = [];
+    private readonly Dictionary<furnitureType, (string[] Touchable, string[] Sought)> pieceKinds = [];
 
     private World World => player.World;
 
@@ -33,6 +33,15 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
     public Vector2? UnmetPiece() => Reachable<BanshiItem_Furniture>(entry => KindsIn(entry.furnitureType).Any(kind =>
         !coverage.Met.Contains(kind)));
 
+    /// <summary>While the town map shows: its way back, where the map's own camera shows it.</summary>
+    public Vector2? TownMapBack()
+    {
+        if (BigMap.Existing(World) is not { Node.IsShown: true } map || map.BMCam.Get<Camera>() is not { } camera
+            || map.Node.GetBelow<BM_Back>() is not { } back) return null;
+        var point = camera.WorldToScreen(back.Node.Get<Collider>()?.Bounds.Center ?? back.Node.XY);
+        return point with { Y = World.ScreenSize.Y - point.Y };
+    }
+
     public Vector2? PanelButton() => Reachable<Button>(button => button == Banshi_Furniture.Existing(World)?.furniture_Btn);
 
     /// <summary>A page of the open catalogue, by its tab.</summary>
@@ -49,7 +58,8 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
 
     /// <summary>An entry of the open catalogue's page that is on screen, most often one not pulled out before.</summary>
     public BanshiItem_Furniture? CatalogueEntry() =>
-        InView<BanshiItem_Furniture>(entry => random.Next(4) == 0 || !coverage.Pulled.Contains(entry.furnitureType))
+        InView<BanshiItem_Furniture>(HoldsUntouched).Take(Glances).FirstOrDefault(entry => player.TryAim(entry.Node) is not null)
+        ?? InView<BanshiItem_Furniture>(entry => random.Next(4) == 0 || !coverage.Pulled.Contains(entry.furnitureType))
             .Take(Glances).FirstOrDefault(entry => player.TryAim(entry.Node) is not null);
 
     /// <summary>
@@ -58,8 +68,9 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
     /// </summary>
     public int? TowardsUnpulled()
     {
-        var ahead = World.Live<BanshiItem_Furniture>()
-            .Where(entry => !coverage.Pulled.Contains(entry.furnitureType) && !player.IsOnScreen(player.Locate(entry.Node)))
+        var entries = World.Live<BanshiItem_Furniture>().Where(entry => !player.IsOnScreen(player.Locate(entry.Node))).ToList();
+        var wanted = entries.Where(HoldsUntouched).ToList();
+        var ahead = (wanted.Count > 0 ? wanted : entries.Where(entry => !coverage.Pulled.Contains(entry.furnitureType)))
             .Select(entry => player.Locate(entry.Node).Y).ToList();
         // On down the page while anything waits further on, as a child reads it; then back up.
         return ahead.Count == 0 ? null : ahead.Any(y => y > World.ScreenSize.Y) ? -1 : 1;
@@ -207,15 +218,26 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
         || goods is UndressedClothes && vessel is CharaBodyVessel;
 
     /// <summary>The kinds of touchable thing and container that an item's piece is made of, learnt once from its recipe.</summary>
-    private string[] KindsIn(furnitureType item)
+    private string[] KindsIn(furnitureType item) => PartsOf(item).Touchable;
+
+    /// <summary>The sought kinds that an item's piece holds: what a child sees in the entry's picture.</summary>
+    private string[] SoughtIn(furnitureType item) => PartsOf(item).Sought;
+
+    private (string[] Touchable, string[] Sought) PartsOf(furnitureType item)
     {
         if (pieceKinds.TryGetValue(item, out var kinds)) return kinds;
         var catalogue = BanFurn.Instance(World).FurnDataDic;
         var piece = catalogue.TryGetValue(item, out var row) ? World.Templates.Find(row.TemplatePath)?.Build(World) : null;
-        return pieceKinds[item] = piece is null ? []
-            : [.. piece.GetAllBelow<Component>(includeInactive: true).Where(part => part is Touchable or Vessel)
-                .Select(part => part.GetType().Name).Distinct()];
+        var parts = piece?.GetAllBelow<Component>(includeInactive: true) ?? [];
+        pieceKinds[item] = (
+            [.. parts.Where(part => part is Touchable or Vessel).Select(part => part.GetType().Name).Distinct()],
+            [.. parts.Select(part => part.GetType().Name).Where(Sought.Kinds.Contains).Distinct()]);
+        // Only looked at: it must not stand about the world, humming or counted.
+        piece?.DestroyNow();
+        return pieceKinds[item];
     }
+
+    private bool HoldsUntouched(BanshiItem_Furniture entry) => SoughtIn(entry.furnitureType).Any(kind => !coverage.HasTouched(kind));
 
     private bool IsUntried(Vessel vessel) =>
         !coverage.Takers.ContainsKey(vessel.GetType().Name) && !coverage.PassersOn.ContainsKey(vessel.GetType().Name);

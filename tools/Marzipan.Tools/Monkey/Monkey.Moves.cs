@@ -26,7 +26,7 @@ internal sealed partial class Monkey
         (3, Swipe),
         (2, SeekSomethingUntried),
         (8, SeekSomethingUnplayed),
-        (3, Decorate),
+        (4, Decorate),
         (3, GoOnWithAFinger),
         (1, () => hands.Pause(random.Next(1, 90))),
     ];
@@ -34,7 +34,8 @@ internal sealed partial class Monkey
     private void MakeAMove()
     {
         var draw = random.Next(Moves.Sum(move => move.Weight));
-        if (player.Room == SceneNameType.SelectRoom && OneIn(2)) Explore();
+        if (eyes.TownMapBack() is { } back && !OneIn(3)) Tap(back);
+        else if (player.Room == SceneNameType.SelectRoom && OneIn(2)) Explore();
         // While a salon game runs over it the café is hidden, and nothing a child can reach leads into the kitchen.
         else if (player.Room == SceneNameType.Floor1 && !InASalonGame && OneIn(GuestCareIn) && CanSwitch) LookAfterTheGuests();
         else if (player.Room == SceneNameType.Floor1 && !InASalonGame && OneIn(KitchenVisitsIn) && CanSwitch) GoToTheKitchen();
