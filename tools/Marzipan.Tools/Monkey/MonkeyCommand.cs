@@ -8,6 +8,9 @@ internal static class MonkeyCommand
 
     private const int SoakStages = 6;
 
+    /// <summary>So that the machine stays usable while a long run plays.</summary>
+    private const int MostAtOnce = 6;
+
     public static IEnumerable<string> Run(Arguments arguments)
     {
         var minutes = arguments.Number("--minutes", 5);
@@ -18,7 +21,8 @@ internal static class MonkeyCommand
         // So that the soak's memory is kept as the game's is.
         if (soak) Desktop.NativeHeap.Tune();
 
-        var runs = Enumerable.Range(first, count).AsParallel().AsOrdered().Select(seed => Play(seed, minutes, soak)).ToList();
+        var runs = Enumerable.Range(first, count).AsParallel().AsOrdered().WithDegreeOfParallelism(MostAtOnce)
+            .Select(seed => Play(seed, minutes, soak)).ToList();
         var touched = runs.SelectMany(run => run.Touches.Keys).Distinct().Order(StringComparer.Ordinal).ToList();
         Console.WriteLine($"{touched.Count} classes touched: {string.Join(" ", touched)}");
         // A kind that was also seen to take a drop itself only seemed to pass one on, where another caught the thing first.
