@@ -30,6 +30,14 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
     public Vector2? UnmetPiece() => Reachable<BanshiItem_Furniture>(entry => KindsIn(entry.furnitureType).Any(kind =>
         !coverage.Met.Contains(kind)));
 
+    /// <summary>
+    /// How far an entry of the open catalogue page whose piece holds an unmet kind lies from the middle of the screen,
+    /// on the screen: a page is longer than the panel, and the few such entries are seldom in view.
+    /// </summary>
+    public Vector2? TowardsUnmetPiece() => World.Live<BanshiItem_Furniture>()
+        .Where(entry => !entry.IsDestroyed && entry.Node.IsShown && KindsIn(entry.furnitureType).Any(kind => !coverage.Met.Contains(kind)))
+        .Select(entry => (Vector2?)(Middle(entry) - World.ScreenSize / 2)).FirstOrDefault();
+
     public Vector2? PanelButton() => Reachable<Button>(button => button == Banshi_Furniture.Existing(World)?.furniture_Btn);
 
     public Vector2? AnyUiButton() => Reachable<Button>(button => button.Usable);
