@@ -294,7 +294,7 @@ public static class AnsweringToys
         room.Put(Room("printer", Printer), -7.3f, -4.9f);
         room.Put(Room("card-reader", CardReader), -5.3f, -4.9f);
         room.Put(Room("tablet", Tablet), 6.4f, -4.9f);
-        WallScreen(room, 22.7f, 3.25f);
+        WallScreen(room, 21.9f, 3.6f);
         room.Put(Room("magic-hat", MagicHat), 27.2f, -5);
     }
 
