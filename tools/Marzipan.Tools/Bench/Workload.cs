@@ -79,9 +79,16 @@ internal static class Workload
     /// </summary>
     public static void FallNight(this Player player)
     {
-        player.PanTo(float.MinValue);
         var weather = player.Castle.ActiveScene_Tf!.Require<ChangeWeather>();
-        player.Tap(weather.sun_Tf ?? throw new PlayException("The floor has no sun."));
+        var sun = weather.sun_Tf ?? throw new PlayException("The floor has no sun.");
+        // The sun moves from window to window as the view pans, and a piece of furniture may stand before one of them.
+        var reach = ((float[])[float.MinValue, 0, float.MaxValue]).Select(x =>
+        {
+            player.PanTo(x);
+            player.Step(8);
+            return player.TryAim(sun);
+        }).FirstOrDefault(point => point is not null) ?? throw new PlayException($"{sun.Path} is covered wherever the view stands.");
+        player.Tap(reach);
         player.Until(() => !DontDestory.Instance(player.World).isDay && weather.isFinished, "the night");
     }
 
