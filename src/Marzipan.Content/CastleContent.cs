@@ -12,7 +12,7 @@ public static class CastleContent
         .. Catalogue.Templates, .. FurniturePanel.All,
         Tray.Template, Tray.Marker, Tray.Lock, Outfits.Loose, .. Foods.Results.Select(food => food.Template),
         .. KitchenRoom.Templates, .. SalonCast.Customers, .. FaceMaskGame.All,
-        .. OutsideLayer.All, QuitDialog.Template, .. AppLists.All,
+        .. OutsideLayer.All, QuitDialog.Template, .. AppLists.All, TownMap.Template,
         .. MakeUpGame.All,
         .. NailArtGame.All,
         .. HairGame.All,

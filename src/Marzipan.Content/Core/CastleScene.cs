@@ -20,7 +20,7 @@ public static class CastleScene
         scene.AddChild("Thumbnails").Add<PicSaveRead>();
         scene.AddChild("PopUps").MakeCanvas(Layers.PopUps, overlay: true).Add<GameUI>();
         AdLayer.AddTo(scene);
-        TownMap.AddTo(scene, castle.sceneObj[0]);
+        TownMap.AddSignpost(castle.sceneObj[0]);
     });
 
     private static Node AddCameras(Node scene)

@@ -60,4 +60,12 @@ internal static class LivelyFurniture
         rocker.Add<Furniture_ins_07_Anim>(rocking => (rocking.furniture, rocking.chairVessel, rocking.otherSeats) =
             (rocker.Parent!.Require<Furniture_OnGround>(), seats[0], seats[1..]));
     }
+
+    /// <summary>A wall mirror whose glass brings out a magic picture at a tap, for a few seconds.</summary>
+    public static Action<Node> MagicMirror => OnWallWithRule("decorate/magic-mirror", frame =>
+    {
+        var shows = frame["glass"].AddSprite("picture", null);
+        shows.Node.Scaled(1.1f);
+        Mirrors.MakeMagic(frame, shows);
+    });
 }

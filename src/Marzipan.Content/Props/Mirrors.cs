@@ -24,13 +24,13 @@ public static class Mirrors
 
     private static void FurnishPierGlass(FloorSet room)
     {
-        var art = room.Root.World.Art;
         var glass = room.Root.AddArt("props/mirrors/magic-1", PierGlass.X, PierGlass.Y).AtOrder(Layers.WallPieces).Named("pier-glass");
         glass.AddBox(PierGlassInView);
-        glass.Add<Decorate_magic_03_Mirror>(mirror =>
-        {
-            mirror.SR = glass.Require<SpriteRenderer>();
-            mirror.sprs = [.. Enumerable.Range(1, MagicPictures).Select(n => art.Sprite($"props/mirrors/magic-{n}"))];
-        });
+        MakeMagic(glass, glass.Require<SpriteRenderer>());
     }
+
+    /// <summary>Has a mirror bring out its magic pictures in turn at a tap, shown by a renderer in its glass.</summary>
+    public static Decorate_magic_03_Mirror MakeMagic(Node mirror, SpriteRenderer shows) => mirror.Add<Decorate_magic_03_Mirror>(
+        magic => (magic.SR, magic.sprs) =
+            (shows, [.. Enumerable.Range(1, MagicPictures).Select(n => mirror.World.Art.Sprite($"props/mirrors/magic-{n}"))]));
 }

@@ -3,7 +3,7 @@ namespace Marzipan.Content;
 /// <summary>
 /// The town map of the maker's other apps: three tiles of a toy town that wrap round without end, a building for each
 /// app of the roster with its icon as a sign, the back and rating signs, and a back button. It stands hidden far from
-/// the rooms, at a depth their camera never sees, and the signpost beside the map's front door opens it.
+/// the rooms, at a depth their camera never sees, and the signpost beside the castle map's front door opens it.
 /// </summary>
 public static class TownMap
 {
@@ -43,10 +43,12 @@ public static class TownMap
 
     public const string TileName = "tile-", BuildingPrefix = "BM_";
 
-    /// <summary>Builds the hidden map in the scene, and the signpost that opens it beside the front door of the castle's map.</summary>
-    public static BigMap AddTo(Node scene, Node castleMap)
+    /// <summary>
+    /// The map, hidden. Its signpost builds it into the scene when it is first tapped, so that a player who never goes
+    /// to town pays nothing for its pictures: a scene's pictures are all painted ahead when it loads, hidden ones too.
+    /// </summary>
+    public static Template Template { get; } = new(BigMap.TemplatePath, root =>
     {
-        var root = scene.AddChild(nameof(BigMap));
         root.LocalPosition = Place;
         var camera = root.AddChild(nameof(BigMap.BMCam), z: Camera.StandardDepth)
             .Add<Camera>(view => (view.Layer, view.Range, view.Background) = (10, CameraRange, Palette.Blue.Light));
@@ -60,12 +62,10 @@ public static class TownMap
         first["back-spot"].AddArt(Art + "sign-back").Named(nameof(BM_Back)).Add<BM_Back>();
         first["rating-spot"].AddArt(Art + "sign-rating").Named(nameof(BM_HaoPing)).Add<BM_HaoPing>();
 
-        var map = root.Add<BigMap>(town => (town.back_Btn, town.BMCam, town.mapeItems) =
+        root.Add<BigMap>(town => (town.back_Btn, town.BMCam, town.mapeItems) =
             (back.MakeButton(), camera.Node, [.. tiles.Select(tile => tile.Require<Collider>())]));
         root.Active = false;
-        AddSignpost(castleMap, map);
-        return map;
-    }
+    });
 
     private static Node AddTile(Node root, int number)
     {
@@ -95,11 +95,10 @@ public static class TownMap
         house.Add<MapItem>(item => (item.itemName, item.isDownload) = (building.App, building.Open));
     }
 
-    /// <summary>Beside the front door, so that it is on the screen when the castle's map opens.</summary>
-    private static void AddSignpost(Node castleMap, BigMap map)
+    /// <summary>The signpost beside the front door, on the screen when the castle's map opens.</summary>
+    public static void AddSignpost(Node castleMap)
     {
         var door = castleMap["FrontDoor"];
-        var sign = door.Parent!.AddArt(Art + "signpost", door.LocalX - 2.1f, door.LocalY - 1.05f).Named(nameof(TownSign));
-        sign.Add<TownSign>(opener => opener.bigMap = map);
+        door.Parent!.AddArt(Art + "signpost", door.LocalX - 2.1f, door.LocalY - 1.05f).Named(nameof(TownSign)).Add<TownSign>();
     }
 }

@@ -126,6 +126,20 @@ public class LivelyFurnitureTests
     }
 
     [Fact]
+    public void The_catalogues_magic_mirror_brings_out_its_second_picture_at_the_first_tap()
+    {
+        var player = Decorator.Begin();
+        var mirror = player.Place(decorate_049, Wall with { X = 5 }).Node.GetBelow<Decorate_magic_03_Mirror>()!;
+        player.TapFurnitureButton();
+        player.Tap(mirror.Node);
+        player.Wait(0.6f);
+        Assert.Equal((mirror.sprs[1], 1f), (mirror.SR.Sprite, mirror.SR.Color.A));
+        player.Wait(6);
+        Assert.Equal(0, mirror.SR.Color.A);
+        player.Check();
+    }
+
+    [Fact]
     public void The_rockers_and_beds_saved_before_they_rocked_and_dreamt_load_as_before_and_now_move()
     {
         furnitureType[] items = [keting_011, furniture_020, furniture_022, furniture_023, furniture_024, furniture_025,

@@ -3,7 +3,7 @@ using Marzipan.Desktop;
 namespace Marzipan.Tools;
 
 /// <summary>
-/// Thirty photos taken in Thimble Hall's photo booth, all but three thrown in the bin: what the managed heap and the
+/// Thirty photos taken in Thimble Hall's photo booth, all but two thrown in the bin: what the managed heap and the
 /// native heap hold afterwards, after a full collection, against what they held after the first photo.
 /// </summary>
 internal static class ThirtyPhotos
@@ -11,7 +11,7 @@ internal static class ThirtyPhotos
     private const double Megabyte = 1 << 20;
     private const int Photos = 30, KeptEvery = 10;
 
-    /// <summary>The three photos kept hold 1.2 MB of pixels between them; the thirty would hold 11.</summary>
+    /// <summary>The two photos kept hold 0.8 MB of pixels between them; all thirty would hold 11.</summary>
     private const double NativeToleranceMegabytes = 4;
 
     public static void Measure(Stage stage, Report report)

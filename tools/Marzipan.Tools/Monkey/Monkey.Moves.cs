@@ -6,6 +6,9 @@ internal sealed partial class Monkey
     /// <summary>Far enough up to pull a character out of the tray.</summary>
     private static readonly Vector2 Pull = new(0, -170);
 
+    /// <summary>Far enough to the left to pull a piece out of the catalogue.</summary>
+    private static readonly Vector2 OutOfThePanel = new(-350, 0);
+
     /// <summary>A long floor is several screens wide, and a child looking for something swipes more than once.</summary>
     private const int MostSeekingStrokes = 5;
 
@@ -25,6 +28,8 @@ internal sealed partial class Monkey
         (1, Scribble),
         (3, Swipe),
         (2, SeekSomethingUntried),
+        (8, SeekSomethingUnplayed),
+        (4, Decorate),
         (3, GoOnWithAFinger),
         (1, () => hands.Pause(random.Next(1, 90))),
     ];
@@ -32,26 +37,42 @@ internal sealed partial class Monkey
     private void MakeAMove()
     {
         var draw = random.Next(Moves.Sum(move => move.Weight));
-        if (player.Room == SceneNameType.SelectRoom && OneIn(2)) Explore();
+        if (eyes.TownMapBack() is { } back && !OneIn(3)) Tap(back);
+        else if (player.Room == SceneNameType.SelectRoom && OneIn(2)) Explore();
         // While a salon game runs over it the café is hidden, and nothing a child can reach leads into the kitchen.
         else if (player.Room == SceneNameType.Floor1 && !InASalonGame && OneIn(GuestCareIn) && CanSwitch) LookAfterTheGuests();
         else if (player.Room == SceneNameType.Floor1 && !InASalonGame && OneIn(KitchenVisitsIn) && CanSwitch) GoToTheKitchen();
         else if (player.Room == SceneNameType.MakeFood && !OneIn(CookingForAGuest ? StraysWhileServing : 3)) Cook();
         else if (InASalonGame && !OneIn(5)) PlayTheGame();
         else if (NearAGuest && OneIn(GuestVisitsIn)) VisitTheGuest();
+        else if (OneIn(4) && HasUnplayedHere) SeekSomethingUnplayed();
         else if (MoleBoardInView is { } board && (board.isPlaying ? !OneIn(3) : OneIn(MoleGamesIn))) PlayMoles(board);
         else Moves.First(move => (draw -= move.Weight) < 0).Make();
         hands.Do($"check");
         NoteGuestsServed();
     }
 
-    /// <summary>On the map: goes through a window, preferring a floor that it has not seen.</summary>
+    /// <summary>
+    /// On the map: goes through a window, preferring a floor that it has not seen or where something waits that it has not
+    /// played with, and scrolls the castle towards such a window when none is in view.
+    /// </summary>
     private void Explore()
     {
         hands.LiftAll();
-        if (eyes.Reachable<SR_FloorItem>(window => OneIn(4) || !Coverage.Floors.Contains(window.sceneType)) is { } point)
-            Tap(point);
+        var wanted = WantedFloor();
+        if (eyes.Reachable<SR_FloorItem>(window => OneIn(4) || window.sceneType == wanted) is { } point) Tap(point);
+        else if (player.World.Live<SR_FloorItem>().FirstOrDefault(window => window.sceneType == wanted) is { } far && !OneIn(4))
+            ScrollTowards(far.Node);
         else Stroke(eyes.Anywhere(), eyes.Anywhere());
+    }
+
+    /// <summary>A stroke up or down the map that brings a window nearer the middle of the screen.</summary>
+    private void ScrollTowards(Node window)
+    {
+        var screen = player.World.ScreenSize;
+        var by = Math.Clamp(screen.Y / 2 - player.Locate(window).Y, -0.75f * screen.Y, 0.75f * screen.Y);
+        var x = screen.X * Between(0.3f, 0.9f);
+        Stroke(new(x, screen.Y / 2 - by / 2), new(x, screen.Y / 2 + by / 2));
     }
 
     /// <summary>
@@ -60,11 +81,25 @@ internal sealed partial class Monkey
     /// </summary>
     private void PullAPieceNotMet()
     {
-        if (eyes.UnmetPiece() is { } entry) Carry(entry);
+        if (eyes.UnmetPiece() is { } entry)
+        {
+            // Out of the panel's list to the left, as a child pulls a piece out; straight up would only scroll the list.
+            Coverage.Did("pulled out a piece of a kind not met");
+            var finger = hands.Press(entry);
+            hands.Move(finger, entry + OutOfThePanel, 0.15f);
+            Deliver(finger);
+        }
         else if (Banshi_Furniture.Existing(player.World) is not { } panel || !FurnitureGlobal.Instance(player.World).isEditingFurniture)
-            Tap(eyes.PanelButton());
-        else if (OneIn(2) && eyes.Reachable<Button>(tab => panel.banshiTitle.titleButtons.Contains(tab)) is { } page) Tap(page);
-        else if (eyes.Reachable<BanshiItem_Furniture>() is { } shown) Stroke(shown, shown + new Vector2(0, OneIn(2) ? -400 : 400));
+        {
+            if (eyes.PanelButton() is { } button) Tap(button);
+            else Swipe();
+        }
+        else if (eyes.TowardsUnmetPiece() is { } away && eyes.Reachable<BanshiItem_Furniture>() is { } shown)
+        {
+            Coverage.Did("scrolled the catalogue towards a piece not met");
+            Stroke(shown, shown - Vector2.Clamp(away, new(-400), new(400)));
+        }
+        else if (eyes.Reachable<Button>(tab => panel.banshiTitle.titleButtons.Contains(tab)) is { } page) Tap(page);
     }
 
     private void Tap(Vector2? point)

@@ -57,6 +57,7 @@ internal static class DecoratePage
         (decorate_046, Cup<Cup_F>("star")),
         (decorate_047, Cup<Cup_PickWater_F>("leaf")),
         (decorate_048, AnsweringToys.TissueBox),
+        (decorate_049, LivelyFurniture.MagicMirror),
         (decorate_050, LivelyFurniture.TouchMeNot),
         (decorate_051, LivelyFurniture.LivingPicture),
         (decorate_052, LivelyFurniture.PottedSunflower),

@@ -7,6 +7,8 @@ namespace Marzipan.Game;
 /// </summary>
 public sealed class BigMap : MonoSingleton<BigMap>, IUpdatable, ILateUpdatable
 {
+    public const string TemplatePath = "Services/BigMap";
+
     /// <summary>Where the main camera waits while the map shows: at this depth it sees nothing of the rooms.</summary>
     public static readonly Vector3 ParkedCamera = new(0, 0, 100);
 
