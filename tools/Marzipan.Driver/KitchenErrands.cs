@@ -369,8 +369,8 @@ public static class KitchenErrands
             player.Tap(bubble["bubble"]);
         }
 
-        /// <summary>The café's level-up or present card, if one is up.</summary>
-        public UIBase? CafeCard() => GameUI.Instance(player.World).uiIns_List.FirstOrDefault(panel => panel is
+        /// <summary>The café's level-up or present card in front, if one is up.</summary>
+        public UIBase? CafeCard() => GameUI.Instance(player.World).uiIns_List.LastOrDefault(panel => panel is
         { IsDestroyed: false, Node.Active: true, panelType: UIPanelEnum.UI_UpgradePanel or UIPanelEnum.UI_RewardVIPPanel });
 
         /// <summary>Taps a card's background, or a present card's stay button, until it has gone.</summary>

@@ -49,7 +49,9 @@ public sealed class Soundness(Player player)
 
     private IEnumerable<string> Held()
     {
-        if (TouchFrame.Existing(World) is { allTouchCanUse: false }) yield return "Touch has not come back.";
+        // The town map takes the touch from the castle while it shows, and gives it back when it is left.
+        if (TouchFrame.Existing(World) is { allTouchCanUse: false } && BigMap.Existing(World) is not { Node.IsShown: true })
+            yield return "Touch has not come back.";
         foreach (var item in World.Live<TouchItem>().Where(item => item.touchOn || item.FingerID != Touchable.NoFinger))
             yield return $"{item.Node.Path} is held by no finger.";
         foreach (var goods in MyGlobal.Existing(World)?.ondragParent?.Children.Select(child => child.Get<Goods>())

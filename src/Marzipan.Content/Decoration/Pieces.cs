@@ -89,7 +89,7 @@ internal static class Pieces
         figure.SiblingIndex = node.Children.Count;
         foreach (var hook in figure.Numbered("hook"))
             hook.Reaching(0.5f, 0.5f).Holds<CustomRayOriginVessel>(peg => (peg.maxCount, peg.onlyInclude) = (1, true));
-        figure.Furnish();
+        figure.Furnish(isPiece: true);
         var picture = node.PictureBounds();
         var body = picture with { Max = picture.Max with { Y = MathF.Min(picture.Max.Y, top) } };
         node.AddBox(body);

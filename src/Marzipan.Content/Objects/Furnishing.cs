@@ -32,11 +32,12 @@ public static class Furnishing
 
     extension(Node piece)
     {
-        public Node Furnish()
+        /// <summary>Makes the parts work; a catalogue piece's beds are its own, whose dreams stop while it is placed.</summary>
+        public Node Furnish(bool isPiece = false)
         {
             foreach (var part in piece.Tree())
             {
-                if (part.SurfacePointCount > 0) FurnishSurface(piece, part);
+                if (part.SurfacePointCount > 0) FurnishSurface(piece, part, isPiece);
                 else if (part.Name == "Drawer") MakeDrawer(part);
                 else if (part.Name == "Stuff") MakeCupboard(part.Parent!);
             }
@@ -86,13 +87,14 @@ public static class Furnishing
         }
     }
 
-    private static void FurnishSurface(Node piece, Node surface)
+    private static void FurnishSurface(Node piece, Node surface, bool isPiece)
     {
         if (surface.Get<Vessel>() is not null) return;
         switch (surface.Name.Split('-')[0])
         {
             case "seat": MakeSeat(surface); break;
-            case "mattress": MakeBed(piece, surface); break;
+            case "mattress" when isPiece: MakeBed<Floor_BedVessel>(piece, surface); break;
+            case "mattress": MakeBed<Bed_Vessel>(piece, surface); break;
             case "hook":
                 surface.Reaching(0.5f, 0.5f).Holds<CustomOriginVessel>(hook => (hook.maxCount, hook.onlyInclude) = (1, true));
                 break;
@@ -157,7 +159,7 @@ public static class Furnishing
             chair.CatchesCharactersHeldLow(SeatedLegs);
         });
 
-    private static void MakeBed(Node bed, Node mattress)
+    private static void MakeBed<T>(Node bed, Node mattress) where T : Bed_Vessel, new()
     {
         var dreams = mattress.Reaching(BedBelow, BedAbove, BedHalfWidth).AddChild("Z_Particle", 0.9f, 2.7f);
         dreams.AtOrder(5000).Hidden().Rising("sleep-z", Palette.Lilac.Line, 1.2f, 0.9f);
@@ -166,7 +168,7 @@ public static class Furnishing
         var button = mattress.AddChild("quilt-button");
         var covered = quilt.PictureBounds().Transformed(quilt.Matrix);
         button.AddBox(Bounds.Enclosing([button.ToLocal(covered.Min), button.ToLocal(covered.Max)])).Node.Add<MyCollButton>();
-        mattress.Holds<Bed_Vessel>(sleeper =>
+        mattress.Holds<T>(sleeper =>
         {
             (sleeper.quilt, sleeper.quiltButton, sleeper.openScale) = (quilt, button.Require<MyCollButton>(), new(1, 0.45f));
             sleeper.CatchesCharactersHeldLow(0);

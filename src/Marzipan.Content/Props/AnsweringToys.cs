@@ -294,7 +294,7 @@ public static class AnsweringToys
         room.Put(Room("printer", Printer), -7.3f, -4.9f);
         room.Put(Room("card-reader", CardReader), -5.3f, -4.9f);
         room.Put(Room("tablet", Tablet), 6.4f, -4.9f);
-        WallScreen(room, 22.7f, 3.25f);
+        WallScreen(room, 21.9f, 3.6f);
         room.Put(Room("magic-hat", MagicHat), 27.2f, -5);
     }
 
@@ -318,9 +318,10 @@ public static class AnsweringToys
     {
         var screen = frame["screen"];
         var (sky, land) = (screen["strip-1"].PictureBounds(), screen["strip-2"].PictureBounds());
-        // Each strip is its picture twice over, so that it can jump back by one picture unseen.
+        // Each strip is its picture twice over, so that it can jump back by one picture unseen. The strips stand at the
+        // screen's pivot, so that their boxes are the screen's own.
         var glass = new Bounds(new(sky.Min.X, land.Min.Y), new(sky.Min.X + sky.Width / 2, sky.Max.Y));
-        screen.Add<Mask>(mask => mask.Area = glass.Moved(-screen.XY));
+        screen.Add<Mask>(mask => mask.Area = glass);
         return screen;
     }
 

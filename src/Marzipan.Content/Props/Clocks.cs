@@ -13,7 +13,7 @@ public static class Clocks
     /// <summary>The figures' height, in units, on a digital clock's screen.</summary>
     private const float Figures = 0.6f, AlarmFigures = 0.3f;
 
-    private static readonly Vector2 WallClock = new(1.5f, 4.3f), TalkingClock = new(11.2f, 4.05f), DigitalClock = new(21.9f, 4);
+    private static readonly Vector2 WallClock = new(1.5f, 4.3f), TalkingClock = new(10.3f, 4.05f), DigitalClock = new(12.05f, 4.15f);
 
     /// <summary>A digital alarm clock that can be carried about.</summary>
     public static Template AlarmClock { get; } = new("Clocks/alarm-clock", AlarmClockToy);
@@ -30,9 +30,9 @@ public static class Clocks
                 break;
             case SceneNameType.Floor4:
                 var owl = Hang(room, "talking-clock", TalkingClock).Scaled(0.6f);
-                owl.Add<TellingTime>();
+                owl.Add<TellingTime>(clock => (clock.beak, clock.beakOpen) = (owl.Find("beak"), owl.Find("beak-open")));
                 owl.Add<Floor_Clock>();
-                MakeDigitalClock(Hang(room, "catalogue/electrical/digital-clock", DigitalClock).Named("digital-clock").Scaled(0.8f));
+                MakeDigitalClock(Hang(room, "catalogue/electrical/digital-clock", DigitalClock).Named("digital-clock").Scaled(0.6f));
                 break;
         }
     }

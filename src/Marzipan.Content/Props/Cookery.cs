@@ -9,9 +9,9 @@ namespace Marzipan.Content;
 public static class Cookery
 {
     /// <summary>How large the grill stands on the island, and how much of the island's top it leaves to the food.</summary>
-    private const float GrillSize = 0.8f, LeftForFood = 0.6f;
+    private const float GrillSize = 1.05f, LeftForFood = 0.5f;
 
-    private const float MachineSize = 0.95f, PotSize = 0.66f;
+    private const float MachineSize = 0.95f, PotSize = 0.9f;
 
     private static readonly Color PepperBrown = Color.Parse("#7A4232");
 
@@ -60,7 +60,7 @@ public static class Cookery
 
         var island = room.Root.Find("Ground/island-table")!;
         AddGrill(island);
-        AddSoupPot(room, island.X - 3.65f);
+        AddSoupPot(room, island.X - 3.5f);
     }
 
     /// <summary>Where a cup stands in a machine; it holds one.</summary>
@@ -83,7 +83,7 @@ public static class Cookery
     /// <summary>A pot of soup on its own little stove, steaming.</summary>
     private static void AddSoupPot(FloorSet room, float x)
     {
-        var pot = room.Stand("props/kitchen/soup-pot", x, -4.9f).Named("soup-pot").Scaled(PotSize).Bounces(SoundType.paopao);
+        var pot = room.Stand("props/kitchen/soup-pot", x, -5.15f).Named("soup-pot").Scaled(PotSize).Bounces(SoundType.paopao);
         var steam = pot["steam"].AtOrder(5).Particles("steam", puffs =>
             (puffs.Rate, puffs.Direction, puffs.Speed, puffs.Lifetime, puffs.Size, puffs.EndSize, puffs.Area) =
                 (2.5f, (80, 100), (0.4f, 0.7f), 1.6f, (0.5f, 0.8f), 1.4f, new(1, 0)));

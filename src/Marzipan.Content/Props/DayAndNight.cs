@@ -23,16 +23,16 @@ public static class DayAndNight
 
     /// <summary>
     /// Where the sun rests when the camera is at the floor's left end, and when it is at the right end: in a window that
-    /// is in view there; and the windows, from left to right, through which it can be seen and touched. Floor 5 has none,
-    /// and switches with its porthole.
+    /// is in view there; the windows, from left to right, through which it can be seen and touched; and its size, smaller
+    /// where those windows are small round ones. Floor 5 has none, and switches with its porthole.
     /// </summary>
-    private static readonly Dictionary<SceneNameType, (Vector2 Rise, Vector2 Set, (float From, float To)[] Windows)> Suns = new()
+    private static readonly Dictionary<SceneNameType, (Vector2 Rise, Vector2 Set, (float From, float To)[] Windows, float Size)> Suns = new()
     {
-        [SceneNameType.Floor1] = (new(-16, 1.8f), new(39.3f, 2.2f), [(-17.6f, -14.4f), (18.1f, 20.3f), (38, 40.5f)]),
-        [SceneNameType.Floor2] = (new(-21.6f, 2.4f), new(12.9f, 2.9f), [(-23.5f, -19.8f), (11.8f, 14)]),
-        [SceneNameType.Floor3] = (new(-17.6f, 2.4f), new(20.1f, 3), [(-19, -16.3f), (-13.4f, -10.5f), (-1.7f, 1.7f), (19.4f, 20.9f)]),
-        [SceneNameType.Floor4] = (new(-14.6f, 2.8f), new(19.2f, 3.4f), [(-18.4f, -11.1f), (13, 14.6f), (18.4f, 20), (23.8f, 25.4f)]),
-        [SceneNameType.Floor6] = (new(-16, 3.5f), new(16, 3.5f), [(-40, -9.6f), (-1.8f, 1.8f), (9.6f, 40)]),
+        [SceneNameType.Floor1] = (new(-16, 1.8f), new(39.3f, 2.2f), [(-17.6f, -14.4f), (18.1f, 20.3f), (38, 40.5f)], 0.7f),
+        [SceneNameType.Floor2] = (new(-21.6f, 2.4f), new(12.9f, 2.9f), [(-23.5f, -19.8f), (11.8f, 14)], 1),
+        [SceneNameType.Floor3] = (new(-17.6f, 2.4f), new(20.1f, 3), [(-19, -16.3f), (-13.4f, -10.5f), (-1.7f, 1.7f), (19.4f, 20.9f)], 0.65f),
+        [SceneNameType.Floor4] = (new(-14.6f, 2.8f), new(19.2f, 3.4f), [(-18.4f, -11.1f), (13, 14.6f), (18.4f, 20), (23.8f, 25.4f)], 0.65f),
+        [SceneNameType.Floor6] = (new(-16, 3.5f), new(16, 3.5f), [(-40, -9.6f), (-1.8f, 1.8f), (9.6f, 40)], 1),
     };
 
     private static readonly Vector2 Porthole = new(-18.8f, 1.9f);
@@ -40,7 +40,7 @@ public static class DayAndNight
     public static void Furnish(FloorSet room)
     {
         var weather = AddNightSky(room);
-        if (Suns.TryGetValue(room.Floor, out var sun)) AddSun(room, weather, sun.Rise, sun.Set, sun.Windows);
+        if (Suns.TryGetValue(room.Floor, out var sun)) AddSun(room, weather, sun.Rise, sun.Set, sun.Windows, sun.Size);
         else AddPorthole(room, weather);
         Lamps.Furnish(room);
         Screens.Furnish(room);
@@ -68,12 +68,12 @@ public static class DayAndNight
     /// The sun on its path. It sinks to the left and rises back from the right, and between the windows it is behind the
     /// wall, which is marked piece by piece: a tap that finds the wall there is not taken.
     /// </summary>
-    private static void AddSun(FloorSet room, ChangeWeather weather, Vector2 rise, Vector2 set, (float From, float To)[] windows)
+    private static void AddSun(FloorSet room, ChangeWeather weather, Vector2 rise, Vector2 set, (float From, float To)[] windows, float size)
     {
         var path = room.Root.AddChild("sun-path");
         var (left, right) = (path.AddChild("left", rise.X, rise.Y - SunHeight), path.AddChild("right", set.X, set.Y - SunHeight));
         var body = room.Root.AddChild("sun-sky", left.X, left.Y, SkyDepth).AtOrder(Layers.Sky + 2);
-        var sun = body.AddArt(Art + "sun-moon", 0, SunHeight).Named("sun");
+        var sun = body.AddArt(Art + "sun-moon", 0, SunHeight).Named("sun").Scaled(size);
         sun.Add<Sun_Btn>(button => button.wallcoll2D = AddWall(room, windows));
         body.Add<SunTfMove>(travel => (travel.sunEndPosX, travel.sunPathPoints) = (set.X, [left, right]));
         (weather.sun_Spr, weather.moon_Spr, weather.sun_Tf) = (sun["sun-picture"], sun["moon"], sun);

@@ -17,19 +17,19 @@ public static class Lamps
     /// <summary>One row a lamp: its floor, its drawing, where it goes and how.</summary>
     public static readonly (SceneNameType Floor, string Name, Site Site, float X, float Y)[] All =
     [
-        (SceneNameType.Floor1, "cupcake-pendant", Site.Ceiling, 21, Ceiling),
+        (SceneNameType.Floor1, "cupcake-pendant", Site.Ceiling, 23.4f, Ceiling),
         (SceneNameType.Floor1, "lollipop-lamp", Site.Floor, 20.6f, -2.3f),
         (SceneNameType.Floor1, "candy-sconce", Site.Wall, 14.6f, 2.6f),
         (SceneNameType.Floor2, "crown-lamp", Site.Floor, 13.9f, -4.7f),
         (SceneNameType.Floor2, "star-sconce", Site.Wall, 9.6f, 4.3f),
-        (SceneNameType.Floor2, "moon-nightlight", Site.Wall, 16.2f, 3.4f),
+        (SceneNameType.Floor2, "moon-nightlight", Site.Wall, 17.6f, 3.6f),
         (SceneNameType.Floor3, "pearl-sconce", Site.Wall, -4, 2.8f),
         (SceneNameType.Floor3, "ribbon-lamp", Site.Floor, -8.2f, -2.4f),
         (SceneNameType.Floor4, "snowflake-lantern", Site.Ceiling, -6, Ceiling),
         (SceneNameType.Floor4, "icicle-sconce", Site.Wall, 9.4f, 2.6f),
         (SceneNameType.Floor5, "shell-lamp", Site.Floor, 11.4f, -2.4f),
         (SceneNameType.Floor5, "jellyfish-pendant", Site.Ceiling, 1.8f, Ceiling),
-        (SceneNameType.Floor6, "mushroom-lamp", Site.Floor, -4.4f, -4.8f),
+        (SceneNameType.Floor6, "mushroom-lamp", Site.Floor, 2.3f, -4.9f),
         (SceneNameType.Floor6, "firefly-lantern", Site.Floor, 10, -2.3f),
     ];
 

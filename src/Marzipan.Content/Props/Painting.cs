@@ -27,7 +27,7 @@ public static class Painting
     public static void Furnish(FloorSet room)
     {
         AddEasel(room, -3.6f, -2.6f);
-        AddLineBoard(room, 5.4f, -2.6f);
+        AddLineBoard(room, 6.1f, -2.6f);
         AddShapeBoard(room, 0, 3.45f);
         AddSketchbook(room, -6.3f, -3.5f);
         AddMagicPicture(room, -7.75f, 3.55f);

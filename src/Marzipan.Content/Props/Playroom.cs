@@ -16,7 +16,7 @@ public static class Playroom
 
     public static void Furnish(FloorSet room)
     {
-        AddFireplace(room, 3, -2.6f);
+        AddFireplace(room, 2.7f, -2.6f);
         AddToyCar(room, 8.7f, -4.9f);
         ShowToysOverRim(room.Root["toy-chest"]);
     }

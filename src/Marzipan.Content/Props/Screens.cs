@@ -12,7 +12,7 @@ public static class Screens
     public static readonly string[] Cartoons = ["fish", "bunny", "rocket"];
 
     private const int FramesPerCartoon = 4, PicturesPerSet = 4;
-    private const float CartoonFramesPerSecond = 5, TelevisionScale = 0.75f, SmallScreen = 0.6f, TimedSeconds = 1.5f;
+    private const float CartoonFramesPerSecond = 5, TelevisionScale = 0.68f, SmallScreen = 0.6f, TimedSeconds = 1.5f;
 
     /// <summary>
     /// The screens, one a row: the floor, the set of pictures it shows, where it hangs, and whether it steps by itself.
@@ -27,7 +27,7 @@ public static class Screens
         (SceneNameType.Floor5, "weather", -5.6f, 2.9f, 0.8f, true, 0),
     ];
 
-    private static readonly Vector2 Television = new(-1.6f, 4), Sign = new(9.4f, 3.4f), Board = new(3.3f, 2.5f), Frame = new(-3.9f, 2.6f);
+    private static readonly Vector2 Television = new(-1.4f, 3.75f), Sign = new(9.4f, 3.4f), Board = new(3.3f, 2.5f), Frame = new(-3.9f, 2.6f);
 
     public static void Furnish(FloorSet room)
     {

@@ -89,6 +89,6 @@ public static class FrostJewelStudio
         room.Stand("tea-table", 17.6f, -5)["top"].Stock([Drinks.Teapot, .. Drinks.Cups("kitten"), Foods.Get("macarons")]);
         room.Stand("toy-chest", 24.2f, -5)["inside"].Stock(From("toys", "trumpet"));
         room.Put(Toy("toys/rocking-unicorn"), 11.4f, -4.8f);
-        room.Stand("bin", 8.4f, -2.7f);
+        room.Stand("bin", 9.3f, -2.7f);
     }
 }

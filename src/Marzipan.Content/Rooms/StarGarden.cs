@@ -20,7 +20,7 @@ public static class StarGarden
         PlayYard.Furnish(room);
         room.Put(Animals.Frog, -27.4f, -4.9f);
         room.Put(Animals.Dwarf, 11, -4.9f);
-        room.Put(Animals.Rabbit, -3.8f, -4.4f);
+        room.Put(Animals.Rabbit, 0, -4.4f);
         room.Put(Animals.Bluebird, 27.7f, -3.2f);
         DayAndNight.Furnish(room);
         Fairground.FurnishGarden(room, -15.6f, -3.2f);

@@ -95,7 +95,7 @@ public static class SugarplumCafe
 
         HangUtensils(room.Hang("hook-rail", 44, 4.1f), "spatula", "frying-pan", "ladle");
         HangUtensils(room.Hang("hook-rail", 45.5f, 1.55f), "rolling-pin", "sieve", "whisk");
-        room.Put(Source("cookie-jar", "cookie"), 32.2f, -4.8f);
+        room.Put(Source("cookie-jar", "cookie"), 31.9f, -4.8f);
         room.Put(Source("lollipop-stand", "lollipop"), -27.5f, -4.7f);
     }
 

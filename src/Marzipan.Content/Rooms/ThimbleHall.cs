@@ -20,8 +20,9 @@ public static class ThimbleHall
         DollsHouse.Build(room, 22.6f, -2.4f);
         room.Put(Animals.BlackCat, -18.7f, -2.7f);
         room.Put(Animals.Rabbit, 16.2f, -4.9f);
-        room.Put(Animals.Owl, 22.6f, -5);
+        room.Put(Animals.Owl, 22.1f, -5);
         DayAndNight.Furnish(room);
+        PhotoBooth.Furnish(room, 26.6f, -4.95f);
     });
 
     private static void FurnishEntrance(FloorSet room)
@@ -66,7 +67,7 @@ public static class ThimbleHall
         foreach (var (drawer, outfit) in chest.Numbered("drawer").Zip(["pyjamas-navy", "dungarees-leaf", "dinosaur-lilac"]))
             drawer["inside"].Keep(Outfits.Loose).Require<UndressedClothes>().clothesName = outfit;
         room.Stand("pincushion-pouffe", 20.4f, -5);
-        room.Stand("bin", 25.8f, -5);
+        room.Stand("bin", 23.6f, -5);
     }
 
     private static Node Hang(Node wardrobe, params string[] outfits)

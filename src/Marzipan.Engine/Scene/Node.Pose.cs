@@ -16,6 +16,8 @@ public sealed partial class Node
         get => localPosition;
         set
         {
+            // Tweens and clips that hold a pose set it again in every frame; a branch left where it was stays known.
+            if (localPosition == value) return;
             localPosition = value;
             InvalidatePose();
         }
@@ -26,6 +28,7 @@ public sealed partial class Node
         get => localScale;
         set
         {
+            if (localScale == value) return;
             localScale = value;
             InvalidatePose();
         }
@@ -37,7 +40,9 @@ public sealed partial class Node
         get => localAngle;
         set
         {
-            localAngle = Angles.Wrap(value);
+            var wrapped = Angles.Wrap(value);
+            if (localAngle == wrapped) return;
+            localAngle = wrapped;
             InvalidatePose();
         }
     }

@@ -83,9 +83,15 @@ public sealed partial class World
     }
 
     /// <summary>Builds a template at a world position and angle, which its hooks already see.</summary>
-    public Node Instantiate(Template template, Vector3 position, Node? parent = null, float angle = 0)
+    public Node Instantiate(Template template, Vector3 position, Node? parent = null, float angle = 0) =>
+        Place(template.Build(this), position, parent, angle);
+
+    /// <summary>
+    /// Brings an instance that was built outside the world (<see cref="TemplateLoad"/>) into it at a world position and
+    /// angle, which its hooks already see.
+    /// </summary>
+    public Node Place(Node node, Vector3 position, Node? parent = null, float angle = 0)
     {
-        var node = template.Build(this);
         var active = node.Active;
         node.Active = false;
         node.SetParent(parent, keepWorldPose: false);

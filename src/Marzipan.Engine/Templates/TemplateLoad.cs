@@ -13,11 +13,17 @@ public sealed class TemplateLoad : IPending
     private readonly Task<(Node Instance, WarmUp Pixels)> building;
 
     public TemplateLoad(World world, string path)
+        : this(world, () => world.Templates[path]) { }
+
+    public TemplateLoad(World world, Template template)
+        : this(world, () => template) { }
+
+    private TemplateLoad(World world, Func<Template> template)
     {
         (this.world, startFrame) = (world, world.Frame);
         building = new(() =>
         {
-            var instance = world.Templates[path].Build(world);
+            var instance = template().Build(world);
             return (instance, new(world, instance));
         });
         if (world.PixelScale is null) building.RunSynchronously();

@@ -62,8 +62,7 @@ public sealed class WarmUp : IPending, IDisposable
         var tiles = rasters.SelectMany(raster => raster.Tiles).Where(tile => tile.Pixels is null).ToList();
         tileCount = Math.Max(tiles.Count, 1);
         // Half of the machine is left to the frames that are being drawn meanwhile.
-        world.Art.Rasters.Make(tiles, Math.Max(1, Environment.ProcessorCount / 2), () => Interlocked.Increment(ref tilesDone));
-        world.Art.Rasters.Trim();
+        world.Art.Rasters.MakeAhead(tiles, Math.Max(1, Environment.ProcessorCount / 2), () => Interlocked.Increment(ref tilesDone));
     }
 
     private void Reserve(List<Raster> rasters)

@@ -163,6 +163,22 @@ public sealed class DrawingTests : WorldTest
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PicturesUnderOneShapedMaskKeepToItAndAPictureBetweenThemDoesNot(bool atlas)
+    {
+        var heap = room.AddChild("heap");
+        heap.Add<Mask>(mask => (mask.Area, mask.Round) = (new(new(-0.5f), new(0.5f)), true));
+        Card(heap, Red).Order = 1;
+        Card(room, Green).Order = 2;
+        Card(heap, Blue).Order = 3;
+        Step();
+
+        var picture = atlas ? PaintedFromAnAtlas() : PixelTarget.Screenshot(World, Side, Side);
+        Assert.Equal([Blue, Green], [At(picture, Vector2.Zero), At(picture, new(0.8f, 0))]);
+    }
+
     [Fact]
     public void ABiteThatMovesOrChangesPlaceWithAnotherIsPaintedAgain()
     {

@@ -84,6 +84,22 @@ public sealed class RasterBudgetTests
     }
 
     [Fact]
+    public void PixelsMadeAheadMakeRoomAsTheyComeNotOnlyOnceAllAreMade()
+    {
+        List<Raster> rasters = [Painted(idleFor: 5000), Painted(idleFor: 4000)];
+        var cards = Enumerable.Range(0, 2).Select(_ => Sprite.Card(Vector2.One, 0, Color.White)).ToList();
+        sprites.AddRange(cards);
+        rasters.AddRange(cards.Select(card => card.RasterAt(1)));
+        long most = 0;
+
+        budget.MakeAhead([.. cards.Select(card => card.RasterAt(1).Tiles[0])], threads: 1,
+            () => most = Math.Max(most, rasters.Sum(raster => raster.Bytes)));
+
+        Assert.InRange(most, 1, Budget);
+        Assert.Equal([false, false, true, true], rasters.Select(raster => raster.Bytes > 0));
+    }
+
+    [Fact]
     public void ATileMadeAgainAfterItsRasterWasLetGoOfIsCountedAgain()
     {
         var rasters = Enumerable.Range(0, 3).Select(_ => Painted(idleFor: 5000)).ToList();

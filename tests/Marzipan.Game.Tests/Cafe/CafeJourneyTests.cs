@@ -38,6 +38,22 @@ public class CafeJourneyTests
     }
 
     [Fact]
+    public void Of_two_level_up_cards_a_tap_closes_the_one_in_front_and_then_the_one_behind()
+    {
+        var panels = GameUI.Instance(player.World);
+        panels.ShowUI(UIPanelEnum.UI_UpgradePanel);
+        panels.ShowUI(UIPanelEnum.UI_UpgradePanel);
+        var (behind, front) = (panels.uiIns_List[0], panels.uiIns_List[1]);
+        player.Wait(2.2f);
+
+        player.Tap(player.Aim(front.Node["bg"]));
+        Assert.Equal([false, true], [front.Node.Active, behind.Node.Active]);
+        player.Tap(player.Aim(behind.Node["bg"]));
+        Assert.Empty(panels.uiIns_List);
+        Assert.False(behind.Node.Active);
+    }
+
+    [Fact]
     public void The_sponge_held_still_over_the_dirt_clears_the_table_and_a_cupcake_of_another_variant_pays_three()
     {
         var record = player.Record;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json.Nodes;
 
@@ -44,6 +45,28 @@ public class SaveTests
         player.Record.furnTitleAnchorPos["strayed"] = new(float.NaN, 1);
         player.Relaunch();
         Assert.Equal(12, player.Record.coin);
+    }
+
+    [Fact]
+    public void The_store_lets_go_of_a_castle_that_was_left()
+    {
+        // With drawings of its own, as a library that many worlds share keeps some of what each one drew.
+        var player = ShellQuestions.AtTitle(new() { Adjust = setup => setup with { Art = null } });
+        var left = Relaunch(player);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(left.IsAlive);
+    }
+
+    /// <summary>Apart, so that no slot of the test's own frame still holds the world that was left.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Relaunch(Player player)
+    {
+        var left = new WeakReference(player.World);
+        player.Record.coin++;
+        player.Relaunch();
+        return left;
     }
 
     [Fact]

@@ -128,6 +128,12 @@ public class AnsweringToyJourneyTests
         Errands.AssertNear(till.start.XY, till.ka.XY);
 
         var screen = player.Scene.GetBelow<ClickZhijia>()!;
+        // The wall screen and the tablet show their strips on the whole of their glass, wherever they stand.
+        foreach (var glass in new[] { screen.Node["screen"], player.Scene.GetBelow<ZhiJiaTV>()!.Node["screen"] })
+        {
+            var area = glass.Require<Mask>().WorldArea;
+            Assert.True(area.Contains(glass.XY) && Vector2.Distance(area.Center, glass.XY) < 0.3f, $"{glass.Parent!.Name}: {area}");
+        }
         var strip = screen.target1;
         Assert.Equal(5, screen.one!.Pass!.Duration);
         Assert.Equal(10, screen.two!.Pass!.Duration);

@@ -9,7 +9,7 @@ public class ClockJourneyTests
     [Theory]
     [InlineData("en", "en_sd_now en_sd_3 en_sd_30 en_sd_5 en_sd_pm")]
     [InlineData("zh", "sd_time sd_10 sd_5 sd_dian sd_3 sd_10 sd_5 sd_fen")]
-    public void The_owl_says_the_time_word_by_word_hears_no_tap_meanwhile_and_speaks_again_after_a_visit_elsewhere(
+    public void The_owl_says_the_time_word_by_word_opening_its_beak_hears_no_tap_meanwhile_and_speaks_again_after_a_visit_elsewhere(
         string language, string words)
     {
         var player = Player.Returning(SceneNameType.Floor4, new(language) { Clock = new(15, 35, 20) });
@@ -17,16 +17,20 @@ public class ClockJourneyTests
         var heard = player.Listen();
         player.Tap(owl.Node);
         Assert.False(owl.isFinished);
-        player.Wait(1.5f);
+        player.Wait(0.1f);
+        Assert.Equal((false, true), (owl.beak!.Active, owl.beakOpen!.Active));
+        player.Wait(1.4f);
         player.Tap(player.Locate(owl.Node));
         player.Until(() => owl.isFinished, "the owl to finish");
         Assert.Equal(words, string.Join(' ', heard()));
+        Assert.Equal((true, false), (owl.beak.Active, owl.beakOpen.Active));
 
         player.Tap(owl.Node);
         player.Wait(0.5f);
         player.GoBack();
         player.Enter(SceneNameType.Floor4);
         Assert.True(owl.isFinished);
+        Assert.Equal((true, false), (owl.beak.Active, owl.beakOpen.Active));
         heard = player.Listen();
         player.Tap(player.Visit("talking-clock"));
         player.Until(() => owl.isFinished, "the owl to finish again");

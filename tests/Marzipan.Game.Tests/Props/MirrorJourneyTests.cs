@@ -36,4 +36,37 @@ public class MirrorJourneyTests
 
         static int Differ(Color[] one, Color[] other) => one.Zip(other).Count(pair => pair.First != pair.Second);
     }
+
+    [Fact]
+    public void The_pier_glass_shows_its_second_picture_first_fading_in_and_out_and_a_tap_meanwhile_shows_the_next_afresh()
+    {
+        var player = Visiting(SceneNameType.Floor3);
+        var mirror = player.Visit("pier-glass").Require<Decorate_magic_03_Mirror>();
+        Assert.Equal(0, mirror.SR.Color.A);
+
+        player.Tap(mirror.Node);
+        Assert.Same(mirror.sprs[1], mirror.SR.Sprite);
+        player.Wait(0.25f);
+        Assert.InRange(mirror.SR.Color.A, 0.3f, 0.95f);
+        player.Wait(0.3f);
+        Assert.Equal(1, mirror.SR.Color.A);
+        // Just before the fade-out, a tap shows the next picture, and the five seconds start again.
+        player.Wait(4.2f);
+        player.Tap(mirror.Node);
+        Assert.Same(mirror.sprs[2], mirror.SR.Sprite);
+        player.Wait(4.5f);
+        Assert.Equal(1, mirror.SR.Color.A);
+        player.Wait(1);
+        Assert.InRange(mirror.SR.Color.A, 0.05f, 0.95f);
+        player.Wait(1);
+        Assert.Equal(0, mirror.SR.Color.A);
+
+        // After the last picture comes the first.
+        foreach (var expected in (int[])[3, 4, 0])
+        {
+            player.Tap(mirror.Node);
+            Assert.Same(mirror.sprs[expected], mirror.SR.Sprite);
+        }
+        player.Check();
+    }
 }

@@ -88,6 +88,28 @@ public class PlayYardJourneyTests
     }
 
     [Fact]
+    public void A_broom_set_on_the_saddle_with_its_rider_stays_there_when_she_gets_off_at_once()
+    {
+        var broom = Broom;
+        player.Bring(broom, player.OpenFloor);
+        player.Bring(Dale, broom.BroomsVessel.Middle + new Vector2(0, 0.1f));
+        player.Wait(3);
+        player.Fetch(broom, Saddle.Middle + new Vector2(0, 0.15f));
+        player.Release();
+        player.Step();
+        // Taken off while the broom still settles, she leaves it to land where it was put, not where it took off from.
+        player.Press(player.Aim(Dale.Node));
+        player.Move(player.ToScreen(player.OpenFloor + new Vector2(3, 1)), 0.2f);
+        player.Release();
+        player.Wait(2);
+        Assert.Same(Saddle, broom.parentVessel);
+        Assert.True(broom.Node.Y > Saddle.Node.Y - 1, $"The broom sank to {broom.Node.Y}, under the saddle at {Saddle.Node.Y}.");
+        Assert.False(broom.isFlying);
+        player.Check();
+        player.CheckCounts();
+    }
+
+    [Fact]
     public void An_empty_broom_tips_over_only_on_the_floor_and_cannot_be_sat_on_while_hung_or_held()
     {
         var broom = Broom;

@@ -133,7 +133,9 @@ public class ShapeJourneyTests
         player.Release();
 
         var before = player.CameraX();
-        player.Drag(player.ToScreen(new Vector2(box.Center.X, -4.8f)), player.ToScreen(new Vector2(box.Center.X - 3, -4.8f)));
+        // The bare floor in front of the board's left half, between the logs and the tablet.
+        var floor = new Vector2(box.Min.X + 0.5f, -4.8f);
+        player.Drag(player.ToScreen(floor), player.ToScreen(floor - new Vector2(3, 0)));
         Assert.NotEqual(before, player.CameraX());
     }
 

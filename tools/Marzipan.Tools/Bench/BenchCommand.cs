@@ -26,6 +26,7 @@ internal sealed class BenchCommand
         var (cafeOnly, gamesOnly, night) = (arguments.Flag("--cafe"), arguments.Flag("--games"), arguments.Flag("--night"));
         var framesOnly = arguments.Flag("--frames");
         var mirrorOnly = arguments.Flag("--mirror");
+        var photosOnly = arguments.Flag("--photos");
         arguments.Rest();
         if (beside is not null && !File.Exists(beside)) throw new UsageException($"There is no program \"{beside}\".");
         var bench = new BenchCommand { night = night };
@@ -39,6 +40,12 @@ internal sealed class BenchCommand
             using var stage = new Stage(bench.save, software: true);
             stage.Player.Enter(Workload.FullestFloor);
             LiveMirror.Measure(stage, bench.report);
+            return bench.report.Misses;
+        }
+        if (photosOnly)
+        {
+            using var stage = new Stage(bench.save, software: false);
+            ThirtyPhotos.Measure(stage, bench.report);
             return bench.report.Misses;
         }
         if (gamesOnly)
@@ -198,6 +205,7 @@ internal sealed class BenchCommand
         AddMedian("a fish is carried and the aquarium's fish swim", games.Aquarium());
         AddMedian("the hose is pulled about", games.Hose());
         games.Quit();
+        ThirtyPhotos.Measure(stage, report);
 
         void AddMedian(string what, List<FrameCost> frames)
         {

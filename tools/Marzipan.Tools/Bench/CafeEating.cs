@@ -50,7 +50,23 @@ internal static class CafeEating
             for (var frame = 0; frame < MostSecondsTimed * World.FramesPerSecond && guests.All(Eating); frame++) player.Step();
         });
         if (frames.Count < World.FramesPerSecond) throw new PlayException("The four guests ate together for under a second.");
+        SeeOut(player, guests);
         return frames;
+    }
+
+    /// <summary>
+    /// Lets the four pay and walk out, closing the café's level-up card as a child would: left up, it lay over the floor
+    /// that the bench pans next, and took the drag that was to pan it.
+    /// </summary>
+    private static void SeeOut(Player player, List<Guest> guests)
+    {
+        for (var frame = 0; guests.Any(guest => !guest.IsDestroyed) || player.CafeCard() is not null; frame++)
+        {
+            if (frame > MostSecondsForGuests * World.FramesPerSecond)
+                throw new PlayException($"Waited {MostSecondsForGuests} s in vain for the four guests to pay and leave.");
+            if (player.CafeCard() is { } card) player.CloseCafeCard(card);
+            else player.Step();
+        }
     }
 
     /// <summary>Has begun to bite, and the food is still on the plate.</summary>

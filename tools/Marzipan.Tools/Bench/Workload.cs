@@ -73,13 +73,16 @@ internal static class Workload
         player.Wait(1);
     }
 
-    /// <summary>Taps the floor's sun, from the floor's left end, and waits for the moon to rise.</summary>
+    /// <summary>
+    /// Taps the floor's sun, from the floor's left end, and waits for the moon to rise. The sun is the one that the floor's
+    /// weather turns, since a piece of furniture may have a sun of its own.
+    /// </summary>
     public static void FallNight(this Player player)
     {
         player.PanTo(float.MinValue);
-        player.Tap("sun");
-        player.Until(() => !DontDestory.Instance(player.World).isDay
-            && player.Castle.ActiveScene_Tf!.Require<ChangeWeather>().isFinished, "the night");
+        var weather = player.Castle.ActiveScene_Tf!.Require<ChangeWeather>();
+        player.Tap(weather.sun_Tf ?? throw new PlayException("The floor has no sun."));
+        player.Until(() => !DontDestory.Instance(player.World).isDay && weather.isFinished, "the night");
     }
 
     /// <summary>Swings the view from side to side by the ceiling.</summary>

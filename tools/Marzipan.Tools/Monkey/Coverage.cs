@@ -3,9 +3,32 @@ namespace Marzipan.Tools;
 /// <summary>Where a monkey has been and what its fingers have met.</summary>
 internal sealed class Coverage(Player player)
 {
+    /// <summary>How far above a pressed part a kind that drives it may sit: a frame's button, a jukebox's CD, a tray's pen.</summary>
+    public const int DrivingLevels = 3;
+
     public SortedSet<SceneNameType> Floors { get; } = [];
 
-    public SortedSet<string> Classes { get; } = new(StringComparer.Ordinal);
+    /// <summary>How many presses and drops met each kind of component: a kind counts at most once a press.</summary>
+    public SortedDictionary<string, int> Touches { get; } = new(StringComparer.Ordinal);
+
+    public IReadOnlyCollection<string> Classes => Touches.Keys;
+
+    /// <summary>On each floor, the kinds sought by a long run that have been seen there.</summary>
+    public Dictionary<SceneNameType, HashSet<string>> SoughtOn { get; } = [];
+
+    /// <summary>How long was played in each room, in frames.</summary>
+    public SortedDictionary<SceneNameType, long> FramesIn { get; } = [];
+
+    public void NoteFrame() => FramesIn[player.Room] = FramesIn.GetValueOrDefault(player.Room) + 1;
+
+    /// <summary>The buttons pressed so far, each one itself: a curious child tries every button once.</summary>
+    public HashSet<Node> PressedButtons { get; } = [];
+
+    /// <summary>The catalogue's entries pulled out so far.</summary>
+    public HashSet<furnitureType> Pulled { get; } = [];
+
+    /// <summary>How many entries have been pulled out of each page of the catalogue.</summary>
+    public Dictionary<int, int> PulledFrom { get; } = [];
 
     /// <summary>The classes that could have been touched or dropped into, in the rooms where it has been.</summary>
     public HashSet<string> Met { get; } = [];
@@ -24,7 +47,15 @@ internal sealed class Coverage(Player player)
     /// <summary>How often each of the rougher things a child does was done: so that a run that never does one shows it.</summary>
     public SortedDictionary<string, int> Feats { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>The kinds that the present press has met already, so that a tap counts once, not at press and let-go.</summary>
+    private readonly HashSet<string> pressed = new(StringComparer.Ordinal);
+
     public void Did(string feat) => Feats[feat] = Feats.GetValueOrDefault(feat) + 1;
+
+    public bool HasTouched(string kind) => Touches.ContainsKey(kind);
+
+    /// <summary>A finger goes down: what it meets counts afresh.</summary>
+    public void NewPress() => pressed.Clear();
 
     /// <summary>Notes what is under the fingers, and returns the things that are being held.</summary>
     public List<Goods> NoteTouches()
@@ -36,10 +67,21 @@ internal sealed class Coverage(Player player)
         return [.. dispatcher.pressedTouchItems.OfType<Goods>()];
     }
 
-    public void LookAround() =>
+    public void LookAround()
+    {
         Met.UnionWith(player.World.Live<Touchable>().Concat<Component>(player.World.Live<Vessel>())
             .Concat(player.World.Live<IPointerListener>().OfType<Component>())
             .Select(part => part.GetType().Name));
+        NoteSought();
+    }
+
+    /// <summary>Remembers which sought kinds stand on the present floor, as a child remembers where the pony is.</summary>
+    public void NoteSought()
+    {
+        if (!player.Room.IsFloor) return;
+        if (!SoughtOn.TryGetValue(player.Room, out var here)) SoughtOn[player.Room] = here = new(StringComparer.Ordinal);
+        here.UnionWith(player.World.Live<GameComponent>().Select(part => part.GetType().Name).Where(Sought.Kinds.Contains));
+    }
 
     /// <summary>
     /// Notes what hears the first finger where it went down: a painting board, the hose's end, a magic picture. Only the
@@ -51,7 +93,7 @@ internal sealed class Coverage(Player player)
         var point = camera.ScreenToWorld(player.World.Pointer.Position);
         foreach (var listener in player.World.Live<IPointerListener>().OfType<Component>())
             if (listener.Node.Components.OfType<Collider>().Any(collider => collider.Contains(point)))
-                Classes.Add(listener.GetType().Name);
+                Count(listener.GetType().Name);
     }
 
     /// <summary>
@@ -97,6 +139,39 @@ internal sealed class Coverage(Player player)
             Takers[name] = Takers.GetValueOrDefault(name) + 1;
     }
 
-    private void Note(Node? node) =>
-        Classes.UnionWith(node?.Components.OfType<GameComponent>().Select(part => part.GetType().Name) ?? []);
+    /// <summary>Notes the kinds on a node, and the sought kinds a little above it that drive it as one of their parts.</summary>
+    private void Note(Node? node)
+    {
+        if (node is null) return;
+        foreach (var part in node.Components.OfType<GameComponent>()) Count(part.GetType().Name);
+        var above = node.Parent;
+        for (var level = 0; level < DrivingLevels && above is not null; level++, above = above.Parent) CountDriver(above);
+        // Only a thing pressed, not a container that took a drop, is met through what hangs below it.
+        if (node.Get<TouchItem>() is not null) NoteDriversBelow(node, DrivingLevels);
+        if (node.Get<MyCollButton>() is not null || node.GetAbove<Button>() is not null)
+            PressedButtons.Add(node.Get<MyCollButton>()?.Node ?? node.GetAbove<Button>()!.Node);
+    }
+
+    /// <summary>The sought kinds on parts below a node that take no touch of their own: a gramophone's turntable.</summary>
+    private void NoteDriversBelow(Node node, int levels)
+    {
+        if (levels == 0) return;
+        foreach (var child in node.Children)
+        {
+            if (Sought.IsTouchable(child)) continue;
+            CountDriver(child);
+            NoteDriversBelow(child, levels - 1);
+        }
+    }
+
+    private void CountDriver(Node node)
+    {
+        foreach (var part in node.Components.OfType<GameComponent>())
+            if (!Sought.IsTouchedItself(part) && Sought.Kinds.Contains(part.GetType().Name)) Count(part.GetType().Name);
+    }
+
+    private void Count(string kind)
+    {
+        if (pressed.Add(kind)) Touches[kind] = Touches.GetValueOrDefault(kind) + 1;
+    }
 }

@@ -4,7 +4,9 @@ namespace Marzipan.Tools;
 internal sealed class Eyes(Player player, Random random, Coverage coverage)
 {
     /// <summary>Aiming is costly, so only this many candidates are tried.</summary>
-    private const int Glances = 6;
+    public const int Glances = 6;
+
+    private readonly Dictionary<furnitureType, (string[] Touchable, string[] Sought)> pieceKinds = [];
 
     private World World => player.World;
 
@@ -24,26 +26,167 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
         Reachable<MyCollButton>(button => button.CanClick() && button.Node.Get<DoorType>() is not null)
         ?? Reachable<SR_FloorItem>() ?? Exit();
 
+    /// <summary>Outside the castle, on the title: what leads in, which is the one thing there that is no button of a panel.</summary>
+    public Vector2? WayIn() => player.Room == SceneNameType.None ? Reachable<MyCollButton>(button => button.CanClick()) : null;
+
+    /// <summary>A catalogue entry whose piece holds a kind of thing that has not been met yet: a plant that answers a tap.</summary>
+    public Vector2? UnmetPiece() => Reachable<BanshiItem_Furniture>(entry => KindsIn(entry.furnitureType).Any(kind =>
+        !coverage.Met.Contains(kind)));
+
+    /// <summary>While the town map shows: its way back, where the map's own camera shows it.</summary>
+    public Vector2? TownMapBack()
+    {
+        if (BigMap.Existing(World) is not { Node.IsShown: true } map || map.BMCam.Get<Camera>() is not { } camera
+            || map.Node.GetBelow<BM_Back>() is not { } back) return null;
+        var point = camera.WorldToScreen(back.Node.Get<Collider>()?.Bounds.Center ?? back.Node.XY);
+        return point with { Y = World.ScreenSize.Y - point.Y };
+    }
+
     public Vector2? PanelButton() => Reachable<Button>(button => button == Banshi_Furniture.Existing(World)?.furniture_Btn);
+
+    /// <summary>A page of the open catalogue, by its tab.</summary>
+    public Vector2? CatalogueTab(int page) => Banshi_Furniture.Existing(World) is { banshiTitle: { } tabs } && page < tabs.titleButtons.Count
+        ? player.TryAim(tabs.titleButtons[page].Node) : null;
+
+    /// <summary>The open catalogue's page, and how many pages it has.</summary>
+    public (int Page, int Count) CataloguePage => Banshi_Furniture.Existing(World) is { banshiTitle: { } tabs }
+        ? (tabs.lastCLickIndex, tabs.titleButtons.Count) : (0, 0);
+
+    /// <summary>Whether the open page shows an entry not yet pulled out.</summary>
+    public bool HasUnpulledInView => World.Live<BanshiItem_Furniture>()
+        .Any(entry => !coverage.Pulled.Contains(entry.furnitureType) && player.IsOnScreen(player.Locate(entry.Node)));
+
+    /// <summary>An entry of the open catalogue's page that is on screen, most often one not pulled out before.</summary>
+    public BanshiItem_Furniture? CatalogueEntry() =>
+        InView<BanshiItem_Furniture>(HoldsUntouched).Take(Glances).FirstOrDefault(entry => player.TryAim(entry.Node) is not null)
+        ?? InView<BanshiItem_Furniture>(entry => random.Next(4) == 0 || !coverage.Pulled.Contains(entry.furnitureType))
+            .Take(Glances).FirstOrDefault(entry => player.TryAim(entry.Node) is not null);
+
+    /// <summary>
+    /// Which way to stroke the open catalogue's page, -1 or 1, to bring an entry not yet pulled out into view: the far end
+    /// of a long page is out of reach of strokes that go either way at random.
+    /// </summary>
+    public int? TowardsUnpulled()
+    {
+        var entries = World.Live<BanshiItem_Furniture>().Where(entry => !player.IsOnScreen(player.Locate(entry.Node))).ToList();
+        var wanted = entries.Where(HoldsUntouched).ToList();
+        var ahead = (wanted.Count > 0 ? wanted : entries.Where(entry => !coverage.Pulled.Contains(entry.furnitureType)))
+            .Select(entry => player.Locate(entry.Node).Y).ToList();
+        // On down the page while anything waits further on, as a child reads it; then back up.
+        return ahead.Count == 0 ? null : ahead.Any(y => y > World.ScreenSize.Y) ? -1 : 1;
+    }
+
+    /// <summary>A button of the room or of a panel that has never been pressed: a cupboard's door, a sketchbook, a pen.</summary>
+    public Vector2? UntriedButton() =>
+        (random.Next(2) == 0 ? Reachable<Button>(button => button.Usable && button.Node.Get<Back_Btn>() is null
+            && !coverage.PressedButtons.Contains(button.Node)) : null)
+        ?? Reachable<MyCollButton>(button => IsRoomButton(button) && !coverage.PressedButtons.Contains(button.Node));
 
     public Vector2? AnyUiButton() => Reachable<Button>(button => button.Usable);
 
     public Vector2? DeleteTool() => InView<FurnitureDel>(null).FirstOrDefault() is { } tool ? Middle(tool) : null;
 
     /// <summary>Where to bring the finger so that what it holds is over a container, most often one that would take it.</summary>
-    public Vector2? PlaceFor(Goods? goods, Vector2 fingerAt)
+    public Vector2? PlaceFor(Goods? goods, Vector2 fingerAt, Vessel? meant = null)
     {
         if (goods is null || goods.IsDestroyed) return null;
         var isChoosy = random.Next(4) > 0;
         var vessels = InView<Vessel>(vessel => !vessel.Node.IsWithin(goods.Node) && (!isChoosy || Fits(goods, vessel))).ToList();
         // Half the time a kind of container that has not yet been seen to take a drop comes first.
-        var vessel = (random.Next(2) == 0 ? vessels.FirstOrDefault(IsUntried) : null) ?? vessels.FirstOrDefault();
-        if (vessel is null) return null;
+        var vessel = meant ?? (random.Next(2) == 0 ? vessels.FirstOrDefault(IsUntried) : null) ?? vessels.FirstOrDefault();
+        if (vessel is null || vessel.IsDestroyed || vessel.Node.IsWithin(goods.Node)) return null;
         if (vessel is CharaVessel point) return player.ToScreen(point.HitPointTf.XY) + fingerAt - player.Locate(goods.Node);
+        // Looking for a particular container, a child sets the thing's foot on it, as on a seat.
+        if (meant is not null && goods is not ICustomOrigin && vessel.SurfacePoints is { Count: > 0 } surface)
+            return player.ToScreen(surface[random.Next(surface.Count)] + new Vector2(0, 0.15f)) + fingerAt - player.ToScreen(goods.Node.XY);
         // A thing that hangs is caught by its ring, so the ring is what must come over a hook.
         var grip = goods is ICustomOrigin hanging ? player.ToScreen(hanging.OriginPoint.XY)
             : random.Next(2) == 0 ? player.ToScreen(goods.Node.XY) : player.Locate(goods.Node);
         return player.Locate(vessel.Node) + fingerAt - grip;
+    }
+
+    /// <summary>
+    /// Where a finger would press a node, or for a container that takes no press of its own, where on the screen a thing
+    /// would be brought to it: a seat low behind the tray of characters is reached by what hangs below the finger.
+    /// </summary>
+    public Vector2? Reach(Node node)
+    {
+        if (player.TryAim(node) is { } point) return point;
+        if (node.Get<Touchable>() is not null || node.Get<Vessel>() is not { } vessel) return null;
+        var spot = player.ToScreen(SpotFor(vessel));
+        return player.IsOnScreen(spot) ? spot : null;
+    }
+
+    /// <summary>Where in the world a held thing should be brought for a container to take it: a hand's point, a seat.</summary>
+    public Vector2 SpotFor(Vessel vessel)
+    {
+        if (vessel is CharaVessel hand) return hand.HitPointTf.XY;
+        var surface = vessel.SurfacePoints;
+        return surface.Count > 0 ? surface[random.Next(surface.Count)] + new Vector2(0, 0.15f)
+            : vessel.Node.Get<Collider>()?.Bounds.Center ?? vessel.Node.XY;
+    }
+
+    /// <summary>Where on the screen the part of a held thing is that must come to that spot: its middle, its ring, its foot.</summary>
+    public Vector2 GripFor(Goods thing, Vessel vessel) => vessel is CharaVessel ? player.Locate(thing.Node)
+        : player.ToScreen(thing is ICustomOrigin hanging ? hanging.OriginPoint.XY : thing.Node.XY);
+
+    /// <summary>A thing in view that the container would take, or failing that, any thing in view.</summary>
+    public Vector2? ThingFor(Vessel vessel) =>
+        Reachable<Goods>(goods => !vessel.Node.IsWithin(goods.Node) && Fits(goods, vessel))
+        ?? Reachable<Goods>(goods => !vessel.Node.IsWithin(goods.Node));
+
+    /// <summary>
+    /// For a seat or a ride with no character in view, the button that opens the shut tray of characters, where a child
+    /// knows they wait.
+    /// </summary>
+    public Vector2? TrayFor(Vessel vessel) =>
+        BanShi.Existing(World) is { isBanShiOpen: false } tray && World.Live<Figure>().Any(figure => Fits(figure, vessel))
+        && Reachable<Goods>(goods => goods is Figure && Fits(goods, vessel)) is null
+            ? Reachable<Button>(button => button.Usable && button.Node.IsWithin(tray.Node)) : null;
+
+    /// <summary>
+    /// The sought kinds in the room that the run has not touched yet, in random order, each with the node a finger would
+    /// press or let go over for it: its own, or for a kind that drives its parts, one of those.
+    /// </summary>
+    public List<(GameComponent Part, Node Touch)> Unplayed()
+    {
+        coverage.NoteSought();
+        if (World.MainCamera is null) return [];
+        var found = new List<(GameComponent Part, Node Touch)>();
+        foreach (var part in World.Live<GameComponent>())
+        {
+            if (part.IsDestroyed || !part.Node.IsShown || !Sought.Kinds.Contains(part.GetType().Name)
+                || coverage.HasTouched(part.GetType().Name) || part.Node.GetAbove<Openable>() is { isOpened: false }) continue;
+            if (Sought.IsTouchable(part.Node)) found.Add((part, part.Node));
+            else if (part.Node.Tree(includeInactive: false).Where(node => node.IsShown && Sought.IsTouchable(node) && Drives(part.Node, node))
+                .ToList() is { Count: > 0 } parts)
+                found.Add((part, parts[random.Next(parts.Count)]));
+            else if (TouchableAbove(part.Node) is { } whole) found.Add((part, whole));
+        }
+        // What is shut in a cupboard, a drawer or a chest is found by opening that.
+        foreach (var shut in World.Live<Openable>().Where(shut => !shut.isOpened && shut.Node.IsShown))
+            if (shut.Node.GetAllBelow<GameComponent>(includeInactive: true).FirstOrDefault(part =>
+                    Sought.Kinds.Contains(part.GetType().Name) && !coverage.HasTouched(part.GetType().Name)) is { } inside
+                && shut.Node.Tree(includeInactive: false).Where(node => node.IsShown && node.Get<MyCollButton>() is not null)
+                    .FirstOrDefault(node => player.TryAim(node) is not null) is { } door)
+                found.Add((inside, door));
+        return [.. found.OrderBy(_ => random.Next())];
+    }
+
+    /// <summary>The nearest node a little above a part that a finger can press: a gramophone over its turntable.</summary>
+    private static Node? TouchableAbove(Node part)
+    {
+        for (var (level, above) = (0, part.Parent); above is not null && level < Coverage.DrivingLevels; level++, above = above.Parent)
+            if (Sought.IsTouchable(above)) return above;
+        return null;
+    }
+
+    /// <summary>Whether a part lies near enough below a node for a touch of it to count for the kind on the node.</summary>
+    private static bool Drives(Node node, Node part)
+    {
+        for (var (level, above) = (0, part.Parent); above is not null && level < Coverage.DrivingLevels; level++, above = above.Parent)
+            if (above == node) return true;
+        return false;
     }
 
     /// <summary>A thing in view that some kind of container in view, not yet seen to take a drop, would take.</summary>
@@ -54,15 +197,17 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
     }
 
     /// <summary>
-    /// Which way to pan, -1 or 1, to bring into view a kind of container that has not yet been seen to take a drop:
-    /// a long floor keeps its far end out of sight of random swipes, which mostly cancel out.
+    /// Which way to pan, -1 or 1, to bring into view a kind of container that has not yet been seen to take a drop, or a
+    /// kind of button not yet touched: a long floor keeps its far end out of sight of random swipes, which mostly cancel out.
     /// </summary>
     public int? TowardsSomethingUntried()
     {
         if (World.MainCamera is null) return null;
         var (screen, ahead) = (World.ScreenSize, new List<float>());
-        foreach (var vessel in World.Live<Vessel>().Where(vessel => !vessel.IsDestroyed && IsUntried(vessel)))
-            if (Middle(vessel) is var point && point.Y >= 0 && point.Y <= screen.Y && !player.IsOnScreen(point))
+        var untried = World.Live<Vessel>().Where(IsUntried).Concat<Component>(
+            World.Live<MyCollButton>().Where(button => button.CanClick() && IsUntouched(button)));
+        foreach (var part in untried.Where(part => !part.IsDestroyed))
+            if (Middle(part) is var point && point.Y >= 0 && point.Y <= screen.Y && !player.IsOnScreen(point))
                 ahead.Add(point.X);
         return ahead.Count == 0 ? null : Math.Sign(ahead[random.Next(ahead.Count)] - screen.X / 2);
     }
@@ -71,6 +216,28 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
     private static bool Fits(Goods goods, Vessel vessel) =>
         goods.hitTitles.Contains(vessel.Mytitle) || goods.hitCharaTitles.Contains(vessel.Mytitle)
         || goods is UndressedClothes && vessel is CharaBodyVessel;
+
+    /// <summary>The kinds of touchable thing and container that an item's piece is made of, learnt once from its recipe.</summary>
+    private string[] KindsIn(furnitureType item) => PartsOf(item).Touchable;
+
+    /// <summary>The sought kinds that an item's piece holds: what a child sees in the entry's picture.</summary>
+    private string[] SoughtIn(furnitureType item) => PartsOf(item).Sought;
+
+    private (string[] Touchable, string[] Sought) PartsOf(furnitureType item)
+    {
+        if (pieceKinds.TryGetValue(item, out var kinds)) return kinds;
+        var catalogue = BanFurn.Instance(World).FurnDataDic;
+        var piece = catalogue.TryGetValue(item, out var row) ? World.Templates.Find(row.TemplatePath)?.Build(World) : null;
+        var parts = piece?.GetAllBelow<Component>(includeInactive: true) ?? [];
+        pieceKinds[item] = (
+            [.. parts.Where(part => part is Touchable or Vessel).Select(part => part.GetType().Name).Distinct()],
+            [.. parts.Select(part => part.GetType().Name).Where(Sought.Kinds.Contains).Distinct()]);
+        // Only looked at: it must not stand about the world, humming or counted.
+        piece?.DestroyNow();
+        return pieceKinds[item];
+    }
+
+    private bool HoldsUntouched(BanshiItem_Furniture entry) => SoughtIn(entry.furnitureType).Any(kind => !coverage.HasTouched(kind));
 
     private bool IsUntried(Vessel vessel) =>
         !coverage.Takers.ContainsKey(vessel.GetType().Name) && !coverage.PassersOn.ContainsKey(vessel.GetType().Name);

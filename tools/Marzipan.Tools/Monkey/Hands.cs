@@ -35,6 +35,7 @@ internal sealed class Hands(Player player, Coverage coverage)
         if (down.Count == FingerCount) Lift(0);
         var finger = Enumerable.Range(0, FingerCount).First(candidate => !down.ContainsKey(candidate));
         var (wasSwitching, wasOpen) = (IsSwitching, IsPanelOpen);
+        coverage.NewPress();
         Do($"finger {finger} down {Place(finger, point)}");
         if (player.World.Pointer.Touches is [.., var newest]) touchIds[finger] = newest.FingerId;
         var held = coverage.NoteTouches();

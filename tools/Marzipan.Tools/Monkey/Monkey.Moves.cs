@@ -15,6 +15,7 @@ internal sealed partial class Monkey
         (3, () => Carry(eyes.ForSomethingUntried())),
         (3, () => Carry(eyes.Reachable<Figure>())),
         (4, () => Carry(eyes.Reachable<TouchItem>(item => item is not Goods))),
+        (2, PullAPieceNotMet),
         (6, () => Tap(eyes.Button())),
         (2, () => Tap(eyes.Reachable<TouchItem>())),
         (2, () => Tap(eyes.Anywhere())),
@@ -24,6 +25,8 @@ internal sealed partial class Monkey
         (1, Scribble),
         (3, Swipe),
         (2, SeekSomethingUntried),
+        (8, SeekSomethingUnplayed),
+        (4, Decorate),
         (3, GoOnWithAFinger),
         (1, () => hands.Pause(random.Next(1, 90))),
     ];
@@ -31,26 +34,55 @@ internal sealed partial class Monkey
     private void MakeAMove()
     {
         var draw = random.Next(Moves.Sum(move => move.Weight));
-        if (player.Room == SceneNameType.SelectRoom && OneIn(2)) Explore();
+        if (eyes.TownMapBack() is { } back && !OneIn(3)) Tap(back);
+        else if (player.Room == SceneNameType.SelectRoom && OneIn(2)) Explore();
         // While a salon game runs over it the café is hidden, and nothing a child can reach leads into the kitchen.
         else if (player.Room == SceneNameType.Floor1 && !InASalonGame && OneIn(GuestCareIn) && CanSwitch) LookAfterTheGuests();
         else if (player.Room == SceneNameType.Floor1 && !InASalonGame && OneIn(KitchenVisitsIn) && CanSwitch) GoToTheKitchen();
         else if (player.Room == SceneNameType.MakeFood && !OneIn(CookingForAGuest ? StraysWhileServing : 3)) Cook();
         else if (InASalonGame && !OneIn(5)) PlayTheGame();
         else if (NearAGuest && OneIn(GuestVisitsIn)) VisitTheGuest();
+        else if (OneIn(4) && HasUnplayedHere) SeekSomethingUnplayed();
         else if (MoleBoardInView is { } board && (board.isPlaying ? !OneIn(3) : OneIn(MoleGamesIn))) PlayMoles(board);
         else Moves.First(move => (draw -= move.Weight) < 0).Make();
         hands.Do($"check");
         NoteGuestsServed();
     }
 
-    /// <summary>On the map: goes through a window, preferring a floor that it has not seen.</summary>
+    /// <summary>
+    /// On the map: goes through a window, preferring a floor that it has not seen or where something waits that it has not
+    /// played with, and scrolls the castle towards such a window when none is in view.
+    /// </summary>
     private void Explore()
     {
         hands.LiftAll();
-        if (eyes.Reachable<SR_FloorItem>(window => OneIn(4) || !Coverage.Floors.Contains(window.sceneType)) is { } point)
-            Tap(point);
+        var wanted = WantedFloor();
+        if (eyes.Reachable<SR_FloorItem>(window => OneIn(4) || window.sceneType == wanted) is { } point) Tap(point);
+        else if (player.World.Live<SR_FloorItem>().FirstOrDefault(window => window.sceneType == wanted) is { } far && !OneIn(4))
+            ScrollTowards(far.Node);
         else Stroke(eyes.Anywhere(), eyes.Anywhere());
+    }
+
+    /// <summary>A stroke up or down the map that brings a window nearer the middle of the screen.</summary>
+    private void ScrollTowards(Node window)
+    {
+        var screen = player.World.ScreenSize;
+        var by = Math.Clamp(screen.Y / 2 - player.Locate(window).Y, -0.75f * screen.Y, 0.75f * screen.Y);
+        var x = screen.X * Between(0.3f, 0.9f);
+        Stroke(new(x, screen.Y / 2 - by / 2), new(x, screen.Y / 2 + by / 2));
+    }
+
+    /// <summary>
+    /// Opens the catalogue, turns its pages and scrolls it until a piece of a kind not met yet comes in sight, and pulls it
+    /// out: most pieces hold only what others hold, and a random pull seldom finds the few that answer in a way of their own.
+    /// </summary>
+    private void PullAPieceNotMet()
+    {
+        if (eyes.UnmetPiece() is { } entry) Carry(entry);
+        else if (Banshi_Furniture.Existing(player.World) is not { } panel || !FurnitureGlobal.Instance(player.World).isEditingFurniture)
+            Tap(eyes.PanelButton());
+        else if (OneIn(2) && eyes.Reachable<Button>(tab => panel.banshiTitle.titleButtons.Contains(tab)) is { } page) Tap(page);
+        else if (eyes.Reachable<BanshiItem_Furniture>() is { } shown) Stroke(shown, shown + new Vector2(0, OneIn(2) ? -400 : 400));
     }
 
     private void Tap(Vector2? point)

@@ -35,6 +35,7 @@ internal sealed partial class Monkey
         player.StepFrame = world =>
         {
             frames++;
+            Coverage.NoteFrame();
             step(world);
         };
         // Even seeds have played before, and a special guest has left presents in the hall; odd ones begin with no save.
@@ -70,7 +71,7 @@ internal sealed partial class Monkey
         {
             for (var move = 0; move < MovesBetweenRests; move++) MakeAMove();
             if (Relaunches && OneIn(RestsBetweenRelaunches)) hands.Relaunch();
-            else if (OneIn(RestsBetweenOutings)) FindTheMap();
+            else if (IsDoneHere ? OneIn(2) : OneIn(HasUnplayedHere ? 2 * RestsBetweenOutings : RestsBetweenOutings)) FindTheMap();
             else Rest();
         }
         FindTheMap();
@@ -87,6 +88,12 @@ internal sealed partial class Monkey
 
     private bool OneIn(int times) => random.Next(times) == 0;
 
+    /// <summary>On a floor where everything sought has been played with, while another floor still has something.</summary>
+    private bool IsDoneHere => player.Room.IsFloor && !HasUnplayedHere && WantedFloors().Any(floor => floor != player.Room);
+
+    /// <summary>On a floor where something sought waits that has not been played with.</summary>
+    private bool HasUnplayedHere => player.Room.IsFloor && eyes.Unplayed().Count > 0;
+
     private void Rest()
     {
         hands.LiftAll();
@@ -100,7 +107,7 @@ internal sealed partial class Monkey
         while (player.Room != SceneNameType.SelectRoom)
         {
             if (MinutesPlayed > deadline) throw new PlayException($"The map cannot be reached from {player.Room}.");
-            if ((eyes.Exit() ?? SalonBack()) is { } exit) hands.Tap(exit);
+            if ((eyes.Exit() ?? SalonBack() ?? (OneIn(3) ? eyes.WayIn() : null)) is { } exit) hands.Tap(exit);
             MakeAMove();
         }
     }

@@ -8,6 +8,9 @@ internal static class MonkeyCommand
 
     private const int SoakStages = 6;
 
+    /// <summary>So that the machine stays usable while a long run plays.</summary>
+    private const int MostAtOnce = 6;
+
     public static IEnumerable<string> Run(Arguments arguments)
     {
         var minutes = arguments.Number("--minutes", 5);
@@ -18,8 +21,9 @@ internal static class MonkeyCommand
         // So that the soak's memory is kept as the game's is.
         if (soak) Desktop.NativeHeap.Tune();
 
-        var runs = Enumerable.Range(first, count).AsParallel().AsOrdered().Select(seed => Play(seed, minutes, soak)).ToList();
-        var touched = runs.SelectMany(run => run.Touched).Distinct().Order(StringComparer.Ordinal).ToList();
+        var runs = Enumerable.Range(first, count).AsParallel().AsOrdered().WithDegreeOfParallelism(MostAtOnce)
+            .Select(seed => Play(seed, minutes, soak)).ToList();
+        var touched = runs.SelectMany(run => run.Touches.Keys).Distinct().Order(StringComparer.Ordinal).ToList();
         Console.WriteLine($"{touched.Count} classes touched: {string.Join(" ", touched)}");
         // A kind that was also seen to take a drop itself only seemed to pass one on, where another caught the thing first.
         var passersOn = runs.SelectMany(run => run.PassersOn)
@@ -30,7 +34,15 @@ internal static class MonkeyCommand
         Console.WriteLine($"Drops taken first by: {Tally(runs.SelectMany(run => run.Takers))}");
         Console.WriteLine($"Drops passed on to the container around by: {Tally(passersOn)}");
         Console.WriteLine($"Done: {Tally(runs.SelectMany(run => run.Feats))}");
-        return runs.Select(run => run.Problem).OfType<string>();
+        var touches = runs.SelectMany(run => run.Touches).GroupBy(count => count.Key)
+            .ToDictionary(kind => kind.Key, kind => kind.Sum(count => count.Value));
+        foreach (var (family, kinds) in Sought.Families)
+            Console.WriteLine($"Touches of {family}: {string.Join(", ", kinds.Select(kind => $"{kind} {touches.GetValueOrDefault(kind)}"))}");
+        var untouched = Sought.Kinds.Where(kind => !touches.ContainsKey(kind)).Order(StringComparer.Ordinal).ToList();
+        var problems = runs.Select(run => run.Problem).OfType<string>().ToList();
+        if (minutes >= LongRunMinutes && untouched.Count > 0)
+            problems.Add($"In {count} runs of {minutes} minutes nothing touched {string.Join(" ", untouched)}.");
+        return problems;
     }
 
     private static Outcome Play(int seed, int minutes, bool soak)
@@ -51,8 +63,10 @@ internal static class MonkeyCommand
         }
         Console.WriteLine($"seed {seed}: {(problem is null ? "clean" : "FAILED")} after {monkey.MinutesPlayed:0.#} min, "
             + $"{seen.Drops} drops, {seen.Classes.Count} classes, {string.Join(" ", seen.Floors)}");
+        Console.WriteLine($"seed {seed} played, in minutes: " + string.Join(", ", seen.FramesIn
+            .Select(room => $"{room.Key} {room.Value / (60f * World.FramesPerSecond):0.#}")));
         foreach (var warning in monkey.Warnings) Console.WriteLine($"seed {seed} was warned: {warning}");
-        return new(seen.Classes, seen.Met, seen.Takers, seen.PassersOn, seen.Feats, problem);
+        return new(seen.Touches, seen.Met, seen.Takers, seen.PassersOn, seen.Feats, problem);
     }
 
     /// <summary>Plays in stages, and says after each how much memory is managed, native, and in use in all.</summary>
@@ -80,7 +94,7 @@ internal static class MonkeyCommand
     }
 
     private sealed record Outcome(
-        IEnumerable<string> Touched,
+        IDictionary<string, int> Touches,
         IEnumerable<string> Met,
         IDictionary<string, int> Takers,
         IDictionary<string, int> PassersOn,

@@ -64,6 +64,7 @@ internal static class ElectricalPage
         (electrical_072, Working(Hanging("electrical/disco-light"), Lamps.MakeDiscoLight)),
         (electrical_073, Working(OnWall("electrical/photo-frame"), frame => Screens.MakePhotoFrame(frame))),
         (electrical_074, Working(OnWall("electrical/digital-clock"), clock => Clocks.MakeDigitalClock(clock))),
+        (electrical_075, LivelyFurniture.RobotKennel),
         (electrical_076, AnsweringToys.WalkieTalkie),
     ];
 }

@@ -27,7 +27,7 @@ internal static class FurniturePage
         (furniture_017, Standing("furniture/sausage-dog-bench")),
         (furniture_018, Standing("furniture/hanging-nest-chair")),
         (furniture_019, Hovering("furniture/cloud-seat")),
-        (furniture_020, Standing("furniture/watermelon-rocker")),
+        (furniture_020, Working(Standing("furniture/watermelon-rocker"), LivelyFurniture.Rocks)),
         (furniture_021, Standing("furniture/sunflower-chair")),
         (furniture_022, Standing("furniture/castle-bed")),
         (furniture_023, Standing("furniture/lotus-bed")),

@@ -18,7 +18,7 @@ internal static class LivingPage
         (keting_008, Standing("living/sheep-pouffe")),
         (keting_009, OnWall("living/bird-wall-shelf", SoundType.bird)),
         (keting_010, Standing("living/grandfather-clock", SoundType.zhong)),
-        (keting_011, Standing("living/rocking-chair")),
+        (keting_011, Working(Standing("living/rocking-chair"), LivelyFurniture.Rocks)),
         (keting_012, Standing("living/swan-chaise")),
         (keting_013, Standing("living/glass-cabinet")),
         (keting_014, Standing("living/gramophone", SoundType.liushengji)),

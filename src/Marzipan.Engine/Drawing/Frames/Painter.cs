@@ -21,6 +21,9 @@ internal sealed class Painter : IDisposable
     private TileAtlas? atlas;
     private List<ShapeClip> holes = [];
 
+    /// <summary>The clip and shaped mask that the canvas keeps to from one picture to the next, if any.</summary>
+    private (SKRect Clip, ShapeClip Shape)? openShape;
+
     /// <summary>Paints the frame, or only where it changed, on a canvas that may be a band of the window.</summary>
     /// <param name="only">Where to paint; unless given, everywhere.</param>
     /// <param name="overBottoms">The canvas holds the cells' still bottoms there already: only what lies above is painted.</param>
@@ -117,9 +120,45 @@ internal sealed class Painter : IDisposable
             ref readonly var quad = ref quads[index];
             if (!quad.Box.IntersectsWith(area) || !Touches(quad, only)) continue;
             var place = overBottoms ? frame.Still.PlaceOf(quad.Item) : StillPart.Place.Above;
-            if (place == StillPart.Place.Above) Paint(canvas, quad, items[quad.Item]);
-            else if (place == StillPart.Place.Across) PaintAboveBottoms(canvas, frame.Still, quad, items[quad.Item], area);
+            if (place == StillPart.Place.Above) PaintSharingShapes(canvas, quad, items[quad.Item]);
+            else if (place == StillPart.Place.Across)
+            {
+                CloseShape(canvas);
+                PaintAboveBottoms(canvas, frame.Still, quad, items[quad.Item], area);
+            }
         }
+        CloseShape(canvas);
+    }
+
+    /// <summary>
+    /// Paints a picture, leaving the clip of a shaped mask in place for the next one that keeps to the same: the sprinkles
+    /// heaped on a food each cut the clip of its bitten mask anew, which the CPU turned into a mask of coverage for every
+    /// one of them and a GPU into a draw of its own.
+    /// </summary>
+    private void PaintSharingShapes(SKCanvas canvas, in Quad quad, in DrawItem item)
+    {
+        if (item.Shape is not { } mask)
+        {
+            CloseShape(canvas);
+            Paint(canvas, quad, item);
+            return;
+        }
+        if (openShape != (item.Clip, mask))
+        {
+            CloseShape(canvas);
+            canvas.Save();
+            canvas.ClipRect(item.Clip);
+            ClipTo(canvas, mask);
+            openShape = (item.Clip, mask);
+        }
+        Paint(canvas, quad, item, clipped: true);
+    }
+
+    private void CloseShape(SKCanvas canvas)
+    {
+        if (openShape is null) return;
+        canvas.Restore();
+        openShape = null;
     }
 
     /// <summary>Paints a picture in those of its cells where it lies above the still bottom.</summary>
@@ -149,11 +188,12 @@ internal sealed class Painter : IDisposable
         clip.Dispose();
     }
 
-    private void Paint(SKCanvas canvas, in Quad quad, in DrawItem item)
+    /// <param name="clipped">The canvas keeps to the item's clip and shape already.</param>
+    private void Paint(SKCanvas canvas, in Quad quad, in DrawItem item, bool clipped = false)
     {
         canvas.Save();
-        if (!item.Clip.Contains(quad.Box)) canvas.ClipRect(item.Clip);
-        if (item.Shape is { } mask) ClipTo(canvas, mask);
+        if (!clipped && !item.Clip.Contains(quad.Box)) canvas.ClipRect(item.Clip);
+        if (!clipped && item.Shape is { } mask) ClipTo(canvas, mask);
 
         if (item.Water is not { } wave || quad.Box.Bottom <= wave.Y - wave.Height) Draw(canvas, quad, item.Color, Color.Clear);
         else if (quad.Box.Top >= wave.Y + wave.Height) Draw(canvas, quad, item.Color, wave.Tint);

@@ -8,6 +8,9 @@ internal sealed class RasterBudget(long mostBytes = RasterBudget.MostBytes)
     public const long MostBytes = 120 << 20;
     private const long IdleMilliseconds = 1000;
 
+    /// <summary>What share of the budget is made ahead between two looks at it: for the game's, 15 MB.</summary>
+    private const int AheadShareBetweenTrims = 8;
+
     // Weakly, so that a sprite that nobody shows any more, such as an old thumbnail, goes with all its pixels.
     private readonly ConditionalWeakTable<Raster, object?> held = [];
 
@@ -26,13 +29,24 @@ internal sealed class RasterBudget(long mostBytes = RasterBudget.MostBytes)
     public static long Now => Environment.TickCount64;
 
     /// <summary>Makes tiles, several at a time, and counts their rasters in.</summary>
-    public void Make(IReadOnlyList<Tile> tiles, int threads, Action? afterEach = null)
+    public void Make(IReadOnlyList<Tile> tiles, int threads) =>
+        Parallel.ForEach(tiles, new() { MaxDegreeOfParallelism = threads }, tile => Make(tile));
+
+    /// <summary>
+    /// Makes tiles ahead of time, several at a time, and lets go of others that have lain unused as it goes. Trimmed only
+    /// once all were made, a floor's first load held the tiles of the room before and all of its own at once, 80 MB over
+    /// the budget, and that was the game's peak of memory.
+    /// </summary>
+    public void MakeAhead(IReadOnlyList<Tile> tiles, int threads, Action afterEach)
     {
+        var (sinceTrim, step) = (0L, mostBytes / AheadShareBetweenTrims);
         Parallel.ForEach(tiles, new() { MaxDegreeOfParallelism = threads }, tile =>
         {
-            Make(tile);
-            afterEach?.Invoke();
+            var bytes = Make(tile).Image?.Info.BytesSize64 ?? 0;
+            if (Interlocked.Add(ref sinceTrim, bytes) >= step && Interlocked.Exchange(ref sinceTrim, 0) >= step) TrimToFit();
+            afterEach();
         });
+        Trim();
     }
 
     /// <summary>

@@ -110,12 +110,25 @@ public sealed partial class Floor1
         while (true)
         {
             var free = chairs.Where(chair => chair.IsFree).ToList();
-            if (free.Count > 0) CreatGuest(RandomList(World, free));
+            if (free.Count > 0)
+            {
+                var (tarChair, template) = (RandomList(World, free), DrawGuest());
+                if (Pool.FindUsable(template.Name) is not null)
+                    SeatGuest(template, Pool.CreateObject(template, Offstage, Node), tarChair);
+                else
+                {
+                    // A guest seen for the first time is built and painted off the frame, as a floor is: built in it, her
+                    // drawings were read and her pixels made there, and the frame she came in stalled.
+                    var building = new TemplateLoad(World, template);
+                    yield return Wait.For(building);
+                    SeatGuest(template, Pool.Adopt(template, building.Take(), Offstage, Node), tarChair);
+                }
+            }
             yield return Wait.Seconds(SpawnSpacing);
         }
     }
 
-    private void CreatGuest(Floor1_GuestChair tarChair)
+    private Template DrawGuest()
     {
         var present = createdGuests.Select(guest => guest.Node.Name).ToHashSet();
         var lastWasSpecial = createdGuests.Count > 0
@@ -127,9 +140,12 @@ public sealed partial class Floor1
             var special = drawn >= FirstSpecialGuest && (createdGuests.Count == 0 || lastWasSpecial);
             if (!special && !present.Contains(guestObjs[drawn].Name)) break;
         }
+        return guestObjs[drawn];
+    }
 
-        var template = guestObjs[drawn];
-        var guest = Pool.CreateObject(template, Offstage, Node).Require<Guest>();
+    private void SeatGuest(Template template, Node instance, Floor1_GuestChair tarChair)
+    {
+        var guest = instance.Require<Guest>();
         guest.Node.Name = template.Name;
         createdGuests.Add(guest);
         guest.Init(tarChair);

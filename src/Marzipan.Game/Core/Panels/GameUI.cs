@@ -28,11 +28,15 @@ public sealed class GameUI : MonoSingleton<GameUI>
         panel.Show(args);
     }
 
+    /// <summary>
+    /// Hides the panel of this kind that was opened last, which lies in front: two level-ups in a row open two cards, and
+    /// a tap on the front one closed the one behind it, unseen, and left the tapped one up.
+    /// </summary>
     public void HideUI(UIPanelEnum panelType)
     {
-        if (uiIns_List.Find(panel => panel.panelType == panelType) is not { } first) return;
-        uiIns_List.Remove(first);
-        first.Hide();
+        if (uiIns_List.FindLast(panel => panel.panelType == panelType) is not { } front) return;
+        uiIns_List.Remove(front);
+        front.Hide();
     }
 
     public UIBase? LoadPanel(UIPanelEnum panelID) =>

@@ -29,6 +29,14 @@ public sealed class GameObjectPool : MonoSingleton<GameObjectPool>
         return instance;
     }
 
+    /// <summary>Brings an instance of a template that was built off the frame into the world, to be reused as the others.</summary>
+    public Node Adopt(Template go, Node built, Vector3 position, Node? parent = null)
+    {
+        var instance = World.Place(built, position, parent);
+        Add(go.Name, instance);
+        return instance;
+    }
+
     public void MyDestory(Node destoryGo) => destoryGo.Active = false;
 
     public void MyDestory(Node tempGo, float delay) =>

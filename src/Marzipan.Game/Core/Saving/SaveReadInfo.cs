@@ -45,6 +45,9 @@ public sealed class SaveReadInfo : MonoSingleton<SaveReadInfo>, IQuitListener, I
     public void OnQuit()
     {
         if (dataInfo is not null) CreateJson();
+        // The store outlives the world, as a relaunch takes the same one: still listening, this held the world that quit
+        // whole, its floors and their pixels.
+        World.Store.WriteFailed -= Refused;
     }
 
     public void Update()

@@ -13,7 +13,9 @@ public class Bed_Vessel : Vessel
     public bool isOpened;
 
     private readonly LoopingSound snore = new();
-    private Node? z_Particle;
+
+    /// <summary>The dreams that rise over a sleeper.</summary>
+    protected Node? z_Particle => field ??= Node.Search("Z_Particle");
 
     public override void HowDoInVessel(Goods inGoods, Vector3 dropPos)
     {
@@ -28,7 +30,6 @@ public class Bed_Vessel : Vessel
 
     protected override void OnStart()
     {
-        z_Particle = Node.Search("Z_Particle");
         onChildAdded.Add(sleeper => SetAsleep(sleeper, true));
         onChildRemoved.Add(sleeper => SetAsleep(sleeper, false));
         if (quilt is not null && quiltButton is not null) quiltButton.OnMouseClick.Add(() => ToggleQuilt(quilt, quiltButton));

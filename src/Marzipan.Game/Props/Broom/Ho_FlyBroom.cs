@@ -39,6 +39,9 @@ public sealed class Ho_FlyBroom : Toys
             TakeGrip();
         }
         else rotateTween?.Kill();
+        // Its flight ends in the hand: the height it took off from belongs to where it was, and it takes off afresh where
+        // it is put. A rider taken off before then leaves it to land where it was put.
+        isFlying = false;
     }
 
     public override void MouseUp()
@@ -141,6 +144,7 @@ public sealed class Ho_FlyBroom : Toys
 
     private void TakeOff()
     {
+        if (!HasRider) return;
         if (moveY_Tween is { IsPlaying: true } falling)
         {
             falling.OnCompleteOnly(TakeOff);

@@ -24,6 +24,12 @@ public sealed class TellingTime : MyCollButton
     /// <summary>Not speaking.</summary>
     public bool isFinished = true;
 
+    /// <summary>The clock's mouth, shut and open: it opens on each word and shuts before the next.</summary>
+    public Node? beak, beakOpen;
+
+    /// <summary>How much of each word the mouth stays open.</summary>
+    public const float MouthOpen = 0.6f;
+
     private Routine? speaking;
 
     public static Dictionary<string, AudioClip> AudioClips(World world) => world.Shared<Words>().audioClips;
@@ -76,6 +82,13 @@ public sealed class TellingTime : MyCollButton
     {
         speaking?.Stop();
         isFinished = true;
+        Mouth(open: false);
+    }
+
+    private void Mouth(bool open)
+    {
+        beak?.Active = !open || beakOpen is null;
+        beakOpen?.Active = open;
     }
 
     private IEnumerator<Wait> Speak()
@@ -93,7 +106,10 @@ public sealed class TellingTime : MyCollButton
                 continue;
             }
             Audio.PlaySound(clip);
-            yield return Wait.Seconds(clip.Duration);
+            Mouth(open: true);
+            yield return Wait.Seconds(clip.Duration * MouthOpen);
+            Mouth(open: false);
+            yield return Wait.Seconds(clip.Duration * (1 - MouthOpen));
         }
         isFinished = true;
     }

@@ -1,7 +1,8 @@
 namespace Marzipan.Game;
 
 /// <summary>
-/// Plays its trick ("dj") once at a tap, takes no tap until the trick is over, and then idles ("hd") again.
+/// Plays its trick ("dj") once at a tap, takes no tap until the trick is over, and then idles ("hd") again: a touch-me-not,
+/// a picture that comes alive, a potted flower.
 /// </summary>
 public abstract class TapToPlayClip : MyCollButton
 {

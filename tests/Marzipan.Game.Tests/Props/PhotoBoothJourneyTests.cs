@@ -1,0 +1,116 @@
+using Marzipan.Game.Tests.Objects;
+using static Marzipan.Game.Tests.Objects.TrayErrands;
+
+namespace Marzipan.Game.Tests.Props;
+
+/// <summary>Thimble Hall's photo booth, played by pointer.</summary>
+public class PhotoBoothJourneyTests
+{
+    [Fact]
+    public void The_arrows_wrap_round_the_backgrounds_each_shown_with_its_number()
+    {
+        var player = Visiting(SceneNameType.Floor2);
+        var booth = player.Booth();
+        var last = booth.allBg.Length - 1;
+        foreach (var (arrow, expected) in (ReadOnlySpan<(string, int)>)[("previous", last), ("next", 0), ("next", 1), ("previous", 0)])
+        {
+            player.Tap(booth.Node[arrow]);
+            Assert.Equal(expected, booth.index);
+            Assert.Same(booth.allBg[expected], booth.bg.Sprite);
+            Assert.Same(booth.allnumber[expected], booth.number.Sprite);
+        }
+        player.Check();
+    }
+
+    [Fact]
+    public void The_shutter_flashes_and_prints_one_photo_of_her_on_the_background_to_carry_to_a_hand()
+    {
+        var player = Visiting(SceneNameType.Floor2);
+        var booth = player.Booth();
+        player.Tap(booth.right.Node);
+        var empty = player.Shoot(booth);
+        var leah = player.Child("leah");
+        var stand = booth.Node["stand"].Require<Vessel>();
+        player.Bring(leah, stand);
+        Assert.Same(stand, leah.parentVessel);
+        player.PanTo(booth.Node.X);
+
+        player.Sounds.Clear();
+        player.Tap(booth.start.Node);
+        Assert.Contains(SoundType.paizhao, player.Sounds);
+        var brightest = 0f;
+        player.Until(() =>
+        {
+            brightest = MathF.Max(brightest, MathF.Min(booth.flashLight_Big.Color.A, booth.flashLight_Small.Color.A));
+            return booth.flashLight_Big.Color.A < brightest;
+        }, "the flashes to fade");
+        Assert.Equal(1, brightest, 0.01f);
+        // A second tap during the flash makes no second photo.
+        player.Tap(player.Locate(booth.start.Node));
+        player.Until(() => booth.canClick, "the photo");
+        player.Wait(1.5f);
+        Assert.Single(player.Sounds, SoundType.paizhao);
+        Assert.All([booth.flashLight_Big, booth.flashLight_Small], flash => Assert.Equal(0, flash.Color.A, 0.01f));
+        Assert.Equal(2, player.Photos().Count);
+        var goods = booth.lastPhoto!.Require<Goods>();
+        var photo = goods.Node.Require<PhotoPrint>().Picture!;
+        Assert.Same(player.Ground, goods.parentVessel);
+
+        // The same background as before, with her before it: her middle differs, its corner does not.
+        var (middle, corner) = ((photo.Width / 2, photo.Height / 2), (4, 4));
+        Assert.Equal(empty.PixelAt(corner.Item1, corner.Item2), photo.PixelAt(corner.Item1, corner.Item2));
+        Assert.NotEqual(empty.PixelAt(middle.Item1, middle.Item2), photo.PixelAt(middle.Item1, middle.Item2));
+
+        var hand = player.Child("aaron").rArm_Hand;
+        player.Fetch(goods, hand.HitPointTf.XY, byMiddle: true);
+        player.Steer(goods.Node, hand.HitPointTf.XY, byMiddle: true);
+        player.Release();
+        player.Wait(1);
+        Assert.Same(hand, goods.parentVessel);
+        player.Check();
+    }
+
+    [Fact]
+    public void Thirty_photos_later_the_pictures_held_are_no_more_than_the_photos_lying_about()
+    {
+        var player = Visiting(SceneNameType.Floor2);
+        var booth = player.Booth();
+        for (var shot = 0; shot < 30; shot++)
+        {
+            player.Shoot(booth);
+            // Most are thrown away, a few kept.
+            if (shot % 10 != 0) player.Bin(booth.lastPhoto!.Require<Goods>());
+            player.PanTo(booth.Node.X);
+        }
+        var lyingAbout = player.Photos().Count;
+        Assert.Equal(3, lyingAbout);
+        Assert.Equal(lyingAbout, booth.takePhoto.LivePictures);
+        player.Check();
+    }
+}
+
+/// <summary>Using the photo booth by pointer.</summary>
+internal static class PhotoBoothErrands
+{
+    extension(Player player)
+    {
+        public TakePicture Booth()
+        {
+            var booth = player.Scene["photo-booth"].Require<TakePicture>();
+            player.PanTo(booth.Node.X);
+            return booth;
+        }
+
+        /// <summary>The photos that are shown.</summary>
+        public List<Node> Photos() => [.. player.Scene.GetAllBelow<PhotoPrint>().Select(print => print.Node)];
+
+        /// <summary>Takes a photo and waits for it to be out; returns its picture.</summary>
+        public PaintedPicture Shoot(TakePicture booth)
+        {
+            player.Tap(booth.start.Node);
+            player.Until(() => booth.canClick, "the photo");
+            player.Wait(0.3f);
+            return booth.lastPhoto!.Require<PhotoPrint>().Picture!;
+        }
+    }
+}

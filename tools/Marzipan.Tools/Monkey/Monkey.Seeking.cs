@@ -1,0 +1,134 @@
+namespace Marzipan.Tools;
+
+// The monkey looking for what it has not played with yet, as a child who has tapped the lamps a dozen times goes looking
+// for the pony: with something unplayed in view it plays with it as that kind is played with; with it out of view it
+// swipes the room towards it; with nothing left here it leaves, and on the map it picks a floor it has not seen or one
+// where something is still waiting.
+internal sealed partial class Monkey
+{
+    /// <summary>How far a cart or another slider is pushed, in screen widths at most.</summary>
+    private const float LongestPush = 0.35f;
+
+    /// <summary>How much a floor not seen yet draws the monkey, as against one thing waiting on a floor it has seen.</summary>
+    private const int UnseenFloorWeight = 5;
+
+    private void SeekSomethingUnplayed()
+    {
+        var unplayed = eyes.Unplayed();
+        // What is shut away or folded up shows only once something is pressed: a cupboard's door, a sketchbook.
+        if ((unplayed.Count == 0 || OneIn(4)) && eyes.UntriedButton() is { } untried)
+        {
+            Tap(untried);
+            Coverage.Did("tried a button never pressed before");
+            return;
+        }
+        if (unplayed.Count == 0)
+        {
+            if (player.Room.IsFloor && WantedFloors().Any(floor => floor != player.Room) && OneIn(2)) Tap(eyes.WayOut());
+            else if (player.Room.IsFloor) Swipe();
+            else Tap(eyes.Button());
+            return;
+        }
+        var inReach = unplayed.Take(Eyes.Glances)
+            .Select(target => (target.Part, target.Touch, Point: eyes.Reach(target.Touch)))
+            .FirstOrDefault(target => target.Point is not null);
+        if (inReach.Point is { } point) PlayWith(inReach.Part, inReach.Touch, point);
+        else PanTowards(unplayed[random.Next(unplayed.Count)].Touch);
+    }
+
+    /// <summary>Plays with a thing as its kind is played with: carried, pushed, tapped, filled or drawn on.</summary>
+    private void PlayWith(GameComponent part, Node touch, Vector2 point)
+    {
+        hands.LiftAll();
+        if (touch.Get<Goods>() is { } goods)
+        {
+            if (goods is Toys_F && OneIn(2)) Tap(point);
+            else Carry(point);
+        }
+        else if (touch.Get<TouchItem>() is not null) Push(point);
+        else if (touch.Get<MyCollButton>() is not null || touch.Get<Button>() is not null) Tap(point);
+        else if (touch.Get<Vessel>() is { } vessel) Fill(vessel);
+        else Draw(touch, point);
+        Coverage.Did($"looked for {part.GetType().Name}");
+    }
+
+    /// <summary>Presses a thing that slides rather than lifts, and pushes it a good way to one side.</summary>
+    private void Push(Vector2 point)
+    {
+        var finger = hands.Press(point);
+        var by = (OneIn(2) ? -1 : 1) * player.World.ScreenSize.X * Between(0.1f, LongestPush);
+        hands.Move(finger, point + new Vector2(by, Between(-40, 40)), Between(0.3f, 0.8f));
+        if (hands.Down.ContainsKey(finger)) hands.Lift(finger);
+    }
+
+    /// <summary>Takes something in view that the container would take, or else anything, and lets it go over it.</summary>
+    private void Fill(Vessel vessel)
+    {
+        if (eyes.TrayFor(vessel) is { } tray)
+        {
+            Tap(tray);
+            Coverage.Did("opened the tray for a seat");
+            return;
+        }
+        if (eyes.ThingFor(vessel) is not { } from)
+        {
+            Swipe();
+            return;
+        }
+        var finger = hands.Press(from);
+        hands.Move(finger, from + Pull, 0.1f);
+        if (hands.Holding(finger) is not { } thing)
+        {
+            if (hands.Down.ContainsKey(finger)) hands.Lift(finger);
+            return;
+        }
+        // As a child watches the thing rather than the finger, the aim is put right once the thing is near.
+        var spot = eyes.SpotFor(vessel);
+        for (var look = 0; look < 2 && hands.Down.ContainsKey(finger) && !thing.IsDestroyed; look++)
+            hands.Move(finger, hands.Down[finger] + player.ToScreen(spot) - eyes.GripFor(thing, vessel), look == 0 ? Between(0.2f, 0.6f) : 0.1f);
+        if (OneIn(2)) hands.Pause(random.Next(1, 50));
+        if (hands.Down.ContainsKey(finger)) hands.Lift(finger);
+    }
+
+    /// <summary>Strokes about inside a surface that follows the finger: a board, a picture, a balance's beam.</summary>
+    private void Draw(Node touch, Vector2 point)
+    {
+        var finger = hands.Press(point);
+        for (var strokes = random.Next(2, 7); strokes > 0 && hands.Down.ContainsKey(finger); strokes--)
+            hands.Move(finger, player.TryAim(touch) is { } within
+                ? within + new Vector2(Between(-120, 120), Between(-120, 120)) : point, Between(0.1f, 0.4f));
+        if (hands.Down.ContainsKey(finger)) hands.Lift(finger);
+    }
+
+    /// <summary>Swipes the room, a stroke or a few, towards a thing out of view.</summary>
+    private void PanTowards(Node thing)
+    {
+        var width = player.World.ScreenSize.X;
+        for (var strokes = random.Next(1, MostSeekingStrokes + 1); strokes > 0; strokes--)
+        {
+            var offBy = player.Locate(thing).X - width / 2;
+            if (MathF.Abs(offBy) < width * 0.3f) break;
+            var direction = MathF.Sign(offBy);
+            var from = new Vector2(width * (0.5f + direction * 0.3f), eyes.Anywhere().Y * 0.3f);
+            Stroke(from, from - new Vector2(direction * width * Between(0.4f, 0.6f), 0));
+        }
+    }
+
+    /// <summary>
+    /// A floor to make for, drawn with a floor not yet seen weighing as much as so many things waiting, and each other
+    /// floor by how many things wait on it; none when nothing waits anywhere.
+    /// </summary>
+    private SceneNameType? WantedFloor()
+    {
+        var weights = WantedFloors().Select(floor => (Floor: floor, Weight: Coverage.Floors.Contains(floor)
+            ? Coverage.SoughtOn.GetValueOrDefault(floor)?.Count(kind => !Coverage.HasTouched(kind)) ?? 0 : UnseenFloorWeight)).ToList();
+        var draw = random.Next(weights.Sum(floor => floor.Weight) + 1);
+        foreach (var (floor, weight) in weights)
+            if ((draw -= weight) < 0) return floor;
+        return weights.Count > 0 ? weights[^1].Floor : null;
+    }
+
+    /// <summary>The floors not yet seen, and those where a sought kind was seen that has not been touched.</summary>
+    private IEnumerable<SceneNameType> WantedFloors() => SceneNameType.Floors.Where(floor => !Coverage.Floors.Contains(floor)
+        || Coverage.SoughtOn.GetValueOrDefault(floor)?.Any(kind => !Coverage.HasTouched(kind)) == true);
+}
