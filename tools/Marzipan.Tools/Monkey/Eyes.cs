@@ -42,6 +42,14 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
         return point with { Y = World.ScreenSize.Y - point.Y };
     }
 
+    /// <summary>
+    /// How far an entry of the open catalogue page whose piece holds an unmet kind lies from the middle of the screen,
+    /// on the screen: a page is longer than the panel, and the few such entries are seldom in view.
+    /// </summary>
+    public Vector2? TowardsUnmetPiece() => World.Live<BanshiItem_Furniture>()
+        .Where(entry => !entry.IsDestroyed && entry.Node.IsShown && KindsIn(entry.furnitureType).Any(kind => !coverage.Met.Contains(kind)))
+        .Select(entry => (Vector2?)(Middle(entry) - World.ScreenSize / 2)).FirstOrDefault();
+
     public Vector2? PanelButton() => Reachable<Button>(button => button == Banshi_Furniture.Existing(World)?.furniture_Btn);
 
     /// <summary>A page of the open catalogue, by its tab.</summary>

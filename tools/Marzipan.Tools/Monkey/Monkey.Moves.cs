@@ -6,6 +6,9 @@ internal sealed partial class Monkey
     /// <summary>Far enough up to pull a character out of the tray.</summary>
     private static readonly Vector2 Pull = new(0, -170);
 
+    /// <summary>Far enough to the left to pull a piece out of the catalogue.</summary>
+    private static readonly Vector2 OutOfThePanel = new(-350, 0);
+
     /// <summary>A long floor is several screens wide, and a child looking for something swipes more than once.</summary>
     private const int MostSeekingStrokes = 5;
 
@@ -78,11 +81,25 @@ internal sealed partial class Monkey
     /// </summary>
     private void PullAPieceNotMet()
     {
-        if (eyes.UnmetPiece() is { } entry) Carry(entry);
+        if (eyes.UnmetPiece() is { } entry)
+        {
+            // Out of the panel's list to the left, as a child pulls a piece out; straight up would only scroll the list.
+            Coverage.Did("pulled out a piece of a kind not met");
+            var finger = hands.Press(entry);
+            hands.Move(finger, entry + OutOfThePanel, 0.15f);
+            Deliver(finger);
+        }
         else if (Banshi_Furniture.Existing(player.World) is not { } panel || !FurnitureGlobal.Instance(player.World).isEditingFurniture)
-            Tap(eyes.PanelButton());
-        else if (OneIn(2) && eyes.Reachable<Button>(tab => panel.banshiTitle.titleButtons.Contains(tab)) is { } page) Tap(page);
-        else if (eyes.Reachable<BanshiItem_Furniture>() is { } shown) Stroke(shown, shown + new Vector2(0, OneIn(2) ? -400 : 400));
+        {
+            if (eyes.PanelButton() is { } button) Tap(button);
+            else Swipe();
+        }
+        else if (eyes.TowardsUnmetPiece() is { } away && eyes.Reachable<BanshiItem_Furniture>() is { } shown)
+        {
+            Coverage.Did("scrolled the catalogue towards a piece not met");
+            Stroke(shown, shown - Vector2.Clamp(away, new(-400), new(400)));
+        }
+        else if (eyes.Reachable<Button>(tab => panel.banshiTitle.titleButtons.Contains(tab)) is { } page) Tap(page);
     }
 
     private void Tap(Vector2? point)
