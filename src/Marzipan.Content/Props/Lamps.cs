@@ -28,7 +28,7 @@ public static class Lamps
         (SceneNameType.Floor4, "snowflake-lantern", Site.Ceiling, -6, Ceiling),
         (SceneNameType.Floor4, "icicle-sconce", Site.Wall, 9.4f, 2.6f),
         (SceneNameType.Floor5, "shell-lamp", Site.Floor, 11.4f, -2.4f),
-        (SceneNameType.Floor5, "jellyfish-pendant", Site.Ceiling, 1.8f, Ceiling),
+        (SceneNameType.Floor5, "jellyfish-pendant", Site.Ceiling, 2.95f, Ceiling),
         (SceneNameType.Floor6, "mushroom-lamp", Site.Floor, 2.3f, -4.9f),
         (SceneNameType.Floor6, "firefly-lantern", Site.Floor, 10, -2.3f),
     ];

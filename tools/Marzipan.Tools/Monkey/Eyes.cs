@@ -10,6 +10,9 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
 
     private World World => player.World;
 
+    /// <summary>Where the catalogue's pieces are built to see what they are made of, apart from the game being played.</summary>
+    private World Aside => field ??= new(new() { Resources = Player.Resources, Art = Player.Art, Templates = CastleContent.Templates });
+
     public Vector2 Anywhere() => new Vector2(random.NextSingle(), random.NextSingle()) * World.ScreenSize;
 
     /// <summary>A point at which a finger reaches one of the live components of a kind.</summary>
@@ -235,12 +238,12 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
     {
         if (pieceKinds.TryGetValue(item, out var kinds)) return kinds;
         var catalogue = BanFurn.Instance(World).FurnDataDic;
-        var piece = catalogue.TryGetValue(item, out var row) ? World.Templates.Find(row.TemplatePath)?.Build(World) : null;
+        // Built in a world of its own: a piece built in the castle's world would take part in the play it only looks at.
+        var piece = catalogue.TryGetValue(item, out var row) ? Aside.Templates.Find(row.TemplatePath)?.Build(Aside) : null;
         var parts = piece?.GetAllBelow<Component>(includeInactive: true) ?? [];
         pieceKinds[item] = (
             [.. parts.Where(part => part is Touchable or Vessel).Select(part => part.GetType().Name).Distinct()],
             [.. parts.Select(part => part.GetType().Name).Where(Sought.Kinds.Contains).Distinct()]);
-        // Only looked at: it must not stand about the world, humming or counted.
         piece?.DestroyNow();
         return pieceKinds[item];
     }
