@@ -334,21 +334,27 @@ public static class KitchenErrands
             Guest? guest = null;
             player.Until(() => (guest = cafe.createdGuests.FirstOrDefault(waiting =>
                 waiting.statesType == Guest.StatesEnum.hintOrder)) is not null, "a guest to ask for its order");
-            // The rabbit takes one order at a time: a tap while it is busy with another guest does nothing, and is made again.
-            for (var taps = 0; guest!.statesType == Guest.StatesEnum.hintOrder; taps++)
-            {
-                if (taps == MostOrderTaps) throw new PlayException($"{guest.Node.Name} never had its order taken.");
-                player.TapGuestsBubble(guest);
-                for (var frame = 0; frame < OrderTapFrames && guest.statesType == Guest.StatesEnum.hintOrder; frame++) player.Step();
-            }
-            player.Until(() => guest.statesType == Guest.StatesEnum.hintMakeFood, "the guest to name its food");
-            player.TapGuestsBubble(guest);
+            player.TakeOrder(guest!);
+            player.TapGuestsBubble(guest!);
             player.Arrive(SceneNameType.MakeFood);
             player.Make(guest!.foodType, variant);
             player.TapNext();
             player.TapNext();
             player.Arrive(SceneNameType.Floor1);
             return guest;
+        }
+
+        /// <summary>Taps a guest who asks for its order until the waiter has taken it, and waits for it to name its food.</summary>
+        public void TakeOrder(Guest guest)
+        {
+            // The rabbit takes one order at a time: a tap while it is busy with another guest does nothing, and is made again.
+            for (var taps = 0; guest.statesType == Guest.StatesEnum.hintOrder; taps++)
+            {
+                if (taps == MostOrderTaps) throw new PlayException($"{guest.Node.Name} never had its order taken.");
+                player.TapGuestsBubble(guest);
+                for (var frame = 0; frame < OrderTapFrames && guest.statesType == Guest.StatesEnum.hintOrder; frame++) player.Step();
+            }
+            player.Until(() => guest.statesType == Guest.StatesEnum.hintMakeFood, "the guest to name its food");
         }
 
         /// <summary>

@@ -24,11 +24,7 @@ internal static class CafeEating
         WaitFor(player, () => cafe.createdGuests.Count(guest => guest.statesType == Guest.StatesEnum.hintOrder) == Seats,
             MostSecondsForGuests, "four guests asking for their orders");
         var guests = cafe.createdGuests.ToList();
-        foreach (var guest in guests)
-        {
-            player.TapGuestsBubble(guest);
-            player.Until(() => guest.statesType == Guest.StatesEnum.hintMakeFood, "the guest to name its food");
-        }
+        foreach (var guest in guests) player.TakeOrder(guest);
         foreach (var guest in guests)
         {
             var food = player.World.Instantiate(player.World.Templates[KitchenMenu.PathOf($"{guest.foodType}", guest.foodIndex)]);
