@@ -267,13 +267,16 @@ internal sealed class DrawList
             }
         }
 
+        float? depth = null;
         foreach (var component in components)
         {
             if (component is not Renderer { Enabled: true } renderer) continue;
             restless |= renderer.Restless;
-            if (renderer.Bounds.Intersects(around.Clip) && camera?.SeesDepth(node.Z) != false
-                && (showing is null || (node.Z < showing.Nearer && renderer is not LiveView)))
-                found.Add(new(group, renderer.Order, node.Z, found.Count, renderer, 0, around));
+            // The depth first, as it is cheaper than the box: a camera that sees a thin slice of depth sees little.
+            var z = depth ??= node.Z;
+            if (camera?.SeesDepth(z) != false && (showing is null || (z < showing.Nearer && renderer is not LiveView))
+                && renderer.Bounds.Intersects(around.Clip))
+                found.Add(new(group, renderer.Order, z, found.Count, renderer, 0, around));
         }
         return true;
     }
