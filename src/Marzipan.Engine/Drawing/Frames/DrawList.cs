@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -32,7 +33,18 @@ internal sealed class DrawList
     /// </summary>
     public bool Keeps { get; init; } = true;
 
+    /// <summary>Beyond so many kinds of surroundings, their table begins again and every view is walked afresh.</summary>
+    private const int MostSurroundings = 4096;
+
     private readonly List<Entry> entries = [];
+
+    /// <summary>The surroundings that entries name by their place here: a small entry is cheap to keep and to copy.</summary>
+    private readonly List<Surroundings> surroundings = [];
+    private readonly Dictionary<Surroundings, int> surroundingsIndex = [];
+
+    /// <summary>How often the table of surroundings has begun again; what a view kept from before then is lost.</summary>
+    private int surroundingsEra;
+    private int lastInterned;
     private readonly List<int> groupStarts = [];
     private readonly List<Pass> passes = [];
     private World? slotsFrom;
@@ -172,6 +184,12 @@ internal sealed class DrawList
 
     private void Begin(Bounds view, Matrix3x2 worldToWindow)
     {
+        if (surroundings.Count > MostSurroundings || (!Keeps && surroundings.Count > 0))
+        {
+            surroundings.Clear();
+            surroundingsIndex.Clear();
+            surroundingsEra++;
+        }
         toWindow = worldToWindow;
         // The view moves by whole pixels, so that things which stand still do not shimmer against each other as it pans.
         toWindow.Translation = Vector2.Round(toWindow.Translation);
@@ -240,18 +258,17 @@ internal sealed class DrawList
         var entriesBefore = CollectionsMarshal.AsSpan(kept.FoundBefore);
         for (var index = oldStart; index < oldStart + count; index++)
         {
-            var entry = entriesBefore[index];
-            var isGroup = entry.Renderer is null;
+            ref readonly var before = ref entriesBefore[index];
+            var isGroup = before.IsGroup;
             if (isGroup) groupCount++;
-            entry = entry with { Group = entry.Group >= oldGroups ? entry.Group + shift : group,
-                InnerGroup = isGroup ? entry.InnerGroup + shift : 0, Sequence = found.Count };
-            var shown = shownBefore[index];
+            var (z, shown) = (before.Z, shownBefore[index]);
             if (lookAgain)
             {
-                entry = entry with { Z = entry.Node.Z };
-                shown = isGroup || Sees(entry.Renderer!, entry.Z, entry.Around.Clip);
+                z = before.Owner.Node.Z;
+                shown = isGroup || Sees(before.Renderer, z, surroundings[before.Around].Clip);
             }
-            found.Add(entry);
+            found.Add(new(before.Group >= oldGroups ? before.Group + shift : group, before.Order, z, found.Count,
+                isGroup ? before.InnerGroup + shift : -1, before.Around, before.Owner));
             kept.Shown.Add(shown);
         }
     }
@@ -269,7 +286,7 @@ internal sealed class DrawList
                 case Canvas canvas when !withUi || canvas.Overlay != camera is null:
                     return false;
                 case SortingGroup sorting:
-                    Found(new(group, sorting.Order, node.Z, found.Count, null, groupCount, around, node), shown: true);
+                    Found(new(group, sorting.Order, node.Z, found.Count, groupCount, Intern(around), sorting), shown: true);
                     group = groupCount++;
                     break;
                 case Mask mask:
@@ -289,7 +306,7 @@ internal sealed class DrawList
             if (component is not Renderer { Enabled: true } renderer) continue;
             if (renderer.Restless) kinds |= BranchKinds.Restless;
             var z = depth ??= node.Z;
-            Found(new(group, renderer.Order, z, found.Count, renderer, 0, around, node), Sees(renderer, z, around.Clip));
+            Found(new(group, renderer.Order, z, found.Count, -1, Intern(around), renderer), Sees(renderer, z, around.Clip));
         }
         return true;
     }
@@ -299,6 +316,18 @@ internal sealed class DrawList
         // The depth first, as it is cheaper than the box: a camera that sees a thin slice of depth sees little.
         camera?.SeesDepth(z) != false && (showing is null || (z < showing.Nearer && renderer is not LiveView))
         && renderer.Bounds.Intersects(clip);
+
+    /// <summary>The place of the surroundings in their table; neighbours mostly share theirs.</summary>
+    private int Intern(in Surroundings around)
+    {
+        if (lastInterned < surroundings.Count && surroundings[lastInterned] == around) return lastInterned;
+        if (!surroundingsIndex.TryGetValue(around, out lastInterned))
+        {
+            surroundingsIndex[around] = lastInterned = surroundings.Count;
+            surroundings.Add(around);
+        }
+        return lastInterned;
+    }
 
     /// <summary>A list that keeps what it finds keeps what is out of view too, as it may come into view as it moves.</summary>
     private void Found(in Entry entry, bool shown)
@@ -323,7 +352,8 @@ internal sealed class DrawList
         kept.Found.Clear();
         kept.Shown.Clear();
         found = kept.Found;
-        kept.Known = kept.Key == key && kept.Seen > 0;
+        kept.Known = kept.Key == key && kept.Seen > 0 && kept.Era == surroundingsEra;
+        kept.Era = surroundingsEra;
         if (!kept.Known) kept.Walk = world.NewWalk();
         (kept.Key, kept.Since, kept.Seen) = (key, kept.Seen + 1, clock);
         return kept;
@@ -352,8 +382,8 @@ internal sealed class DrawList
         for (var index = groupStarts[group]; index < entries.Count && entries[index].Group == group; index++)
         {
             var entry = entries[index];
-            current = entry.Around;
-            if (entry.Renderer is null) DrawGroup(entry.InnerGroup);
+            current = surroundings[entry.Around];
+            if (entry.IsGroup) DrawGroup(entry.InnerGroup);
             else entry.Renderer.Draw(this);
         }
     }
@@ -366,6 +396,9 @@ internal sealed class DrawList
     {
         public int Slot { get; } = slot;
         public PassKey Key { get; set; }
+
+        /// <summary>The era of the table of surroundings that its entries name.</summary>
+        public int Era { get; set; }
         public long Walk { get; set; }
 
         /// <summary>The drawing clock's reading when it was last walked; changes marked later are new to it.</summary>
@@ -385,10 +418,17 @@ internal sealed class DrawList
     }
 
     /// <summary>A renderer, or a group within a group, waiting to be sorted.</summary>
-    private readonly record struct Entry(int Group, int Order, float Z, int Sequence, Renderer? Renderer, int InnerGroup,
-        Surroundings Around, Node Node)
+    /// <param name="InnerGroup">The group that a sorting group's entry stands for; −1 for a renderer.</param>
+    /// <param name="Around">Where its surroundings stand in the table of them.</param>
+    /// <param name="Owner">The renderer, or the sorting group.</param>
+    private readonly record struct Entry(int Group, int Order, float Z, int Sequence, int InnerGroup, int Around,
+        Component Owner)
         : IComparable<Entry>
     {
+        public bool IsGroup => InnerGroup >= 0;
+
+        public Renderer Renderer => Unsafe.As<Renderer>(Owner);
+
         public int CompareTo(Entry other) =>
             Group != other.Group ? Group - other.Group
             : Order != other.Order ? Order - other.Order

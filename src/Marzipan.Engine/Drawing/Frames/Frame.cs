@@ -241,13 +241,18 @@ public sealed class Frame : IDisposable
         if (sought) HoldElsewhere(before, items);
     }
 
-    /// <summary>Holds each item that was not alike where it stood with the earliest item alike in the frame before.</summary>
+    /// <summary>
+    /// Holds each item that was not held where it stood with the earliest item alike in the frame before that is still
+    /// to be had.
+    /// </summary>
     private void HoldElsewhere(ReadOnlySpan<DrawItem> before, Span<DrawItem> items)
     {
         firstAlike.Clear();
         CollectionsMarshal.SetCount(nextAlike, before.Length);
         for (var index = before.Length - 1; index >= 0; index--)
         {
+            // Those already taken in place are no longer to be had.
+            if (heldBefore[index]) continue;
             var key = before[index] with { Matrix = default };
             nextAlike[index] = firstAlike.TryGetValue(key, out var later) ? later : -1;
             firstAlike[key] = index;
