@@ -377,6 +377,26 @@ public sealed class DrawingTests : WorldTest
     }
 
     [Fact]
+    public void BottomsTooManyToPaintInOneFrameArePaintedOverTheNext()
+    {
+        // The card touches sixteen cells of the 49, more than one frame paints the bottoms of; as it sways over the wall,
+        // they are all out of date at first, and again once the wall has settled into them.
+        room.AddSprite("wall", Sprite.Card(new(5), 0, Green));
+        var card = Card(room, Red.WithAlpha(0.5f));
+        using var frame = new Frame();
+        var record = new Underlay();
+        List<bool> complete = [];
+        for (var step = 0; step < 45; step++)
+        {
+            card.Node.X = step % 2 * 0.2f;
+            frame.Capture(World, new(Side));
+            if (!frame.Damage.IsEverything) complete.Add(record.Renew(frame, frame.Damage.Rects).Complete);
+        }
+        Assert.Contains(false, complete);
+        Assert.All(complete[^8..], Assert.True);
+    }
+
+    [Fact]
     public void AMoveTooSmallToSeeIsHeldUntilItAddsUpToOne()
     {
         var breathing = Card(room, Red);

@@ -81,7 +81,7 @@ internal sealed class Painter : IDisposable
     {
         if (rects.Count == 0) return;
         this.atlas = atlas;
-        var stale = bottoms is { } kept && !frame.Damage.IsEverything ? kept.Record.Renew(frame, rects) : null;
+        var (stale, overBottoms) = bottoms is { } kept && !frame.Damage.IsEverything ? kept.Record.Renew(frame, rects) : (Underlay.NoCells, false);
         if (atlas is not null)
         {
             // All the tiles are copied in before anything is drawn, so that none takes a slot that this frame draws from.
@@ -91,21 +91,20 @@ internal sealed class Painter : IDisposable
             foreach (ref readonly var quad in CollectionsMarshal.AsSpan(frame.Unhidden))
                 if (quad.Pixels is { } pixels && Touches(quad, frame.Still, stale)) atlas.Place(pixels);
         }
-        if (stale is not null) PaintBottoms(frame, bottoms!.Value.Pixels.Canvas, stale);
+        if (stale.Count > 0) PaintBottoms(frame, bottoms!.Value.Pixels.Canvas, stale);
         for (var index = 0; index < rects.Count; index++)
         {
             canvas.Save();
             canvas.ClipRect(rects[index]);
-            if (stale is not null) canvas.DrawSurface(bottoms!.Value.Pixels, 0, 0, copy);
-            PaintClipped(frame, canvas, null, overBottoms: stale is not null);
+            if (overBottoms) canvas.DrawSurface(bottoms!.Value.Pixels, 0, 0, copy);
+            PaintClipped(frame, canvas, null, overBottoms);
             canvas.Restore();
         }
         this.atlas = null;
     }
 
-    private static bool Touches(in Quad quad, StillPart still, List<int>? cells)
+    private static bool Touches(in Quad quad, StillPart still, List<int> cells)
     {
-        if (cells is null) return false;
         foreach (var cell in cells)
             if (quad.Box.IntersectsWith(still.CellRect(cell))) return true;
         return false;
