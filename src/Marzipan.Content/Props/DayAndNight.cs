@@ -43,6 +43,7 @@ public static class DayAndNight
         if (Suns.TryGetValue(room.Floor, out var sun)) AddSun(room, weather, sun.Rise, sun.Set, sun.Windows, sun.Size);
         else AddPorthole(room, weather);
         Lamps.Furnish(room);
+        NightLights.Furnish(room, weather);
         Screens.Furnish(room);
         Clocks.Furnish(room);
         Jukebox.Furnish(room);
