@@ -40,6 +40,19 @@ public class NightLightsJourneyTests
         player.Check();
     }
 
+    [Fact]
+    public void Every_picture_of_a_night_sky_shows_by_night_also_where_it_has_more_than_the_day_sky()
+    {
+        var player = Visiting(SceneNameType.Floor6);
+        var sky = player.Castle.ActiveScene_Tf!.Search("night-sky")!.GetAllBelow<SpriteRenderer>(includeInactive: true);
+        Assert.True(sky.Count > player.Weather().day.Distinct().Count());
+        player.PanTo(float.MinValue);
+        player.Tap("sun");
+        player.Wait(2.5f);
+        Assert.All(sky, picture => Assert.Equal(1, picture.Color.A));
+        player.Check();
+    }
+
     /// <summary>The dusk's order: a glow must lie over it.</summary>
     private const int DuskOrder = 20;
 
