@@ -31,8 +31,5 @@ public static class Palette
 
     public static readonly Color Shadow = Color.Parse("#5B3A5E");
 
-    /// <summary>What the dusk lays over a room: a deep night blue.</summary>
-    public static readonly Color Dusk = Color.Parse("#120C46");
-
     public static IReadOnlyList<Color> Confetti { get; } = [Pink.Fill, Gold.Fill, Mint.Fill, Blue.Fill, Lilac.Shade];
 }

@@ -14,7 +14,7 @@ public static class CastleScene
         var castle = AddRooms(scene.AddChild("Castle"));
         FurniturePanel.AddTo(camera, castle.sceneObj[0]);
         SalonHub.AddTo(camera, buttons, camera["Decorating/Corner"], castle);
-        scene.AddChild("Dusk").Add<MyGlobalLight>(light => (light.darkSpr, light.tint) = (Sprite.Solid, Palette.Dusk));
+        scene.AddChild("Dusk").Add<MyGlobalLight>(light => light.darkSpr = Sprite.Solid);
         scene.AddChild("Recipes").Add<FoodCompose>(book => book.allFoodObjs = Foods.Results);
         scene.AddChild("Locks").Add<LockChara>(locks => (locks.lockObj, locks.lockedCharaName) = (Tray.Lock, Cast.Locked));
         scene.AddChild("Thumbnails").Add<PicSaveRead>();

@@ -32,15 +32,17 @@ public static class NightLights
     };
 
     /// <summary>
-    /// The lights drawn into each floor's own ceiling, which are always lit: their colour, their glow's size, and whether
-    /// the bulb hangs at the bottom (a pendant) or shines from the middle (a chandelier's candles).
+    /// The lights drawn into each floor's own ceiling, which are always lit: their colour, their glow's size, and how far
+    /// above the bottom of what hangs the light is, or none for a chandelier, which shines from its middle.
     /// </summary>
-    private static readonly Dictionary<SceneNameType, (string Names, Color Tint, float Size, bool Pendant)> Fixtures = new()
+    private static readonly Dictionary<SceneNameType, (string Names, Color Tint, float Size, float? Lift)> Fixtures = new()
     {
-        [SceneNameType.Floor1] = ("sway-1 sway-2 sway-3 sway-4 sway-5 sway-6", Warm, 0.8f, true),
-        [SceneNameType.Floor2] = ("sway-1 sway-2 sway-3 sway-4 sway-5 sway-6", Warm, 1.1f, false),
-        [SceneNameType.Floor3] = ("sway-1 sway-2", Warm, 1.2f, false),
-        [SceneNameType.Floor6] = ("sway-1 sway-2 sway-3 sway-4", Rose, 0.9f, true),
+        [SceneNameType.Floor1] = ("sway-1 sway-2 sway-3 sway-4 sway-5 sway-6", Warm, 0.8f, 0.3f),
+        [SceneNameType.Floor2] = ("sway-1 sway-2 sway-3 sway-4 sway-5 sway-6", Warm, 1.1f, null),
+        [SceneNameType.Floor3] = ("sway-1 sway-2", Warm, 1.2f, null),
+        [SceneNameType.Floor4] = ("sway-1 sway-2 sway-3 sway-4 sway-5 sway-6", Frost, 0.7f, 0.54f),
+        [SceneNameType.Floor5] = ("sway-6 sway-7 sway-8", Violet, 0.9f, 0.8f),
+        [SceneNameType.Floor6] = ("sway-1 sway-2 sway-3 sway-4", Rose, 0.9f, 0.3f),
     };
 
     /// <summary>Each lantern of the garden's row, and the gallery's chandelier, whose gems are never all dark at once.</summary>
@@ -62,7 +64,8 @@ public static class NightLights
             foreach (var name in fixtures.Names.Split(' '))
             {
                 var fixture = room.Root[name];
-                Glow(glows, "glow", fixtures.Pendant ? Bulb(fixture) : Centre(fixture), fixtures.Tint, fixtures.Size);
+                var at = fixtures.Lift is { } lift ? Bottom(fixture, lift) : Centre(fixture);
+                Glow(glows, "glow", at, fixtures.Tint, fixtures.Size);
             }
         if (room.Root.Search("lantern-row") is { } row)
             foreach (var lantern in row.Numbered("light")) Follow(lantern, Glow(glows, "glow", Centre(lantern), Warm, LanternSize));
@@ -81,10 +84,10 @@ public static class NightLights
 
     private static Vector2 Centre(Node node) => node.ToWorld(node.PictureBounds().Center);
 
-    /// <summary>A hanging light's bulb is at the bottom of what hangs.</summary>
-    private static Vector2 Bulb(Node hanging)
+    /// <summary>A hanging light's bulb, near the bottom of what hangs.</summary>
+    private static Vector2 Bottom(Node hanging, float lift)
     {
         var box = hanging.PictureBounds();
-        return hanging.ToWorld(new(box.Center.X, box.Min.Y + 0.3f));
+        return hanging.ToWorld(new(box.Center.X, box.Min.Y + lift));
     }
 }

@@ -8,9 +8,6 @@ public sealed class MyGlobalLight : MonoSingleton<MyGlobalLight>
     private const float FadeSeconds = 0.2f;
 
     public Sprite? darkSpr;
-
-    /// <summary>The colour of the dusk: a deep blue, so that what lies beneath goes blue as well as dark, as by moonlight.</summary>
-    public Color tint = Color.Black;
     public float maxDark = 0.75f, stepA = 0.05f, dayNightMultiple = 6;
 
     /// <summary>The opacity the veil is heading for.</summary>
@@ -35,7 +32,7 @@ public sealed class MyGlobalLight : MonoSingleton<MyGlobalLight>
     protected override void OnCreate()
     {
         Node.LocalScale = new(CoverEverything);
-        (darkSR.Sprite, darkSR.Color, darkSR.Order, darkSR.Enabled) = (darkSpr, tint.WithAlpha(0), VeilOrder, false);
+        (darkSR.Sprite, darkSR.Color, darkSR.Order, darkSR.Enabled) = (darkSpr, Color.Clear, VeilOrder, false);
         Listen(Events.GetMyData, LeaveRoom);
         Listen(Events.LoadSceneDone, EnterRoom);
     }
@@ -44,14 +41,14 @@ public sealed class MyGlobalLight : MonoSingleton<MyGlobalLight>
 
     private void LeaveRoom()
     {
-        if (!Rooms.isDay) darkSR.Color = tint.WithAlpha(MathF.Max(darkSR.Color.A - Night, 0));
+        if (!Rooms.isDay) darkSR.Color = Color.Black.WithAlpha(MathF.Max(darkSR.Color.A - Night, 0));
         eachSceneLight[Castle.ActiveScene_Enum] = darkSR.Color;
     }
 
     private void EnterRoom(SceneNameType room)
     {
         ShowHideDarkImg(!Castle.unUseDayLightScenes.Contains(room));
-        darkSR.Color = eachSceneLight.GetValueOrDefault(room, tint.WithAlpha(0));
+        darkSR.Color = eachSceneLight.GetValueOrDefault(room, Color.Clear);
         endFade = darkSR.Color.A;
         InitLight(!Rooms.isDay);
     }
