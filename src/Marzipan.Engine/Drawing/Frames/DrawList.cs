@@ -234,8 +234,12 @@ internal sealed class DrawList
         {
             var innerGroup = entry.Renderer is null ? entry.InnerGroup + shift : 0;
             if (entry.Renderer is null) inner++;
-            found.Add(entry with { Group = entry.Group >= oldGroups ? entry.Group + shift : group, InnerGroup = innerGroup,
-                Sequence = found.Count });
+            found.Add(entry with
+            {
+                Group = entry.Group >= oldGroups ? entry.Group + shift : group,
+                InnerGroup = innerGroup,
+                Sequence = found.Count
+            });
         }
         groupCount += inner;
     }
