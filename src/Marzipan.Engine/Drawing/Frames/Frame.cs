@@ -37,7 +37,9 @@ public sealed class Frame : IDisposable
     private readonly Dictionary<DrawItem, int> firstAlike = [];
     private readonly List<int> nextAlike = [];
     private readonly List<bool> heldBefore = [];
-    private readonly List<bool> heldInPlace = [];
+
+    /// <summary>For each item, whether it was alike where it stood in the frame before, held there or not.</summary>
+    private readonly List<bool> settledInPlace = [];
 
     /// <summary>The items shown as in the frame before though they have moved a little, with the matrices they now have.</summary>
     private readonly List<(int Index, Matrix3x2 Matrix)> held = [];
@@ -223,20 +225,22 @@ public sealed class Frame : IDisposable
         var items = CollectionsMarshal.AsSpan(List.Items);
         CollectionsMarshal.SetCount(heldBefore, before.Length);
         CollectionsMarshal.AsSpan(heldBefore).Fill(false);
-        CollectionsMarshal.SetCount(heldInPlace, items.Length);
-        CollectionsMarshal.AsSpan(heldInPlace).Fill(false);
+        CollectionsMarshal.SetCount(settledInPlace, items.Length);
+        CollectionsMarshal.AsSpan(settledInPlace).Fill(false);
         // In a frame at rest most items stand where they stood in the list before: each is tried there first.
         var sought = false;
         for (var index = 0; index < items.Length; index++)
         {
             ref var item = ref items[index];
             if (item.Sprite.IsSolid) continue;
-            if (index < before.Length && Alike(item, before[index]) && NearlyAlike(item, before[index].Matrix, windowScale))
+            if (index >= before.Length || !Alike(item, before[index])) sought = true;
+            else if (NearlyAlike(item, before[index].Matrix, windowScale))
             {
                 Hold(ref item, index, index);
-                heldInPlace[index] = true;
+                settledInPlace[index] = true;
             }
-            else sought = true;
+            // One that has moved away from where it stood is not sought elsewhere: another alike just there is rare.
+            else settledInPlace[index] = true;
         }
         if (sought) HoldElsewhere(before, items, windowScale);
     }
@@ -260,7 +264,7 @@ public sealed class Frame : IDisposable
         for (var index = 0; index < items.Length; index++)
         {
             ref var item = ref items[index];
-            if (item.Sprite.IsSolid || heldInPlace[index]) continue;
+            if (item.Sprite.IsSolid || settledInPlace[index]) continue;
             if (!firstAlike.TryGetValue(item with { Matrix = default }, out var candidate)) continue;
             for (var tried = 0; candidate >= 0 && tried < MostTried; tried++, candidate = nextAlike[candidate])
             {
