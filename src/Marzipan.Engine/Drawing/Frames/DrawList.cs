@@ -50,6 +50,12 @@ internal sealed class DrawList
 
     private (Mask? Mask, ShapeClip Clip) lastShape;
 
+    /// <summary>The branch being listed on its own, for a <see cref="StillBranch"/>; its own masks are left to it.</summary>
+    private Node? branchRoot;
+
+    /// <summary>The lowest order among the items and groups that the last listed branch adds to its parent's group.</summary>
+    public int LowestOrder { get; private set; }
+
     /// <summary>Adds what a camera sees.</summary>
     public void AddView(Camera viewer, Letterbox letterbox, bool includeUi = true)
     {
@@ -73,6 +79,26 @@ internal sealed class DrawList
             if (canvas.Overlay) Visit(canvas.Node, 0, current);
         Finish();
     }
+
+    /// <summary>
+    /// Lists one branch as it draws, in the space that <paramref name="toPixels"/> takes the world to, without the masks
+    /// on its root, whatever a camera sees of it.
+    /// </summary>
+    public void AddBranch(Node root, Matrix3x2 toPixels)
+    {
+        (camera, withUi, branchRoot) = (null, false, root);
+        Begin(Bounds.Around(root.XY, new(BranchReach)), toPixels);
+        toWindow = toPixels;
+        Visit(root, 0, current);
+        LowestOrder = int.MaxValue;
+        foreach (var entry in CollectionsMarshal.AsSpan(entries))
+            if (entry.Group == 0) LowestOrder = Math.Min(LowestOrder, entry.Order);
+        Finish();
+        branchRoot = null;
+    }
+
+    /// <summary>Far beyond anything a branch holds, in units.</summary>
+    private const float BranchReach = 1e4f;
 
     /// <summary>Called by a renderer for each sprite it shows; <paramref name="shown"/> cuts it to a world box.</summary>
     public void Add(Sprite sprite, Matrix3x2 toWorld, Color color, Bounds? shown = null)
@@ -140,6 +166,7 @@ internal sealed class DrawList
     {
         if (!node.IsShown || node == showing?.HiddenBranch) return;
         var components = node.ComponentSpan;
+        StillBranch? still = null;
         foreach (var component in components)
         {
             if (!component.IsLive) continue;
@@ -151,7 +178,10 @@ internal sealed class DrawList
                     entries.Add(new(group, sorting.Order, node.Z, entries.Count, null, groupCount, around));
                     group = groupCount++;
                     break;
-                case Mask mask:
+                case StillBranch branch when branchRoot is null && branch.IsSettled():
+                    still = branch;
+                    break;
+                case Mask mask when node != branchRoot:
                     around = mask.Round || mask.ShowsOutside
                         ? around with { Shape = mask } : around with { Clip = Overlap(around.Clip, mask.WorldArea) };
                     break;
@@ -163,10 +193,13 @@ internal sealed class DrawList
 
         foreach (var component in components)
         {
-            if (component is Renderer { Enabled: true } renderer && renderer.Bounds.Intersects(around.Clip)
+            // A settled branch is its picture alone.
+            if (component is Renderer { Enabled: true } renderer && (still is null ? renderer is not StillBranch : renderer == still)
+                && renderer.Bounds.Intersects(around.Clip)
                 && camera?.SeesDepth(node.Z) != false && (showing is null || (node.Z < showing.Nearer && renderer is not LiveView)))
                 entries.Add(new(group, renderer.Order, node.Z, entries.Count, renderer, 0, around));
         }
+        if (still is not null) return;
         foreach (var child in node.ChildSpan) Visit(child, group, around);
     }
 
