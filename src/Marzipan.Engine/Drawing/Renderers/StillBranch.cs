@@ -24,6 +24,11 @@ public sealed class StillBranch : Renderer
     private readonly List<DrawItem> before = [];
     private long alikeSince;
     private long lastLooked = -1;
+
+    /// <summary>The drawing clock's reading when the branch was last listed; a change noted since may have changed it.</summary>
+    private long listedAt;
+
+    private bool restless;
     private Sprite? picture;
 
     /// <summary>The picture of the branch, while the branch is drawn as one.</summary>
@@ -31,10 +36,14 @@ public sealed class StillBranch : Renderer
 
     public override Bounds Bounds => picture?.Bounds.Transformed(Node.Matrix) ?? default;
 
+    /// <summary>It looks at its branch in every frame, to be its picture or its pieces.</summary>
+    internal override bool Restless => true;
+
     /// <summary>Draws the branch piece by piece from now on, until it has settled again.</summary>
     public void Unsettle()
     {
         before.Clear();
+        listedAt = 0;
         picture = null;
     }
 
@@ -45,24 +54,38 @@ public sealed class StillBranch : Renderer
     {
         if (lastLooked == World.Frame) return picture is not null;
         lastLooked = World.Frame;
-        if (!Matrix3x2.Invert(Node.Matrix, out var fromWorld))
+        var wasOne = picture is not null;
+        var isOne = Look();
+        // The list that keeps what it found under the branch must walk it afresh, as its pieces or as its picture.
+        if (isOne != wasOne) Node.NoteChange();
+        return isOne;
+    }
+
+    private bool Look()
+    {
+        // With no change noted in the branch since it was last listed, it draws as it did then.
+        if (listedAt == 0 || restless || Node.BranchChangedSince(listedAt))
         {
-            Unsettle();
-            return false;
+            if (!Matrix3x2.Invert(Node.Matrix, out var fromWorld))
+            {
+                Unsettle();
+                return false;
+            }
+            listed.Items.Clear();
+            listed.Holes.Clear();
+            listed.AddBranch(Node, fromWorld * Matrix3x2.CreateScale(Sprite.PixelsPerUnit, -Sprite.PixelsPerUnit));
+            (listedAt, restless) = (World.DrawClock, listed.BranchRestless);
+            var items = CollectionsMarshal.AsSpan(listed.Items);
+            if (!items.SequenceEqual(CollectionsMarshal.AsSpan(before)))
+            {
+                Unsettle();
+                before.AddRange(items);
+                (alikeSince, listedAt) = (World.Frame, World.DrawClock);
+                return false;
+            }
         }
-        listed.Items.Clear();
-        listed.Holes.Clear();
-        listed.AddBranch(Node, fromWorld * Matrix3x2.CreateScale(Sprite.PixelsPerUnit, -Sprite.PixelsPerUnit));
-        var items = CollectionsMarshal.AsSpan(listed.Items);
-        if (!items.SequenceEqual(CollectionsMarshal.AsSpan(before)))
-        {
-            Unsettle();
-            before.AddRange(items);
-            alikeSince = World.Frame;
-            return false;
-        }
-        if (picture is null && World.Frame - alikeSince >= SettlingFrames && CanBeOne(items))
-            (picture, Order) = (Flatten(Node.Name, [.. items]), listed.LowestOrder);
+        if (picture is null && World.Frame - alikeSince >= SettlingFrames && !restless && CanBeOne(CollectionsMarshal.AsSpan(before)))
+            (picture, Order) = (Flatten(Node.Name, [.. before]), listed.LowestOrder);
         return picture is not null;
     }
 
