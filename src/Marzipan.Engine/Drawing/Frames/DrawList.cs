@@ -78,6 +78,15 @@ internal sealed class DrawList
 
     private (Mask? Mask, ShapeClip Clip) lastShape;
 
+    /// <summary>The branch being listed on its own, for a <see cref="StillBranch"/>; its own masks are left to it.</summary>
+    private Node? branchRoot;
+
+    /// <summary>The lowest order among the items and groups that the last listed branch adds to its parent's group.</summary>
+    public int LowestOrder { get; private set; }
+
+    /// <summary>Something in the last listed branch can change its picture without a note.</summary>
+    public bool BranchRestless { get; private set; }
+
     /// <summary>
     /// Begins a picture of the world whose views keep what they find: those added next, in the same order as in the
     /// picture before, walk only what changed since then.
@@ -130,6 +139,26 @@ internal sealed class DrawList
         }
         Finish();
     }
+
+    /// <summary>
+    /// Lists one branch as it draws, in the space that <paramref name="toPixels"/> takes the world to, without the masks
+    /// on its root, whatever a camera sees of it.
+    /// </summary>
+    public void AddBranch(Node root, Matrix3x2 toPixels)
+    {
+        (camera, withUi, branchRoot, BranchRestless) = (null, false, root, false);
+        Begin(Bounds.Around(root.XY, new(BranchReach)), toPixels);
+        toWindow = toPixels;
+        Visit(root, 0, current);
+        LowestOrder = int.MaxValue;
+        foreach (var entry in CollectionsMarshal.AsSpan(entries))
+            if (entry.Group == 0) LowestOrder = Math.Min(LowestOrder, entry.Order);
+        Finish();
+        branchRoot = null;
+    }
+
+    /// <summary>Far beyond anything a branch holds, in units.</summary>
+    private const float BranchReach = 1e4f;
 
     /// <summary>Called by a renderer for each sprite it shows; <paramref name="shown"/> cuts it to a world box.</summary>
     public void Add(Sprite sprite, Matrix3x2 toWorld, Color color, Bounds? shown = null)
@@ -203,7 +232,9 @@ internal sealed class DrawList
     {
         if (!node.IsShown || node == showing?.HiddenBranch) return;
         var kinds = BranchKinds.None;
-        if (!VisitOwn(node, ref group, ref around, ref kinds)) return;
+        var shown = VisitOwn(node, ref group, ref around, ref kinds);
+        if ((kinds & BranchKinds.Restless) != 0) BranchRestless = true;
+        if (!shown) return;
         foreach (var child in node.ChildSpan) Visit(child, group, around);
     }
 
@@ -278,6 +309,7 @@ internal sealed class DrawList
     private bool VisitOwn(Node node, ref int group, ref Surroundings around, ref BranchKinds kinds)
     {
         var components = node.ComponentSpan;
+        StillBranch? still = null;
         foreach (var component in components)
         {
             if (!component.IsLive) continue;
@@ -289,7 +321,10 @@ internal sealed class DrawList
                     Found(new(group, sorting.Order, node.Z, found.Count, groupCount, Intern(around), sorting), shown: true);
                     group = groupCount++;
                     break;
-                case Mask mask:
+                case StillBranch branch when branchRoot is null && branch.IsSettled():
+                    still = branch;
+                    break;
+                case Mask mask when node != branchRoot:
                     if (mask.Round || mask.ShowsOutside) around = around with { Shape = mask };
                     else (around, kinds) = (around with { Clip = Overlap(around.Clip, mask.WorldArea) }, kinds | BranchKinds.Clips);
                     if (mask.Restless) kinds |= BranchKinds.Restless;
@@ -304,11 +339,13 @@ internal sealed class DrawList
         foreach (var component in components)
         {
             if (component is not Renderer { Enabled: true } renderer) continue;
+            // A settled branch is its picture alone; one that is not, its pieces.
+            if (still is null ? renderer is StillBranch : renderer != still) continue;
             if (renderer.Restless) kinds |= BranchKinds.Restless;
             var z = depth ??= node.Z;
             Found(new(group, renderer.Order, z, found.Count, -1, Intern(around), renderer), Sees(renderer, z, around.Clip));
         }
-        return true;
+        return still is null;
     }
 
     /// <summary>Whether the view sees a renderer at this depth within this clip.</summary>
