@@ -22,6 +22,8 @@ public static class ThimbleHall
         room.Put(Animals.Rabbit, 16.2f, -4.9f);
         room.Put(Animals.Owl, 22.1f, -5);
         DayAndNight.Furnish(room);
+        // The stars that hang from the ceiling already sway; a tap makes them twinkle and bounce as well.
+        foreach (var star in Enumerable.Range(3, 4)) room.Root[$"sway-{star}"].Bounces(SoundType.twinkle);
         PhotoBooth.Furnish(room, 26.6f, -4.95f);
     });
 
