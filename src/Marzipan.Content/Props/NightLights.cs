@@ -32,14 +32,15 @@ public static class NightLights
     };
 
     /// <summary>
-    /// The lights drawn into each floor's own ceiling, which are always lit: their colour, their glow's size, and how far
-    /// above the bottom of what hangs the light is, or none for a chandelier, which shines from its middle.
+    /// The lights drawn into each floor's own ceiling and walls: their colour, their glow's size, and how far above the
+    /// bottom of what hangs the light is, or none for a chandelier or a sconce, which shines from its middle. Those that are
+    /// lamps (<see cref="Lamps.Drawn"/>) glow while they are lit, the others always.
     /// </summary>
     private static readonly Dictionary<SceneNameType, (string Names, Color Tint, float Size, float? Lift)> Fixtures = new()
     {
         [SceneNameType.Floor1] = ("sway-1 sway-2 sway-3 sway-4 sway-5 sway-6", Warm, 0.8f, 0.3f),
         [SceneNameType.Floor2] = ("sway-1 sway-2 sway-3 sway-4 sway-5 sway-6", Warm, 1.1f, null),
-        [SceneNameType.Floor3] = ("sway-1 sway-2", Warm, 1.2f, null),
+        [SceneNameType.Floor3] = ("sway-1 sway-2 sconce-1 sconce-2", Warm, 1.2f, null),
         [SceneNameType.Floor4] = ("sway-1 sway-2 sway-3 sway-4 sway-5 sway-6", Frost, 0.7f, 0.54f),
         [SceneNameType.Floor5] = ("sway-6 sway-7 sway-8", Violet, 0.9f, 0.8f),
         [SceneNameType.Floor6] = ("sway-1 sway-2 sway-3 sway-4", Rose, 0.9f, 0.3f),
@@ -65,7 +66,8 @@ public static class NightLights
             {
                 var fixture = room.Root[name];
                 var at = fixtures.Lift is { } lift ? Bottom(fixture, lift) : Centre(fixture);
-                Glow(glows, "glow", at, fixtures.Tint, fixtures.Size);
+                var glow = Glow(glows, "glow", at, fixtures.Tint, fixtures.Size);
+                if (Lamps.Drawn.Contains((room.Floor, name))) Follow(fixture.Children[0], glow);
             }
         if (room.Root.Search("lantern-row") is { } row)
             foreach (var lantern in row.Numbered("light")) Follow(lantern, Glow(glows, "glow", Centre(lantern), Warm, LanternSize));

@@ -268,10 +268,13 @@ public class WhatAChildTouchesTests
                 return null;
             case Switches:
                 var lamp = thing.Require<OpenLight>();
+                // What it casts into the dusk by night goes out with it.
+                List<Node> glows = lamp.lightObj?.Get<LitGlow>()?.glows ?? [];
                 player.Tap(thing);
-                var wentOut = lamp is { isLighting: false, lightObj.Active: false };
+                var wentOut = lamp is { isLighting: false, lightObj.Active: false } && glows.All(glow => !glow.Active);
                 player.Tap(thing);
-                return !wentOut ? "did not go out" : lamp.isLighting ? null : "did not light again";
+                return glows.Count == 0 ? "casts no glow by night" : !wentOut ? "did not go out"
+                    : lamp.isLighting ? null : "did not light again";
             case Sounds:
                 var heard = player.Sounds.Count;
                 player.Tap(Answering(thing));
