@@ -81,7 +81,8 @@ internal sealed class Painter : IDisposable
     {
         if (rects.Count == 0) return;
         this.atlas = atlas;
-        var (stale, overBottoms) = bottoms is { } kept && !frame.Damage.IsEverything ? kept.Record.Renew(frame, rects) : (Underlay.NoCells, false);
+        var (stale, overBottoms) = bottoms is { } kept && !frame.Damage.IsEverything
+            ? kept.Record.Renew(frame, rects) : (Underlay.NoCells, false);
         if (atlas is not null)
         {
             // All the tiles are copied in before anything is drawn, so that none takes a slot that this frame draws from.

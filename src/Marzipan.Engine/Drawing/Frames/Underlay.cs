@@ -54,7 +54,8 @@ public sealed class Underlay
                     listed[cell] = true;
                 }
         }
-        var most = cells / MostStaleShare;
+        // A window of a few cells may still renew one in each frame.
+        var most = Math.Max(1, cells / MostStaleShare);
         var complete = stale.Count <= most;
         if (!complete)
         {
