@@ -397,10 +397,37 @@ public sealed class DrawingTests : WorldTest
     }
 
     [Fact]
+    public void APictureCopiedPixelForPixelIsHeldUntilItStandsOnAnotherPixel()
+    {
+        var drifting = Card(room, Red);
+        drifting.Node.Scaled(0.25f);
+        using var frame = new Frame();
+        using var target = new PixelTarget(Side, Side);
+        var window = new Vector2(Side);
+        frame.Capture(World, window);
+        target.Paint(frame);
+
+        var pixel = 1 / camera.PixelsPerUnit;
+        var damaged = Enumerable.Range(0, 6).Select(_ =>
+        {
+            drifting.Node.X += 0.12f * pixel;
+            frame.Capture(World, window);
+            target.PaintChanges(frame);
+            // Shown where it was, it shows what a picture of where it is shows.
+            using var now = PixelTarget.Screenshot(World, Side, Side).Image.PeekPixels();
+            Assert.True(target.PixelSpan.SequenceEqual(
+                System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(now.GetPixelSpan())));
+            return !frame.Damage.IsNone;
+        }).ToList();
+        Assert.Equal([false, false, false, false, true, false], damaged);
+    }
+
+    [Fact]
     public void AMoveTooSmallToSeeIsHeldUntilItAddsUpToOne()
     {
+        // Drawn smoothed, from pixels at half its size.
         var breathing = Card(room, Red);
-        breathing.Node.Scaled(0.25f);
+        breathing.Node.Scaled(0.3f);
         using var frame = new Frame();
         var window = new Vector2(Side);
         frame.Capture(World, window);
@@ -417,7 +444,7 @@ public sealed class DrawingTests : WorldTest
         Assert.Equal([false, false, true, false, false, true], damaged);
 
         // Grown by as little, it is held as well.
-        breathing.Node.Scale = new(0.2501f);
+        breathing.Node.Scale = new(0.3001f);
         frame.Capture(World, window);
         Assert.True(frame.Damage.IsNone);
 
