@@ -40,7 +40,7 @@ public sealed class StillBranch : Renderer
     internal override bool Restless => true;
 
     /// <summary>Draws the branch piece by piece from now on, until it has settled again.</summary>
-    public void Unsettle()
+    private void Unsettle()
     {
         before.Clear();
         listedAt = 0;
