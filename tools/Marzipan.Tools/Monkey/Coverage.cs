@@ -122,7 +122,12 @@ internal sealed class Coverage(Player player)
         foreach (var (goods, over) in meant)
             if (over is not null && where.GetValueOrDefault(goods) is { } taker && taker != over
                 && over.Node.IsWithin(taker.Node))
+            {
                 PassersOn[over.GetType().Name] = PassersOn.GetValueOrDefault(over.GetType().Name) + 1;
+                // Let go over the patch under a piece, the thing met the piece too: a kennel that only shows itself.
+                for (var (level, above) = (0, over.Node.Parent); level < DrivingLevels && above is not null; level++, above = above.Parent)
+                    CountDriver(above);
+            }
 
         void Landed(Vessel vessel, Goods goods)
         {

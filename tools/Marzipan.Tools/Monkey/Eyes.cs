@@ -6,7 +6,7 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
     /// <summary>Aiming is costly, so only this many candidates are tried.</summary>
     public const int Glances = 6;
 
-    private readonly Dictionary<furnitureType, (string[] Touchable, string[] Sought)> pieceKinds = [];
+    private readonly Dictionary<furnitureType, (string[] Touchable, string[] Sought, _MyTitleEnum[] Goes)> pieceKinds = [];
 
     private World World => player.World;
 
@@ -32,9 +32,24 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
     /// <summary>Outside the castle, on the title: what leads in, which is the one thing there that is no button of a panel.</summary>
     public Vector2? WayIn() => player.Room == SceneNameType.None ? Reachable<MyCollButton>(button => button.CanClick()) : null;
 
-    /// <summary>A catalogue entry whose piece holds a kind of thing that has not been met yet: a plant that answers a tap.</summary>
-    public Vector2? UnmetPiece() => Reachable<BanshiItem_Furniture>(entry => KindsIn(entry.furnitureType).Any(kind =>
-        !coverage.Met.Contains(kind)));
+    /// <summary>
+    /// A catalogue entry whose piece holds a kind of thing that has not been met yet, or a sought kind not touched yet: a
+    /// plant that answers a tap, a carpet that flies.
+    /// </summary>
+    public BanshiItem_Furniture? UnmetPiece() =>
+        InView<BanshiItem_Furniture>(HoldsUntouched).Take(Glances).FirstOrDefault(entry => player.TryAim(entry.Node) is not null)
+        ?? InView<BanshiItem_Furniture>(IsWanted).Take(Glances).FirstOrDefault(entry => player.TryAim(entry.Node) is not null);
+
+    /// <summary>Whether a piece of the catalogue seen so far holds a kind: a flying carpet that only the catalogue has.</summary>
+    public bool CatalogueHolds(string kind) => pieceKinds.Values.Any(parts => parts.Sought.Contains(kind));
+
+    /// <summary>A catalogue entry on screen whose thing a container would take: a catalogue cup for the milk dispenser.</summary>
+    public Vector2? EntryFor(Vessel vessel) => Reachable<BanshiItem_Furniture>(entry => Fits(entry.furnitureType, vessel));
+
+    /// <summary>How far, on the screen, an entry of the open page lies whose thing a container would take.</summary>
+    public Vector2? TowardsEntryFor(Vessel vessel) => World.Live<BanshiItem_Furniture>()
+        .Where(entry => !entry.IsDestroyed && entry.Node.IsShown && Fits(entry.furnitureType, vessel))
+        .Select(entry => (Vector2?)(Middle(entry) - World.ScreenSize / 2)).FirstOrDefault();
 
     /// <summary>While the town map shows: its way back, where the map's own camera shows it.</summary>
     public Vector2? TownMapBack()
@@ -50,7 +65,9 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
     /// on the screen: a page is longer than the panel, and the few such entries are seldom in view.
     /// </summary>
     public Vector2? TowardsUnmetPiece() => World.Live<BanshiItem_Furniture>()
-        .Where(entry => !entry.IsDestroyed && entry.Node.IsShown && KindsIn(entry.furnitureType).Any(kind => !coverage.Met.Contains(kind)))
+        .Where(entry => !entry.IsDestroyed && entry.Node.IsShown && IsWanted(entry))
+        // A kind that a long run must touch comes before one that is only new to this run.
+        .OrderBy(entry => HoldsUntouched(entry) ? 0 : 1)
         .Select(entry => (Vector2?)(Middle(entry) - World.ScreenSize / 2)).FirstOrDefault();
 
     public Vector2? PanelButton() => Reachable<Button>(button => button == Banshi_Furniture.Existing(World)?.furniture_Btn);
@@ -92,6 +109,10 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
         (random.Next(2) == 0 ? Reachable<Button>(button => button.Usable && button.Node.Get<Back_Btn>() is null
             && !coverage.PressedButtons.Contains(button.Node)) : null)
         ?? Reachable<MyCollButton>(button => IsRoomButton(button) && !coverage.PressedButtons.Contains(button.Node));
+
+    /// <summary>A button of the room that has been pressed before: what it opened may have been shut again since.</summary>
+    public Vector2? PressedRoomButton() =>
+        Reachable<MyCollButton>(button => IsRoomButton(button) && coverage.PressedButtons.Contains(button.Node));
 
     public Vector2? AnyUiButton() => Reachable<Button>(button => button.Usable);
 
@@ -141,10 +162,11 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
     public Vector2 GripFor(Goods thing, Vessel vessel) => vessel is CharaVessel ? player.Locate(thing.Node)
         : player.ToScreen(thing is ICustomOrigin hanging ? hanging.OriginPoint.XY : thing.Node.XY);
 
+    /// <summary>A thing in view that the container would take.</summary>
+    public Vector2? FittingThingFor(Vessel vessel) => Reachable<Goods>(goods => !vessel.Node.IsWithin(goods.Node) && Fits(goods, vessel));
+
     /// <summary>A thing in view that the container would take, or failing that, any thing in view.</summary>
-    public Vector2? ThingFor(Vessel vessel) =>
-        Reachable<Goods>(goods => !vessel.Node.IsWithin(goods.Node) && Fits(goods, vessel))
-        ?? Reachable<Goods>(goods => !vessel.Node.IsWithin(goods.Node));
+    public Vector2? ThingFor(Vessel vessel) => FittingThingFor(vessel) ?? Reachable<Goods>(goods => !vessel.Node.IsWithin(goods.Node));
 
     /// <summary>
     /// For a seat or a ride with no character in view, the button that opens the shut tray of characters, where a child
@@ -234,7 +256,13 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
     /// <summary>The sought kinds that an item's piece holds: what a child sees in the entry's picture.</summary>
     private string[] SoughtIn(furnitureType item) => PartsOf(item).Sought;
 
-    private (string[] Touchable, string[] Sought) PartsOf(furnitureType item)
+    /// <summary>Whether the container would take the thing that an item is, as it would take one in the room.</summary>
+    private bool Fits(furnitureType item, Vessel vessel) => PartsOf(item).Goes.Contains(vessel.Mytitle);
+
+    private bool IsWanted(BanshiItem_Furniture entry) =>
+        KindsIn(entry.furnitureType).Any(kind => !coverage.Met.Contains(kind)) || HoldsUntouched(entry);
+
+    private (string[] Touchable, string[] Sought, _MyTitleEnum[] Goes) PartsOf(furnitureType item)
     {
         if (pieceKinds.TryGetValue(item, out var kinds)) return kinds;
         var catalogue = BanFurn.Instance(World).FurnDataDic;
@@ -243,7 +271,8 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
         var parts = piece?.GetAllBelow<Component>(includeInactive: true) ?? [];
         pieceKinds[item] = (
             [.. parts.Where(part => part is Touchable or Vessel).Select(part => part.GetType().Name).Distinct()],
-            [.. parts.Select(part => part.GetType().Name).Where(Sought.Kinds.Contains).Distinct()]);
+            [.. parts.Select(part => part.GetType().Name).Where(Sought.Kinds.Contains).Distinct()],
+            piece?.Get<Goods>() is { } thing ? [.. thing.hitTitles, .. thing.hitCharaTitles] : []);
         piece?.DestroyNow();
         return pieceKinds[item];
     }

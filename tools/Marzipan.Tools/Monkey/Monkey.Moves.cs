@@ -12,6 +12,9 @@ internal sealed partial class Monkey
     /// <summary>A long floor is several screens wide, and a child looking for something swipes more than once.</summary>
     private const int MostSeekingStrokes = 5;
 
+    /// <summary>A catalogue page is up to eight screens long.</summary>
+    private const int MostFlicks = 12;
+
     private (int Weight, Action Make)[] Moves => field ??=
     [
         (7, () => Carry(eyes.Reachable<Goods>())),
@@ -81,25 +84,48 @@ internal sealed partial class Monkey
     /// </summary>
     private void PullAPieceNotMet()
     {
-        if (eyes.UnmetPiece() is { } entry)
+        if (eyes.UnmetPiece() is { } item && player.TryAim(item.Node) is { } entry)
         {
             // Out of the panel's list to the left, as a child pulls a piece out; straight up would only scroll the list.
             Coverage.Did("pulled out a piece of a kind not met");
+            Coverage.Pulled.Add(item.furnitureType);
             var finger = hands.Press(entry);
             hands.Move(finger, entry + OutOfThePanel, 0.15f);
             Deliver(finger);
+            // Shut again, what answers a tap or flies does so, as it does not while it is being placed.
+            if (OneIn(2)) Tap(eyes.PanelButton());
         }
         else if (Banshi_Furniture.Existing(player.World) is not { } panel || !FurnitureGlobal.Instance(player.World).isEditingFurniture)
         {
             if (eyes.PanelButton() is { } button) Tap(button);
             else Swipe();
         }
-        else if (eyes.TowardsUnmetPiece() is { } away && eyes.Reachable<BanshiItem_Furniture>() is { } shown)
+        else if (eyes.TowardsUnmetPiece() is not null)
         {
             Coverage.Did("scrolled the catalogue towards a piece not met");
-            Stroke(shown, shown - Vector2.Clamp(away, new(-400), new(400)));
+            ScrollTheCatalogue(eyes.TowardsUnmetPiece);
         }
         else if (eyes.Reachable<Button>(tab => panel.banshiTitle.titleButtons.Contains(tab)) is { } page) Tap(page);
+    }
+
+    /// <summary>
+    /// Strokes the open page, a few times if need be, until an entry that lies so far from the middle of the screen is
+    /// nearly in view: the pages are many screens long, and a child who knows what she wants flicks through them.
+    /// </summary>
+    private void ScrollTheCatalogue(Func<Vector2?> away)
+    {
+        var screen = player.World.ScreenSize;
+        var grip = PageGrip * screen;
+        for (var strokes = MostFlicks; strokes > 0; strokes--)
+        {
+            if (away() is not { } by || MathF.Abs(by.Y) < screen.Y * 0.3f) return;
+            var stroke = new Vector2(0, MathF.Sign(by.Y) * MathF.Min(MathF.Abs(by.Y), screen.Y * Between(0.5f, 0.8f)));
+            // Every finger up first: a list scrolls under one finger only.
+            hands.LiftAll();
+            var finger = hands.Press(grip + stroke / 2);
+            hands.Move(finger, grip - stroke / 2, Between(0.1f, 0.4f));
+            if (hands.Down.ContainsKey(finger)) hands.Lift(finger);
+        }
     }
 
     private void Tap(Vector2? point)

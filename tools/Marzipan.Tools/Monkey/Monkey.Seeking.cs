@@ -24,7 +24,11 @@ internal sealed partial class Monkey
         }
         if (unplayed.Count == 0)
         {
-            if (player.Room.IsFloor && WantedFloors().Any(floor => floor != player.Room) && OneIn(2)) Tap(eyes.WayOut());
+            // What this floor showed once, behind a button already pressed, a sketchbook's pad, shows again at a press.
+            if (player.Room.IsFloor && HasHiddenHere && OneIn(2) && eyes.PressedRoomButton() is { } again) Tap(again);
+            // What no room has shown waits in the catalogue, as a child who has seen its pages knows.
+            else if (player.Room.IsFloor && !InASalonGame && HasUnseenKinds && OneIn(2)) PullAPieceNotMet();
+            else if (player.Room.IsFloor && WantedFloors().Any(floor => floor != player.Room) && OneIn(2)) Tap(eyes.WayOut());
             else if (player.Room.IsFloor) Swipe();
             else Tap(eyes.Button());
             return;
@@ -61,13 +65,21 @@ internal sealed partial class Monkey
         if (hands.Down.ContainsKey(finger)) hands.Lift(finger);
     }
 
-    /// <summary>Takes something in view that the container would take, or else anything, and lets it go over it.</summary>
+    /// <summary>
+    /// Takes something in view that the container would take, or else anything, and lets it go over it; or, with nothing
+    /// in view that it would take, now and then brings it such a thing from the catalogue.
+    /// </summary>
     private void Fill(Vessel vessel)
     {
         if (eyes.TrayFor(vessel) is { } tray)
         {
             Tap(tray);
             Coverage.Did("opened the tray for a seat");
+            return;
+        }
+        if (eyes.FittingThingFor(vessel) is null && player.Room.IsFloor && !InASalonGame && OneIn(2))
+        {
+            BringFromTheCatalogue(vessel);
             return;
         }
         if (eyes.ThingFor(vessel) is not { } from)
@@ -89,6 +101,40 @@ internal sealed partial class Monkey
         if (OneIn(2)) hands.Pause(random.Next(1, 50));
         if (hands.Down.ContainsKey(finger)) hands.Lift(finger);
     }
+
+    /// <summary>
+    /// Opens the catalogue, finds on its pages a thing that the container would take, and pulls it out straight over the
+    /// container: a catalogue cup to the milk dispenser, a hat to a mannequin's head.
+    /// </summary>
+    private void BringFromTheCatalogue(Vessel vessel)
+    {
+        if (!IsCatalogueOpen)
+        {
+            Tap(eyes.PanelButton());
+            if (!IsCatalogueOpen) return;
+            hands.Pause(40);
+        }
+        // Page after page, as a child looks for the cups.
+        var pages = eyes.CataloguePage.Count;
+        for (var turn = 0; turn < pages && eyes.EntryFor(vessel) is null && eyes.TowardsEntryFor(vessel) is null; turn++)
+            Tap(eyes.CatalogueTab((eyes.CataloguePage.Page + 1) % pages));
+        if (eyes.EntryFor(vessel) is null) ScrollTheCatalogue(() => eyes.TowardsEntryFor(vessel));
+        if (eyes.EntryFor(vessel) is not { } entry || vessel.IsDestroyed) return;
+        var finger = hands.Press(entry);
+        hands.Move(finger, entry + OutOfThePanel, 0.15f);
+        // What is pulled out of the panel hangs at the finger.
+        for (var look = 0; look < 2 && hands.Down.ContainsKey(finger); look++)
+            hands.Move(finger, player.ToScreen(eyes.SpotFor(vessel)), look == 0 ? Between(0.2f, 0.5f) : 0.1f);
+        if (hands.Down.ContainsKey(finger)) hands.Lift(finger);
+        Coverage.Did("brought a container something from the catalogue");
+    }
+
+    /// <summary>Whether a sought kind seen on this floor, and not touched yet, is out of sight now.</summary>
+    private bool HasHiddenHere => Coverage.SoughtOn.GetValueOrDefault(player.Room)?.Any(kind => !Coverage.HasTouched(kind)) == true;
+
+    /// <summary>Whether a sought kind that has not been touched, seen on no floor, is held by a piece of the catalogue.</summary>
+    private bool HasUnseenKinds => Sought.Kinds.Any(kind => !Coverage.HasTouched(kind)
+        && !Coverage.SoughtOn.Values.Any(seen => seen.Contains(kind)) && eyes.CatalogueHolds(kind));
 
     /// <summary>Strokes about inside a surface that follows the finger: a board, a picture, a balance's beam.</summary>
     private void Draw(Node touch, Vector2 point)

@@ -110,7 +110,11 @@ internal sealed partial class Monkey
         while (player.Room != SceneNameType.SelectRoom)
         {
             if (MinutesPlayed > deadline) throw new PlayException($"The map cannot be reached from {player.Room}.");
-            if ((eyes.Exit() ?? SalonBack() ?? (OneIn(3) ? eyes.WayIn() : null)) is { } exit) hands.Tap(exit);
+            // The open catalogue hides the way out: a child who wants to leave shuts it first.
+            if (FurnitureGlobal.Existing(player.World)?.isEditingFurniture == true && eyes.PanelButton() is { } panel && OneIn(2))
+                hands.Tap(panel);
+            // A panel over the room, a sketchbook over the catalogue, is shut by a button of its own.
+            else if ((eyes.Exit() ?? SalonBack() ?? (OneIn(3) ? eyes.WayIn() ?? eyes.AnyUiButton() : null)) is { } exit) hands.Tap(exit);
             MakeAMove();
         }
     }

@@ -51,7 +51,8 @@ internal static class Sought
         ("the photo booth, the mirrors, furniture that answers, the fairground and the town map's signpost",
         [
             nameof(TakePicture), nameof(Decorate_magic_03_Mirror), nameof(Floor_HanXiuCao), nameof(Floor_HuaKuang),
-            nameof(Furniture_ins_07_Anim), nameof(ClickCreateDropCoin), nameof(TownSign),
+            nameof(Furniture_ins_07_Anim), nameof(ClickCreateDropCoin), nameof(TownSign), nameof(Floor_InsFlower),
+            nameof(Floor_FlyingCarpet), nameof(Floor_BedVessel), nameof(Floor_ShowHideObjOnBorder),
         ]),
     ];
 
