@@ -52,33 +52,41 @@ public static class NightLights
     public static void Furnish(FloorSet room, ChangeWeather weather)
     {
         var glows = room.Root.AddChild("night-glows").Hidden();
+        var pictures = new Dictionary<(string, float), Sprite>();
+        Node Glow(string art, Vector2 at, Color tint, float size) => NightLights.Glow(glows, pictures, art, at, tint, size);
         weather.night_Objs = [.. weather.night_Objs, glows];
         foreach (var lamp in Lamps.All.Where(lamp => lamp.Floor == room.Floor))
         {
             var node = room.Root[lamp.Name];
             var (tint, size, stands) = Kinds[lamp.Name];
             var light = node.Children[0];
-            Follow(light, Glow(glows, "glow", Centre(light), tint, size));
-            if (stands) Follow(light, Glow(glows, "pool", node.XY, tint, size));
+            Follow(light, Glow("glow", Centre(light), tint, size));
+            if (stands) Follow(light, Glow("pool", node.XY, tint, size));
         }
         if (Fixtures.TryGetValue(room.Floor, out var fixtures))
             foreach (var name in fixtures.Names.Split(' '))
             {
                 var fixture = room.Root[name];
                 var at = fixtures.Lift is { } lift ? Bottom(fixture, lift) : Centre(fixture);
-                var glow = Glow(glows, "glow", at, fixtures.Tint, fixtures.Size);
+                var glow = Glow("glow", at, fixtures.Tint, fixtures.Size);
                 if (Lamps.Drawn.Contains((room.Floor, name))) Follow(fixture.Children[0], glow);
             }
         if (room.Root.Search("lantern-row") is { } row)
-            foreach (var lantern in row.Numbered("light")) Follow(lantern, Glow(glows, "glow", Centre(lantern), Warm, LanternSize));
-        if (room.Root.Search("show-chandelier") is { } chandelier) Glow(glows, "glow", Centre(chandelier), Violet, ChandelierSize);
+            foreach (var lantern in row.Numbered("light")) Follow(lantern, Glow("glow", Centre(lantern), Warm, LanternSize));
+        if (room.Root.Search("show-chandelier") is { } chandelier) Glow("glow", Centre(chandelier), Violet, ChandelierSize);
     }
 
-    private static Node Glow(Node glows, string art, Vector2 at, Color tint, float size)
+    /// <summary>
+    /// A glow of its size, drawn at that size rather than stretched, so that it falls on the window's pixels and a frame
+    /// that paints what moves beneath it need not take it whole. The glows of one size share their picture.
+    /// </summary>
+    private static Node Glow(Node glows, Dictionary<(string, float), Sprite> pictures, string art, Vector2 at, Color tint, float size)
     {
-        var glow = glows.AddArt(Art + art).Named($"{art}-{glows.Children.Count}").Scaled(size).AtOrder(Layers.Glows);
-        glow.XY = at;
-        glow.Require<SpriteRenderer>().Color = tint;
+        var glow = glows.AddArt(Art + art).Named($"{art}-{glows.Children.Count}").AtOrder(Layers.Glows);
+        var picture = glow.Require<SpriteRenderer>();
+        if (!pictures.TryGetValue((art, size), out var sized))
+            pictures[(art, size)] = sized = Sprite.Flatten($"{art}-{size}", [(picture.Sprite!, Matrix3x2.CreateScale(size))]);
+        (picture.Sprite, picture.Color, glow.XY) = (sized, tint, at);
         return glow;
     }
 

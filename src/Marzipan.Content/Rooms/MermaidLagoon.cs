@@ -28,7 +28,7 @@ public static class MermaidLagoon
         room.Root.Put(Animals.Puffer, 22.6f, 1.5f).AtOrder(Layers.WallPieces);
         DayAndNight.Furnish(room);
         // The weed along the foot of the wall already sways; a tap makes it wave and bubble as well. The fourth stands
-        // behind the basins, which take every touch there.
+        // behind the cupboard, out of a finger's reach.
         foreach (var weed in (int[])[1, 2, 3, 5]) room.Root["trim"][$"sway-{weed}"].Wiggles(SoundType.paopao);
     });
 
