@@ -128,7 +128,7 @@ public class WhatAChildTouchesTests
         (SceneNameType.Floor5, "screen-weather", ByItself),
         // The tank's glass, sand, weed and the fish that swim far off: its own fish are played with through the glass.
         (SceneNameType.Floor5, "aquarium", OfTheRoom),
-        // Weed behind the third basin, which takes the touch.
+        // Weed behind the bath cupboard, which takes the touch.
         (SceneNameType.Floor5, "trim/sway-4", OfTheRoom),
 
         (SceneNameType.Floor6, "trim/sway-1", Switches),
