@@ -14,6 +14,11 @@ public sealed class Soundness(Player player)
     /// </summary>
     private readonly HashSet<Goods> playthings = [];
 
+    /// <summary>What the rooms' toys have handed out, a tissue, a toast, a sheet, each with the room of the toy that made it.</summary>
+    private readonly Dictionary<Goods, Node> dispensed = [];
+
+    private readonly HashSet<ToyDispenser> dispensers = [];
+
     private World World => player.World;
 
     /// <summary>What holds in every frame.</summary>
@@ -21,14 +26,17 @@ public sealed class Soundness(Player player)
     {
         var nodes = World.Roots.SelectMany(root => root.Tree()).Where(node => !node.IsDestroyed).ToList();
         playthings.UnionWith(World.Live<Goods>().Where(goods => goods is { canRebuild: true, IsDestroyed: false }));
+        WatchDispensers();
         return nodes.Where(node => !IsFinite(node)).Select(node => $"{node.Path} has a pose that is not a number.")
             .Concat(nodes.SelectMany(node => node.Components).OfType<Vessel>().Select(Miscount).OfType<string>())
-            .Concat(playthings.Where(goods => goods.IsDestroyed).Select(goods => $"{goods.Node.Path} has been destroyed."));
+            .Concat(playthings.Where(goods => goods.IsDestroyed).Select(goods => $"{goods.Node.Path} has been destroyed."))
+            .Concat(Astray());
     }
 
     /// <summary>What holds once every finger is up and things have come to rest.</summary>
-    public IEnumerable<string> FaultsAtRest() => UnderASalonGame ? Faults().Concat(Held())
-        : Faults().Concat(Held()).Concat(Lost()).Concat(Stuck()).Concat(Misplaced()).Concat(Unsaved()).Concat(UnsavedFurniture());
+    public IEnumerable<string> FaultsAtRest() => UnderASalonGame ? Faults().Concat(Held()).Concat(StillSounding())
+        : Faults().Concat(Held()).Concat(StillSounding()).Concat(Lost()).Concat(Stuck()).Concat(Misplaced()).Concat(Unsaved())
+            .Concat(UnsavedFurniture());
 
     /// <summary>A salon game hides the floor it is played over: what is in the room is checked once the room shows again.</summary>
     private bool UnderASalonGame =>
@@ -61,13 +69,67 @@ public sealed class Soundness(Player player)
 
     private IEnumerable<string> Lost()
     {
-        if (!player.Room.IsFloor || player.Castle is not { leftRange: { } left, rightDownRange: { } right } castle) return [];
+        // A room is left only by a switch, which lets go of what is carried, so nothing handed out ever leaves its room.
+        foreach (var (goods, room) in dispensed)
+            if (!goods.IsDestroyed && goods.Node.Active && !goods.Node.IsWithin(room)
+                && goods.Node.GetAbove<Figure>() is not { IsInTray: true })
+                yield return $"{goods.Node.Path}, handed out in {room.Name}, is outside that room.";
+        if (!player.Room.IsFloor || player.Castle is not { leftRange: { } left, rightDownRange: { } right } castle) yield break;
         var top = World.ScreenSize.Y / Sprite.PixelsPerUnit / 2;
-        var room = new Bounds(new(left.X - Margin, -top), new(right.X + Margin, top));
-        return castle.ActiveScene_Tf!.GetAllBelow<Goods>()
+        var bounds = new Bounds(new(left.X - Margin, -top), new(right.X + Margin, top));
+        foreach (var goods in castle.ActiveScene_Tf!.GetAllBelow<Goods>()
             .Where(goods => goods.CanTouch() && goods.this_Coll2D.Enabled && goods.parentVessel is not CharaVessel)
-            .Where(goods => !room.Intersects(goods.this_Coll2D.Bounds))
-            .Select(goods => $"{goods.Node.Path} is lost at {goods.Node.XY}.");
+            .Where(goods => !bounds.Intersects(goods.this_Coll2D.Bounds)))
+            yield return $"{goods.Node.Path} is lost at {goods.Node.XY}.";
+    }
+
+    /// <summary>Notes, from each toy that hands things out, what it makes and in which room its maker stands.</summary>
+    private void WatchDispensers()
+    {
+        foreach (var toy in World.Live<ToyDispenser>())
+            if (dispensers.Add(toy))
+                toy.onJustCreateSth += goods => dispensed[goods] = player.Castle.RoomOf(toy.Node) ?? player.Castle.Node;
+    }
+
+    /// <summary>
+    /// A switch of rooms stops every source, so a looping one that sounds was started in the room now shown; one started
+    /// in another is a floor's tap, machine or grill that went on, or came back on, after its floor was left.
+    /// </summary>
+    private IEnumerable<string> StillSounding() => AudioManager.Existing(World)?.SourceItems
+        .Where(source => !source.IsDestroyed && source.Loops && source.audioSource.Clip is not null && source.StartedIn != player.Room)
+        .Select(source => $"{source.audioname}, a loop started in {source.StartedIn}, still sounds in {player.Room}.") ?? [];
+
+    /// <summary>
+    /// Each character in exactly one place at every moment: in the tray, or in the room shown (also when carried, or
+    /// seated on something carried), and remembered by at most one marker of a hidden room, none while she is out.
+    /// </summary>
+    private IEnumerable<string> Astray()
+    {
+        if (BanShi.Existing(World) is null || !player.Room.IsFloor) yield break;
+        var figures = World.FindAll<Figure>(includeInactive: true);
+        var marked = player.Castle.characterPoints.Values.SelectMany(markers => markers)
+            .Where(marker => !marker.IsDestroyed).CountBy(marker => marker.characterName).ToDictionary();
+        foreach (var figure in figures)
+        {
+            var name = figure.Node.Name;
+            var isInRoom = IsInRoom(figure);
+            if (figures.Count(other => other.Node.Name == name) > 1) yield return $"There is more than one {name}.";
+            if (isInRoom == figure.IsInTray) yield return $"{figure.Node.Path} is neither in the tray nor in the room.";
+            if (marked.GetValueOrDefault(name) > (isInRoom ? 0 : 1))
+                yield return $"{figure.Node.Path} is {(isInRoom ? "out, and" : "in the tray, and")} marked in {marked[name]} rooms.";
+        }
+    }
+
+    private bool IsInRoom(Figure figure) => figure.Node.IsWithin(player.Castle.ActiveScene_Tf!)
+        || figure.Node.GetAbove<FloatFurniture>() is not null || IsCarried(figure.Node);
+
+    /// <summary>Whether a thing is held by a finger, or rides on one that is: carried things hang from the camera.</summary>
+    private bool IsCarried(Node node)
+    {
+        if (MyGlobal.Existing(World)?.ondragParent is not { } carrier) return false;
+        for (var above = node; above is not null; above = above.Parent)
+            if (above.Parent == carrier && above.Get<Goods>() is not null) return true;
+        return false;
     }
 
     private IEnumerable<string> Stuck()
@@ -98,17 +160,10 @@ public sealed class Soundness(Player player)
     private IEnumerable<string> Misplaced()
     {
         if (BanShi.Existing(World) is not { } tray || !player.Room.IsFloor) yield break;
-        var figures = World.FindAll<Figure>(includeInactive: true);
-        foreach (var figure in figures)
-        {
-            var name = figure.Node.Name;
-            var isInRoom = figure.Node.IsWithin(player.Castle.ActiveScene_Tf!)
-                || figure.Node.GetAbove<FloatFurniture>() is not null;
-            if (figures.Count(other => other.Node.Name == name) > 1) yield return $"There is more than one {name}.";
-            if (isInRoom == figure.IsInTray) yield return $"{figure.Node.Path} is neither in the tray nor in the room.";
-            if (tray.outBanshiChara.Count(other => other == figure) != (isInRoom ? 1 : 0))
+        // Where each one is, is asked at every check (Astray); at rest the tray must also know it.
+        foreach (var figure in World.FindAll<Figure>(includeInactive: true))
+            if (tray.outBanshiChara.Count(other => other == figure) != (IsInRoom(figure) ? 1 : 0))
                 yield return $"The tray is wrong about {figure.Node.Path}.";
-        }
         foreach (var gone in tray.outBanshiChara.Concat(tray.FitScroll.Figures).Where(figure => figure.IsDestroyed))
             yield return $"{gone.Node.Name} has been destroyed.";
     }

@@ -4,6 +4,10 @@ namespace Marzipan.Content;
 public static class Layers
 {
     public const int Sky = -200, Walls = -100, Trim = -90, WallPieces = -50, Rugs = -6;
+
+    /// <summary>Over the dusk, which is 20: what shines through it.</summary>
+    public const int Glows = 21;
+
     public const int Effects = 60, Buttons = 90, Tray = 100, Catalogue = 300;
 
     // These lie over the screen, whatever the camera does.

@@ -43,6 +43,7 @@ public static class DayAndNight
         if (Suns.TryGetValue(room.Floor, out var sun)) AddSun(room, weather, sun.Rise, sun.Set, sun.Windows, sun.Size);
         else AddPorthole(room, weather);
         Lamps.Furnish(room);
+        NightLights.Furnish(room, weather);
         Screens.Furnish(room);
         Clocks.Furnish(room);
         Jukebox.Furnish(room);
@@ -57,9 +58,11 @@ public static class DayAndNight
         var dayPictures = sky.GetAllBelow<SpriteRenderer>(includeInactive: true).Except(nightPictures).ToArray();
         return room.Root.Add<ChangeWeather>(weather =>
         {
-            // A night picture may stand for several of the day's: they fade together.
-            weather.day = dayPictures;
-            weather.night = [.. dayPictures.Select((_, i) => nightPictures[Math.Min(i, nightPictures.Count - 1)])];
+            // The pictures fade in pairs. A night picture may stand for several of the day's, and a day picture for
+            // several of the night's, so that every picture of either sky has its turn.
+            var pairs = Enumerable.Range(0, Math.Max(dayPictures.Length, nightPictures.Count)).ToArray();
+            weather.day = [.. pairs.Select(i => dayPictures[Math.Min(i, dayPictures.Length - 1)])];
+            weather.night = [.. pairs.Select(i => nightPictures[Math.Min(i, nightPictures.Count - 1)])];
             foreach (var picture in nightPictures) picture.Color = picture.Color.WithAlpha(0);
         });
     }

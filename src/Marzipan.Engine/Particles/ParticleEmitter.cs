@@ -71,6 +71,8 @@ public sealed class ParticleEmitter : Renderer, IAnimated
     /// <summary>The live particles, which may be changed in place.</summary>
     public Span<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
+    internal override bool Restless => true;
+
     public override Bounds Bounds
     {
         get

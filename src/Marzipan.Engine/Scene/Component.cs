@@ -88,6 +88,7 @@ public abstract class Component
         var shouldLive = created && enabled && !doomed && Node.IsShown;
         if (shouldLive == IsLive) return;
         IsLive = shouldLive;
+        Node.NoteChange();
         World.NoteLiveness(this);
         if (IsLive) Guard(static self => self.OnEnable());
         else Guard(static self => self.OnDisable());

@@ -20,6 +20,7 @@ public sealed partial class Node
             if (localPosition == value) return;
             localPosition = value;
             InvalidatePose();
+            NoteChange();
         }
     }
 
@@ -31,6 +32,7 @@ public sealed partial class Node
             if (localScale == value) return;
             localScale = value;
             InvalidatePose();
+            NoteChange();
         }
     }
 
@@ -44,6 +46,7 @@ public sealed partial class Node
             if (localAngle == wrapped) return;
             localAngle = wrapped;
             InvalidatePose();
+            NoteChange();
         }
     }
 

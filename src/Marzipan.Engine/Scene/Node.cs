@@ -49,6 +49,7 @@ public sealed partial class Node
         set
         {
             if (Siblings is not { } siblings) return;
+            Parent?.NoteChange();
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
         }
@@ -78,10 +79,12 @@ public sealed partial class Node
             throw new InvalidOperationException($"{Path} cannot go inside itself ({parent.Path}).");
 
         var (position, angle, scale) = (Position, Angle, Scale);
+        Parent?.NoteChange();
         Siblings?.Remove(this);
         (Parent, isRoot) = (parent, parent is null);
         Siblings!.Add(this);
         InvalidatePose();
+        NoteChange();
         if (keepWorldPose) (Position, Angle, Scale) = (position, angle, scale);
         RefreshShown();
     }
@@ -131,12 +134,17 @@ public sealed partial class Node
 
     public override string ToString() => Path;
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component)
+    {
+        components.Remove(component);
+        NoteChange();
+    }
 
     private T Attach<T>() where T : Component, new()
     {
         var component = new T { Node = this };
         components.Add(component);
+        NoteChange();
         return component;
     }
 
@@ -150,6 +158,7 @@ public sealed partial class Node
     {
         if (gone) return;
         RunDestroyHooks();
+        Parent?.NoteChange();
         Siblings?.Remove(this);
         MarkGone();
         (Parent, isRoot) = (null, false);
@@ -177,6 +186,7 @@ public sealed partial class Node
         // The whole branch changes before any hook runs, so a hook finds its neighbours already shown.
         List<Component> affected = [];
         SpreadShown(affected);
+        NoteChange();
         foreach (var component in affected) component.Sync();
     }
 

@@ -11,7 +11,15 @@ public sealed class Canvas : SortingGroup, ILateUpdatable, IScreenListener
 {
     private const float Tolerance = 1e-4f;
 
-    public bool Overlay { get; set; }
+    public bool Overlay
+    {
+        get;
+        set
+        {
+            field = value;
+            Node.NoteChange();
+        }
+    }
 
     /// <summary>
     /// A screen point in the space that the canvas's nodes stand in, through the camera that shows the canvas there: the

@@ -7,7 +7,16 @@ public sealed class LayoutRect : Component
     public Vector2 Anchor { get; set; } = Anchors.Center;
 
     /// <summary>The point of this rectangle that lies on the node, in fractions of it.</summary>
-    public Vector2 Pivot { get; set; } = Anchors.Center;
+    public Vector2 Pivot
+    {
+        get;
+        set
+        {
+            field = value;
+            // A mask without an area of its own takes this rectangle.
+            Node.NoteChange();
+        }
+    } = Anchors.Center;
 
     /// <summary>How much of its parent's growth the rectangle takes on, along each axis: 1 spans as the parent does.</summary>
     public Vector2 Stretch { get; set; }
@@ -20,6 +29,7 @@ public sealed class LayoutRect : Component
         {
             var growth = value - field;
             field = value;
+            Node.NoteChange();
             foreach (var child in Node.Children)
                 if (child.Get<LayoutRect>() is { } rect)
                 {

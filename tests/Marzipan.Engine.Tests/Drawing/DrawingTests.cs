@@ -397,6 +397,55 @@ public sealed class DrawingTests : WorldTest
     }
 
     [Fact]
+    public void APictureAboveWhatMovesInOnlySomeOfItsCellsIsPaintedThereOnce()
+    {
+        // Two cards pass each other under a veil, which is still and so lies in the bottom of every cell but theirs. Where
+        // their rectangles are merged, the cells in which the veil lies above them make no rectangle, and painted twice or
+        // not at all the veil would show.
+        room.AddSprite("wall", Sprite.Card(new(5), 0, Green)).Order = -1;
+        var (one, other) = (Card(room, Red), Card(room, Blue));
+        one.Node.Scaled(0.3f).XY = new(-1.2f, 0.25f);
+        other.Node.Scaled(0.3f).XY = new(1.2f, -0.2f);
+        var veil = room.AddChild("veil").AddSprite("veil", Sprite.Card(new(3.2f), 0, Color.White));
+        (veil.Color, veil.Order) = (Blue.WithAlpha(0.5f), 1);
+        using var frame = new Frame();
+        using var kept = new PixelTarget(Side, Side);
+        using var whole = new PixelTarget(Side, Side);
+        var across = 0;
+        for (var step = 0; step < 80; step++)
+        {
+            if (step >= 30) (one.Node.X, other.Node.X) = (one.Node.X + 0.05f, other.Node.X - 0.05f);
+            frame.Capture(World, new(Side));
+            kept.PaintChanges(frame);
+            whole.Paint(frame);
+            Assert.True(kept.PixelSpan.SequenceEqual(whole.PixelSpan), $"The pictures differ at frame {step}.");
+            var index = frame.List.Items.FindIndex(item => item.Sprite == veil.Sprite);
+            if (frame.Still.PlaceOf(index) == StillPart.Place.Across) across++;
+        }
+        Assert.True(across > 20, $"The veil lay across the bottoms in {across} frames.");
+    }
+
+    [Fact]
+    public void BottomsTooManyToPaintInOneFrameArePaintedOverTheNext()
+    {
+        // The card touches sixteen cells of the 49, more than one frame paints the bottoms of; as it sways over the wall,
+        // they are all out of date at first, and again once the wall has settled into them.
+        room.AddSprite("wall", Sprite.Card(new(5), 0, Green));
+        var card = Card(room, Red.WithAlpha(0.5f));
+        using var frame = new Frame();
+        var record = new Underlay();
+        List<bool> complete = [];
+        for (var step = 0; step < 45; step++)
+        {
+            card.Node.X = step % 2 * 0.2f;
+            frame.Capture(World, new(Side));
+            if (!frame.Damage.IsEverything) complete.Add(record.Renew(frame, frame.Damage.Rects).Complete);
+        }
+        Assert.Contains(false, complete);
+        Assert.All(complete[^8..], Assert.True);
+    }
+
+    [Fact]
     public void AMoveTooSmallToSeeIsHeldUntilItAddsUpToOne()
     {
         var breathing = Card(room, Red);

@@ -36,12 +36,17 @@ public class RepaintJourneyTests
         Assert.InRange(witness.PaintedInPart, witness.Frames / 2, witness.Frames);
     }
 
-    /// <summary>Paints each frame twice, from its changes on the pixels of the frame before and whole, and compares them.</summary>
+    /// <summary>
+    /// Paints each frame twice, from its changes on the pixels of the frame before and whole, and compares them; and
+    /// compares the whole one with a frame whose draw list walks the whole world again, as a kept list must show the same.
+    /// </summary>
     private sealed class Witness(int width, int height) : IDisposable
     {
         private readonly Frame frame = new();
+        private readonly Frame walked = new(keepsWhatItFinds: false);
         private readonly PixelTarget kept = new(width, height);
         private readonly PixelTarget whole = new(width, height);
+        private readonly PixelTarget wholeWalked = new(width, height);
 
         public int Frames { get; private set; }
         public int PaintedInPart { get; private set; }
@@ -52,34 +57,39 @@ public class RepaintJourneyTests
         public void Draw(World world)
         {
             frame.Capture(world, new(width, height));
+            walked.Capture(world, new(width, height));
             Frames++;
             if (!frame.Damage.IsEverything) PaintedInPart++;
             kept.PaintChanges(frame);
             whole.Paint(frame);
-            if (Mismatch is null) Compare(world.Frame);
+            wholeWalked.Paint(walked);
+            if (Mismatch is not null) return;
+            Mismatch = Compare(kept, whole, world.Frame, $"the frame painted {string.Join(" ", frame.Damage.Rects)}")
+                ?? Compare(whole, wholeWalked, world.Frame, "against the world walked whole");
         }
 
         public void Dispose()
         {
             frame.Dispose();
+            walked.Dispose();
             kept.Dispose();
             whole.Dispose();
+            wholeWalked.Dispose();
         }
 
-        private void Compare(long step)
+        private string? Compare(PixelTarget first, PixelTarget second, long step, string what)
         {
-            var one = kept.PixelSpan;
-            var other = whole.PixelSpan;
-            if (one.SequenceEqual(other)) return;
+            var one = first.PixelSpan;
+            var other = second.PixelSpan;
+            if (one.SequenceEqual(other)) return null;
             var (count, left, top, right, bottom) = (0, width, height, 0, 0);
             for (var index = 0; index < one.Length; index++)
             {
                 if (one[index] == other[index]) continue;
-                var (x, y) = (index % (kept.RowBytes / 4), index / (kept.RowBytes / 4));
+                var (x, y) = (index % (first.RowBytes / 4), index / (first.RowBytes / 4));
                 (count, left, top, right, bottom) = (count + 1, Math.Min(left, x), Math.Min(top, y), Math.Max(right, x), Math.Max(bottom, y));
             }
-            Mismatch = $"At frame {step}, {count} pixels differ between ({left}, {top}) and ({right}, {bottom}); "
-                + $"the frame painted {string.Join(" ", frame.Damage.Rects)}.";
+            return $"At frame {step}, {count} pixels differ between ({left}, {top}) and ({right}, {bottom}); {what}.";
         }
     }
 }

@@ -31,6 +31,15 @@ public class RoomSwitchTests
     }
 
     [Fact]
+    public void Asking_whether_a_switch_is_under_way_builds_nothing_so_that_a_look_cannot_change_the_game()
+    {
+        var player = new Player();
+        var nodes = player.World.Roots.Sum(root => root.Tree().Count);
+        Assert.False(player.Switcher.IsSwitching);
+        Assert.Equal(nodes, player.World.Roots.Sum(root => root.Tree().Count));
+    }
+
+    [Fact]
     public void A_request_during_a_switch_changes_nothing_and_going_back_always_ends_at_the_map()
     {
         var player = Player.Returning();

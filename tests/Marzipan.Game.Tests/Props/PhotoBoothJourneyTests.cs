@@ -71,6 +71,25 @@ public class PhotoBoothJourneyTests
     }
 
     [Fact]
+    public void A_photo_taken_as_she_leaves_the_floor_shows_what_stood_in_the_booth_when_it_flashed()
+    {
+        var player = Visiting(SceneNameType.Floor2);
+        var booth = player.Booth();
+        var kept = player.Shoot(booth);
+        player.Tap(booth.start.Node);
+        player.Wait(0.2f);
+        player.GoBack();
+        player.Wait(1.5f);
+        player.Enter(SceneNameType.Floor2);
+        Assert.Same(booth, player.Booth());
+        Assert.Equal(2, player.Photos().Count);
+        var photo = booth.lastPhoto!.Require<PhotoPrint>().Picture!;
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(4, 4), (photo.Width / 2, photo.Height / 2)])
+            Assert.Equal(kept.PixelAt(x, y), photo.PixelAt(x, y));
+        player.Check();
+    }
+
+    [Fact]
     public void Thirty_photos_later_the_pictures_held_are_no_more_than_the_photos_lying_about()
     {
         var player = Visiting(SceneNameType.Floor2);

@@ -73,6 +73,22 @@ public class SalonJourneyTests
     }
 
     [Fact]
+    public void A_game_left_by_the_back_button_while_it_shows_its_result_is_never_decided_after_it_has_gone()
+    {
+        var (player, spawner) = SalonStage.OnFloor(prepare: record => (record.levels[0], record.exps[0]) = (2, 0));
+        player.World.Shared<TestOutcome>().ShowsResult = true;
+        var hub = MessageManager.Instance(player.World);
+        var coins = player.Record.coin;
+
+        player.Tap(SalonStage.Play(player, SalonStage.Seated(player, spawner)));
+        player.Tap(hub.backBtn!);
+        player.Wait(2);
+        // No panel opens over whatever room comes next, and the salon is free for the next guest.
+        Assert.DoesNotContain(player.World.Live<AwardGet>(), panel => panel.isstart);
+        Assert.Equal((true, coins, 0f), (hub.CanStartGame, player.Record.coin, player.Record.exps[0]));
+    }
+
+    [Fact]
     public void A_first_game_pays_its_furniture_award_and_then_the_multiplier_once_however_often_the_panel_is_pressed()
     {
         var (player, spawner) = SalonStage.OnFloor();

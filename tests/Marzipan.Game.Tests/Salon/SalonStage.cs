@@ -54,6 +54,9 @@ public sealed class TestOutcome
 {
     public bool Won = true;
     public int Coins = 6;
+
+    /// <summary>Whether the game shows its result for a second before it is decided, as the real games do.</summary>
+    public bool ShowsResult;
 }
 
 /// <summary>The test game's end: a tap decides it with the outcome and base coins the test set.</summary>
@@ -66,7 +69,8 @@ public sealed class TestGameEnd : GameComponent
         {
             var outcome = World.Shared<TestOutcome>();
             game.coinbase = outcome.Coins;
-            game.Checklevel(outcome.Won);
+            if (outcome.ShowsResult) MessageManager.Instance(World).WaitAction(() => game.Checklevel(outcome.Won));
+            else game.Checklevel(outcome.Won);
         });
     }
 }

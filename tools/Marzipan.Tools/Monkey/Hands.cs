@@ -20,11 +20,16 @@ internal sealed class Hands(Player player, Coverage coverage)
 
     public IReadOnlyDictionary<int, Vector2> Down => down;
 
+    /// <summary>Whether a step is being done: a frame played at any other time is one that the script does not hold.</summary>
+    public bool IsDoing { get; private set; }
+
     public void Do(FormattableString step)
     {
         var text = step.ToString(CultureInfo.InvariantCulture);
         if (KeepsSteps) Steps.Add(text);
-        script.Do(text.Split(' '));
+        IsDoing = true;
+        try { script.Do(text.Split(' ')); }
+        finally { IsDoing = false; }
     }
 
     public void Pause(int frames) => Do($"frames {frames}");

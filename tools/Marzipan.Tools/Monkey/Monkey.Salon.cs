@@ -83,9 +83,16 @@ internal sealed partial class Monkey
     private void CutCloth(Jiandao scissors)
     {
         hands.LiftAll();
-        player.LeadScissors(scissors, frames: random.Next(20, 90));
+        // Step by step through the hands, a frame at a time, so that the run's script leads them as the run did.
+        var finger = hands.Press(AheadOf(scissors));
+        for (var frame = random.Next(20, 90); frame > 0 && scissors.isstart && hands.Down.ContainsKey(finger); frame--)
+            hands.Move(finger, AheadOf(scissors), World.FrameSeconds);
+        if (hands.Down.ContainsKey(finger)) hands.Lift(finger);
         Coverage.Did("cut cloth along its line");
     }
+
+    /// <summary>Where a finger leads the scissors: a little ahead of them along the line.</summary>
+    private Vector2 AheadOf(Jiandao scissors) => player.ToScreen(scissors.Node.XY + scissors.NextAnchorK, scissors.Node);
 
     /// <summary>In the hairdresser: a tool, a bottle, a hair part, or now and then Finish.</summary>
     private void StyleHair(Hair game)

@@ -34,6 +34,9 @@ internal sealed partial class Monkey
         step ??= world => world.Step();
         player.StepFrame = world =>
         {
+            // The script is the run: a frame that no step played would be missing when the script plays it again.
+            if (KeepsScript && !hands.IsDoing)
+                throw new InvalidOperationException("The monkey played a frame outside a step of its script.");
             frames++;
             Coverage.NoteFrame();
             step(world);

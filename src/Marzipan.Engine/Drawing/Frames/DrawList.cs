@@ -24,10 +24,26 @@ internal sealed class DrawList
     public DrawList() : this([], []) { }
 
     /// <summary>A list that adds to another's items: what a live view shows.</summary>
-    private DrawList(List<DrawItem> items, List<ShapeClip> holes) => (Items, Holes) = (items, holes);
+    private DrawList(List<DrawItem> items, List<ShapeClip> holes) => (Items, Holes, found) = (items, holes, entries);
+
+    /// <summary>
+    /// Whether the views added after <see cref="BeginFrame"/> keep what they find under each branch, and walk again only
+    /// the branches that changed since. A list that walks every branch in every frame is the measure of one that keeps.
+    /// </summary>
+    public bool Keeps { get; init; } = true;
 
     private readonly List<Entry> entries = [];
     private readonly List<int> groupStarts = [];
+    private readonly List<Pass> passes = [];
+    private World? slotsFrom;
+    private int passCount;
+    private long clock;
+
+    /// <summary>The kept pass being walked, if the walk keeps what it finds; else the renderers are found in <see cref="entries"/>.</summary>
+    private Pass? pass;
+
+    /// <summary>The renderers found so far, in the tree's order.</summary>
+    private List<Entry> found;
     private Matrix3x2 toWindow;
     private Camera? camera;
     private bool withUi;
@@ -50,8 +66,29 @@ internal sealed class DrawList
 
     private (Mask? Mask, ShapeClip Clip) lastShape;
 
-    /// <summary>Adds what a camera sees.</summary>
-    public void AddView(Camera viewer, Letterbox letterbox, bool includeUi = true)
+    /// <summary>
+    /// Begins a picture of the world whose views keep what they find: those added next, in the same order as in the
+    /// picture before, walk only what changed since then.
+    /// </summary>
+    public void BeginFrame(World world)
+    {
+        if (!Keeps) return;
+        if (slotsFrom != world) ReleaseSlots();
+        slotsFrom = world;
+        clock = world.TickDrawClock();
+        passCount = 0;
+    }
+
+    /// <summary>Gives the world back the places on its nodes where this list kept what it found.</summary>
+    public void ReleaseSlots()
+    {
+        foreach (var kept in passes) slotsFrom?.GiveBackDrawSlot(kept.Slot);
+        passes.Clear();
+        slotsFrom = null;
+    }
+
+    /// <summary>Adds what a camera sees; <paramref name="keep"/> keeps what it finds, as the next view of the frame.</summary>
+    public void AddView(Camera viewer, Letterbox letterbox, bool includeUi = true, bool keep = false)
     {
         (camera, withUi) = (viewer, includeUi);
         Begin(viewer.View, Matrix3x2.CreateScale(viewer.PixelsPerUnit) * Matrix3x2.CreateTranslation(
@@ -59,18 +96,26 @@ internal sealed class DrawList
         if (viewer.Background is { } background)
             Add(Sprite.Solid,
                 Matrix3x2.CreateScale(viewer.View.Size * 2) * Matrix3x2.CreateTranslation(viewer.View.Center), background);
-        foreach (var root in viewer.World.RootList) Visit(root, 0, current);
+        if (keep && StartPass(viewer.World, new(viewer, includeUi, current.Clip, viewer.Node.Z, viewer.Range)) is { } kept)
+            foreach (var root in viewer.World.RootList) Walk(root, 0, current, null, kept.Known ? 0 : -1, 0);
+        else
+            foreach (var root in viewer.World.RootList) Visit(root, 0, current);
         Finish();
     }
 
     /// <summary>Adds the canvases that lie over the screen, whatever the cameras do.</summary>
-    public void AddOverlays(World world, Letterbox letterbox)
+    public void AddOverlays(World world, Letterbox letterbox, bool keep = false)
     {
         (camera, withUi) = (null, true);
         var toScreen = Matrix3x2.CreateScale(Sprite.PixelsPerUnit) * Matrix3x2.CreateTranslation(world.ScreenSize / 2);
         Begin(Bounds.Around(Vector2.Zero, world.ScreenSize / Sprite.PixelsPerUnit), toScreen * letterbox.ToWindow);
+        var kept = keep ? StartPass(world, new(null, true, current.Clip, 0, 0)) : null;
         foreach (var canvas in world.Live<Canvas>())
-            if (canvas.Overlay) Visit(canvas.Node, 0, current);
+        {
+            if (!canvas.Overlay) continue;
+            if (kept is null) Visit(canvas.Node, 0, current);
+            else Walk(canvas.Node, 0, current, null, kept.Known ? 0 : -1, 0);
+        }
         Finish();
     }
 
@@ -139,6 +184,70 @@ internal sealed class DrawList
     private void Visit(Node node, int group, Surroundings around)
     {
         if (!node.IsShown || node == showing?.HiddenBranch) return;
+        var restless = false;
+        if (!VisitOwn(node, ref group, ref around, ref restless)) return;
+        foreach (var child in node.ChildSpan) Visit(child, group, around);
+    }
+
+    /// <summary>
+    /// Finds the renderers of a branch as <see cref="Visit"/> does, but takes those of an unchanged branch from the frame
+    /// before instead of walking it.
+    /// </summary>
+    /// <param name="from">The node that the branch is reached from, or null for a starting point.</param>
+    /// <param name="oldBase">Where the parent's run began in the frame before, or −1 when that is not known.</param>
+    /// <param name="oldGroupBase">The first sorting group made inside the parent in the frame before.</param>
+    /// <param name="newBase">Where the parent's run begins now.</param>
+    /// <param name="newGroupBase">The first sorting group made inside the parent now.</param>
+    /// <returns>Whether something in the branch can change without a note.</returns>
+    private bool Walk(Node node, int group, Surroundings around, Node? from, int oldBase, int oldGroupBase, int newBase = 0,
+        int newGroupBase = 0)
+    {
+        if (!node.IsShown) return false;
+        var kept = pass!;
+        var (start, groups) = (found.Count, groupCount);
+        ref var run = ref node.RunFor(kept.Slot);
+        var known = oldBase >= 0 && run.Walk == kept.Walk && run.Parent == from;
+        var (oldStart, oldGroups) = known ? (oldBase + run.Start, oldGroupBase + run.GroupStart) : (-1, -1);
+        var aroundIn = around;
+        var restless = false;
+        if (known && !run.Restless && run.Around == around && !node.BranchChangedSince(kept.Since)
+            && oldStart + run.Count <= kept.FoundBefore.Count)
+            CopyRun(kept.FoundBefore, oldStart, run.Count, oldGroups, group);
+        else if (VisitOwn(node, ref group, ref around, ref restless))
+        {
+            // What is below a node that has changed itself, say moved, has changed with it.
+            if (node.ChangedSince(kept.Since)) oldStart = -1;
+            foreach (var child in node.ChildSpan)
+                restless |= Walk(child, group, around, node, oldStart, oldGroups, start, groups);
+        }
+        node.RunFor(kept.Slot) = new(kept.Walk, from, aroundIn, start - newBase, found.Count - start, groups - newGroupBase,
+            groupCount - groups, restless);
+        return restless;
+    }
+
+    /// <summary>Adds again the run of renderers that an unchanged branch gave in the frame before, with its groups renumbered.</summary>
+    private void CopyRun(List<Entry> before, int oldStart, int count, int oldGroups, int group)
+    {
+        var shift = groupCount - oldGroups;
+        var inner = 0;
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(before).Slice(oldStart, count))
+        {
+            var innerGroup = entry.Renderer is null ? entry.InnerGroup + shift : 0;
+            if (entry.Renderer is null) inner++;
+            found.Add(entry with
+            {
+                Group = entry.Group >= oldGroups ? entry.Group + shift : group,
+                InnerGroup = innerGroup,
+                Sequence = found.Count
+            });
+        }
+        groupCount += inner;
+    }
+
+    /// <summary>Finds the node's own renderers, and what its branch inherits.</summary>
+    /// <returns>Whether its children are shown too.</returns>
+    private bool VisitOwn(Node node, ref int group, ref Surroundings around, ref bool restless)
+    {
         var components = node.ComponentSpan;
         foreach (var component in components)
         {
@@ -146,14 +255,15 @@ internal sealed class DrawList
             switch (component)
             {
                 case Canvas canvas when !withUi || canvas.Overlay != camera is null:
-                    return;
+                    return false;
                 case SortingGroup sorting:
-                    entries.Add(new(group, sorting.Order, node.Z, entries.Count, null, groupCount, around));
+                    found.Add(new(group, sorting.Order, node.Z, found.Count, null, groupCount, around));
                     group = groupCount++;
                     break;
                 case Mask mask:
                     around = mask.Round || mask.ShowsOutside
                         ? around with { Shape = mask } : around with { Clip = Overlap(around.Clip, mask.WorldArea) };
+                    restless |= mask.Restless;
                     break;
                 case WaterLine water:
                     around = around with { Water = water };
@@ -161,17 +271,43 @@ internal sealed class DrawList
             }
         }
 
+        float? depth = null;
         foreach (var component in components)
         {
-            if (component is Renderer { Enabled: true } renderer && renderer.Bounds.Intersects(around.Clip)
-                && camera?.SeesDepth(node.Z) != false && (showing is null || (node.Z < showing.Nearer && renderer is not LiveView)))
-                entries.Add(new(group, renderer.Order, node.Z, entries.Count, renderer, 0, around));
+            if (component is not Renderer { Enabled: true } renderer) continue;
+            restless |= renderer.Restless;
+            // The depth first, as it is cheaper than the box: a camera that sees a thin slice of depth sees little.
+            var z = depth ??= node.Z;
+            if (camera?.SeesDepth(z) != false && (showing is null || (z < showing.Nearer && renderer is not LiveView))
+                && renderer.Bounds.Intersects(around.Clip))
+                found.Add(new(group, renderer.Order, z, found.Count, renderer, 0, around));
         }
-        foreach (var child in node.ChildSpan) Visit(child, group, around);
+        return true;
+    }
+
+    /// <summary>Takes the next kept pass of the frame for a view, walking everything afresh when the view is not as before.</summary>
+    private Pass? StartPass(World world, PassKey key)
+    {
+        if (!Keeps || slotsFrom != world) return null;
+        if (passCount == passes.Count) passes.Add(new(world.TakeDrawSlot()));
+        var kept = pass = passes[passCount++];
+        (kept.Found, kept.FoundBefore) = (kept.FoundBefore, kept.Found);
+        kept.Found.Clear();
+        found = kept.Found;
+        kept.Known = kept.Key == key && kept.Seen > 0;
+        if (!kept.Known) kept.Walk = world.NewWalk();
+        (kept.Key, kept.Since, kept.Seen) = (key, kept.Seen + 1, clock);
+        return kept;
     }
 
     private void Finish()
     {
+        if (pass is not null)
+        {
+            entries.Clear();
+            entries.AddRange(found);
+            (pass, found) = (null, entries);
+        }
         CollectionsMarshal.AsSpan(entries).Sort();
         CollectionsMarshal.SetCount(groupStarts, groupCount);
         CollectionsMarshal.AsSpan(groupStarts).Fill(entries.Count);
@@ -188,6 +324,28 @@ internal sealed class DrawList
             if (entry.Renderer is null) DrawGroup(entry.InnerGroup);
             else entry.Renderer.Draw(this);
         }
+    }
+
+    /// <summary>What a view's walk is found with: when any of it differs from the frame before, everything is walked again.</summary>
+    private readonly record struct PassKey(Camera? Camera, bool WithUi, Bounds View, float Depth, float Range);
+
+    /// <summary>One view of the frame, as the list keeps it from one frame to the next.</summary>
+    private sealed class Pass(int slot)
+    {
+        public int Slot { get; } = slot;
+        public PassKey Key { get; set; }
+        public long Walk { get; set; }
+
+        /// <summary>The drawing clock's reading when it was last walked; changes marked later are new to it.</summary>
+        public long Seen { get; set; }
+
+        public long Since { get; set; }
+
+        /// <summary>Whether what it found in the frame before can be taken from.</summary>
+        public bool Known { get; set; }
+
+        public List<Entry> Found { get; set; } = [];
+        public List<Entry> FoundBefore { get; set; } = [];
     }
 
     /// <summary>A renderer, or a group within a group, waiting to be sorted.</summary>

@@ -37,6 +37,7 @@ public sealed class Frame : IDisposable
     private readonly Dictionary<DrawItem, int> firstAlike = [];
     private readonly List<int> nextAlike = [];
     private readonly List<bool> heldBefore = [];
+    private readonly List<bool> heldInPlace = [];
 
     /// <summary>The items shown as in the frame before though they have moved a little, with the matrices they now have.</summary>
     private readonly List<(int Index, Matrix3x2 Matrix)> held = [];
@@ -44,6 +45,9 @@ public sealed class Frame : IDisposable
     /// <summary>The items whose pictures were painted on since the frame before, though they are the same pictures.</summary>
     private readonly List<int> repainted = [];
     private Vector2 windowBefore;
+
+    /// <summary>This frame's items have been compared with the frame before's as they now stand.</summary>
+    private bool comparedAlready;
 
     /// <summary>Opaque tiles at hand in front of the item being cut cover the whole window.</summary>
     private bool coversWindow;
@@ -57,7 +61,15 @@ public sealed class Frame : IDisposable
     private readonly List<bool> clipSafe = [];
 
 
-    internal DrawList List { get; } = new();
+    public Frame() : this(keepsWhatItFinds: true) { }
+
+    /// <param name="keepsWhatItFinds">
+    /// Whether the draw list keeps what it found under each branch of the world, walking again only the branches that
+    /// changed; a frame that walks everything in every frame is the measure of one that keeps.
+    /// </param>
+    public Frame(bool keepsWhatItFinds) => List = new() { Keeps = keepsWhatItFinds };
+
+    internal DrawList List { get; }
 
     /// <summary>Where the still bottom of the picture ends, in each cell of the window.</summary>
     internal StillPart Still { get; } = new();
@@ -93,9 +105,10 @@ public sealed class Frame : IDisposable
         var letterbox = new Letterbox(world.ScreenSize, window);
         List.Items.Clear();
         List.Holes.Clear();
+        List.BeginFrame(world);
         foreach (var camera in world.Live<Camera>())
-            if (camera.DrawsToScreen) List.AddView(camera, letterbox);
-        List.AddOverlays(world, letterbox);
+            if (camera.DrawsToScreen) List.AddView(camera, letterbox, keep: true);
+        List.AddOverlays(world, letterbox, keep: true);
         HoldUnseenMoves();
         ReleaseWithinChanges(window);
         Cut(world, letterbox);
@@ -110,7 +123,7 @@ public sealed class Frame : IDisposable
         List.Holes.Clear();
         List.AddView(camera, letterbox, includeUi: false);
         Cut(camera.World, letterbox);
-        windowBefore = default;
+        (windowBefore, comparedAlready) = (default, false);
         FindDamage(window);
     }
 
@@ -137,6 +150,7 @@ public sealed class Frame : IDisposable
 
     public void Dispose()
     {
+        List.ReleaseSlots();
         covered.Dispose();
         Changed.Dispose();
         painter.Dispose();
@@ -187,7 +201,8 @@ public sealed class Frame : IDisposable
         }
         else
         {
-            Damage.Compare(shownBefore, List.Items, whole, repainted);
+            // What was compared before the held moves were let go is still true when none was, and nothing was painted on.
+            if (!comparedAlready || repainted.Count > 0) Damage.Compare(shownBefore, List.Items, whole, repainted);
             FindSmoothed();
             if (WidensOverSmoothed) Damage.Widen(smoothed);
             Still.Follow(List.Items.Count, Damage.Matched, repainted);
@@ -212,32 +227,65 @@ public sealed class Frame : IDisposable
     {
         held.Clear();
         if (shownBefore.Count == 0) return;
-        firstAlike.Clear();
-        CollectionsMarshal.SetCount(nextAlike, shownBefore.Count);
-        CollectionsMarshal.SetCount(heldBefore, shownBefore.Count);
         var before = CollectionsMarshal.AsSpan(shownBefore);
+        var items = CollectionsMarshal.AsSpan(List.Items);
+        CollectionsMarshal.SetCount(heldBefore, before.Length);
+        CollectionsMarshal.AsSpan(heldBefore).Fill(false);
+        CollectionsMarshal.SetCount(heldInPlace, items.Length);
+        CollectionsMarshal.AsSpan(heldInPlace).Fill(false);
+        // In a frame at rest most items stand where they stood in the list before: each is tried there first.
+        var sought = false;
+        for (var index = 0; index < items.Length; index++)
+        {
+            ref var item = ref items[index];
+            if (item.Sprite.IsSolid) continue;
+            if (index < before.Length && Alike(item, before[index]) && NearlyAlike(item, before[index].Matrix))
+            {
+                Hold(ref item, index, index);
+                heldInPlace[index] = true;
+            }
+            else sought = true;
+        }
+        if (sought) HoldElsewhere(before, items);
+    }
+
+    /// <summary>Holds each item that was not alike where it stood with the earliest item alike in the frame before.</summary>
+    private void HoldElsewhere(ReadOnlySpan<DrawItem> before, Span<DrawItem> items)
+    {
+        firstAlike.Clear();
+        CollectionsMarshal.SetCount(nextAlike, before.Length);
         for (var index = before.Length - 1; index >= 0; index--)
         {
             var key = before[index] with { Matrix = default };
             nextAlike[index] = firstAlike.TryGetValue(key, out var later) ? later : -1;
             firstAlike[key] = index;
-            heldBefore[index] = false;
         }
-        var items = CollectionsMarshal.AsSpan(List.Items);
         for (var index = 0; index < items.Length; index++)
         {
             ref var item = ref items[index];
-            if (item.Sprite.IsSolid || !firstAlike.TryGetValue(item with { Matrix = default }, out var candidate)) continue;
+            if (item.Sprite.IsSolid || heldInPlace[index]) continue;
+            if (!firstAlike.TryGetValue(item with { Matrix = default }, out var candidate)) continue;
             for (var tried = 0; candidate >= 0 && tried < MostTried; tried++, candidate = nextAlike[candidate])
             {
                 if (heldBefore[candidate] || !NearlyAlike(item, before[candidate].Matrix)) continue;
-                heldBefore[candidate] = true;
-                if (item.Matrix != before[candidate].Matrix) held.Add((index, item.Matrix));
-                item = item with { Matrix = before[candidate].Matrix };
+                Hold(ref item, index, candidate);
                 break;
             }
         }
     }
+
+    private void Hold(ref DrawItem item, int index, int candidate)
+    {
+        heldBefore[candidate] = true;
+        var then = shownBefore[candidate].Matrix;
+        if (item.Matrix != then) held.Add((index, item.Matrix));
+        item = item with { Matrix = then };
+    }
+
+    /// <summary>Whether two items are drawn alike but for their matrices.</summary>
+    private static bool Alike(in DrawItem one, in DrawItem other) =>
+        one.Sprite == other.Sprite && one.Color == other.Color && one.Clip == other.Clip && one.Shape == other.Shape
+        && one.Water == other.Water;
 
     /// <summary>
     /// Shows as they are the held items that lie, where they were shown and where they are, wholly within what this frame
@@ -246,14 +294,18 @@ public sealed class Frame : IDisposable
     /// </summary>
     private void ReleaseWithinChanges(Vector2 window)
     {
+        comparedAlready = false;
         if (held.Count == 0 || window != windowBefore) return;
         Damage.Compare(shownBefore, List.Items, SKRectI.Create((int)window.X, (int)window.Y), repainted);
+        comparedAlready = true;
         if (Damage.IsNone) return;
         var items = CollectionsMarshal.AsSpan(List.Items);
         foreach (var (index, matrix) in held)
         {
             var moved = items[index] with { Matrix = matrix };
-            if (WithinChanges(Damage.BoxOf(items[index])) && WithinChanges(Damage.BoxOf(moved))) items[index] = moved;
+            if (!WithinChanges(Damage.BoxOf(items[index])) || !WithinChanges(Damage.BoxOf(moved))) continue;
+            items[index] = moved;
+            comparedAlready = false;
         }
     }
 

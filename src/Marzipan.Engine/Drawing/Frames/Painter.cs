@@ -18,6 +18,9 @@ internal sealed class Painter : IDisposable
     private readonly SKRegion clip = new();
     private readonly Dictionary<(SKColor Tint, SKColor Water), SKColorFilter> filters = [];
 
+    /// <summary>Where a picture that lies across the still bottoms is painted.</summary>
+    private readonly List<SKRectI> runs = [];
+
     private TileAtlas? atlas;
     private List<ShapeClip> holes = [];
 
@@ -78,7 +81,7 @@ internal sealed class Painter : IDisposable
     {
         if (rects.Count == 0) return;
         this.atlas = atlas;
-        var stale = bottoms is { } kept && !frame.Damage.IsEverything ? kept.Record.Renew(frame, rects) : null;
+        var (stale, overBottoms) = bottoms is { } kept && !frame.Damage.IsEverything ? kept.Record.Renew(frame, rects) : (Underlay.NoCells, false);
         if (atlas is not null)
         {
             // All the tiles are copied in before anything is drawn, so that none takes a slot that this frame draws from.
@@ -88,21 +91,20 @@ internal sealed class Painter : IDisposable
             foreach (ref readonly var quad in CollectionsMarshal.AsSpan(frame.Unhidden))
                 if (quad.Pixels is { } pixels && Touches(quad, frame.Still, stale)) atlas.Place(pixels);
         }
-        if (stale is not null) PaintBottoms(frame, bottoms!.Value.Pixels.Canvas, stale);
+        if (stale.Count > 0) PaintBottoms(frame, bottoms!.Value.Pixels.Canvas, stale);
         for (var index = 0; index < rects.Count; index++)
         {
             canvas.Save();
             canvas.ClipRect(rects[index]);
-            if (stale is not null) canvas.DrawSurface(bottoms!.Value.Pixels, 0, 0, copy);
-            PaintClipped(frame, canvas, null, overBottoms: stale is not null);
+            if (overBottoms) canvas.DrawSurface(bottoms!.Value.Pixels, 0, 0, copy);
+            PaintClipped(frame, canvas, null, overBottoms);
             canvas.Restore();
         }
         this.atlas = null;
     }
 
-    private static bool Touches(in Quad quad, StillPart still, List<int>? cells)
+    private static bool Touches(in Quad quad, StillPart still, List<int> cells)
     {
-        if (cells is null) return false;
         foreach (var cell in cells)
             if (quad.Box.IntersectsWith(still.CellRect(cell))) return true;
         return false;
@@ -161,20 +163,44 @@ internal sealed class Painter : IDisposable
         openShape = null;
     }
 
-    /// <summary>Paints a picture in those of its cells where it lies above the still bottom.</summary>
+    /// <summary>
+    /// Paints a picture in those of its cells where it lies above the still bottom, each run of such cells along a row, and
+    /// each stack of rows with the same run, under one clip: a cell at a time, a character's body was drawn forty times in
+    /// a frame, and a GPU pays for each draw.
+    /// </summary>
+    /// <remarks>Only a picture that comes out the same however it is cut lies in a bottom, so the clips may be of any shape.</remarks>
     private void PaintAboveBottoms(SKCanvas canvas, StillPart still, in Quad quad, in DrawItem item, SKRect area)
     {
         var (left, top, right, bottom) = still.CellsOf(SKRectI.Ceiling(SKRect.Intersect(quad.Box, area), outwards: true));
+        runs.Clear();
         for (var row = top; row <= bottom; row++)
+        {
             for (var column = left; column <= right; column++)
             {
-                var cell = row * still.Columns + column;
-                if (quad.Item < still.SplitOf(cell)) continue;
-                canvas.Save();
-                canvas.ClipRect(still.CellRect(cell));
-                Paint(canvas, quad, item);
-                canvas.Restore();
+                if (quad.Item < still.SplitOf(row * still.Columns + column)) continue;
+                var end = column + 1;
+                while (end <= right && quad.Item >= still.SplitOf(row * still.Columns + end)) end++;
+                var run = SKRectI.Union(still.CellRect(row * still.Columns + column), still.CellRect(row * still.Columns + end - 1));
+                if (StacksOn(run) is not (>= 0 and var above)) runs.Add(run);
+                else runs[above] = SKRectI.Union(runs[above], run);
+                column = end;
             }
+        }
+        foreach (var run in runs)
+        {
+            canvas.Save();
+            canvas.ClipRect(run);
+            Paint(canvas, quad, item);
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>The run of the row above that a run of cells lies under, side for side, if there is one.</summary>
+    private int StacksOn(SKRectI run)
+    {
+        for (var index = runs.Count - 1; index >= 0; index--)
+            if (runs[index].Bottom == run.Top && runs[index].Left == run.Left && runs[index].Right == run.Right) return index;
+        return -1;
     }
 
     private static bool Touches(in Quad quad, SKRegion? only) =>

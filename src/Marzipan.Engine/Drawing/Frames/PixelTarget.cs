@@ -66,8 +66,7 @@ public sealed class PixelTarget : IDisposable
     public void PaintChanges(Frame frame)
     {
         if (!frame.Damage.IsEverything && bottoms is null) KeepBottoms();
-        var renewed = frame.Damage.IsEverything ? null : record.Renew(frame, frame.Damage.Rects);
-        (overBottoms, stale) = (renewed is not null, renewed ?? []);
+        (stale, overBottoms) = frame.Damage.IsEverything ? (Underlay.NoCells, false) : record.Renew(frame, frame.Damage.Rects);
         touched.Clear();
         foreach (var band in bands)
             if (frame.Changed.Intersects(band.Area) || TouchesAny(frame.Still, stale, band.Area)) touched.Add(band);
@@ -84,11 +83,8 @@ public sealed class PixelTarget : IDisposable
         for (var index = first; index < end; index++)
         {
             var band = touched[index];
-            if (overBottoms)
-            {
-                if (stale.Count > 0) band.Painter.PaintBottoms(frame, band.Bottoms!.Canvas, stale);
-                CopyBottoms(frame.Damage.Rects, band.Area);
-            }
+            if (stale.Count > 0) band.Painter.PaintBottoms(frame, band.Bottoms!.Canvas, stale);
+            if (overBottoms) CopyBottoms(frame.Damage.Rects, band.Area);
             band.Painter.Paint(frame, band.Surface.Canvas, only: frame.Changed, overBottoms);
         }
     }

@@ -10,8 +10,9 @@ namespace Marzipan.Engine;
 public sealed class Underlay
 {
     /// <summary>
-    /// A frame that would paint more of the window's cells again than this share paints as before, whole, where it
-    /// changed: a panel that slides in makes many bottoms new at once, and painting them all first stalled its frames.
+    /// At most this share of the window's cells is painted again in one frame: a panel that slides in makes many bottoms
+    /// new at once, and painting them all first stalled its frames. A frame that finds more paints where it changed as
+    /// before, whole, and the rest are painted again in the frames after.
     /// </summary>
     private const int MostStaleShare = 8;
 
@@ -20,10 +21,20 @@ public sealed class Underlay
     private bool[] listed = [];
     private readonly List<int> stale = [];
 
+    /// <summary>No cells, for a frame that paints the whole window and renews none.</summary>
+    internal static List<int> NoCells { get; } = [];
+
     /// <summary>The cells to paint again before this frame is painted, which are then taken to hold their bottoms.</summary>
     /// <param name="rects">Where the frame paints.</param>
-    /// <returns>Null when so many would be painted again that the frame is better painted without the bottoms.</returns>
-    internal List<int>? Renew(Frame frame, IReadOnlyList<SKRectI> rects)
+    /// <returns>
+    /// The cells, and whether every cell where the frame paints then holds its bottom; when too many were out of date, only
+    /// some are painted now, and the frame is painted without the bottoms.
+    /// </returns>
+    /// <remarks>
+    /// Left out of date instead, the cells that a floor's breathing characters cover all settled in one frame, were too
+    /// many to paint at once then and ever after, and no frame at rest was painted over its bottoms.
+    /// </remarks>
+    internal (List<int> Cells, bool Complete) Renew(Frame frame, IReadOnlyList<SKRectI> rects)
     {
         var still = frame.Still;
         var cells = still.Columns * still.Rows;
@@ -43,14 +54,20 @@ public sealed class Underlay
                     listed[cell] = true;
                 }
         }
-        if (stale.Count * MostStaleShare > cells) return null;
+        var most = cells / MostStaleShare;
+        var complete = stale.Count <= most;
+        if (!complete)
+        {
+            for (var index = most; index < stale.Count; index++) listed[stale[index]] = false;
+            stale.RemoveRange(most, stale.Count - most);
+        }
         foreach (var cell in stale)
         {
             painted[cell].Clear();
             foreach (var item in still.BottomOf(cell)) painted[cell].Add(items[item]);
             known[cell] = true;
         }
-        return stale;
+        return (stale, complete);
     }
 
     /// <summary>The pixels are lost or made anew: no cell holds anything.</summary>

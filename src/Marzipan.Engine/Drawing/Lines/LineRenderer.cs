@@ -52,6 +52,8 @@ public sealed class LineRenderer : Renderer, ITinted
 
     public override Bounds Bounds => points.Count == 0 ? default : box.Transformed(Node.Matrix);
 
+    internal override bool Restless => true;
+
     public void Add(Vector2 point)
     {
         points.Add(point);

@@ -23,6 +23,8 @@ public sealed class LiveView : Renderer
 
     public override Bounds Bounds => Glass.Transformed(Node.Matrix);
 
+    internal override bool Restless => true;
+
     internal Bounds SeenInWorld => Seen.Transformed(Node.Matrix);
 
     internal Node HiddenBranch => Hides ?? Node;

@@ -11,15 +11,50 @@ public sealed class Mask : Component
     public List<Mask> Holes { get; } = [];
 
     /// <summary>In the node's space; unless set, the node's layout rectangle.</summary>
-    public Bounds? Area { get; set; }
+    public Bounds? Area
+    {
+        get;
+        set
+        {
+            field = value;
+            Node.NoteChange();
+        }
+    }
 
     /// <summary>The shape is the ellipse within the area.</summary>
-    public bool Round { get; set; }
+    public bool Round
+    {
+        get;
+        set
+        {
+            field = value;
+            Node.NoteChange();
+        }
+    }
 
-    public bool ShowsOutside { get; set; }
+    public bool ShowsOutside
+    {
+        get;
+        set
+        {
+            field = value;
+            Node.NoteChange();
+        }
+    }
 
     /// <summary>The node in whose space the area lies; its own unless set, so that a thing can take another's shape along.</summary>
-    public Node? Space { get; set; }
+    public Node? Space
+    {
+        get;
+        set
+        {
+            field = value;
+            Node.NoteChange();
+        }
+    }
+
+    /// <summary>Its area follows another node, which notes its moves only for its own branch.</summary>
+    internal bool Restless => Space is { } space && space != Node;
 
     public Bounds WorldArea => (Area ?? Node.Get<LayoutRect>()?.LocalBounds ?? default).Transformed((Space ?? Node).Matrix);
 

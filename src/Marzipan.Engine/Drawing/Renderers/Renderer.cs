@@ -5,7 +5,19 @@ namespace Marzipan.Engine;
 /// </summary>
 public abstract class Renderer : Component
 {
-    public int Order { get; set; }
+    public int Order
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Node.NoteChange();
+        }
+    }
+
+    /// <summary>Its box can change without its node noting a change, so a draw list looks at it in every frame.</summary>
+    internal virtual bool Restless => false;
 
     /// <summary>The box it covers in the world.</summary>
     public abstract Bounds Bounds { get; }
@@ -16,7 +28,16 @@ public abstract class Renderer : Component
 /// <summary>Makes a branch sort as one thing; the orders inside it count only among themselves.</summary>
 public class SortingGroup : Component
 {
-    public int Order { get; set; }
+    public int Order
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Node.NoteChange();
+        }
+    }
 }
 
 /// <summary>Hears when its node's picture comes into a camera's view, and when it leaves every view or is hidden.</summary>

@@ -5,17 +5,40 @@ public class SpriteRenderer : Renderer, ITinted
 {
     private Vector2? size;
 
-    public virtual Sprite? Sprite { get; set; }
+    public virtual Sprite? Sprite
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Node.NoteChange();
+        }
+    }
 
     public Color Color { get; set; } = Color.White;
 
-    public bool FlipX { get; set; }
+    public bool FlipX
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Node.NoteChange();
+        }
+    }
 
     /// <summary>How large it is drawn, stretched about the pivot; unless set, the sprite's own size.</summary>
     public Vector2 Size
     {
         get => size ?? Sprite?.Bounds.Size ?? Vector2.Zero;
-        set => size = value;
+        set
+        {
+            if (size == value) return;
+            size = value;
+            Node.NoteChange();
+        }
     }
 
     /// <summary>The share of the picture that shows, from its left edge.</summary>
@@ -27,7 +50,11 @@ public class SpriteRenderer : Renderer, ITinted
     internal Matrix3x2 Stretch =>
         Matrix3x2.CreateScale((size / Sprite?.Bounds.Size ?? Vector2.One) * new Vector2(FlipX ? -1 : 1, 1));
 
-    public void SetNativeSize() => size = null;
+    public void SetNativeSize()
+    {
+        size = null;
+        Node.NoteChange();
+    }
 
     internal override void Draw(DrawList list)
     {
@@ -57,6 +84,9 @@ public sealed class TextRenderer : SpriteRenderer
 
     /// <summary>How many lines the text takes.</summary>
     public int LineCount => Box.Width > 0 ? World.Art.Lettering.Lines(Text, FontSize, Box.Width).Count : Text.Split('\n').Length;
+
+    /// <summary>Its picture is set anew from its text when it is drawn.</summary>
+    internal override bool Restless => true;
 
     public override Sprite? Sprite
     {

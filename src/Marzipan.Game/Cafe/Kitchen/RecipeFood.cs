@@ -64,7 +64,6 @@ public abstract class RecipeFood : TouchItem, makeFood.IFoodItem
         moveTween?.Kill();
     }
 
-    /// <summary>Remembers where the food goes back to when it is let go short of its target.</summary>
     /// <summary>Shrinks and waits in the corner by the oven; from there, carried over the oven, it is put in.</summary>
     protected void WaitByTheOven(float scale, Action overTheOven)
     {
@@ -85,6 +84,7 @@ public abstract class RecipeFood : TouchItem, makeFood.IFoodItem
         pan.Active = true;
     }
 
+    /// <summary>Remembers where the food goes back to when it is let go short of its target.</summary>
     protected void RememberPlace() => (lastPar, lastPos) = (Node.Parent, Node.Position);
 
     /// <summary>

@@ -21,6 +21,9 @@ public sealed class Loading : GameComponent
 
     public static Loading Instance(World world) => world.Shared<Cache>().instance ??= Create(world);
 
+    /// <summary>The screen if it has been made; asking never makes it, so that a look at it changes nothing.</summary>
+    public static Loading? Existing(World world) => world.Shared<Cache>().instance;
+
     /// <summary>Fills the bar as the work proceeds, but never in less than <paramref name="minDuration"/>.</summary>
     public void Load_ByProgress(Func<float> updateProgress, float minDuration = 3, Action? onStart = null,
         Action? onFinished = null, Func<bool>? allowClose = null)

@@ -25,7 +25,7 @@ public sealed partial class DontDestory : MonoSingleton<DontDestory>
     private bool allowCloseLoading = true;
 
     /// <summary>From the request, through any ad, until the loading screen has closed.</summary>
-    public bool IsSwitching => !allowCloseLoading || Loading.Instance(World).IsUp;
+    public bool IsSwitching => !allowCloseLoading || Loading.Existing(World)?.IsUp == true;
 
     public static string TemplatePath(SceneNameType room) => $"SceneObjs/{room}";
 

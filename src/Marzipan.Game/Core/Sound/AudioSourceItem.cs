@@ -25,6 +25,12 @@ public sealed class AudioSourceItem : GameComponent
 
     public bool IsStillOn(int turn) => Turn == turn && audioSource.Clip is not null;
 
+    /// <summary>Whether its present sound loops until it is stopped.</summary>
+    public bool Loops { get; private set; }
+
+    /// <summary>The room that was shown when it was given its present sound: a switch of rooms stops every source.</summary>
+    public SceneNameType StartedIn { get; private set; }
+
     public void StopImmediately()
     {
         if (audioSource.Clip is null) return;
@@ -35,6 +41,7 @@ public sealed class AudioSourceItem : GameComponent
     internal AudioSourceItem Play(AudioClip clip, float delay, bool loop, bool autoKill)
     {
         (audioSource.Clip, audioname) = (clip, clip.Name);
+        (Loops, StartedIn) = (loop, MyGlobal.Existing(World)?.ActiveScene_Enum ?? SceneNameType.None);
         Turn++;
         playing = StartRoutine(Run(delay, loop, autoKill));
         return this;

@@ -62,6 +62,8 @@ public abstract class absGameData : GameComponent
     /// <summary>Run once when the game is decided: the bar grows, and without a level-up the multiplier panel opens.</summary>
     public void Checklevel(bool iswin)
     {
+        // Left by the back button while its result was still being shown: it ended unplayed and pays nothing.
+        if (IsDestroyed) return;
         Hub.iswin = iswin;
         Hub.Decide();
         AllNumbers.Instance(World).AddPercent(gameType, out var isup);

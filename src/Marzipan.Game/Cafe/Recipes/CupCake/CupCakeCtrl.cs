@@ -4,12 +4,11 @@ namespace Marzipan.Game;
 /// The cupcake recipe: batter into the cup, the cup into the oven to bake, the cake onto its pan, and then the variant's
 /// decorations from the tray.
 /// </summary>
-public sealed class CupCakeCtrl : StepRecipeCtrl
+public sealed class CupCakeCtrl : BakedRecipeCtrl
 {
     public const string BatterTool = "cakeCream";
-    public const float SlideSeconds = 0.5f, BatterDelay = 0.5f, OvenDelay = 1, OvenDropSeconds = 1, OvenAbove = 5.5f;
     public const float PanBeside = 3, OvenAway = 5.5f, PresentSeconds = 1, PresentDelay = 0.3f, PanDropY = -10;
-    public const float PanShownScale = 1.2602739f, FirstStepDelay = 0.5f, CupOff = 3.5f;
+    public const float PanShownScale = 1.2602739f, FirstStepDelay = 0.5f;
 
     /// <summary>Where the cupcake ends up in the recipe's space once the pan has brought it.</summary>
     public static readonly Vector2 PresentedAt = new(0.08f, -4.1f);
@@ -28,35 +27,26 @@ public sealed class CupCakeCtrl : StepRecipeCtrl
 
     public CupCake cupCake = null!;
     public CC_Oven oven = null!;
-    public Collider cakePanColl2D = null!;
 
-    public override makeFood.IFoodItem FoodItem => cupCake;
+    public override KitchenOven Oven => oven;
+
+    public override RecipeFood Food => cupCake;
 
     public override IReadOnlyDictionary<int, IReadOnlyList<string>> StepTable => snackSteps;
 
     private float HalfWidth => SceneProperty.Instance(World).HalfScreenWidth_World;
 
+    /// <summary>The cup comes in, and the batter after it.</summary>
     public override void InitBegin(int id)
     {
-        if (!isInit)
-        {
-            (isInit, iceID) = (true, id);
-            Node.Active = true;
-            cupCake.Init(id);
-            SnackPan.Init();
-        }
-        var place = cupCake.Node.LocalX;
-        cupCake.Node.X = -CupOff - HalfWidth;
-        cupCake.Node.MoveLocalXTo(place, SlideSeconds).Eased(Ease.OutBack);
-        Kitchen?.Host(BatterDelay, () => OfferTool(BatterTool));
+        BeginOnce(id);
+        SlideFoodIn(BatterTool);
     }
 
-    /// <summary>The batter is in: the oven drops in and opens, and the cup is made ready to go in.</summary>
-    public void BakeCake() => Kitchen?.Host(OvenDelay, () =>
-    {
-        oven.DropIn(OvenAbove, OvenDropSeconds, () => cupCake.SetCanDrag(true));
-        cupCake.ReadyPutOven();
-    });
+    /// <summary>The cupcake's oven drops from a little higher than the others.</summary>
+    protected override float OvenAbove => 5.5f;
+
+    protected override void WaitByTheOven() => cupCake.ReadyPutOven();
 
     /// <summary>The cupcake is on its pan: the oven leaves, the pan carries the cupcake to the middle and drops away.</summary>
     public void OvenFin()

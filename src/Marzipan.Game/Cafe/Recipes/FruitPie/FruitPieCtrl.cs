@@ -4,10 +4,9 @@ namespace Marzipan.Game;
 /// The fruit-pie recipe: the child taps the crust into its tin, fills it, bakes it in the oven, takes it out onto the
 /// cake stand and onto its plate, and then decorates it, cream first and fruit after.
 /// </summary>
-public sealed class FruitPieCtrl : StepRecipeCtrl
+public sealed class FruitPieCtrl : BakedRecipeCtrl
 {
     public const string FillingTool = "chocoPie";
-    public const float OvenDelay = 1, OvenAbove = 4.5f, OvenDropSeconds = 1;
 
     /// <summary>The decorations of each variant, in order: its cream, then its fruit.</summary>
     public static readonly IReadOnlyDictionary<int, IReadOnlyList<string>> snackSteps =
@@ -23,29 +22,18 @@ public sealed class FruitPieCtrl : StepRecipeCtrl
 
     public Pie pie = null!;
     public Macaron_Oven oven = null!;
-    public Collider cakePanColl2D = null!;
 
-    public override makeFood.IFoodItem FoodItem => pie;
+    public override KitchenOven Oven => oven;
+
+    public override RecipeFood Food => pie;
 
     public override IReadOnlyDictionary<int, IReadOnlyList<string>> StepTable => snackSteps;
 
     /// <summary>Starts the pie once; it comes in by itself, with nothing sliding in.</summary>
-    public override void InitBegin(int id)
-    {
-        if (isInit) return;
-        (isInit, iceID) = (true, id);
-        Node.Active = true;
-        pie.Init(iceID);
-        SnackPan.Init();
-    }
+    public override void InitBegin(int id) => BeginOnce(id);
 
     /// <summary>The crust is in: the tray brings the filling.</summary>
     public void CreamMove() => OfferTool(FillingTool);
 
-    /// <summary>The pie is filled: the oven drops in and opens, and the pie goes to wait beside it.</summary>
-    public void BakeCake() => Kitchen?.Host(OvenDelay, () =>
-    {
-        oven.DropIn(OvenAbove, OvenDropSeconds, () => pie.SetCanDrag(true));
-        pie.ReadyPutOven();
-    });
+    protected override void WaitByTheOven() => pie.ReadyPutOven();
 }

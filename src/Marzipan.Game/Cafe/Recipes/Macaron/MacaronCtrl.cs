@@ -4,11 +4,10 @@ namespace Marzipan.Game;
 /// The macaron recipe: two shells are piped on a baking tray and baked, taken out onto a plate, and the bottom one is
 /// decorated on the board with the variant's cream and toppings, the top shell among them.
 /// </summary>
-public sealed class MacaronCtrl : StepRecipeCtrl
+public sealed class MacaronCtrl : BakedRecipeCtrl
 {
     public const string BagName = "cakeCream", TopShellName = "Macaron_2", OvenPointName = "macaronPoint";
-    public const float EntranceOff = 3.5f, SlideSeconds = 0.5f, BagDelay = 0.5f, OvenDelay = 1, OvenAbove = 4.5f;
-    public const float OvenDropSeconds = 1, OvenAway = 4.5f, OvenAwaySeconds = 1, PlateDelay = 0.3f;
+    public const float OvenAway = 4.5f, OvenAwaySeconds = 1, PlateDelay = 0.3f;
     public const float PlateShownScale = 1.2602739f, PlateAwaySeconds = 1, PlateAwayX = 16.2f, PlateBackSeconds = 1;
     public const float FirstStepDelay = 0.5f;
 
@@ -29,35 +28,23 @@ public sealed class MacaronCtrl : StepRecipeCtrl
 
     public Macaron macaron = null!;
     public Macaron_Oven oven = null!;
-    public Collider cakePanColl2D = null!;
 
-    public override makeFood.IFoodItem FoodItem => macaron;
+    public override KitchenOven Oven => oven;
+
+    public override RecipeFood Food => macaron;
 
     public override IReadOnlyDictionary<int, IReadOnlyList<string>> StepTable => snackSteps;
 
     private float HalfWidth => SceneProperty.Instance(World).HalfScreenWidth_World;
 
+    /// <summary>The baking tray comes in, and the piping bag after it.</summary>
     public override void InitBegin(int id)
     {
-        if (!isInit)
-        {
-            (isInit, iceID) = (true, id);
-            Node.Active = true;
-            macaron.Init(id);
-            SnackPan.Init();
-        }
-        var place = macaron.Node.LocalX;
-        macaron.Node.X = -EntranceOff - HalfWidth;
-        macaron.Node.MoveLocalXTo(place, SlideSeconds).Eased(Ease.OutBack);
-        Kitchen?.Host(BagDelay, () => OfferTool(BagName));
+        BeginOnce(id);
+        SlideFoodIn(BagName);
     }
 
-    /// <summary>Both shells are piped: the oven drops in and opens, and the macaron is made ready to go in.</summary>
-    public void BakeCake() => Kitchen?.Host(OvenDelay, () =>
-    {
-        oven.DropIn(OvenAbove, OvenDropSeconds, () => macaron.SetCanDrag(true));
-        macaron.ReadyPutOven();
-    });
+    protected override void WaitByTheOven() => macaron.ReadyPutOven();
 
     /// <summary>
     /// Both shells are on the plate: the oven leaves, the plate goes out and comes back with the bottom shell on the

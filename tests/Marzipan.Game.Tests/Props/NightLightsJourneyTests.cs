@@ -1,0 +1,60 @@
+using Marzipan.Game.Tests.Objects;
+using static Marzipan.Game.Tests.Objects.TrayErrands;
+
+namespace Marzipan.Game.Tests.Props;
+
+/// <summary>By night each lit lamp glows through the dusk; by day, or switched off, it does not.</summary>
+public class NightLightsJourneyTests
+{
+    [Fact]
+    public void A_lamp_glows_over_the_dusk_only_by_night_and_only_while_it_is_lit_also_after_the_floor_is_left()
+    {
+        var player = Visiting(SceneNameType.Floor2);
+        player.Tap(player.Node("sun"));
+        player.Wait(2.5f);
+        Assert.False(player.Rooms().isDay);
+        var lamp = player.Visit("crown-lamp").Require<OpenLight>();
+        var glows = lamp.lightObj!.Require<LitGlow>().glows;
+        Assert.Equal(2, glows.Count);
+        Assert.All(glows, glow => Assert.True(glow.Require<SortingGroup>().Order > DuskOrder));
+        Assert.True(Shown(glows));
+
+        player.Tap(lamp.Node);
+        player.Wait(0.3f);
+        Assert.DoesNotContain(glows, glow => glow.Active);
+
+        player.Tap(lamp.Node);
+        player.Wait(0.3f);
+        Assert.True(Shown(glows));
+        player.GoBack();
+        player.Enter(SceneNameType.Floor3);
+        player.GoBack();
+        player.Enter(SceneNameType.Floor2);
+        Assert.True(Shown(glows));
+
+        player.PanTo(float.MinValue);
+        player.Tap("sun");
+        player.Wait(2.5f);
+        Assert.True(player.Rooms().isDay);
+        Assert.DoesNotContain(glows, glow => glow.IsShown);
+        player.Check();
+    }
+
+    [Fact]
+    public void Every_picture_of_a_night_sky_shows_by_night_also_where_it_has_more_than_the_day_sky()
+    {
+        var player = Visiting(SceneNameType.Floor6);
+        var sky = player.Castle.ActiveScene_Tf!.Search("night-sky")!.GetAllBelow<SpriteRenderer>(includeInactive: true);
+        Assert.True(sky.Count > player.Weather().day.Distinct().Count());
+        player.PanTo(float.MinValue);
+        player.Tap("sun");
+        player.Wait(2.5f);
+        Assert.All(sky, picture => Assert.Equal(1, picture.Color.A));
+        player.Check();
+    }
+
+    /// <summary>The dusk's order: a glow must lie over it.</summary>
+    private const int DuskOrder = 20;
+
+    private static bool Shown(List<Node> glows) => glows.All(glow => glow.IsShown);
+}
