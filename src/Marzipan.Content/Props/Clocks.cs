@@ -13,7 +13,7 @@ public static class Clocks
     /// <summary>The figures' height, in units, on a digital clock's screen.</summary>
     private const float Figures = 0.6f, AlarmFigures = 0.3f;
 
-    private static readonly Vector2 WallClock = new(1.5f, 4.3f), TalkingClock = new(10.3f, 4.05f), DigitalClock = new(12.05f, 4.15f);
+    private static readonly Vector2 WallClock = new(1.5f, 4.3f), TalkingClock = new(12.2f, 3.55f), DigitalClock = new(10.8f, 2.95f);
 
     /// <summary>A digital alarm clock that can be carried about.</summary>
     public static Template AlarmClock { get; } = new("Clocks/alarm-clock", AlarmClockToy);

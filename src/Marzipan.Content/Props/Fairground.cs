@@ -10,6 +10,9 @@ public static class Fairground
     /// <summary>How far from the hub the cabins hang, in units.</summary>
     private const float Radius = 0.95f;
 
+    /// <summary>The wheel's size on the wall: small enough to hang between the mole board and the top of the screen.</summary>
+    private const float WheelSize = 0.8f;
+
     /// <summary>What rides in each cabin, and the cabin's colours.</summary>
     private static readonly (string Food, Colourway Colours)[] Cabins =
     [
@@ -45,7 +48,8 @@ public static class Fairground
     public static void FurnishCafe(FloorSet room, float x, float y)
     {
         // The cabins sort among the stand and the wheel by their height, so both lie behind every cabin.
-        var stand = room.Root.AddArt(Wheel + "wheel-stand", x, y).AtOrder(Layers.WallPieces).Named("food-wheel");
+        var stand = room.Root.AddArt(Wheel + "wheel-stand", x, y).AtOrder(Layers.WallPieces).Named("food-wheel")
+            .Scaled(WheelSize);
         stand.Require<SpriteRenderer>().Order = -1000;
         var wheel = stand.AddArt(Wheel + "wheel").Named("wheel");
         wheel.Require<SpriteRenderer>().Order = -999;

@@ -20,9 +20,9 @@ public static class Lamps
         (SceneNameType.Floor1, "cupcake-pendant", Site.Ceiling, 23.4f, Ceiling),
         (SceneNameType.Floor1, "lollipop-lamp", Site.Floor, 20.6f, -2.3f),
         (SceneNameType.Floor1, "candy-sconce", Site.Wall, 14.6f, 2.6f),
-        (SceneNameType.Floor2, "crown-lamp", Site.Floor, 13.9f, -4.7f),
+        (SceneNameType.Floor2, "crown-lamp", Site.Floor, 14.3f, -4.7f),
         (SceneNameType.Floor2, "star-sconce", Site.Wall, 9.6f, 4.3f),
-        (SceneNameType.Floor2, "moon-nightlight", Site.Wall, 17.6f, 3.6f),
+        (SceneNameType.Floor2, "moon-nightlight", Site.Wall, 7.1f, 3.1f),
         (SceneNameType.Floor3, "pearl-sconce", Site.Wall, -4, 2.8f),
         (SceneNameType.Floor3, "ribbon-lamp", Site.Floor, -8.2f, -2.4f),
         (SceneNameType.Floor4, "snowflake-lantern", Site.Ceiling, -6, Ceiling),
@@ -33,7 +33,22 @@ public static class Lamps
         (SceneNameType.Floor6, "firefly-lantern", Site.Floor, 10, -2.3f),
     ];
 
-    private static readonly Vector2 LanternRow = new(0, 3.55f), TulipLamp = new(18.4f, -4.9f), Chandelier = new(6, 6.2f);
+    /// <summary>
+    /// The lamps of the rooms' own drawings, each drawn with its light as its first part: they switch like the others. The
+    /// café's pendants, the hall's and the gallery's candle chandeliers, the gallery's sconces, the lagoon's jellyfish and
+    /// the garden's lanterns.
+    /// </summary>
+    public static readonly (SceneNameType Floor, string Part)[] Drawn =
+    [
+        .. Enumerable.Range(1, 6).Select(number => (SceneNameType.Floor1, $"sway-{number}")),
+        (SceneNameType.Floor2, "sway-1"), (SceneNameType.Floor2, "sway-2"),
+        (SceneNameType.Floor3, "sway-1"), (SceneNameType.Floor3, "sway-2"),
+        (SceneNameType.Floor3, "sconce-1"), (SceneNameType.Floor3, "sconce-2"),
+        (SceneNameType.Floor5, "sway-6"), (SceneNameType.Floor5, "sway-7"), (SceneNameType.Floor5, "sway-8"),
+        .. Enumerable.Range(1, 4).Select(number => (SceneNameType.Floor6, $"sway-{number}")),
+    ];
+
+    private static readonly Vector2 LanternRow = new(0, 3.55f), TulipLamp = new(18.3f, -4.9f), Chandelier = new(6, 6.2f);
 
     /// <summary>The four clips of the tulip lamp: it opens, glows, closes and sleeps.</summary>
     public static readonly Clip[] TulipClips =
@@ -52,6 +67,7 @@ public static class Lamps
     {
         foreach (var lamp in All.Where(lamp => lamp.Floor == room.Floor))
             Switch(Place(room, lamp.Name, lamp.Site, lamp.X, lamp.Y));
+        foreach (var lamp in Drawn.Where(lamp => lamp.Floor == room.Floor)) SwitchDrawn(room.Root[lamp.Part]);
         switch (room.Floor)
         {
             case SceneNameType.Floor6:
@@ -81,6 +97,14 @@ public static class Lamps
 
     /// <summary>A lamp that a tap switches; its light is its first part.</summary>
     public static OpenLight Switch(Node lamp) => lamp.Add<OpenLight>();
+
+    /// <summary>A lamp of a room's drawing: a tap on the lamp switches it, one on the cord it may hang from does not.</summary>
+    private static OpenLight SwitchDrawn(Node lamp)
+    {
+        var picture = lamp.PictureBounds();
+        lamp.AddBox(picture with { Max = picture.Max with { Y = MathF.Min(picture.Max.Y, picture.Min.Y + picture.Width) } });
+        return Switch(lamp);
+    }
 
     /// <summary>Lanterns on a ribbon, lit one after the other.</summary>
     public static OpenLightOrder AddLanternRow(Node row) =>

@@ -32,14 +32,15 @@ public static class NightLights
     };
 
     /// <summary>
-    /// The lights drawn into each floor's own ceiling, which are always lit: their colour, their glow's size, and how far
-    /// above the bottom of what hangs the light is, or none for a chandelier, which shines from its middle.
+    /// The lights drawn into each floor's own ceiling and walls: their colour, their glow's size, and how far above the
+    /// bottom of what hangs the light is, or none for a chandelier or a sconce, which shines from its middle. Those that are
+    /// lamps (<see cref="Lamps.Drawn"/>) glow while they are lit, the others always.
     /// </summary>
     private static readonly Dictionary<SceneNameType, (string Names, Color Tint, float Size, float? Lift)> Fixtures = new()
     {
         [SceneNameType.Floor1] = ("sway-1 sway-2 sway-3 sway-4 sway-5 sway-6", Warm, 0.8f, 0.3f),
         [SceneNameType.Floor2] = ("sway-1 sway-2 sway-3 sway-4 sway-5 sway-6", Warm, 1.1f, null),
-        [SceneNameType.Floor3] = ("sway-1 sway-2", Warm, 1.2f, null),
+        [SceneNameType.Floor3] = ("sway-1 sway-2 sconce-1 sconce-2", Warm, 1.2f, null),
         [SceneNameType.Floor4] = ("sway-1 sway-2 sway-3 sway-4 sway-5 sway-6", Frost, 0.7f, 0.54f),
         [SceneNameType.Floor5] = ("sway-6 sway-7 sway-8", Violet, 0.9f, 0.8f),
         [SceneNameType.Floor6] = ("sway-1 sway-2 sway-3 sway-4", Rose, 0.9f, 0.3f),
@@ -51,32 +52,41 @@ public static class NightLights
     public static void Furnish(FloorSet room, ChangeWeather weather)
     {
         var glows = room.Root.AddChild("night-glows").Hidden();
+        var pictures = new Dictionary<(string, float), Sprite>();
+        Node Glow(string art, Vector2 at, Color tint, float size) => NightLights.Glow(glows, pictures, art, at, tint, size);
         weather.night_Objs = [.. weather.night_Objs, glows];
         foreach (var lamp in Lamps.All.Where(lamp => lamp.Floor == room.Floor))
         {
             var node = room.Root[lamp.Name];
             var (tint, size, stands) = Kinds[lamp.Name];
             var light = node.Children[0];
-            Follow(light, Glow(glows, "glow", Centre(light), tint, size));
-            if (stands) Follow(light, Glow(glows, "pool", node.XY, tint, size));
+            Follow(light, Glow("glow", Centre(light), tint, size));
+            if (stands) Follow(light, Glow("pool", node.XY, tint, size));
         }
         if (Fixtures.TryGetValue(room.Floor, out var fixtures))
             foreach (var name in fixtures.Names.Split(' '))
             {
                 var fixture = room.Root[name];
                 var at = fixtures.Lift is { } lift ? Bottom(fixture, lift) : Centre(fixture);
-                Glow(glows, "glow", at, fixtures.Tint, fixtures.Size);
+                var glow = Glow("glow", at, fixtures.Tint, fixtures.Size);
+                if (Lamps.Drawn.Contains((room.Floor, name))) Follow(fixture.Children[0], glow);
             }
         if (room.Root.Search("lantern-row") is { } row)
-            foreach (var lantern in row.Numbered("light")) Follow(lantern, Glow(glows, "glow", Centre(lantern), Warm, LanternSize));
-        if (room.Root.Search("show-chandelier") is { } chandelier) Glow(glows, "glow", Centre(chandelier), Violet, ChandelierSize);
+            foreach (var lantern in row.Numbered("light")) Follow(lantern, Glow("glow", Centre(lantern), Warm, LanternSize));
+        if (room.Root.Search("show-chandelier") is { } chandelier) Glow("glow", Centre(chandelier), Violet, ChandelierSize);
     }
 
-    private static Node Glow(Node glows, string art, Vector2 at, Color tint, float size)
+    /// <summary>
+    /// A glow of its size, drawn at that size rather than stretched, so that it falls on the window's pixels and a frame
+    /// that paints what moves beneath it need not take it whole. The glows of one size share their picture.
+    /// </summary>
+    private static Node Glow(Node glows, Dictionary<(string, float), Sprite> pictures, string art, Vector2 at, Color tint, float size)
     {
-        var glow = glows.AddArt(Art + art).Named($"{art}-{glows.Children.Count}").Scaled(size).AtOrder(Layers.Glows);
-        glow.XY = at;
-        glow.Require<SpriteRenderer>().Color = tint;
+        var glow = glows.AddArt(Art + art).Named($"{art}-{glows.Children.Count}").AtOrder(Layers.Glows);
+        var picture = glow.Require<SpriteRenderer>();
+        if (!pictures.TryGetValue((art, size), out var sized))
+            pictures[(art, size)] = sized = Sprite.Flatten($"{art}-{size}", [(picture.Sprite!, Matrix3x2.CreateScale(size))]);
+        (picture.Sprite, picture.Color, glow.XY) = (sized, tint, at);
         return glow;
     }
 

@@ -20,7 +20,7 @@ public static class Vanity
         var cupboard = room.Root["jewellery-cupboard"];
         AddTinyShelf(cupboard, -0.98f, 3.5f);
         AddJar(cupboard, 0.98f, 3.5f);
-        AddBirdcage(room, 28, 2.1f);
+        AddBirdcage(room, 28.2f, 1.4f);
     }
 
     private static void AddHeads(Node table)
@@ -52,7 +52,7 @@ public static class Vanity
 
     private static void AddBirdcage(FloorSet room, float x, float y)
     {
-        var cage = room.Root.AddArt($"{Folder}/birdcage", x, y).AtOrder(Layers.WallPieces).Named("birdcage").Scaled(0.85f);
+        var cage = room.Root.AddArt($"{Folder}/birdcage", x, y).AtOrder(Layers.WallPieces).Named("birdcage").Scaled(0.7f);
         cage["cloth"].Add<ClothCover>();
     }
 }

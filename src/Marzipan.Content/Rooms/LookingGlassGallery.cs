@@ -50,8 +50,8 @@ public static class LookingGlassGallery
             stand.Reaching(0.4f, 1).Holds<Vessel>(peg => (peg.Mytitle, peg.maxCount, peg.onlyInclude) =
                 (_MyTitleEnum.hatShelf, 1, true)).Node.Keep(hat);
 
-        var rack = room.Root.AddArt(room.Art("wing-rack"), 24.4f, 1.45f).AtOrder(Layers.WallPieces);
-        var allWings = Wear.Some("butterfly-wings angel-wings dragon-wings frost-fairy-wings");
+        var rack = room.Root.AddArt(room.Art("wing-rack"), 24.4f, 1.7f).AtOrder(Layers.WallPieces);
+        var allWings = Wear.Some("butterfly-wings frost-fairy-wings dragon-wings angel-wings");
         foreach (var (hook, wings) in rack.Numbered("hook").Zip(allWings))
         {
             hook.LocalY -= 0.9f;

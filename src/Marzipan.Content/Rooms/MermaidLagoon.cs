@@ -27,6 +27,9 @@ public static class MermaidLagoon
         room.Put(Animals.Octopus, 4.9f, -4.9f);
         room.Root.Put(Animals.Puffer, 22.6f, 1.5f).AtOrder(Layers.WallPieces);
         DayAndNight.Furnish(room);
+        // The weed along the foot of the wall already sways; a tap makes it wave and bubble as well. The fourth stands
+        // behind the cupboard, out of a finger's reach.
+        foreach (var weed in (int[])[1, 2, 3, 5]) room.Root["trim"][$"sway-{weed}"].Wiggles(SoundType.paopao);
     });
 
     /// <summary>Makes a surface water of a depth.</summary>

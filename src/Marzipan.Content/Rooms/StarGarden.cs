@@ -23,7 +23,7 @@ public static class StarGarden
         room.Put(Animals.Rabbit, 0, -4.4f);
         room.Put(Animals.Bluebird, 27.7f, -3.2f);
         DayAndNight.Furnish(room);
-        Fairground.FurnishGarden(room, -15.6f, -3.2f);
+        Fairground.FurnishGarden(room, -15.9f, -3.2f);
     });
 
     private static void FurnishEntrance(FloorSet room)
@@ -32,13 +32,13 @@ public static class StarGarden
         swing["swing"].AtOrder(1).Sways(3, 3.2f);
         swing.Numbered("star").ForEach(star => star.Wiggles(SoundType.lingdang));
         swing["top-star"].Add<Rotate>();
-        room.Stand("butterfly-bench", -18, -2.7f);
+        room.Stand("butterfly-bench", -19.8f, -2.7f);
         room.Stand("daisy-table", -12.6f, -3.3f)["top"]
             .Stock(Toy("garden/telescope"), Foods.Get("gingerbread-man"), Foods.Get("jelly"));
         room.Stand("toadstool-seat", -15, -4.8f);
-        room.Put(Toy("garden/butterfly-net"), -22.6f, -4.9f);
+        room.Put(Toy("garden/butterfly-net"), -23.8f, -4.9f);
         room.Invite("ivy", -24.8f, -2.5f, swing["seat"]);
-        room.Invite("dale", -20.4f, -4.9f);
+        room.Invite("dale", -22.1f, -4.9f);
     }
 
     private static void AddSandpit(FloorSet room)

@@ -26,7 +26,7 @@ public static class SugarplumCafe
         room.Root.Put(Animals.CuckooClock, -8.2f, 1.3f).AtOrder(Layers.WallPieces);
         AnswerTaps(room.Root["trim"]);
         DayAndNight.Furnish(room);
-        Fairground.FurnishCafe(room, 12.35f, 3.5f);
+        Fairground.FurnishCafe(room, 12.35f, 3.1f);
     });
 
     /// <summary>The café's windows with their flower boxes, its bunting and its candy columns answer a tap.</summary>

@@ -17,12 +17,14 @@ public static class ThimbleHall
         FurnishBedroom(room);
         CafeRewards.Furnish(room);
         AnsweringToys.FurnishHall(room);
-        DollsHouse.Build(room, 22.6f, -2.4f);
+        DollsHouse.Build(room, 20, -2.4f);
         room.Put(Animals.BlackCat, -18.7f, -2.7f);
-        room.Put(Animals.Rabbit, 16.2f, -4.9f);
-        room.Put(Animals.Owl, 22.1f, -5);
+        room.Put(Animals.Rabbit, 16.8f, -4.9f);
+        room.Put(Animals.Owl, 21.6f, -5);
         DayAndNight.Furnish(room);
-        PhotoBooth.Furnish(room, 26.6f, -4.95f);
+        // The stars that hang from the ceiling already sway; a tap makes them twinkle and bounce as well.
+        foreach (var star in Enumerable.Range(3, 4)) room.Root[$"sway-{star}"].Bounces(SoundType.twinkle);
+        PhotoBooth.Furnish(room, 26.7f, -4.95f);
     });
 
     private static void FurnishEntrance(FloorSet room)
@@ -48,26 +50,25 @@ public static class ThimbleHall
             "chef-mint", "sailor-pink", "pyjamas-blue", "astronaut-pink", "dinosaur-leaf", "football-berry", "jumper-blue");
         suits["shelf-2"].Stock(Toy("sewing/slippers"));
 
-        room.Put(Outfits.Mannequin("dress-form", "ball-gown-blue", dressesOnly: true), 11.2f, -5);
+        room.Put(Outfits.Mannequin("dress-form", "ball-gown-blue", dressesOnly: true), 10.8f, -5);
         room.Put(Outfits.Mannequin("knight", "knight-navy"), -28.3f, -2.7f);
-        room.Put(Outfits.Mannequin("model", "prince-berry", takesHats: true), 8.8f, -2.7f);
+        room.Put(Outfits.Mannequin("model", "prince-berry", takesHats: true), 9, -4.8f);
         room.Put(Toy("toys/sword"), -28.5f, -4.9f);
     }
 
     private static void FurnishBedroom(FloorSet room)
     {
-        room.Stand("bed-moon", 11.1f, -2.6f);
-        room.Stand("bed-crown", 14.5f, -2.5f);
-        room.Stand("bed-tulip", 17.9f, -2.9f);
-        var bedside = room.Stand("bedside-table", 12.8f, -4.9f);
+        room.Stand("bed-moon", 10.65f, -2.6f);
+        room.Stand("bed-crown", 14.65f, -2.5f);
+        var bedside = room.Stand("bedside-table", 12.6f, -4.9f);
         bedside["top"].Stock(Clocks.AlarmClock);
         bedside["inside"].Stock(AnsweringToys.Book);
         var chest = room.Stand("chest-of-drawers", -1.6f, -2.7f);
         chest["top"].Stock(Toy("toys/teddy"), AnsweringToys.Room("music-box", AnsweringToys.MusicBox));
         foreach (var (drawer, outfit) in chest.Numbered("drawer").Zip(["pyjamas-navy", "dungarees-leaf", "dinosaur-lilac"]))
             drawer["inside"].Keep(Outfits.Loose).Require<UndressedClothes>().clothesName = outfit;
-        room.Stand("pincushion-pouffe", 20.4f, -5);
-        room.Stand("bin", 23.6f, -5);
+        room.Stand("pincushion-pouffe", 20, -5);
+        room.Stand("bin", 23.2f, -5);
     }
 
     private static Node Hang(Node wardrobe, params string[] outfits)

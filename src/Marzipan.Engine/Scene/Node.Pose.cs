@@ -20,7 +20,7 @@ public sealed partial class Node
             if (localPosition == value) return;
             localPosition = value;
             InvalidatePose();
-            NoteChange();
+            NoteMove();
         }
     }
 
@@ -32,7 +32,7 @@ public sealed partial class Node
             if (localScale == value) return;
             localScale = value;
             InvalidatePose();
-            NoteChange();
+            NoteMove();
         }
     }
 
@@ -46,7 +46,7 @@ public sealed partial class Node
             if (localAngle == wrapped) return;
             localAngle = wrapped;
             InvalidatePose();
-            NoteChange();
+            NoteMove();
         }
     }
 

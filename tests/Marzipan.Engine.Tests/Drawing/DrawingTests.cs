@@ -446,10 +446,37 @@ public sealed class DrawingTests : WorldTest
     }
 
     [Fact]
+    public void APictureCopiedPixelForPixelIsHeldUntilItStandsOnAnotherPixel()
+    {
+        var drifting = Card(room, Red);
+        drifting.Node.Scaled(0.25f);
+        using var frame = new Frame();
+        using var target = new PixelTarget(Side, Side);
+        var window = new Vector2(Side);
+        frame.Capture(World, window);
+        target.Paint(frame);
+
+        var pixel = 1 / camera.PixelsPerUnit;
+        var damaged = Enumerable.Range(0, 6).Select(_ =>
+        {
+            drifting.Node.X += 0.12f * pixel;
+            frame.Capture(World, window);
+            target.PaintChanges(frame);
+            // Shown where it was, it shows what a picture of where it is shows.
+            using var now = PixelTarget.Screenshot(World, Side, Side).Image.PeekPixels();
+            Assert.True(target.PixelSpan.SequenceEqual(
+                System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(now.GetPixelSpan())));
+            return !frame.Damage.IsNone;
+        }).ToList();
+        Assert.Equal([false, false, false, false, true, false], damaged);
+    }
+
+    [Fact]
     public void AMoveTooSmallToSeeIsHeldUntilItAddsUpToOne()
     {
+        // Drawn smoothed, from pixels at half its size.
         var breathing = Card(room, Red);
-        breathing.Node.Scaled(0.25f);
+        breathing.Node.Scaled(0.3f);
         using var frame = new Frame();
         var window = new Vector2(Side);
         frame.Capture(World, window);
@@ -466,7 +493,7 @@ public sealed class DrawingTests : WorldTest
         Assert.Equal([false, false, true, false, false, true], damaged);
 
         // Grown by as little, it is held as well.
-        breathing.Node.Scale = new(0.2501f);
+        breathing.Node.Scale = new(0.3001f);
         frame.Capture(World, window);
         Assert.True(frame.Damage.IsNone);
 
@@ -564,6 +591,148 @@ public sealed class DrawingTests : WorldTest
         Step(20);
 
         Assert.Equal(Blue, ColorAt(1, 0));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASettledBranchIsOnePictureThatLooksAsItsPiecesDidBitesAndAllOnBothPainters(bool atlas)
+    {
+        var (food, bites) = SprinkledFood();
+        Step();
+        var pieces = Shot(atlas);
+        var itemsInPieces = ItemsDrawn();
+
+        Step(StillBranch.SettlingFrames);
+        var one = Shot(atlas);
+        Assert.NotNull(food.Require<StillBranch>().Picture);
+        // The food's 62 pictures are one.
+        Assert.Equal(itemsInPieces - 61, ItemsDrawn());
+        AssertAlike(pieces, one);
+
+        // The bites on the plate go on being taken out of it, now as one picture.
+        bites[0].Active = true;
+        Step();
+        Assert.NotNull(food.Require<StillBranch>().Picture);
+        Assert.Equal(Color.White, At(Shot(atlas), bites[0].XY));
+        Assert.Equal(Red, At(Shot(atlas), new(0.3f, -0.4f)));
+    }
+
+    [Theory]
+    [InlineData("a sprinkle moved")]
+    [InlineData("a sprinkle tinted")]
+    [InlineData("a sprinkle hidden")]
+    [InlineData("a sprinkle added")]
+    [InlineData("the food carried")]
+    [InlineData("its drawing as one turned off")]
+    public void ASettledBranchIsDrawnInPiecesFromTheFrameItChangesInUntilItSettlesAgain(string change)
+    {
+        var (food, _) = SprinkledFood();
+        var still = food.Require<StillBranch>();
+        // Painted whole from one frame that goes on from picture to picture, as the window's does, keeping what it found
+        // under branches that did not change; and each time against a frame that walks everything afresh.
+        using var window = new Frame();
+        using var target = new PixelTarget(Side, Side);
+        Picture Kept()
+        {
+            window.Capture(World, new(Side));
+            target.Paint(window);
+            var kept = target.ToPicture();
+            AssertAlike(PixelTarget.Screenshot(World, Side, Side), kept);
+            return kept;
+        }
+        Step();
+        Kept();
+        Step(StillBranch.SettlingFrames);
+        var unchanged = Kept();
+        Assert.NotNull(still.Picture);
+
+        // The sprinkle on top, which shows whole.
+        var sprinkle = food["par"].Children[^1];
+        switch (change)
+        {
+            case "a sprinkle moved": sprinkle.LocalPosition += new Vector3(0.2f, 0, 0); break;
+            case "a sprinkle tinted": sprinkle.Require<SpriteRenderer>().Color = Blue; break;
+            case "a sprinkle hidden": sprinkle.Active = false; break;
+            case "a sprinkle added": food["par"].AddSprite("more", Sprite.Card(new(0.4f), 0, Blue), 0.2f, 0.2f); break;
+            case "the food carried": food.X += 0.5f; break;
+            default: still.Enabled = false; break;
+        }
+        Step();
+        var changed = Kept();
+        Assert.Null(still.Picture);
+        Assert.Equal(change == "its drawing as one turned off", Alike(unchanged, changed, out _));
+        var inPieces = ItemsDrawn();
+        Assert.True(inPieces > 60, $"{inPieces} items");
+
+        Step(StillBranch.SettlingFrames);
+        var settled = Kept();
+        Assert.Equal(still.Enabled, still.Picture is not null);
+        AssertAlike(changed, settled);
+        Step();
+        AssertAlike(settled, Kept());
+    }
+
+    /// <summary>
+    /// A food on a plate, under sixty thin sprinkles of many colours, turned every way, one half seen through, in a group
+    /// of their own over the food's one cherry; and two bites on the plate, not yet taken.
+    /// </summary>
+    private (Node Food, Node[] Bites) SprinkledFood()
+    {
+        var plate = room.AddChild("plate", 0.013f, -0.021f);
+        plate.AddSprite("plate", Sprite.Card(new(3.6f, 1), 0.4f, Green), 0, -1.2f);
+        var food = plate.AddChild("food");
+        food.LocalScale = new(0.9f);
+        food.AddSprite("body", Sprite.Card(new(2.4f, 2), 0.3f, Red));
+        food.AddSprite("cherry", Sprite.Card(new(0.5f), 0.25f, Color.White), 0.4f, 0.9f).Order = 2;
+        var par = food.AddChild("par");
+        par.Add<SortingGroup>().Order = 1;
+        var random = new Random(7);
+        for (var index = 0; index < 60; index++)
+        {
+            var sprinkle = par.AddSprite($"sprinkle-{index}", Sprite.Card(new(0.3f, 0.08f), 0.04f, Color.White),
+                random.Between(-1, 1), random.Between(-0.8f, 0.8f));
+            (sprinkle.Color, sprinkle.Order, sprinkle.Node.LocalAngle) =
+                (new(random.NextSingle(), random.NextSingle(), random.NextSingle(), index % 2 == 0 ? 1 : 0.5f), index, random.Between(-90, 90));
+        }
+        var mask = food.Add<Mask>(mask => mask.ShowsOutside = true);
+        var bites = new[] { plate.AddChild("bite", -0.9f, 0.6f).Hidden(), plate.AddChild("bite", 0.9f, 0.6f).Hidden() };
+        foreach (var bite in bites) mask.Holes.Add(bite.Add<Mask>(hole => (hole.Area, hole.Round) = (new(new(-0.4f), new(0.4f)), true)));
+        food.Add<StillBranch>();
+        return (food, bites);
+    }
+
+    private Picture Shot(bool atlas) => atlas ? PaintedFromAnAtlas() : PixelTarget.Screenshot(World, Side, Side);
+
+    private int ItemsDrawn()
+    {
+        using var frame = new Frame();
+        frame.Capture(World, new(Side));
+        return frame.List.Items.Count;
+    }
+
+    /// <summary>
+    /// Alike but for the smoothing of edges: the pieces are each drawn from pixels of their own, the picture from the
+    /// pieces' drawings.
+    /// </summary>
+    private static void AssertAlike(Picture expected, Picture actual) =>
+        Assert.True(Alike(expected, actual, out var difference), difference);
+
+    private static bool Alike(Picture expected, Picture actual, out string difference)
+    {
+        using var one = expected.Image.PeekPixels();
+        using var other = actual.Image.PeekPixels();
+        var a = one.GetPixelSpan();
+        var b = other.GetPixelSpan();
+        var (far, total) = (0, 0L);
+        for (var index = 0; index < a.Length; index++)
+        {
+            var apart = Math.Abs(a[index] - b[index]);
+            total += apart;
+            if (apart > 48) far++;
+        }
+        difference = $"{far} channels far apart, {total / (double)a.Length:0.00} apart on average";
+        return far < 64 && total < a.Length / 2;
     }
 
     private static SpriteRenderer Card(Node parent, Color tint)

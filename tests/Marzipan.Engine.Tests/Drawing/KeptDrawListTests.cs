@@ -38,6 +38,8 @@ public sealed class KeptDrawListTests : WorldTest
         "a sorting group changes order", "a renderer changes order", "the camera pans to what lay beyond",
         "a picture grows past the view's edge", "a mask's window narrows", "children change places",
         "a renderer is switched off", "a branch is destroyed", "a mask without an area takes its layout's",
+        "a shelf moves half out of view with its box", "a masked window moves", "a branch moves as a part of it changes",
+        "a box goes deeper than a shelf",
     ];
 
     [Theory]
@@ -123,6 +125,13 @@ public sealed class KeptDrawListTests : WorldTest
                 between();
                 window.Get<LayoutRect>()!.Size = new(0.2f);
                 break;
+            case "a shelf moves half out of view with its box": shelf.LocalX = 2.4f; break;
+            case "a masked window moves": panel.Children[0].LocalX = 1.2f; break;
+            case "a branch moves as a part of it changes":
+                shelf.LocalY = 0.3f;
+                toyPicture.Sprite = Sprite.Card(new(3), 0, Green);
+                break;
+            case "a box goes deeper than a shelf": box.LocalZ = 5; break;
             default: throw new ArgumentException(change);
         }
     }

@@ -21,6 +21,12 @@ public class CafeJourneyTests
         var plate = guest.tarChair.foodPos.Children[0];
         var bites = plate.Children.Where(child => child.Name.Contains("whiteCycle")).ToList();
         Assert.Equal(3, bites.Count);
+        player.Until(() => bites[0].Active, "the first bite");
+        // On the table, however much was put on it in the kitchen, the food is drawn as one picture through its bites.
+        player.Screenshot();
+        player.Step(StillBranch.SettlingFrames);
+        player.Screenshot();
+        Assert.NotNull(plate.Search("food")!.Require<StillBranch>().Picture);
         player.Until(() => bites.All(bite => bite.Active), "three bites");
         player.WatchItEat(guest);
 

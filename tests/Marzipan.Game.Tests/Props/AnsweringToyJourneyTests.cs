@@ -111,6 +111,38 @@ public class AnsweringToyJourneyTests
     }
 
     [Fact]
+    public void A_sheet_printed_as_the_floor_is_left_waits_by_the_printer_rather_than_fall_into_the_next_room()
+    {
+        Action? entering = null;
+        var player = Player.Returning(SceneNameType.Floor4, new() { Adjust = setup => setup with { GiveBackMemory = () => entering?.Invoke() } });
+        player.Wait(1);
+        var (floor, printer) = (player.Scene, player.Scene.GetBelow<PrintToy>()!);
+        player.PanTo(printer.Node.X);
+        player.Tap(printer.Node);
+        player.Wait(6.5f);
+        // Binned, the sheet goes back to be printed again, ready at once.
+        player.Bin(Handed(player, "printed-sheet").Single());
+        player.PanTo(printer.Node.X);
+        player.Tap(printer.Node);
+
+        // It comes out just as the map takes the floor's place behind the loading screen.
+        entering = () =>
+        {
+            entering = null;
+            printer.tweener!.Complete();
+        };
+        player.GoBack();
+        var sheet = player.World.Live<Goods>().Concat(floor.GetAllBelow<Goods>(includeInactive: true))
+            .Single(goods => goods.Node.Name == "printed-sheet" && goods.Node.Active);
+        Assert.True(sheet.Node.IsWithin(floor), $"The sheet fell to {sheet.Node.Path}.");
+        player.Enter(SceneNameType.Floor4);
+        player.Wait(1);
+        Assert.InRange(sheet.Node.X, printer.Node.X - 2, printer.Node.X + 2);
+        Assert.True(sheet.parentVessel is not null && sheet.Node.IsWithin(floor), "The sheet did not land by the printer.");
+        player.Check();
+    }
+
+    [Fact]
     public void The_card_slides_in_and_out_the_mist_rises_and_stops_and_the_wall_screen_scrolls()
     {
         var player = Visiting(SceneNameType.Floor4);

@@ -106,6 +106,24 @@ public class PhotoBoothJourneyTests
         Assert.Equal(lyingAbout, booth.takePhoto.LivePictures);
         player.Check();
     }
+
+    [Fact]
+    public void A_photo_taken_up_as_it_slides_out_leaves_the_floor_counting_what_it_holds()
+    {
+        var player = Visiting(SceneNameType.Floor2);
+        var booth = player.Booth();
+        player.Tap(booth.start.Node);
+        player.Until(() => booth.lastPhoto?.Get<Goods>() is { isInit: true }, "the photo");
+        var photo = booth.lastPhoto!.Require<Goods>();
+        Assert.Null(photo.parentVessel);
+
+        player.Press(player.Locate(photo.Node));
+        player.Release();
+        player.Wait(1);
+        Assert.Same(player.Ground, photo.parentVessel);
+        player.CheckCounts();
+        player.Check();
+    }
 }
 
 /// <summary>Using the photo booth by pointer.</summary>

@@ -65,6 +65,8 @@ public class PlayYardJourneyTests
         Assert.Equal(Ho_FlyBroom.TakeOffHeight(ground), heights.Max(), 0.05f);
         Assert.True(heights[^1] < heights.Max() - 0.3f, "It bobs once it is up.");
         Assert.Equal(0, broom.Node.LocalAngle, 1);
+        // She was seated on it as it lay tipped over, and is righted with it.
+        Assert.Equal(0, Angles.Signed(Dale.Node.Angle), 1);
 
         player.Bring(Dale, player.OpenFloor + new Vector2(3, 0));
         Assert.Same(seat.Node, seat.broomsTf.Parent);

@@ -30,6 +30,9 @@ public sealed class Damage
     /// </summary>
     private const int ManyRects = 4 * MostRects;
 
+    /// <summary>Passes of widening past which, against expectation, the whole window is painted.</summary>
+    private const int MostWidenings = 64;
+
     /// <summary>Turned and smoothed pictures reach a pixel beyond their box, and snapped ones move by up to half a pixel.</summary>
     private const int Margin = 2;
 
@@ -118,38 +121,52 @@ public sealed class Damage
     }
 
     /// <summary>
-    /// Widens the rectangles whose left side cuts a smoothed picture, until none does. The CPU steps along a row of such a
-    /// picture from the first pixel that it paints, so one begun at a rectangle's side rounds a little differently from one
-    /// begun at the picture's own edge, and a seam would stay where the rest of the picture is not painted again.
+    /// Paints, left of each rectangle whose left side cuts a smoothed picture, the rows that they share back to the
+    /// picture's own left edge, until no side cuts one. The CPU steps along a row of such a picture from the first pixel
+    /// that it paints, so one begun at a rectangle's side rounds a little differently from one begun at the picture's own
+    /// edge, and a seam would stay where the rest of the picture is not painted again. The CPU paints the rectangles as one
+    /// region, whose rows run on unbroken from a rectangle into one that it touches.
     /// </summary>
+    /// <remarks>Widening the whole rectangle instead, as tall as it was, painted half as much again of a floor at rest.</remarks>
     /// <param name="smoothed">The boxes of the smoothed pictures.</param>
     internal void Widen(List<SKRectI> smoothed)
     {
         if (IsNone || IsEverything) return;
-        while (WidenOnce(smoothed)) Merge();
+        for (var pass = 0; WidenOnce(smoothed); pass++)
+        {
+            Merge();
+            if (IsEverything) return;
+            // Each pass adds only what no rectangle holds yet, so this does not happen; if it did, all is painted.
+            if (pass == MostWidenings) MarkEverything();
+        }
     }
 
-    /// <returns>Whether any rectangle was widened.</returns>
+    /// <returns>Whether anything was added.</returns>
     private bool WidenOnce(List<SKRectI> smoothed)
     {
         var any = false;
-        for (var widened = true; widened;)
+        // Rectangles added are tried in turn, as their own left sides may cut other pictures.
+        for (var index = 0; index < rects.Count; index++)
         {
-            widened = false;
-            for (var index = 0; index < rects.Count; index++)
+            var rect = rects[index];
+            foreach (var box in smoothed)
             {
-                var rect = rects[index];
-                foreach (var box in smoothed)
-                {
-                    var left = Math.Max(box.Left, window.Left);
-                    if (left < rect.Left && rect.Left < box.Right && box.Top < rect.Bottom && rect.Top < box.Bottom)
-                        (rect.Left, widened) = (left, true);
-                }
-                rects[index] = rect;
+                var left = Math.Max(box.Left, window.Left);
+                if (left >= rect.Left || rect.Left >= box.Right || box.Top >= rect.Bottom || rect.Top >= box.Bottom) continue;
+                var rows = new SKRectI(left, Math.Max(rect.Top, box.Top), rect.Left, Math.Min(rect.Bottom, box.Bottom));
+                if (Holds(rows)) continue;
+                rects.Add(rows);
+                any = true;
             }
-            any |= widened;
         }
         return any;
+    }
+
+    private bool Holds(SKRectI area)
+    {
+        foreach (var rect in rects)
+            if (rect.Contains(area)) return true;
+        return false;
     }
 
     /// <summary>The pixels that an item can touch.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -32,7 +33,18 @@ internal sealed class DrawList
     /// </summary>
     public bool Keeps { get; init; } = true;
 
+    /// <summary>Beyond so many kinds of surroundings, their table begins again and every view is walked afresh.</summary>
+    private const int MostSurroundings = 4096;
+
     private readonly List<Entry> entries = [];
+
+    /// <summary>The surroundings that entries name by their place here: a small entry is cheap to keep and to copy.</summary>
+    private readonly List<Surroundings> surroundings = [];
+    private readonly Dictionary<Surroundings, int> surroundingsIndex = [];
+
+    /// <summary>How often the table of surroundings has begun again; what a view kept from before then is lost.</summary>
+    private int surroundingsEra;
+    private int lastInterned;
     private readonly List<int> groupStarts = [];
     private readonly List<Pass> passes = [];
     private World? slotsFrom;
@@ -42,7 +54,7 @@ internal sealed class DrawList
     /// <summary>The kept pass being walked, if the walk keeps what it finds; else the renderers are found in <see cref="entries"/>.</summary>
     private Pass? pass;
 
-    /// <summary>The renderers found so far, in the tree's order.</summary>
+    /// <summary>The renderers found so far, in the tree's order: those in view, or all in a kept pass.</summary>
     private List<Entry> found;
     private Matrix3x2 toWindow;
     private Camera? camera;
@@ -65,6 +77,15 @@ internal sealed class DrawList
     private ShapeClip? glass;
 
     private (Mask? Mask, ShapeClip Clip) lastShape;
+
+    /// <summary>The branch being listed on its own, for a <see cref="StillBranch"/>; its own masks are left to it.</summary>
+    private Node? branchRoot;
+
+    /// <summary>The lowest order among the items and groups that the last listed branch adds to its parent's group.</summary>
+    public int LowestOrder { get; private set; }
+
+    /// <summary>Something in the last listed branch can change its picture without a note.</summary>
+    public bool BranchRestless { get; private set; }
 
     /// <summary>
     /// Begins a picture of the world whose views keep what they find: those added next, in the same order as in the
@@ -97,7 +118,7 @@ internal sealed class DrawList
             Add(Sprite.Solid,
                 Matrix3x2.CreateScale(viewer.View.Size * 2) * Matrix3x2.CreateTranslation(viewer.View.Center), background);
         if (keep && StartPass(viewer.World, new(viewer, includeUi, current.Clip, viewer.Node.Z, viewer.Range)) is { } kept)
-            foreach (var root in viewer.World.RootList) Walk(root, 0, current, null, kept.Known ? 0 : -1, 0);
+            foreach (var root in viewer.World.RootList) Walk(root, 0, current, null, kept.Known ? (0, 0) : null, (0, 0), false);
         else
             foreach (var root in viewer.World.RootList) Visit(root, 0, current);
         Finish();
@@ -114,10 +135,30 @@ internal sealed class DrawList
         {
             if (!canvas.Overlay) continue;
             if (kept is null) Visit(canvas.Node, 0, current);
-            else Walk(canvas.Node, 0, current, null, kept.Known ? 0 : -1, 0);
+            else Walk(canvas.Node, 0, current, null, kept.Known ? (0, 0) : null, (0, 0), false);
         }
         Finish();
     }
+
+    /// <summary>
+    /// Lists one branch as it draws, in the space that <paramref name="toPixels"/> takes the world to, without the masks
+    /// on its root, whatever a camera sees of it.
+    /// </summary>
+    public void AddBranch(Node root, Matrix3x2 toPixels)
+    {
+        (camera, withUi, branchRoot, BranchRestless) = (null, false, root, false);
+        Begin(Bounds.Around(root.XY, new(BranchReach)), toPixels);
+        toWindow = toPixels;
+        Visit(root, 0, current);
+        LowestOrder = int.MaxValue;
+        foreach (var entry in CollectionsMarshal.AsSpan(entries))
+            if (entry.Group == 0) LowestOrder = Math.Min(LowestOrder, entry.Order);
+        Finish();
+        branchRoot = null;
+    }
+
+    /// <summary>Far beyond anything a branch holds, in units.</summary>
+    private const float BranchReach = 1e4f;
 
     /// <summary>Called by a renderer for each sprite it shows; <paramref name="shown"/> cuts it to a world box.</summary>
     public void Add(Sprite sprite, Matrix3x2 toWorld, Color color, Bounds? shown = null)
@@ -172,6 +213,12 @@ internal sealed class DrawList
 
     private void Begin(Bounds view, Matrix3x2 worldToWindow)
     {
+        if (surroundings.Count > MostSurroundings || (!Keeps && surroundings.Count > 0))
+        {
+            surroundings.Clear();
+            surroundingsIndex.Clear();
+            surroundingsEra++;
+        }
         toWindow = worldToWindow;
         // The view moves by whole pixels, so that things which stand still do not shimmer against each other as it pans.
         toWindow.Translation = Vector2.Round(toWindow.Translation);
@@ -184,71 +231,85 @@ internal sealed class DrawList
     private void Visit(Node node, int group, Surroundings around)
     {
         if (!node.IsShown || node == showing?.HiddenBranch) return;
-        var restless = false;
-        if (!VisitOwn(node, ref group, ref around, ref restless)) return;
+        var kinds = BranchKinds.None;
+        var shown = VisitOwn(node, ref group, ref around, ref kinds);
+        if ((kinds & BranchKinds.Restless) != 0) BranchRestless = true;
+        if (!shown) return;
         foreach (var child in node.ChildSpan) Visit(child, group, around);
     }
 
     /// <summary>
-    /// Finds the renderers of a branch as <see cref="Visit"/> does, but takes those of an unchanged branch from the frame
-    /// before instead of walking it.
+    /// Finds the renderers of a branch as <see cref="Visit"/> does, but takes those of a branch that has not changed from
+    /// the frame before instead of walking it, and only looks again at which of them are in view if it has moved.
     /// </summary>
     /// <param name="from">The node that the branch is reached from, or null for a starting point.</param>
-    /// <param name="oldBase">Where the parent's run began in the frame before, or −1 when that is not known.</param>
-    /// <param name="oldGroupBase">The first sorting group made inside the parent in the frame before.</param>
-    /// <param name="newBase">Where the parent's run begins now.</param>
-    /// <param name="newGroupBase">The first sorting group made inside the parent now.</param>
-    /// <returns>Whether something in the branch can change without a note.</returns>
-    private bool Walk(Node node, int group, Surroundings around, Node? from, int oldBase, int oldGroupBase, int newBase = 0,
-        int newGroupBase = 0)
+    /// <param name="old">Where the parent's run and its first sorting group began in the frame before; none when that is not known.</param>
+    /// <param name="now">Where the parent's run and its first sorting group begin now.</param>
+    /// <param name="moved">An ancestor has moved since the frame before.</param>
+    /// <returns>What the branch holds that asks more of a list that keeps it.</returns>
+    private BranchKinds Walk(Node node, int group, Surroundings around, Node? from, (int Start, int Group)? old,
+        (int Start, int Group) now, bool moved)
     {
-        if (!node.IsShown) return false;
+        if (!node.IsShown) return BranchKinds.None;
         var kept = pass!;
         var (start, groups) = (found.Count, groupCount);
         ref var run = ref node.RunFor(kept.Slot);
-        var known = oldBase >= 0 && run.Walk == kept.Walk && run.Parent == from;
-        var (oldStart, oldGroups) = known ? (oldBase + run.Start, oldGroupBase + run.GroupStart) : (-1, -1);
+        (int Start, int Group)? was = old is var (oldStart, oldGroup) && run.Walk == kept.Walk && run.Parent == from
+            && oldStart + run.Start + run.Count <= kept.FoundBefore.Count
+                ? (oldStart + run.Start, oldGroup + run.GroupStart) : null;
         var aroundIn = around;
-        var restless = false;
-        if (known && !run.Restless && run.Around == around && !node.BranchChangedSince(kept.Since)
-            && oldStart + run.Count <= kept.FoundBefore.Count)
-            CopyRun(kept.FoundBefore, oldStart, run.Count, oldGroups, group);
-        else if (VisitOwn(node, ref group, ref around, ref restless))
+        var kinds = BranchKinds.None;
+        moved |= node.MovedSince(kept.Since);
+        var stirred = moved || node.BranchStirredSince(kept.Since);
+        if (was is var (runStart, runGroups) && (run.Kinds & BranchKinds.Restless) == 0 && run.Around == around
+            && !node.BranchChangedSince(kept.Since) && !(stirred && (run.Kinds & BranchKinds.Clips) != 0))
         {
-            // What is below a node that has changed itself, say moved, has changed with it.
-            if (node.ChangedSince(kept.Since)) oldStart = -1;
-            foreach (var child in node.ChildSpan)
-                restless |= Walk(child, group, around, node, oldStart, oldGroups, start, groups);
+            CopyRun(kept, runStart, run.Count, runGroups, group, lookAgain: stirred);
+            kinds = run.Kinds;
         }
-        node.RunFor(kept.Slot) = new(kept.Walk, from, aroundIn, start - newBase, found.Count - start, groups - newGroupBase,
-            groupCount - groups, restless);
-        return restless;
+        else if (VisitOwn(node, ref group, ref around, ref kinds))
+        {
+            // Where the runs below a node lay is known only when the node itself was walked in the frame before.
+            if (node.ChangedSince(kept.Since)) was = null;
+            foreach (var child in node.ChildSpan) kinds |= Walk(child, group, around, node, was, (start, groups), moved);
+        }
+        node.RunFor(kept.Slot) = new(kept.Walk, from, aroundIn, start - now.Start, found.Count - start, groups - now.Group,
+            groupCount - groups, kinds);
+        return kinds;
     }
 
-    /// <summary>Adds again the run of renderers that an unchanged branch gave in the frame before, with its groups renumbered.</summary>
-    private void CopyRun(List<Entry> before, int oldStart, int count, int oldGroups, int group)
+    /// <summary>
+    /// Adds again the run of renderers that a branch gave in the frame before, with its groups renumbered; one that has
+    /// moved is looked at again for its depth and whether it is in view.
+    /// </summary>
+    private void CopyRun(Pass kept, int oldStart, int count, int oldGroups, int group, bool lookAgain)
     {
         var shift = groupCount - oldGroups;
-        var inner = 0;
-        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(before).Slice(oldStart, count))
+        var shownBefore = CollectionsMarshal.AsSpan(kept.ShownBefore);
+        var entriesBefore = CollectionsMarshal.AsSpan(kept.FoundBefore);
+        for (var index = oldStart; index < oldStart + count; index++)
         {
-            var innerGroup = entry.Renderer is null ? entry.InnerGroup + shift : 0;
-            if (entry.Renderer is null) inner++;
-            found.Add(entry with
+            ref readonly var before = ref entriesBefore[index];
+            var isGroup = before.IsGroup;
+            if (isGroup) groupCount++;
+            var (z, shown) = (before.Z, shownBefore[index]);
+            if (lookAgain)
             {
-                Group = entry.Group >= oldGroups ? entry.Group + shift : group,
-                InnerGroup = innerGroup,
-                Sequence = found.Count
-            });
+                z = before.Owner.Node.Z;
+                shown = isGroup || Sees(before.Renderer, z, surroundings[before.Around].Clip);
+            }
+            found.Add(new(before.Group >= oldGroups ? before.Group + shift : group, before.Order, z, found.Count,
+                isGroup ? before.InnerGroup + shift : -1, before.Around, before.Owner));
+            kept.Shown.Add(shown);
         }
-        groupCount += inner;
     }
 
     /// <summary>Finds the node's own renderers, and what its branch inherits.</summary>
     /// <returns>Whether its children are shown too.</returns>
-    private bool VisitOwn(Node node, ref int group, ref Surroundings around, ref bool restless)
+    private bool VisitOwn(Node node, ref int group, ref Surroundings around, ref BranchKinds kinds)
     {
         var components = node.ComponentSpan;
+        StillBranch? still = null;
         foreach (var component in components)
         {
             if (!component.IsLive) continue;
@@ -257,13 +318,16 @@ internal sealed class DrawList
                 case Canvas canvas when !withUi || canvas.Overlay != camera is null:
                     return false;
                 case SortingGroup sorting:
-                    found.Add(new(group, sorting.Order, node.Z, found.Count, null, groupCount, around));
+                    Found(new(group, sorting.Order, node.Z, found.Count, groupCount, Intern(around), sorting), shown: true);
                     group = groupCount++;
                     break;
-                case Mask mask:
-                    around = mask.Round || mask.ShowsOutside
-                        ? around with { Shape = mask } : around with { Clip = Overlap(around.Clip, mask.WorldArea) };
-                    restless |= mask.Restless;
+                case StillBranch branch when branchRoot is null && branch.IsSettled():
+                    still = branch;
+                    break;
+                case Mask mask when node != branchRoot:
+                    if (mask.Round || mask.ShowsOutside) around = around with { Shape = mask };
+                    else (around, kinds) = (around with { Clip = Overlap(around.Clip, mask.WorldArea) }, kinds | BranchKinds.Clips);
+                    if (mask.Restless) kinds |= BranchKinds.Restless;
                     break;
                 case WaterLine water:
                     around = around with { Water = water };
@@ -275,14 +339,43 @@ internal sealed class DrawList
         foreach (var component in components)
         {
             if (component is not Renderer { Enabled: true } renderer) continue;
-            restless |= renderer.Restless;
-            // The depth first, as it is cheaper than the box: a camera that sees a thin slice of depth sees little.
+            // A settled branch is its picture alone; one that is not, its pieces.
+            if (still is null ? renderer is StillBranch : renderer != still) continue;
+            if (renderer.Restless) kinds |= BranchKinds.Restless;
             var z = depth ??= node.Z;
-            if (camera?.SeesDepth(z) != false && (showing is null || (z < showing.Nearer && renderer is not LiveView))
-                && renderer.Bounds.Intersects(around.Clip))
-                found.Add(new(group, renderer.Order, z, found.Count, renderer, 0, around));
+            Found(new(group, renderer.Order, z, found.Count, -1, Intern(around), renderer), Sees(renderer, z, around.Clip));
         }
-        return true;
+        return still is null;
+    }
+
+    /// <summary>Whether the view sees a renderer at this depth within this clip.</summary>
+    private bool Sees(Renderer renderer, float z, Bounds clip) =>
+        // The depth first, as it is cheaper than the box: a camera that sees a thin slice of depth sees little.
+        camera?.SeesDepth(z) != false && (showing is null || (z < showing.Nearer && renderer is not LiveView))
+        && renderer.Bounds.Intersects(clip);
+
+    /// <summary>The place of the surroundings in their table; neighbours mostly share theirs.</summary>
+    private int Intern(in Surroundings around)
+    {
+        if (lastInterned < surroundings.Count && surroundings[lastInterned] == around) return lastInterned;
+        if (!surroundingsIndex.TryGetValue(around, out lastInterned))
+        {
+            surroundingsIndex[around] = lastInterned = surroundings.Count;
+            surroundings.Add(around);
+        }
+        return lastInterned;
+    }
+
+    /// <summary>A list that keeps what it finds keeps what is out of view too, as it may come into view as it moves.</summary>
+    private void Found(in Entry entry, bool shown)
+    {
+        if (pass is null)
+        {
+            if (shown) found.Add(entry);
+            return;
+        }
+        found.Add(entry);
+        pass.Shown.Add(shown);
     }
 
     /// <summary>Takes the next kept pass of the frame for a view, walking everything afresh when the view is not as before.</summary>
@@ -292,9 +385,12 @@ internal sealed class DrawList
         if (passCount == passes.Count) passes.Add(new(world.TakeDrawSlot()));
         var kept = pass = passes[passCount++];
         (kept.Found, kept.FoundBefore) = (kept.FoundBefore, kept.Found);
+        (kept.Shown, kept.ShownBefore) = (kept.ShownBefore, kept.Shown);
         kept.Found.Clear();
+        kept.Shown.Clear();
         found = kept.Found;
-        kept.Known = kept.Key == key && kept.Seen > 0;
+        kept.Known = kept.Key == key && kept.Seen > 0 && kept.Era == surroundingsEra;
+        kept.Era = surroundingsEra;
         if (!kept.Known) kept.Walk = world.NewWalk();
         (kept.Key, kept.Since, kept.Seen) = (key, kept.Seen + 1, clock);
         return kept;
@@ -305,7 +401,10 @@ internal sealed class DrawList
         if (pass is not null)
         {
             entries.Clear();
-            entries.AddRange(found);
+            var shown = CollectionsMarshal.AsSpan(pass.Shown);
+            var all = CollectionsMarshal.AsSpan(found);
+            for (var index = 0; index < all.Length; index++)
+                if (shown[index]) entries.Add(all[index]);
             (pass, found) = (null, entries);
         }
         CollectionsMarshal.AsSpan(entries).Sort();
@@ -320,8 +419,8 @@ internal sealed class DrawList
         for (var index = groupStarts[group]; index < entries.Count && entries[index].Group == group; index++)
         {
             var entry = entries[index];
-            current = entry.Around;
-            if (entry.Renderer is null) DrawGroup(entry.InnerGroup);
+            current = surroundings[entry.Around];
+            if (entry.IsGroup) DrawGroup(entry.InnerGroup);
             else entry.Renderer.Draw(this);
         }
     }
@@ -334,6 +433,9 @@ internal sealed class DrawList
     {
         public int Slot { get; } = slot;
         public PassKey Key { get; set; }
+
+        /// <summary>The era of the table of surroundings that its entries name.</summary>
+        public int Era { get; set; }
         public long Walk { get; set; }
 
         /// <summary>The drawing clock's reading when it was last walked; changes marked later are new to it.</summary>
@@ -344,15 +446,26 @@ internal sealed class DrawList
         /// <summary>Whether what it found in the frame before can be taken from.</summary>
         public bool Known { get; set; }
 
+        /// <summary>Every renderer found, in view or not, in the tree's order; and which of them are in view.</summary>
         public List<Entry> Found { get; set; } = [];
+
+        public List<bool> Shown { get; set; } = [];
         public List<Entry> FoundBefore { get; set; } = [];
+        public List<bool> ShownBefore { get; set; } = [];
     }
 
     /// <summary>A renderer, or a group within a group, waiting to be sorted.</summary>
-    private readonly record struct Entry(int Group, int Order, float Z, int Sequence, Renderer? Renderer, int InnerGroup,
-        Surroundings Around)
+    /// <param name="InnerGroup">The group that a sorting group's entry stands for; −1 for a renderer.</param>
+    /// <param name="Around">Where its surroundings stand in the table of them.</param>
+    /// <param name="Owner">The renderer, or the sorting group.</param>
+    private readonly record struct Entry(int Group, int Order, float Z, int Sequence, int InnerGroup, int Around,
+        Component Owner)
         : IComparable<Entry>
     {
+        public bool IsGroup => InnerGroup >= 0;
+
+        public Renderer Renderer => Unsafe.As<Renderer>(Owner);
+
         public int CompareTo(Entry other) =>
             Group != other.Group ? Group - other.Group
             : Order != other.Order ? Order - other.Order

@@ -37,7 +37,9 @@ public sealed class Frame : IDisposable
     private readonly Dictionary<DrawItem, int> firstAlike = [];
     private readonly List<int> nextAlike = [];
     private readonly List<bool> heldBefore = [];
-    private readonly List<bool> heldInPlace = [];
+
+    /// <summary>For each item, whether it was alike where it stood in the frame before, held there or not.</summary>
+    private readonly List<bool> settledInPlace = [];
 
     /// <summary>The items shown as in the frame before though they have moved a little, with the matrices they now have.</summary>
     private readonly List<(int Index, Matrix3x2 Matrix)> held = [];
@@ -109,7 +111,7 @@ public sealed class Frame : IDisposable
         foreach (var camera in world.Live<Camera>())
             if (camera.DrawsToScreen) List.AddView(camera, letterbox, keep: true);
         List.AddOverlays(world, letterbox, keep: true);
-        HoldUnseenMoves();
+        HoldUnseenMoves(letterbox.Scale);
         ReleaseWithinChanges(window);
         Cut(world, letterbox);
         FindDamage(window);
@@ -223,7 +225,7 @@ public sealed class Frame : IDisposable
     /// Shows each item that has moved, turned or grown by less than <see cref="Unseen"/> since the frame before exactly as it
     /// was shown then, so that it is not painted again. Matched on everything but the matrix, the earliest first.
     /// </summary>
-    private void HoldUnseenMoves()
+    private void HoldUnseenMoves(float windowScale)
     {
         held.Clear();
         if (shownBefore.Count == 0) return;
@@ -231,31 +233,38 @@ public sealed class Frame : IDisposable
         var items = CollectionsMarshal.AsSpan(List.Items);
         CollectionsMarshal.SetCount(heldBefore, before.Length);
         CollectionsMarshal.AsSpan(heldBefore).Fill(false);
-        CollectionsMarshal.SetCount(heldInPlace, items.Length);
-        CollectionsMarshal.AsSpan(heldInPlace).Fill(false);
+        CollectionsMarshal.SetCount(settledInPlace, items.Length);
+        CollectionsMarshal.AsSpan(settledInPlace).Fill(false);
         // In a frame at rest most items stand where they stood in the list before: each is tried there first.
         var sought = false;
         for (var index = 0; index < items.Length; index++)
         {
             ref var item = ref items[index];
             if (item.Sprite.IsSolid) continue;
-            if (index < before.Length && Alike(item, before[index]) && NearlyAlike(item, before[index].Matrix))
+            if (index >= before.Length || !Alike(item, before[index])) sought = true;
+            else if (NearlyAlike(item, before[index].Matrix, windowScale))
             {
                 Hold(ref item, index, index);
-                heldInPlace[index] = true;
+                settledInPlace[index] = true;
             }
-            else sought = true;
+            // One that has moved away from where it stood is not sought elsewhere: another alike just there is rare.
+            else settledInPlace[index] = true;
         }
-        if (sought) HoldElsewhere(before, items);
+        if (sought) HoldElsewhere(before, items, windowScale);
     }
 
-    /// <summary>Holds each item that was not alike where it stood with the earliest item alike in the frame before.</summary>
-    private void HoldElsewhere(ReadOnlySpan<DrawItem> before, Span<DrawItem> items)
+    /// <summary>
+    /// Holds each item that was not held where it stood with the earliest item alike in the frame before that is still
+    /// to be had.
+    /// </summary>
+    private void HoldElsewhere(ReadOnlySpan<DrawItem> before, Span<DrawItem> items, float windowScale)
     {
         firstAlike.Clear();
         CollectionsMarshal.SetCount(nextAlike, before.Length);
         for (var index = before.Length - 1; index >= 0; index--)
         {
+            // Those already taken in place are no longer to be had.
+            if (heldBefore[index]) continue;
             var key = before[index] with { Matrix = default };
             nextAlike[index] = firstAlike.TryGetValue(key, out var later) ? later : -1;
             firstAlike[key] = index;
@@ -263,11 +272,11 @@ public sealed class Frame : IDisposable
         for (var index = 0; index < items.Length; index++)
         {
             ref var item = ref items[index];
-            if (item.Sprite.IsSolid || heldInPlace[index]) continue;
+            if (item.Sprite.IsSolid || settledInPlace[index]) continue;
             if (!firstAlike.TryGetValue(item with { Matrix = default }, out var candidate)) continue;
             for (var tried = 0; candidate >= 0 && tried < MostTried; tried++, candidate = nextAlike[candidate])
             {
-                if (heldBefore[candidate] || !NearlyAlike(item, before[candidate].Matrix)) continue;
+                if (heldBefore[candidate] || !NearlyAlike(item, before[candidate].Matrix, windowScale)) continue;
                 Hold(ref item, index, candidate);
                 break;
             }
@@ -316,10 +325,16 @@ public sealed class Frame : IDisposable
         return false;
     }
 
-    /// <summary>Whether the item, shown with the other matrix instead, would move no corner by <see cref="Unseen"/> or more.</summary>
-    private static bool NearlyAlike(in DrawItem item, in Matrix3x2 other)
+    /// <summary>
+    /// Whether the item, shown with the other matrix instead, would move no corner by <see cref="Unseen"/> or more; or,
+    /// for a picture copied pixel for pixel, whether it would stand on the same whole pixels, as then it shows the same.
+    /// </summary>
+    private static bool NearlyAlike(in DrawItem item, in Matrix3x2 other, float windowScale)
     {
         if (item.Matrix == other) return true;
+        if (item.Sprite.Live is null && item.Matrix with { Translation = default } == other with { Translation = default }
+            && IsExact(ToRasterPixels(item.Matrix, windowScale)))
+            return Snapped(item.Matrix.Translation) == Snapped(other.Translation);
         var area = item.Sprite.PixelRect;
         var scale = Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit, -1 / Sprite.PixelsPerUnit);
         var (now, then) = (scale * item.Matrix, scale * other);
@@ -391,9 +406,8 @@ public sealed class Frame : IDisposable
         var hidden = coversWindow;
         if (!hidden) raster.LastUsed = RasterBudget.Now;
         var matrix = Matrix3x2.CreateScale(1 / raster.Scale) * fromPixels;
-        var exact = MathF.Abs(matrix.M11 - 1) + MathF.Abs(matrix.M22 - 1) + MathF.Abs(matrix.M12) + MathF.Abs(matrix.M21) < 1e-4f;
-        // The small bias keeps something that stands on a half pixel from flickering between its two neighbours.
-        if (exact) matrix = Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation + new Vector2(0.013f)));
+        var exact = IsExact(matrix);
+        if (exact) matrix = Matrix3x2.CreateTranslation(Snapped(matrix.Translation));
         clipSafe[index] &= exact;
 
         var opaque = exact && item.Color.A >= 1 && item.Shape is null;
@@ -423,6 +437,25 @@ public sealed class Frame : IDisposable
         coveredBounds = coveredBounds.IsEmpty ? visible : SKRectI.Union(coveredBounds, visible);
         coversWindow = coveredBounds.Contains(window) && covered.Contains(window);
     }
+
+    /// <summary>From a sprite's raster's pixels to the window's, for a sprite that is not painted on.</summary>
+    private static Matrix3x2 ToRasterPixels(in Matrix3x2 matrix, float windowScale)
+    {
+        var fromPixels = Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit, -1 / Sprite.PixelsPerUnit) * matrix;
+        var stretch =
+            MathF.Max(new Vector2(fromPixels.M11, fromPixels.M12).Length(), new Vector2(fromPixels.M21, fromPixels.M22).Length());
+        return Matrix3x2.CreateScale(1 / (windowScale * Detail(stretch / windowScale))) * fromPixels;
+    }
+
+    /// <summary>Whether a raster drawn so falls pixel for pixel on the window's.</summary>
+    private static bool IsExact(in Matrix3x2 matrix) =>
+        MathF.Abs(matrix.M11 - 1) + MathF.Abs(matrix.M22 - 1) + MathF.Abs(matrix.M12) + MathF.Abs(matrix.M21) < 1e-4f;
+
+    /// <summary>
+    /// The whole pixel that an exact picture stands on. The small bias keeps something that stands on a half pixel from
+    /// flickering between its two neighbours.
+    /// </summary>
+    private static Vector2 Snapped(Vector2 translation) => Vector2.Round(translation + new Vector2(0.013f));
 
     private void AddUnlessHidden(int index, TilePixels? pixels, SKMatrix matrix, bool exact)
     {

@@ -85,9 +85,13 @@ internal sealed class Painter : IDisposable
         if (atlas is not null)
         {
             // All the tiles are copied in before anything is drawn, so that none takes a slot that this frame draws from.
+            // Those that lie wholly in the kept bottoms are not drawn, and take no slot from one that is.
             atlas.BeginFrame();
             foreach (ref readonly var quad in CollectionsMarshal.AsSpan(frame.Quads))
-                if (quad.Pixels is { } pixels && Touches(quad, all)) atlas.Place(pixels);
+            {
+                if (quad.Pixels is { } pixels && Touches(quad, all)
+                    && !(overBottoms && frame.Still.PlaceOf(quad.Item) == StillPart.Place.Within)) atlas.Place(pixels);
+            }
             foreach (ref readonly var quad in CollectionsMarshal.AsSpan(frame.Unhidden))
                 if (quad.Pixels is { } pixels && Touches(quad, frame.Still, stale)) atlas.Place(pixels);
         }

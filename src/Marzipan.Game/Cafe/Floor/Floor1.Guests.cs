@@ -92,6 +92,8 @@ public sealed partial class Floor1
         food.LocalScale = new(scale);
         food.LocalAngle = 0;
         foreach (var touchable in food.GetAllBelow<TouchItem>(includeInactive: true)) touchable.SetCanDrag(false);
+        // Finished, it is drawn as one picture once it has come to rest on the table, however many sprinkles it holds.
+        food.GetOrAdd<StillBranch>();
         foreach (var bite in plate.Children.Where(child => child.Name.Contains("whiteCycle"))) bite.Active = false;
         Events.CloseLoading.Add(guest.GetFood);
     }

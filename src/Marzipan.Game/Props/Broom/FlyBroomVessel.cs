@@ -5,6 +5,8 @@ public sealed class FlyBroomVessel : Chair, ICharaVessel_LoadScene
 {
     public const string PictureName = "broom";
 
+    private const float RightingSeconds = 0.2f;
+
     /// <summary>The limbs on the far side of a rider, and the orders they are drawn at when riding and when not.</summary>
     public static IReadOnlyList<(string Path, int Riding, int Standing)> FarLimbs { get; } =
         [("RArm/arm_r", -7, -5), ("RArm/CRArm", -6, -4), ("RLeg/leg_r", -7, -5), ("RLeg/CRLeg", -6, -4)];
@@ -44,10 +46,11 @@ public sealed class FlyBroomVessel : Chair, ICharaVessel_LoadScene
         base.OnStart();
         flyBrooms ??= Node.GetAbove<Ho_FlyBroom>();
         broomsTf ??= Node.Find(PictureName);
-        onChildAdded.Add(_ =>
+        onChildAdded.Add(rider =>
         {
-            // A broom that lies tipped over is righted for its rider.
-            if (flyBrooms is { } broom) Tween.Replace(ref broom.rotateTween, broom.Node.TurnLocalTo(0, 0.2f));
+            // A broom that lies tipped over is righted for its rider, and she sits up on it as it does.
+            if (flyBrooms is { } broom) Tween.Replace(ref broom.rotateTween, broom.Node.TurnLocalTo(0, RightingSeconds));
+            Tween.Replace(ref rider.rotateTween, rider.Node.TurnLocalTo(0, RightingSeconds));
             flyBrooms?.SetCanInChara(false);
             flyBrooms?.SetCanBeBinned(false);
         });

@@ -79,11 +79,13 @@ public sealed class TakePicture : MyCollButton
 
     private void PrintPhoto()
     {
-        var photo = lastPhoto = Pool.CreateObject(photo_Obj, start_Tf.Position, Node);
+        // Made in the room, not inside the booth, which stands in the room's ground: a photo made there would take the
+        // ground for its container before it lies in it, and a finger taking it as it slides would count it out unasked.
+        var photo = lastPhoto = Pool.CreateObject(photo_Obj, start_Tf.Position, Castle.RoomOf(Node));
         photo.Require<PhotoPrint>().Print(takePhoto, photoScale);
         var goods = photo.Require<Goods>();
         // Out of the slot, it lies where it slid to, as anything let go there would.
-        Tween.Replace(ref goods.moveX_Tween, photo.MoveLocalTo(end_Tf.LocalXY, SlideSeconds).OnComplete(goods.HitVessel));
+        Tween.Replace(ref goods.moveX_Tween, photo.MoveTo(end_Tf.XY, SlideSeconds).OnComplete(goods.HitVessel));
         (canClick, start.canClick) = (true, true);
     }
 

@@ -28,7 +28,19 @@ public abstract class ToyDispenser : Toys_F
     /// <paramref name="unheld"/> says.
     /// </summary>
     protected void Deliver(Goods item, Action? unheld = null) => delivery = this.HandOver(item, onCreateSth,
-        unheld ?? (() => item.HitVessel(new(item.Node.X, MathF.Min(item.Node.Y, Node.Y)))));
+        unheld ?? (() => DropInItsRoom(item)));
+
+    /// <summary>
+    /// Drops the item to this toy's footing, in this toy's room: an item made as the child left, while the loading screen
+    /// still showed the room, waits where it was made until the room is shown again, rather than fall into the next one.
+    /// </summary>
+    private void DropInItsRoom(Goods item)
+    {
+        void Drop() => item.HitVessel(new(item.Node.X, MathF.Min(item.Node.Y, Node.Y)));
+        bool IsShownRoom() => Castle.RoomOf(Node) == Castle.ActiveScene_Tf && Node.IsShown;
+        if (IsShownRoom()) Drop();
+        else delivery = World.StartCoroutine_z(DelayToInvoke.DelayToInvokeUntil(Drop, IsShownRoom));
+    }
 
     protected override void OnDestroy()
     {
