@@ -347,6 +347,55 @@ public sealed class DrawingTests : WorldTest
         Play(40);
     }
 
+    /// <summary>
+    /// A room under the loading screen while the next is made ready: what the cover hides is not in use, so the budget may
+    /// let go of it, and it is not made again until it shows; the kept bottoms show what a whole repaint does throughout.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhatCoversTheWholeWindowHidesIsNeitherKeptInUseNorMadeAgain(bool solid)
+    {
+        var hidden = room.AddSprite("picture", Sprite.Card(new(1), 0.2f, Red));
+        var cover = room.AddChild("cover").AddSprite("cover", solid ? Sprite.Solid : Sprite.Card(new(12), 0, Blue));
+        (cover.Node.Scale, cover.Order, cover.Node.Active) = (new(solid ? 6 : 1), 1, false);
+        var (blue, window) = (solid ? Color.White : Blue, new Vector2(Side));
+        using var frame = new Frame();
+        using var kept = new PixelTarget(Side, Side);
+        using var whole = new PixelTarget(Side, Side);
+        var raster = hidden.Sprite!.RasterAt(1);
+
+        void Play(int frames)
+        {
+            for (var index = 0; index < frames; index++)
+            {
+                frame.Capture(World, window);
+                kept.PaintChanges(frame);
+                whole.Paint(frame);
+                Assert.True(kept.PixelSpan.SequenceEqual(whole.PixelSpan), "The kept bottoms show something else.");
+            }
+        }
+
+        // The picture rests long enough to join the kept bottoms; then it is covered.
+        Play(40);
+        Assert.All(raster.Tiles, tile => Assert.NotNull(tile.Pixels));
+        cover.Node.Active = true;
+        Play(2);
+        raster.LastUsed = RasterBudget.Now - 5000;
+        Play(40);
+        Assert.True(RasterBudget.Now - raster.LastUsed >= 5000, "What is covered was counted as in use.");
+        Assert.Equal(blue, kept.ToPicture().PixelAt(Side / 2, Side / 2));
+
+        // Let go of by the budget, it stays unmade while covered, and is painted once the cover has gone.
+        raster.Release();
+        Play(40);
+        Assert.All(raster.Tiles, tile => Assert.Null(tile.Pixels));
+        cover.Node.Active = false;
+        Play(40);
+        Assert.All(raster.Tiles, tile => Assert.NotNull(tile.Pixels));
+        Assert.Equal(Red, kept.ToPicture().PixelAt(Side / 2, Side / 2));
+    }
+
     [Fact]
     public void APictureAboveWhatMovesInOnlySomeOfItsCellsIsPaintedThereOnce()
     {

@@ -157,6 +157,35 @@ public sealed class TileAtlasTests
         Assert.Equal([before.Image, after.Image], pages.Uploads.Select(upload => upload.Pixels));
     }
 
+    /// <summary>
+    /// A floor at rest may draw from more than the atlas holds, and then one tile or another makes room in every frame:
+    /// that must not allocate, or the frames at rest do.
+    /// </summary>
+    [Fact]
+    public void MakingRoomFrameAfterFrameAllocatesNothingOnceTheSlotsAreMade()
+    {
+        var atlas = new TileAtlas(pages, 1);
+        TilePixels[] turns = [.. Repeat(388, Cells).Select(Square), .. Repeat(194, 6).Select(Square), .. Repeat(97, 6).Select(Square)];
+
+        void Turn(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                atlas.BeginFrame();
+                Assert.True(atlas.Place(turns[frame % turns.Length]));
+                Assert.True(atlas.Place(turns[(frame + 7) % turns.Length]));
+            }
+        }
+
+        Turn(10 * turns.Length);
+        // The stand-in pages list what they were given; room for that is made first.
+        pages.Uploads.Capacity = 4 * pages.Uploads.Count;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Turn(10 * turns.Length);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(pages.Uploads.Count > 20 * turns.Length, "The atlas held every tile, and made room for none.");
+    }
+
     /// <summary>An atlas of one page, drawn full: four quarters fill one cell, and whole tiles the others.</summary>
     private (TileAtlas Atlas, List<TilePixels> Quarters, List<TilePixels> Cells) OnePageFull()
     {

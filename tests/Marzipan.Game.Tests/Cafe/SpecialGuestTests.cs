@@ -24,6 +24,17 @@ public class SpecialGuestTests
         return vip!;
     }
 
+    /// <summary>Built in the frame she came in, her light's rays were read and painted there, and that frame stalled.</summary>
+    [Fact]
+    public void A_special_guests_light_is_built_before_she_comes_in_and_is_the_one_she_walks_in()
+    {
+        var vip = AwaitSpecialGuest();
+        var waiting = GameObjectPool.Instance(player.World).FindUsable(player.Cafe.enterEffect!.Name);
+        Assert.NotNull(waiting);
+        player.Step(3);
+        Assert.Same(waiting, vip.Node.GetBelow<EnterEffect>()!.Node);
+    }
+
     [Fact]
     public void A_special_guest_walks_in_its_light_pays_with_the_music_box_shown_after_the_level_up_and_it_waits_upstairs()
     {

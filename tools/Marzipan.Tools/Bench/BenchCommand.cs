@@ -135,6 +135,8 @@ internal sealed class BenchCommand
         // (one, six, six, one, one, six), and a change of load falls on both alike.
         var single = stage.Seat(save);
         single.Enter(Workload.FullestFloor);
+        // Day or night is the castle's, not the save's: by night both worlds must show it, or the figure weighs the night.
+        if (night) single.FallNight();
         single.PanTo(0);
         if ((single.Floor.createdFurnitureCount, BanShi.Instance(single.World).outBanshiChara.Count) != (pieces, characters))
             throw new PlayException("The floor is furnished differently in the world that has seen only it.");

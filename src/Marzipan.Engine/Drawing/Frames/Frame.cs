@@ -51,6 +51,11 @@ public sealed class Frame : IDisposable
     /// <summary>This frame's items have been compared with the frame before's as they now stand.</summary>
     private bool comparedAlready;
 
+    /// <summary>Opaque tiles at hand in front of the item being cut cover the whole window.</summary>
+    private bool coversWindow;
+
+    private SKRectI coveredBounds;
+
     /// <summary>Some tiles could not be made for this frame, and may be in the next, where nothing else has changed.</summary>
     private bool lacksTiles;
 
@@ -171,7 +176,10 @@ public sealed class Frame : IDisposable
         candidates.Clear();
         missing.Clear();
         CollectionsMarshal.SetCount(clipSafe, List.Items.Count);
-        for (var index = List.Items.Count - 1; index >= 0; index--) CutItem(index, letterbox.Scale);
+        var window = SKRectI.Create((int)letterbox.Window.X, (int)letterbox.Window.Y);
+        (coversWindow, coveredBounds) = (false, SKRectI.Empty);
+        covered.SetRect(SKRectI.Empty);
+        for (var index = List.Items.Count - 1; index >= 0; index--) CutItem(index, letterbox.Scale, window);
         if (missing.Count > 0) MakeMissingTiles(world);
 
         Quads.Clear();
@@ -374,7 +382,8 @@ public sealed class Frame : IDisposable
         }
     }
 
-    private void CutItem(int index, float windowScale)
+    /// <param name="window">The window's pixels, which opaque tiles in front may wholly cover.</param>
+    private void CutItem(int index, float windowScale, SKRectI window)
     {
         ref var item = ref CollectionsMarshal.AsSpan(List.Items)[index];
         var fromPixels = Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit, -1 / Sprite.PixelsPerUnit) * item.Matrix;
@@ -382,6 +391,8 @@ public sealed class Frame : IDisposable
         if (item.Sprite.IsSolid)
         {
             candidates.Add((index, null, fromPixels.ToSkia(), false));
+            if (item.Color.A >= 1 && item.Shape is null && fromPixels.ToSkia().MapRect(item.Sprite.PixelRect).Contains(item.Clip))
+                Cover(item.Clip, window);
             return;
         }
 
@@ -390,18 +401,41 @@ public sealed class Frame : IDisposable
         var stretch =
             MathF.Max(new Vector2(fromPixels.M11, fromPixels.M12).Length(), new Vector2(fromPixels.M21, fromPixels.M22).Length());
         var raster = item.Sprite.RasterAt(windowScale * Detail(stretch / windowScale));
-        raster.LastUsed = RasterBudget.Now;
+        // Something that opaque tiles in front hide from the whole window, such as a room under the loading screen while
+        // the next one is made ready, is not in use: the budget may let go of its tiles meanwhile.
+        var hidden = coversWindow;
+        if (!hidden) raster.LastUsed = RasterBudget.Now;
         var matrix = Matrix3x2.CreateScale(1 / raster.Scale) * fromPixels;
         var exact = IsExact(matrix);
         if (exact) matrix = Matrix3x2.CreateTranslation(Snapped(matrix.Translation));
         clipSafe[index] &= exact;
 
+        var opaque = exact && item.Color.A >= 1 && item.Shape is null;
         foreach (var tile in raster.Tiles)
         {
             if (!Map(tile.Area, matrix).IntersectsWith(item.Clip)) continue;
+            if (hidden && tile.Pixels is null)
+            {
+                // Not made while hidden. The still bottoms would lack its pixels once what covers it has gone.
+                clipSafe[index] = false;
+                continue;
+            }
             candidates.Add((index, tile, matrix.ToSkia(), exact));
             if (tile.Pixels is null) missing.Add(tile);
+            else if (opaque && !hidden && tile.Pixels is { Image: not null, Opaque: true } pixels)
+                Cover(SKRect.Intersect(matrix.ToSkia().MapRect(pixels.Area), item.Clip), window);
         }
+    }
+
+    /// <summary>Adds what an opaque tile or fill covers, front to back, as <see cref="AddUnlessHidden"/> reckons it.</summary>
+    private void Cover(SKRect box, SKRectI window)
+    {
+        var visible = SKRectI.Ceiling(box, outwards: true);
+        if (visible.IsEmpty) return;
+        covered.Op(visible, SKRegionOperation.Union);
+        // The region is asked only once its bounds could hold the window, as a frame at rest has a hundred opaque tiles.
+        coveredBounds = coveredBounds.IsEmpty ? visible : SKRectI.Union(coveredBounds, visible);
+        coversWindow = coveredBounds.Contains(window) && covered.Contains(window);
     }
 
     /// <summary>From a sprite's raster's pixels to the window's, for a sprite that is not painted on.</summary>

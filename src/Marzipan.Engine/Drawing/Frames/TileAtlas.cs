@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Marzipan.Engine;
@@ -40,7 +39,12 @@ public sealed class TileAtlas(IAtlasPages pages, int mostPages)
 
     private readonly List<SKImage> made = [];
     private readonly HashSet<Slot>[] free = [.. Enumerable.Range(0, Levels).Select(_ => new HashSet<Slot>())];
-    private readonly ConditionalWeakTable<TilePixels, Slot> placed = [];
+    /// <summary>
+    /// The slot of each tile's pixels, by their <see cref="TilePixels.Id"/>, which holds nothing alive. A weak table of the pixels
+    /// themselves allocated anew as tiles came and went, and an atlas too small for all that a floor at rest draws from
+    /// places a tile in most frames.
+    /// </summary>
+    private readonly Dictionary<long, Slot> placed = [];
 
     /// <summary>The slots that hold a tile, those drawn longest ago first.</summary>
     private readonly LinkedList<Slot> held = [];
@@ -72,7 +76,7 @@ public sealed class TileAtlas(IAtlasPages pages, int mostPages)
     internal bool Place(TilePixels pixels)
     {
         if (pixels.Image is not { } image) return false;
-        if (placed.TryGetValue(pixels, out var slot))
+        if (SlotOf(pixels) is { } slot)
         {
             Touch(slot);
             return true;
@@ -80,7 +84,8 @@ public sealed class TileAtlas(IAtlasPages pages, int mostPages)
         if (LevelFor(image.Info.Size) is not { } level || Take(level) is not { } taken) return false;
 
         taken.Holder.SetTarget(pixels);
-        placed.Add(pixels, taken);
+        taken.Key = pixels.Id;
+        placed[taken.Key] = taken;
         held.AddLast(taken.Use);
         taken.Drawn = frame;
         if (pages.Upload(taken.Page, taken.At, image)) return true;
@@ -90,7 +95,9 @@ public sealed class TileAtlas(IAtlasPages pages, int mostPages)
 
     /// <summary>The page and the corner that placed pixels are drawn from.</summary>
     internal (SKImage Page, SKPointI At)? Find(TilePixels pixels) =>
-        placed.TryGetValue(pixels, out var slot) ? (made[slot.Page], slot.At) : null;
+        SlotOf(pixels) is { } slot ? (made[slot.Page], slot.At) : null;
+
+    private Slot? SlotOf(TilePixels pixels) => placed.TryGetValue(pixels.Id, out var slot) ? slot : null;
 
     private static int? LevelFor(SKSizeI size)
     {
@@ -150,24 +157,37 @@ public sealed class TileAtlas(IAtlasPages pages, int mostPages)
             if (slot.Drawn == frame) return false;
             var around = slot;
             while (around.Level > level) around = around.Parent!;
-            if (around.Holders().Any(holder => holder.Drawn == frame)) continue;
-            foreach (var holder in around.Holders().ToList()) Free(holder);
+            if (around.HoldsAnyDrawnIn(frame)) continue;
+            FreeAllWithin(around);
             return true;
         }
         return false;
     }
 
+    /// <summary>Frees every slot that holds a tile within this one, walking its halves as they were before any was freed.</summary>
+    private void FreeAllWithin(Slot slot)
+    {
+        if (slot.IsHeld) Free(slot);
+        else if (slot.Halves is [var first, var second])
+        {
+            FreeAllWithin(first);
+            FreeAllWithin(second);
+        }
+    }
+
     private void Free(Slot slot)
     {
-        if (slot.Holder.TryGetTarget(out var pixels)) placed.Remove(pixels);
+        placed.Remove(slot.Key);
+        slot.Key = 0;
         slot.Holder.SetTarget(null!);
         held.Remove(slot.Use);
         free[slot.Level].Add(slot);
         // Two free halves make their slot whole again, so that a larger tile fits there later.
-        while (slot.Parent is { } parent && parent.Halves!.All(half => half.IsFree))
+        while (slot.Parent is { Halves: [{ IsFree: true } first, { IsFree: true } second] } parent)
         {
-            foreach (var half in parent.Halves!) free[half.Level].Remove(half);
-            parent.Halves = null;
+            free[first.Level].Remove(first);
+            free[second.Level].Remove(second);
+            parent.Join();
             free[parent.Level].Add(parent);
             slot = parent;
         }
@@ -175,6 +195,9 @@ public sealed class TileAtlas(IAtlasPages pages, int mostPages)
 
     private sealed class Slot
     {
+        private Slot[]? halves;
+        private bool isSplit;
+
         public Slot(int page, SKPointI at, int level, Slot? parent)
         {
             (Page, At, Level, Parent) = (page, at, level, parent);
@@ -186,8 +209,8 @@ public sealed class TileAtlas(IAtlasPages pages, int mostPages)
         public int Level { get; }
         public Slot? Parent { get; }
 
-        /// <summary>Its two halves, once it is split.</summary>
-        public Slot[]? Halves { get; set; }
+        /// <summary>Its two halves, while it is split.</summary>
+        public Slot[]? Halves => isSplit ? halves : null;
 
         /// <summary>Weakly, so that the pixels of a sprite that is gone are not kept for its slot.</summary>
         public WeakReference<TilePixels> Holder { get; } = new(null!);
@@ -197,20 +220,38 @@ public sealed class TileAtlas(IAtlasPages pages, int mostPages)
 
         public long Drawn { get; set; }
 
+        /// <summary>The <see cref="TilePixels.Id"/> of what it holds, while it holds something.</summary>
+        public long Key { get; set; }
+
         public bool IsHeld => Use.List is not null;
         public bool IsFree => Halves is null && !IsHeld;
 
         /// <summary>A square at each even level, split across into the wide halves of the next.</summary>
         public static SKSizeI SizeAt(int level) => new(CellSide >> (level / 2), CellSide >> ((level + 1) / 2));
 
+        /// <summary>
+        /// Splits it in two. Its halves are made once and kept when it is joined again: an atlas too small for all that a
+        /// floor at rest draws from splits and joins slots in most frames.
+        /// </summary>
         public void Split()
         {
-            var size = SizeAt(Level + 1);
-            var other = Level % 2 == 0 ? new SKPointI(At.X, At.Y + size.Height) : new SKPointI(At.X + size.Width, At.Y);
-            Halves = [new(Page, At, Level + 1, this), new(Page, other, Level + 1, this)];
+            if (halves is null)
+            {
+                var size = SizeAt(Level + 1);
+                var other = Level % 2 == 0 ? new SKPointI(At.X, At.Y + size.Height) : new SKPointI(At.X + size.Width, At.Y);
+                halves = [new(Page, At, Level + 1, this), new(Page, other, Level + 1, this)];
+            }
+            isSplit = true;
         }
 
-        public IEnumerable<Slot> Holders() =>
-            IsHeld ? [this] : Halves?.SelectMany(half => half.Holders()) ?? [];
+        /// <summary>Makes it whole again, once both its halves are free.</summary>
+        public void Join() => isSplit = false;
+
+        /// <summary>
+        /// Whether it, or a slot within it, holds a tile drawn in a frame. Walked without an enumerator, since an atlas too
+        /// small for what a floor at rest shows asks this in every frame.
+        /// </summary>
+        public bool HoldsAnyDrawnIn(long frame) =>
+            IsHeld ? Drawn == frame : Halves is [var first, var second] && (first.HoldsAnyDrawnIn(frame) || second.HoldsAnyDrawnIn(frame));
     }
 }

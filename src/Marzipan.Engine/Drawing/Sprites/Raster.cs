@@ -136,7 +136,11 @@ internal sealed class Tile(Raster raster, SKRectI area)
 /// <summary>What a tile shows: nothing, or an image that covers <paramref name="Area"/> and one pixel more all round.</summary>
 internal sealed record TilePixels(SKImage? Image, SKRectI Area, bool Opaque)
 {
+    private static long made;
     private volatile bool released;
+
+    /// <summary>Tells these pixels from all others, also from others of the same image, without holding them.</summary>
+    public long Id { get; } = Interlocked.Increment(ref made);
 
     /// <summary>Its tile has let go of it, so a copy kept elsewhere, such as in a <see cref="TileAtlas"/>, may go too.</summary>
     public bool IsReleased => released;

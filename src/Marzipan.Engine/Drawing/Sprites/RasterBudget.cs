@@ -26,6 +26,13 @@ internal sealed class RasterBudget(long mostBytes = RasterBudget.MostBytes)
     public TaskFactory Background { get; } =
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
 
+    /// <summary>
+    /// The one budget of the process, which every world's drawings count into: the game shows one window, and the memory
+    /// it may take does not grow with the worlds that one process makes, one after another or side by side. With a budget
+    /// for each world, every world held up to 120 MB of its own.
+    /// </summary>
+    public static RasterBudget Process { get; } = new();
+
     public static long Now => Environment.TickCount64;
 
     /// <summary>Makes tiles, several at a time, and counts their rasters in.</summary>

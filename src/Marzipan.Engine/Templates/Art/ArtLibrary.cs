@@ -10,7 +10,7 @@ public sealed class ArtLibrary(ResourceFolder resources)
     private readonly ConcurrentDictionary<(string Path, Colourway? Colours), Lazy<ArtFile>> files = [];
     private readonly ConcurrentDictionary<object, Lazy<Sprite>> made = [];
 
-    internal RasterBudget Rasters { get; } = new();
+    internal RasterBudget Rasters => RasterBudget.Process;
     internal Lettering Lettering { get; } = new();
 
     public ArtFile File(string art, Colourway? colours = null) => files.GetOrAdd((art, colours), key => new(() =>

@@ -116,18 +116,44 @@ public sealed partial class Floor1
             {
                 var (tarChair, template) = (RandomList(World, free), DrawGuest());
                 if (Pool.FindUsable(template.Name) is not null)
+                {
+                    if (IsSpecial(template)) yield return Wait.For(PrepareEnterEffect());
                     SeatGuest(template, Pool.CreateObject(template, Offstage, Node), tarChair);
+                }
                 else
                 {
                     // A guest seen for the first time is built and painted off the frame, as a floor is: built in it, her
                     // drawings were read and her pixels made there, and the frame she came in stalled.
                     var building = new TemplateLoad(World, template);
                     yield return Wait.For(building);
-                    SeatGuest(template, Pool.Adopt(template, building.Take(), Offstage, Node), tarChair);
+                    var guest = Pool.Adopt(template, building.Take(), Offstage, Node);
+                    if (IsSpecial(template)) yield return Wait.For(PrepareEnterEffect());
+                    SeatGuest(template, guest, tarChair);
                 }
             }
             yield return Wait.Seconds(SpawnSpacing);
         }
+    }
+
+    private bool IsSpecial(Template guest) => guestObjs.IndexOf(guest) >= FirstSpecialGuest;
+
+    /// <summary>
+    /// Builds and paints a special guest's light off the frame just before she comes in with it, or paints again the one that
+    /// is kept for reuse. Built as she came in, its rays were read and painted in that frame; and by night the floor fills
+    /// the budget for pixels, which lets go of what was painted long before it is shown.
+    /// </summary>
+    private IEnumerator<Wait> PrepareEnterEffect()
+    {
+        if (enterEffect is not { } lights) yield break;
+        if (Pool.FindUsable(lights.Name) is { } kept)
+        {
+            using var pixels = new WarmUp(World, kept);
+            yield return Wait.For(pixels);
+            yield break;
+        }
+        var building = new TemplateLoad(World, lights);
+        yield return Wait.For(building);
+        Pool.Adopt(lights, building.Take(), Offstage, Node).Active = false;
     }
 
     private Template DrawGuest()
