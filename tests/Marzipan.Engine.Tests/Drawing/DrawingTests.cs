@@ -482,15 +482,30 @@ public sealed class DrawingTests : WorldTest
         frame.Capture(World, window);
         frame.Capture(World, window);
 
-        // An eighth of a pixel a frame, as a breathing character grows: held twice, shown on the third.
+        // An eighth of a pixel a frame, as a breathing character grows, and a third, as a lamp sways, and a card fading
+        // out over a second: each is held until it has changed enough to see, and shown only on a beat, every third
+        // frame, with whatever else changes slowly.
         var pixel = 1 / camera.PixelsPerUnit;
-        var damaged = Enumerable.Range(0, 6).Select(_ =>
+        var swaying = Card(room, Blue);
+        swaying.Node.Scaled(0.2f).X = 2;
+        var fading = Card(room, Green);
+        fading.Node.Scaled(0.2f).X = -2;
+        frame.Capture(World, window);
+        var damaged = Enumerable.Range(0, 9).Select(_ =>
         {
             breathing.Node.X += 0.12f * pixel;
+            swaying.Node.X += 0.33f * pixel;
+            fading.Color = fading.Color.WithAlpha(fading.Color.A - 1 / 60f);
             frame.Capture(World, window);
             return !frame.Damage.IsNone;
         }).ToList();
-        Assert.Equal([false, false, true, false, false, true], damaged);
+        Assert.Equal([false, false, true, false, false, true, false, false, true], damaged);
+
+        // Something faster is shown in the frame it moves, between beats too.
+        frame.Capture(World, window);
+        swaying.Node.X += 1.5f * pixel;
+        frame.Capture(World, window);
+        Assert.False(frame.Damage.IsNone);
 
         // Grown by as little, it is held as well.
         breathing.Node.Scale = new(0.3001f);
@@ -623,7 +638,6 @@ public sealed class DrawingTests : WorldTest
     [InlineData("a sprinkle tinted")]
     [InlineData("a sprinkle hidden")]
     [InlineData("a sprinkle added")]
-    [InlineData("the food carried")]
     [InlineData("its drawing as one turned off")]
     public void ASettledBranchIsDrawnInPiecesFromTheFrameItChangesInUntilItSettlesAgain(string change)
     {
@@ -655,7 +669,6 @@ public sealed class DrawingTests : WorldTest
             case "a sprinkle tinted": sprinkle.Require<SpriteRenderer>().Color = Blue; break;
             case "a sprinkle hidden": sprinkle.Active = false; break;
             case "a sprinkle added": food["par"].AddSprite("more", Sprite.Card(new(0.4f), 0, Blue), 0.2f, 0.2f); break;
-            case "the food carried": food.X += 0.5f; break;
             default: still.Enabled = false; break;
         }
         Step();
@@ -671,6 +684,51 @@ public sealed class DrawingTests : WorldTest
         AssertAlike(changed, settled);
         Step();
         AssertAlike(settled, Kept());
+    }
+
+    [Fact]
+    public void ASettledBranchStaysOnePictureWhileItIsCarriedOrStretchedAndTakesBackAPictureItHad()
+    {
+        var (food, _) = SprinkledFood();
+        var still = food.Require<StillBranch>();
+        // Looked at in every frame, as a window does.
+        Picture Watch(int frames = 1)
+        {
+            for (var frame = 1; frame < frames; frame++)
+            {
+                Step();
+                ItemsDrawn();
+            }
+            Step();
+            return Shot(atlas: false);
+        }
+        Watch(StillBranch.SettlingFrames + 1);
+        var first = still.Picture;
+        Assert.NotNull(first);
+
+        // Carried, and breathing as a child does: the same picture, drawn where the pieces would be.
+        food.X += 0.5f;
+        food.LocalScale = food.LocalScale with { Y = food.LocalScale.Y * 1.03f };
+        var one = Watch();
+        Assert.Same(first, still.Picture);
+        still.Enabled = false;
+        AssertAlike(Watch(), one);
+        still.Enabled = true;
+
+        // A sprinkle moved away and back again: the picture it had then, not a new one.
+        Watch(StillBranch.SettlingFrames + 1);
+        Assert.Same(first, still.Picture);
+        var sprinkle = food["par"].Children[^1];
+        sprinkle.X += 0.2f;
+        Watch(StillBranch.SettlingFrames + 1);
+        var moved = still.Picture;
+        Assert.NotNull(moved);
+        Assert.NotSame(first, moved);
+        sprinkle.X -= 0.2f;
+        Watch();
+        Assert.Null(still.Picture);
+        Watch(StillBranch.SettlingFrames + 1);
+        Assert.Same(first, still.Picture);
     }
 
     /// <summary>

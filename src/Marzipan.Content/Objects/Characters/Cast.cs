@@ -74,7 +74,12 @@ public static class Cast
         node["Sit_Banshi"].Active = true;
         node.Add<SetClothes>(slot => slot.clothesName = child.Outfit);
         node.Add<Character>();
+        // Between glances and blinks she is one picture that breathes, rather than twenty.
+        node.Add<StillBranch>(still => still.Settling = StillFaceFrames);
     });
+
+    /// <summary>How long a child's face must keep still before she is drawn as one picture: a tenth of a second.</summary>
+    private const int StillFaceFrames = 6;
 
     private static void AddHead(Node head, Child child, Colourway skin)
     {

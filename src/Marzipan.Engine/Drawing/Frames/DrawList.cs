@@ -339,6 +339,9 @@ internal sealed class DrawList
         foreach (var component in components)
         {
             if (component is not Renderer { Enabled: true } renderer) continue;
+            // A branch that may settle is looked at in every frame, drawn as its pieces or not, for it settles as time
+            // passes rather than as anything in it changes; but not by itself, as it lists its own branch.
+            if (renderer is StillBranch && node != branchRoot) kinds |= BranchKinds.Restless;
             // A settled branch is its picture alone; one that is not, its pieces.
             if (still is null ? renderer is StillBranch : renderer != still) continue;
             if (renderer.Restless) kinds |= BranchKinds.Restless;

@@ -24,6 +24,23 @@ public sealed class Frame : IDisposable
     /// </summary>
     private const float Unseen = 0.3f;
 
+    /// <summary>
+    /// The slow motions of a castle at rest (breathing, swaying, drifting, twinkling) are shown together, on every third
+    /// frame: twenty times a second, more often than any of them moves a pixel. Between those beats, a picture that has
+    /// moved less than <see cref="Leisurely"/> since it was last shown is held too, so the two frames between paint and hand
+    /// over nothing at all. Anything faster, such as a thing dragged or a panel sliding in, is shown in every frame.
+    /// </summary>
+    private const int BeatFrames = 3;
+
+    /// <summary>The most that a picture held between beats may have moved, at any corner, in the window's pixels.</summary>
+    private const float Leisurely = 1;
+
+    /// <summary>
+    /// The most by which a picture held between beats may have faded or changed its tint, in any channel: a twinkle or a
+    /// snore fading in over half a second changes by a tenth in three frames.
+    /// </summary>
+    private const float Fading = 0.15f;
+
     /// <summary>How many earlier items of the same picture are tried for one that was shown nearly alike.</summary>
     private const int MostTried = 4;
 
@@ -41,12 +58,15 @@ public sealed class Frame : IDisposable
     /// <summary>For each item, whether it was alike where it stood in the frame before, held there or not.</summary>
     private readonly List<bool> settledInPlace = [];
 
-    /// <summary>The items shown as in the frame before though they have moved a little, with the matrices they now have.</summary>
-    private readonly List<(int Index, Matrix3x2 Matrix)> held = [];
+    /// <summary>The items shown as in the frame before though they have moved or faded a little, as they now are.</summary>
+    private readonly List<(int Index, DrawItem Now)> held = [];
 
     /// <summary>The items whose pictures were painted on since the frame before, though they are the same pictures.</summary>
     private readonly List<int> repainted = [];
     private Vector2 windowBefore;
+
+    /// <summary>Frames captured since the last beat.</summary>
+    private int sinceBeat;
 
     /// <summary>This frame's items have been compared with the frame before's as they now stand.</summary>
     private bool comparedAlready;
@@ -111,7 +131,8 @@ public sealed class Frame : IDisposable
         foreach (var camera in world.Live<Camera>())
             if (camera.DrawsToScreen) List.AddView(camera, letterbox, keep: true);
         List.AddOverlays(world, letterbox, keep: true);
-        HoldUnseenMoves(letterbox.Scale);
+        sinceBeat = (sinceBeat + 1) % BeatFrames;
+        HoldUnseenMoves(letterbox.Scale, sinceBeat == 0 ? Unseen : Leisurely);
         ReleaseWithinChanges(window);
         Cut(world, letterbox);
         FindDamage(window);
@@ -222,10 +243,11 @@ public sealed class Frame : IDisposable
     }
 
     /// <summary>
-    /// Shows each item that has moved, turned or grown by less than <see cref="Unseen"/> since the frame before exactly as it
-    /// was shown then, so that it is not painted again. Matched on everything but the matrix, the earliest first.
+    /// Shows each item that has moved, turned or grown by less than so many pixels since the frame before exactly as it was
+    /// shown then, so that it is not painted again. Matched on everything but the matrix, the earliest first.
     /// </summary>
-    private void HoldUnseenMoves(float windowScale)
+    /// <param name="reach">How far it may have moved: <see cref="Unseen"/> on a beat, <see cref="Leisurely"/> between.</param>
+    private void HoldUnseenMoves(float windowScale, float reach)
     {
         held.Clear();
         if (shownBefore.Count == 0) return;
@@ -241,8 +263,8 @@ public sealed class Frame : IDisposable
         {
             ref var item = ref items[index];
             if (item.Sprite.IsSolid) continue;
-            if (index >= before.Length || !Alike(item, before[index])) sought = true;
-            else if (NearlyAlike(item, before[index].Matrix, windowScale))
+            if (index >= before.Length || !Alike(item, before[index], reach > Unseen)) sought = true;
+            else if (NearlyAlike(item, before[index].Matrix, windowScale, reach))
             {
                 Hold(ref item, index, index);
                 settledInPlace[index] = true;
@@ -250,14 +272,14 @@ public sealed class Frame : IDisposable
             // One that has moved away from where it stood is not sought elsewhere: another alike just there is rare.
             else settledInPlace[index] = true;
         }
-        if (sought) HoldElsewhere(before, items, windowScale);
+        if (sought) HoldElsewhere(before, items, windowScale, reach);
     }
 
     /// <summary>
     /// Holds each item that was not held where it stood with the earliest item alike in the frame before that is still
     /// to be had.
     /// </summary>
-    private void HoldElsewhere(ReadOnlySpan<DrawItem> before, Span<DrawItem> items, float windowScale)
+    private void HoldElsewhere(ReadOnlySpan<DrawItem> before, Span<DrawItem> items, float windowScale, float reach)
     {
         firstAlike.Clear();
         CollectionsMarshal.SetCount(nextAlike, before.Length);
@@ -276,7 +298,7 @@ public sealed class Frame : IDisposable
             if (!firstAlike.TryGetValue(item with { Matrix = default }, out var candidate)) continue;
             for (var tried = 0; candidate >= 0 && tried < MostTried; tried++, candidate = nextAlike[candidate])
             {
-                if (heldBefore[candidate] || !NearlyAlike(item, before[candidate].Matrix, windowScale)) continue;
+                if (heldBefore[candidate] || !NearlyAlike(item, before[candidate].Matrix, windowScale, reach)) continue;
                 Hold(ref item, index, candidate);
                 break;
             }
@@ -286,15 +308,19 @@ public sealed class Frame : IDisposable
     private void Hold(ref DrawItem item, int index, int candidate)
     {
         heldBefore[candidate] = true;
-        var then = shownBefore[candidate].Matrix;
-        if (item.Matrix != then) held.Add((index, item.Matrix));
-        item = item with { Matrix = then };
+        var then = shownBefore[candidate];
+        if (item != then) held.Add((index, item));
+        item = item with { Matrix = then.Matrix, Color = then.Color };
     }
 
-    /// <summary>Whether two items are drawn alike but for their matrices.</summary>
-    private static bool Alike(in DrawItem one, in DrawItem other) =>
-        one.Sprite == other.Sprite && one.Color == other.Color && one.Clip == other.Clip && one.Shape == other.Shape
-        && one.Water == other.Water;
+    /// <summary>Whether two items are drawn alike but for their matrices, and between beats, for a little fading.</summary>
+    private static bool Alike(in DrawItem one, in DrawItem other, bool betweenBeats = false) =>
+        one.Sprite == other.Sprite && one.Clip == other.Clip && one.Shape == other.Shape && one.Water == other.Water
+        && (one.Color == other.Color || (betweenBeats && NearColor(one.Color, other.Color)));
+
+    private static bool NearColor(Color one, Color other) =>
+        MathF.Abs(one.R - other.R) < Fading && MathF.Abs(one.G - other.G) < Fading && MathF.Abs(one.B - other.B) < Fading
+        && MathF.Abs(one.A - other.A) < Fading;
 
     /// <summary>
     /// Shows as they are the held items that lie, where they were shown and where they are, wholly within what this frame
@@ -309,9 +335,8 @@ public sealed class Frame : IDisposable
         comparedAlready = true;
         if (Damage.IsNone) return;
         var items = CollectionsMarshal.AsSpan(List.Items);
-        foreach (var (index, matrix) in held)
+        foreach (var (index, moved) in held)
         {
-            var moved = items[index] with { Matrix = matrix };
             if (!WithinChanges(Damage.BoxOf(items[index])) || !WithinChanges(Damage.BoxOf(moved))) continue;
             items[index] = moved;
             comparedAlready = false;
@@ -326,22 +351,26 @@ public sealed class Frame : IDisposable
     }
 
     /// <summary>
-    /// Whether the item, shown with the other matrix instead, would move no corner by <see cref="Unseen"/> or more; or,
-    /// for a picture copied pixel for pixel, whether it would stand on the same whole pixels, as then it shows the same.
+    /// Whether the item, shown with the other matrix instead, would move no corner by <paramref name="reach"/> pixels or
+    /// more; or, for a picture copied pixel for pixel, whether it would stand on the same whole pixels, as then it shows the
+    /// same, or, between beats, on pixels so near.
     /// </summary>
-    private static bool NearlyAlike(in DrawItem item, in Matrix3x2 other, float windowScale)
+    private static bool NearlyAlike(in DrawItem item, in Matrix3x2 other, float windowScale, float reach)
     {
         if (item.Matrix == other) return true;
         if (item.Sprite.Live is null && item.Matrix with { Translation = default } == other with { Translation = default }
             && IsExact(ToRasterPixels(item.Matrix, windowScale)))
-            return Snapped(item.Matrix.Translation) == Snapped(other.Translation);
+        {
+            var (stands, stood) = (Snapped(item.Matrix.Translation), Snapped(other.Translation));
+            return stands == stood || (reach > Unseen && Vector2.DistanceSquared(stands, stood) < reach * reach + 0.01f);
+        }
         var area = item.Sprite.PixelRect;
         var scale = Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit, -1 / Sprite.PixelsPerUnit);
         var (now, then) = (scale * item.Matrix, scale * other);
         foreach (var corner in (ReadOnlySpan<Vector2>)[new(area.Left, area.Top), new(area.Right, area.Top),
             new(area.Left, area.Bottom), new(area.Right, area.Bottom)])
         {
-            if (Vector2.DistanceSquared(Vector2.Transform(corner, now), Vector2.Transform(corner, then)) >= Unseen * Unseen)
+            if (Vector2.DistanceSquared(Vector2.Transform(corner, now), Vector2.Transform(corner, then)) >= reach * reach)
                 return false;
         }
         return true;

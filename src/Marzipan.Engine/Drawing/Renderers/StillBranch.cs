@@ -6,9 +6,10 @@ namespace Marzipan.Engine;
 /// <summary>
 /// Draws its branch as one picture of itself once the branch has drawn alike for half a second, and piece by piece again
 /// from the first frame in which anything in it differs: a part moved, turned, tinted, shown, hidden, added or taken
-/// away, or the whole branch carried. A food under hundreds of sprinkles is then one picture on its plate, rather than
-/// hundreds that every frame sorts, cuts and paints through the bites of its mask. The masks on its own node apply to the
-/// picture as they did to the pieces.
+/// away. The branch as a whole may be carried, turned or stretched meanwhile: the picture goes with it. A food under
+/// hundreds of sprinkles is then one picture on its plate, rather than hundreds that every frame sorts, cuts and paints
+/// through the bites of its mask; a breathing child is one picture that breathes, rather than twenty. The masks on its
+/// own node apply to the picture as they did to the pieces.
 /// </summary>
 /// <remarks>
 /// The picture takes the place in the draw order of the branch's lowest piece. That is the branch's own place when its
@@ -17,11 +18,18 @@ namespace Marzipan.Engine;
 /// </remarks>
 public sealed class StillBranch : Renderer
 {
-    /// <summary>How many frames the branch must draw alike before it is drawn as one: half a second.</summary>
+    /// <summary>How many frames the branch must draw alike before it is drawn as one, unless told otherwise: half a second.</summary>
     public const int SettlingFrames = 30;
+
+    /// <summary>
+    /// How many pictures of itself the branch keeps: a face that looks aside and back, and blinks, comes back to a look it
+    /// had, and is drawn from the picture it had then rather than made again.
+    /// </summary>
+    private const int PicturesKept = 3;
 
     private readonly DrawList listed = new();
     private readonly List<DrawItem> before = [];
+    private readonly List<(DrawItem[] Items, Sprite Picture)> kept = [];
     private long alikeSince;
     private long lastLooked = -1;
 
@@ -33,6 +41,9 @@ public sealed class StillBranch : Renderer
 
     /// <summary>The picture of the branch, while the branch is drawn as one.</summary>
     public Sprite? Picture => picture;
+
+    /// <summary>How many frames the branch must draw alike before it is drawn as one.</summary>
+    public int Settling { get; set; } = SettlingFrames;
 
     public override Bounds Bounds => picture?.Bounds.Transformed(Node.Matrix) ?? default;
 
@@ -76,7 +87,7 @@ public sealed class StillBranch : Renderer
             listed.AddBranch(Node, fromWorld * Matrix3x2.CreateScale(Sprite.PixelsPerUnit, -Sprite.PixelsPerUnit));
             (listedAt, restless) = (World.DrawClock, listed.BranchRestless);
             var items = CollectionsMarshal.AsSpan(listed.Items);
-            if (!items.SequenceEqual(CollectionsMarshal.AsSpan(before)))
+            if (!Alike(items, CollectionsMarshal.AsSpan(before)))
             {
                 Unsettle();
                 before.AddRange(items);
@@ -84,10 +95,74 @@ public sealed class StillBranch : Renderer
                 return false;
             }
         }
-        if (picture is null && World.Frame - alikeSince >= SettlingFrames && !restless && CanBeOne(CollectionsMarshal.AsSpan(before)))
-            (picture, Order) = (Flatten(Node.Name, [.. before]), listed.LowestOrder);
+        if (picture is null && World.Frame - alikeSince >= Settling && !restless && CanBeOne(CollectionsMarshal.AsSpan(before)))
+            (picture, Order) = (PictureOf(CollectionsMarshal.AsSpan(before)), listed.LowestOrder);
         return picture is not null;
     }
+
+    /// <summary>A picture kept of the branch as it draws now, or a new one, kept in place of the one used longest ago.</summary>
+    private Sprite PictureOf(ReadOnlySpan<DrawItem> items)
+    {
+        for (var index = 0; index < kept.Count; index++)
+        {
+            var (keptItems, keptPicture) = kept[index];
+            if (!Alike(items, keptItems)) continue;
+            kept.RemoveAt(index);
+            kept.Add((keptItems, keptPicture));
+            return keptPicture;
+        }
+        if (kept.Count == PicturesKept) kept.RemoveAt(0);
+        var drawn = items.ToArray();
+        kept.Add((drawn, Flatten(Node.Name, drawn)));
+        return kept[^1].Picture;
+    }
+
+    /// <summary>
+    /// Whether the pieces draw alike. Listed in the branch's own pixels, they come out a little differently, in the last
+    /// digits, each time the branch is carried or stretched: so near, they are alike.
+    /// </summary>
+    private static bool Alike(ReadOnlySpan<DrawItem> now, ReadOnlySpan<DrawItem> then)
+    {
+        if (now.Length != then.Length) return false;
+        for (var index = 0; index < now.Length; index++)
+        {
+            if (!Alike(now[index], then[index])) return false;
+        }
+        return true;
+    }
+
+    private static bool Alike(in DrawItem one, in DrawItem other) =>
+        one.Sprite == other.Sprite && one.Color == other.Color && one.Shape == other.Shape && one.Water == other.Water
+        && Near(one.Matrix, other.Matrix) && Near(one.Clip, other.Clip);
+
+    /// <summary>Within a hundredth of a pixel, and a hundred-thousandth of their stretch.</summary>
+    private static bool Near(in Matrix3x2 one, in Matrix3x2 other)
+    {
+        var stretch = MathF.Abs(one.M11) + MathF.Abs(one.M12) + MathF.Abs(one.M21) + MathF.Abs(one.M22);
+        var within = 1e-5f * stretch;
+        return MathF.Abs(one.M11 - other.M11) <= within && MathF.Abs(one.M12 - other.M12) <= within
+            && MathF.Abs(one.M21 - other.M21) <= within && MathF.Abs(one.M22 - other.M22) <= within
+            && MathF.Abs(one.M31 - other.M31) <= Nearly + 1e-6f * MathF.Abs(one.M31)
+            && MathF.Abs(one.M32 - other.M32) <= Nearly + 1e-6f * MathF.Abs(one.M32);
+    }
+
+    /// <summary>
+    /// A clip that nothing in the branch sets reaches far beyond it, and is stretched with the branch: any two such are
+    /// alike.
+    /// </summary>
+    private static bool Near(SKRect one, SKRect other) =>
+        (Open(one) && Open(other))
+        || (Near(one.Left, other.Left) && Near(one.Top, other.Top) && Near(one.Right, other.Right) && Near(one.Bottom, other.Bottom));
+
+    private static bool Open(SKRect clip) => clip.Left < -Far && clip.Top < -Far && clip.Right > Far && clip.Bottom > Far;
+
+    /// <summary>Farther from the branch's root than anything in it reaches, in its pixels.</summary>
+    private const float Far = 1e5f;
+
+    private static bool Near(float one, float other) => MathF.Abs(one - other) <= Nearly + 1e-6f * MathF.Abs(one);
+
+    /// <summary>A hundredth of a pixel.</summary>
+    private const float Nearly = 0.01f;
 
     internal override void Draw(DrawList list)
     {
