@@ -58,11 +58,14 @@ public sealed class Puppet : Component, IAnimated
 
     public void Stop() => IsPlaying = false;
 
+    /// <summary>Holds its pose, and its place in the clip, until it is let go on.</summary>
+    public bool Paused { get; set; }
+
     public Slot Slot(string name) => Node[name].Require<Slot>();
 
     public void Animate(float seconds)
     {
-        if (!IsPlaying || Current is not { } clip) return;
+        if (Paused || !IsPlaying || Current is not { } clip) return;
         fadeTime += seconds;
         Time += direction * seconds;
         if (direction > 0 ? Time + World.TimeTolerance >= clip.Duration : Time <= World.TimeTolerance)

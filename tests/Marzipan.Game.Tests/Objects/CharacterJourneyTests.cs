@@ -25,6 +25,36 @@ public class CharacterJourneyTests
         player.CheckCounts();
     }
 
+    [Fact]
+    public void Those_in_the_closed_tray_keep_still_and_breathe_and_blink_again_as_it_opens_or_they_leave_it()
+    {
+        var player = Player.Returning(SceneNameType.Floor4);
+        player.Wait(1);
+        var waiting = player.World.Live<Character>().Where(figure => figure.IsInTray).ToList();
+        Assert.NotEmpty(waiting);
+        var (breath, look) = (Breaths(), Looks());
+        player.Wait(1);
+        Assert.Equal(breath, Breaths());
+        Assert.Equal(look, Looks());
+
+        player.OpenTray();
+        player.Wait(1);
+        Assert.NotEqual(breath, Breaths());
+        Assert.NotEqual(look, Looks());
+
+        // Taken out while the tray has closed behind her, a child breathes on in the room.
+        var child = waiting.First(figure => player.TryAim(figure.Node) is not null);
+        player.Carry(child.Node, player.OpenFloor with { Y = -2.6f });
+        player.Wait(11);
+        Assert.False(BanShi.Instance(player.World).isBanShiOpen);
+        var height = child.Node.LocalScale.Y;
+        player.Wait(0.5f);
+        Assert.NotEqual(height, child.Node.LocalScale.Y);
+
+        float[] Breaths() => [.. waiting.Select(figure => figure.Node.LocalScale.Y)];
+        float[] Looks() => [.. waiting.Select(figure => figure.face_UAC.Time)];
+    }
+
     [Theory, MemberData(nameof(FloorJourneyTests.Floors), MemberType = typeof(FloorJourneyTests))]
     public void Every_seat_and_bed_takes_a_character(SceneNameType floor)
     {

@@ -51,6 +51,15 @@ public sealed partial class Character : Figure
         if (!toPlay) return;
         idleScaleTween = Node.Tween(() => 1, Breathe, DeepestBreath, World.Random.Between(1.3f, 1.7f)).Delayed(delay)
             .Eased(Ease.InOutSine).Yoyo();
+        if (IsDozing) idleScaleTween.Pause();
+    }
+
+    public override void Doze(bool dozing)
+    {
+        base.Doze(dozing);
+        if (dozing) idleScaleTween?.Pause();
+        else idleScaleTween?.Play();
+        face_UAC.Paused = dozing;
     }
 
     public override void MouseDown()

@@ -11,7 +11,21 @@ public abstract partial class Figure
         (ignoreUI, isInMiniPlay) = (true, false);
         Tray.FitScroll.AddCharacter(this);
         (Node.LocalAngle, Node.LocalScale) = (0, startScale);
+        if (!Tray.isBanShiOpen) Doze(true);
     }
+
+    /// <summary>
+    /// Keeps still while it waits out of sight in the closed tray, and goes on where it left off as the tray opens or it
+    /// leaves: a castle at rest moves nothing that nobody can see.
+    /// </summary>
+    public virtual void Doze(bool dozing)
+    {
+        IsDozing = dozing;
+        if (Node.Get<Puppet>() is { } idle) idle.Paused = dozing;
+    }
+
+    /// <summary>Whether it keeps still in the closed tray.</summary>
+    protected bool IsDozing { get; private set; }
 
     public virtual void PutInScene(Vector3 targetPosW, Vessel? parentVessel = null)
     {
@@ -70,6 +84,7 @@ public abstract partial class Figure
 
     protected virtual void LeaveTray()
     {
+        Doze(false);
         SetCanMove(true);
         SetChildCanDrag(true);
         ignoreUI = false;

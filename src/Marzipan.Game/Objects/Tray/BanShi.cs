@@ -55,6 +55,7 @@ public sealed class BanShi : MonoSingleton<BanShi>
         Audio.PlaySound(SoundType.openBanshi);
         (open_Btn.Node.Active, close_Btn.Usable, isBanShiOpen) = (false, true, true);
         Panel.KillAllTweens();
+        foreach (var figure in FitScroll.Figures) figure.Doze(false);
         Panel.LocalPosition = start_V3;
         Panel.MoveLocalYTo(start_V3.Y + SlideSteps * slideStep, SlideSeconds);
         Castle.MoveY(true);
@@ -116,6 +117,7 @@ public sealed class BanShi : MonoSingleton<BanShi>
     {
         Panel.LocalY = start_V3.Y - ParkSteps * slideStep;
         (open_Btn.Node.Active, isBanShiOpen) = (isWanted, false);
+        foreach (var figure in FitScroll.Figures) figure.Doze(true);
     }
 
     private void EmptyRoom()
