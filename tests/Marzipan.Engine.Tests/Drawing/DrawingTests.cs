@@ -456,19 +456,20 @@ public sealed class DrawingTests : WorldTest
         frame.Capture(World, window);
         target.Paint(frame);
 
+        // It stands on the next pixel from the fifth step, and is shown there on the next beat, every fourth frame.
         var pixel = 1 / camera.PixelsPerUnit;
-        var damaged = Enumerable.Range(0, 6).Select(_ =>
+        var damaged = Enumerable.Range(0, 8).Select(step =>
         {
             drifting.Node.X += 0.12f * pixel;
             frame.Capture(World, window);
             target.PaintChanges(frame);
-            // Shown where it was, it shows what a picture of where it is shows.
+            // Shown where it was, it shows what a picture of where it is shows, but between beats a pixel behind.
             using var now = PixelTarget.Screenshot(World, Side, Side).Image.PeekPixels();
-            Assert.True(target.PixelSpan.SequenceEqual(
-                System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(now.GetPixelSpan())));
+            var same = target.PixelSpan.SequenceEqual(System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(now.GetPixelSpan()));
+            Assert.True(same == step is < 4 or > 5, $"At step {step}.");
             return !frame.Damage.IsNone;
         }).ToList();
-        Assert.Equal([false, false, false, false, true, false], damaged);
+        Assert.Equal([false, false, false, false, false, false, true, false], damaged);
     }
 
     [Fact]
@@ -483,7 +484,7 @@ public sealed class DrawingTests : WorldTest
         frame.Capture(World, window);
 
         // An eighth of a pixel a frame, as a breathing character grows, and a third, as a lamp sways, and a card fading
-        // out over a second: each is held until it has changed enough to see, and shown only on a beat, every third
+        // out over a second: each is held until it has changed enough to see, and shown only on a beat, every fourth
         // frame, with whatever else changes slowly.
         var pixel = 1 / camera.PixelsPerUnit;
         var swaying = Card(room, Blue);
@@ -491,7 +492,7 @@ public sealed class DrawingTests : WorldTest
         var fading = Card(room, Green);
         fading.Node.Scaled(0.2f).X = -2;
         frame.Capture(World, window);
-        var damaged = Enumerable.Range(0, 9).Select(_ =>
+        var damaged = Enumerable.Range(0, 12).Select(_ =>
         {
             breathing.Node.X += 0.12f * pixel;
             swaying.Node.X += 0.33f * pixel;
@@ -499,10 +500,9 @@ public sealed class DrawingTests : WorldTest
             frame.Capture(World, window);
             return !frame.Damage.IsNone;
         }).ToList();
-        Assert.Equal([false, false, true, false, false, true, false, false, true], damaged);
+        Assert.Equal([true, false, false, false, true, false, false, false, true, false, false, false], damaged);
 
         // Something faster is shown in the frame it moves, between beats too.
-        frame.Capture(World, window);
         swaying.Node.X += 1.5f * pixel;
         frame.Capture(World, window);
         Assert.False(frame.Damage.IsNone);

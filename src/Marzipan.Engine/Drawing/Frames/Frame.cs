@@ -25,15 +25,18 @@ public sealed class Frame : IDisposable
     private const float Unseen = 0.3f;
 
     /// <summary>
-    /// The slow motions of a castle at rest (breathing, swaying, drifting, twinkling) are shown together, on every third
-    /// frame: twenty times a second, more often than any of them moves a pixel. Between those beats, a picture that has
-    /// moved less than <see cref="Leisurely"/> since it was last shown is held too, so the two frames between paint and hand
-    /// over nothing at all. Anything faster, such as a thing dragged or a panel sliding in, is shown in every frame.
+    /// The slow motions of a castle at rest (breathing, swaying, drifting, twinkling) are shown together, on every fourth
+    /// frame: fifteen times a second, as often as any of them moves a pixel or so. Between those beats, a picture that has
+    /// moved less than <see cref="Leisurely"/> since it was last shown is held too, so the three frames between paint and
+    /// hand over nothing at all. Anything faster, such as a thing dragged or a panel sliding in, is shown in every frame.
     /// </summary>
-    private const int BeatFrames = 3;
+    private const int BeatFrames = 4;
 
-    /// <summary>The most that a picture held between beats may have moved, at any corner, in the window's pixels.</summary>
-    private const float Leisurely = 1;
+    /// <summary>
+    /// The most that a picture held between beats may have moved, at any corner, in the window's pixels: a lamp swaying a
+    /// third of a pixel a frame is still held until the beat.
+    /// </summary>
+    private const float Leisurely = 1.34f;
 
     /// <summary>
     /// The most by which a picture held between beats may have faded or changed its tint, in any channel: a twinkle or a
