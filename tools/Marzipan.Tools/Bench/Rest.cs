@@ -17,6 +17,8 @@ internal static class Rest
 
     private static readonly Vector2 Window = new(1920, 1080);
 
+    private const string FullestFloor = "the fullest floor";
+
     /// <summary>
     /// The painted share may exceed the moving one by so much: rectangles round what moves are merged, and widened over
     /// smoothed pictures that their left sides would cut.
@@ -92,8 +94,6 @@ internal static class Rest
     }
 
     private static string RunningGameFile => typeof(Desktop.GameWindow).Assembly.Location;
-
-    private const string FullestFloor = "the fullest floor";
 
     /// <summary>
     /// Plays the visit without a window, on a copy of the save, to learn where the fullest floor's sun is on the screen as
