@@ -3,7 +3,7 @@ namespace Marzipan.Content;
 /// <summary>
 /// What the lamps do to a floor by night: each lit lamp glows through the dusk, and a lamp that stands on the floor lays
 /// a pool of light at its foot. The glows lie over the dusk, so they brighten and warm what is around the lamp; they
-/// show only by night, and only while their lamp is lit.
+/// show only by night, coming and going with the night sky, and only while their lamp is lit.
 /// </summary>
 public static class NightLights
 {
@@ -54,7 +54,7 @@ public static class NightLights
         var glows = room.Root.AddChild("night-glows").Hidden();
         var pictures = new Dictionary<(string, float), Sprite>();
         Node Glow(string art, Vector2 at, Color tint, float size) => NightLights.Glow(glows, pictures, art, at, tint, size);
-        weather.night_Objs = [.. weather.night_Objs, glows];
+        weather.night_Fades = [.. weather.night_Fades, glows];
         foreach (var lamp in Lamps.All.Where(lamp => lamp.Floor == room.Floor))
         {
             var node = room.Root[lamp.Name];

@@ -41,6 +41,39 @@ public class NightLightsJourneyTests
     }
 
     [Fact]
+    public void The_glows_fade_in_as_the_night_sky_does_and_out_again_at_dawn_then_cost_nothing_by_day()
+    {
+        var player = Visiting(SceneNameType.Floor2);
+        var glows = player.Castle.ActiveScene_Tf!.Search("night-glows")!;
+        var pictures = glows.GetAllBelow<SpriteRenderer>(includeInactive: true);
+        var sky = player.Weather().night[0];
+        Assert.False(glows.Active);
+
+        player.Tap(player.Node("sun"));
+        player.Wait(0.4f);
+        Assert.True(glows.Active);
+        // Halfway through the dusk the glows are as far on as the night sky.
+        Assert.All(pictures, picture => Assert.InRange(picture.Color.A, 0.2f, 0.8f));
+        Assert.All(pictures, picture => Assert.Equal(sky.Color.A, picture.Color.A, 0.05f));
+        player.Wait(2.1f);
+        Assert.All(pictures, picture => Assert.Equal(1, picture.Color.A));
+
+        // Entered again by night, they are lit at once.
+        player.GoBack();
+        player.Enter(SceneNameType.Floor2);
+        Assert.All(pictures, picture => Assert.Equal(1, picture.Color.A));
+
+        player.PanTo(float.MinValue);
+        player.Tap("sun");
+        player.Wait(0.4f);
+        Assert.True(glows.Active);
+        Assert.All(pictures, picture => Assert.InRange(picture.Color.A, 0.2f, 0.8f));
+        player.Wait(2.1f);
+        Assert.False(glows.Active);
+        player.Check();
+    }
+
+    [Fact]
     public void Every_picture_of_a_night_sky_shows_by_night_also_where_it_has_more_than_the_day_sky()
     {
         var player = Visiting(SceneNameType.Floor6);

@@ -66,14 +66,14 @@ internal sealed class BenchCommand
         if (growthOnly || restOnly)
         {
             if (growthOnly) Growth.Measure(bench.report);
-            if (restOnly) Rest.Measure(bench.report, beside);
+            if (restOnly) Rest.Measure(bench.report, beside, night);
             return bench.report.Misses;
         }
         bench.MeasureLaunch();
         bench.MeasureOnGl();
         bench.MeasureOnCpu();
         // After the peak of memory is taken, since it plays a floor without a window, with pixels of its own.
-        Rest.Measure(bench.report, beside);
+        Rest.Measure(bench.report, beside, night);
         Growth.Measure(bench.report);
         return bench.report.Misses;
     }

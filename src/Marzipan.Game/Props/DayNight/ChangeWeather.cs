@@ -13,9 +13,15 @@ public class ChangeWeather : GameComponent
 
     public SpriteRenderer[] day = [], night = [];
     public Node[] day_Objs = [], night_Objs = [];
+
+    /// <summary>Shown only by night, as the night objects are, but fading in at dusk and out at dawn with the sky.</summary>
+    public Node[] night_Fades = [];
     public bool haveSunMoon = true;
     public Node? sun_Spr, moon_Spr, sun_Tf;
     public Vector3 sunStartPos;
+
+    /// <summary>What the log says once a change has wholly ended.</summary>
+    public const string NightHasFallen = "Night has fallen.", DayHasCome = "Day has come.";
 
     /// <summary>No change is running.</summary>
     public bool isFinished = true;
@@ -42,6 +48,7 @@ public class ChangeWeather : GameComponent
         if (haveSunMoon) ChangeSunMoon(isDay);
         for (var i = 0; i < day.Length; i++) (day[i].Color, night[i].Color) = (Opaque(day[i], isDay), Opaque(night[i], !isDay));
         ChangeDayNightObj(isDay);
+        foreach (var shown in night_Fades) FadeNight(shown, !isDay, 0);
     }
 
     /// <summary>
@@ -60,11 +67,12 @@ public class ChangeWeather : GameComponent
         {
             day[i].FadeTo(toDay ? 1 : 0, FadeSeconds);
             var fade = night[i].FadeTo(toDay ? 0 : 1, FadeSeconds);
-            if (i == 0 && !withSun) fade.OnComplete(() => isFinished = true);
+            if (i == 0 && !withSun) fade.OnComplete(Finish);
         }
         // With nothing to wait for, the change is over at once.
-        if (!withSun && day.Length == 0) isFinished = true;
+        if (!withSun && day.Length == 0) Finish();
         ChangeDayNightObj(toDay);
+        foreach (var shown in night_Fades) FadeNight(shown, !toDay, FadeSeconds);
         Rooms.isDay = toDay;
         MyGlobalLight.Instance(World).ChangeSunLight(!toDay);
     }
@@ -100,8 +108,37 @@ public class ChangeWeather : GameComponent
             .OnComplete(() =>
             {
                 button?.Enabled = true;
-                isFinished = true;
+                Finish();
             });
+    }
+
+    /// <summary>The change has wholly ended: another may begin.</summary>
+    private void Finish()
+    {
+        isFinished = true;
+        World.Log.Info(Rooms.isDay ? DayHasCome : NightHasFallen);
+    }
+
+    /// <summary>
+    /// Fades every picture of a branch in or out, and hides the branch once it is out, so that by day it costs nothing. A
+    /// picture's own opacity is that of its drawing, so each fades between 0 and 1.
+    /// </summary>
+    private void FadeNight(Node shown, bool toNight, float seconds)
+    {
+        var pictures = shown.GetAllBelow<SpriteRenderer>(includeInactive: true);
+        if (toNight) shown.Active = true;
+        if (seconds == 0)
+        {
+            foreach (var picture in pictures) picture.Color = Opaque(picture, toNight);
+            shown.Active = toNight;
+            return;
+        }
+        ValueTween? fade = null;
+        foreach (var picture in pictures) fade = toNight ? picture.FadeTo(1, seconds).From(0) : picture.FadeTo(0, seconds);
+        if (toNight) return;
+        // A night that has come back meanwhile keeps the branch.
+        if (fade is null) shown.Active = false;
+        else fade.OnComplete(() => shown.Active = !Rooms.isDay);
     }
 
     private static Color Opaque(SpriteRenderer picture, bool shown) => picture.Color.WithAlpha(shown ? 1 : 0);
