@@ -25,7 +25,7 @@ public static class ThimbleHall
         // The stars that hang from the ceiling already sway; a tap makes them twinkle and bounce as well.
         foreach (var star in Enumerable.Range(3, 4)) room.Root[$"sway-{star}"].Bounces(SoundType.twinkle);
         // The booth stands against the wall, clear of the slide's foot and above the characters' button.
-        PhotoBooth.Furnish(room, 26.95f, -2.5f, 0.86f);
+        PhotoBooth.Furnish(room, 26.86f, -2.5f, 0.94f);
     });
 
     private static void FurnishEntrance(FloorSet room)
