@@ -48,7 +48,7 @@ public static class Lamps
         .. Enumerable.Range(1, 4).Select(number => (SceneNameType.Floor6, $"sway-{number}")),
     ];
 
-    private static readonly Vector2 LanternRow = new(0, 3.55f), TulipLamp = new(18, -4.9f), Chandelier = new(6.55f, 5.95f);
+    private static readonly Vector2 LanternRow = new(0, 3.55f), TulipLamp = new(18, -4.9f), Chandelier = new(6.55f, 6);
 
     /// <summary>The four clips of the tulip lamp: it opens, glows, closes and sleeps.</summary>
     public static readonly Clip[] TulipClips =
@@ -77,7 +77,7 @@ public static class Lamps
                 MakeTulip(room.Place("catalogue/electrical/tulip-lamp", TulipLamp.X, TulipLamp.Y).Named("tulip-lamp"), backwards: true);
                 break;
             case SceneNameType.Floor3:
-                MakeShow(Place(room, "show-chandelier", Site.Ceiling, Chandelier.X, Chandelier.Y), "lamp", ShowPatterns);
+                MakeShow(Place(room, "show-chandelier", Site.Ceiling, Chandelier.X, Chandelier.Y).Scaled(0.9f), "lamp", ShowPatterns);
                 break;
         }
     }
