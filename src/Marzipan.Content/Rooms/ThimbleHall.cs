@@ -51,7 +51,7 @@ public static class ThimbleHall
             "chef-mint", "sailor-pink", "pyjamas-blue", "astronaut-pink", "dinosaur-leaf", "football-berry", "jumper-blue");
         suits["shelf-2"].Stock(Toy("sewing/slippers"));
 
-        room.Put(Outfits.Mannequin("dress-form", "ball-gown-blue", dressesOnly: true), 10.8f, -5);
+        room.Put(Outfits.Mannequin("dress-form", "ball-gown-blue", dressesOnly: true), 11.9f, -5);
         room.Put(Outfits.Mannequin("knight", "knight-navy"), -28.3f, -2.7f);
         room.Put(Outfits.Mannequin("model", "prince-berry", takesHats: true), 9, -4.8f);
         room.Put(Toy("toys/sword"), -28.5f, -4.9f);
@@ -61,7 +61,7 @@ public static class ThimbleHall
     {
         room.Stand("bed-moon", 10.65f, -2.6f);
         room.Stand("bed-crown", 14.65f, -2.5f);
-        var bedside = room.Stand("bedside-table", 12.6f, -4.9f);
+        var bedside = room.Stand("bedside-table", 13.7f, -4.9f);
         bedside["top"].Stock(Clocks.AlarmClock);
         bedside["inside"].Stock(AnsweringToys.Book);
         var chest = room.Stand("chest-of-drawers", -1.6f, -2.7f);
