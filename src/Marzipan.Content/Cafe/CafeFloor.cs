@@ -13,6 +13,12 @@ public static class CafeFloor
     private static readonly float[] TableXs = [-3.6f, 1.5f];
     private const float SeatOffset = 0.85f, TableY = -3.75f, SeatY = -3.2f, TableTop = -2.1f;
 
+    /// <summary>
+    /// A served food stands at the front of the table top, a little towards the guest's lean and smaller than in the
+    /// kitchen, so that its top stays below her chin and both are in sight.
+    /// </summary>
+    private const float FoodNearer = 0.35f, FoodInwards = 0.25f, FoodScale = 0.75f;
+
     public static void Furnish(FloorSet room)
     {
         var cafe = room.Root.AddChild("Cafe");
@@ -68,9 +74,11 @@ public static class CafeFloor
         var seat = cafe.AddChild(name);
         seat.AddChild("sitPoint", x, SeatY + 0.7f, SeatY - 0.1f);
         var prefix = left ? "l" : "";
-        var foodPos = seat.AddChild($"{prefix}foodPos", x, TableTop, TableY - 0.2f);
+        var foodX = x + (left ? FoodInwards : -FoodInwards);
+        var foodPos = seat.AddChild($"{prefix}foodPos", foodX, TableTop - FoodNearer, TableY - 0.2f);
+        foodPos.LocalScale = new(FoodScale);
         var coinPos = seat.AddChild($"{prefix}tableCoinPos", tableX, TableTop - 0.1f, TableY - 0.25f);
-        var dirtPos = seat.AddChild("foodDirtyPos", x, TableTop - 0.05f, TableY - 0.21f);
+        var dirtPos = seat.AddChild("foodDirtyPos", foodX, TableTop - FoodNearer - 0.05f, TableY - 0.21f);
         var path = seat.AddChild("path").Add<ConveyorVessel>(conveyor =>
             (conveyor.putInEase, conveyor.Mytitle) = (Ease.Unset, _MyTitleEnum.neverIn));
         Vector2[] points = [new(DoorX - 1.3f, Back - 0.1f), new(DoorX, Back - 0.25f), new(x, Back - 0.3f), new(x, SeatY + 0.3f)];

@@ -78,15 +78,15 @@ public static class KitchenRoom
         Room, Canvas, Lock, PutStar, .. Recipes, .. KitchenMenu.Templates, .. KitchenTools.Templates, .. KitchenFreeDeco.Templates,
     ];
 
-    /// <summary>A tiled pastry kitchen with its window, shelves and hanging utensils; its clouds, spoons and steam alive.</summary>
+    /// <summary>
+    /// A tiled pastry kitchen with its window and bunting, its clouds and garlands alive. Its wall holds nothing that looks
+    /// as if it could be taken or opened: the tools and the food are the things to touch.
+    /// </summary>
     private static void AddArchitecture(Node root)
     {
         var room = root.AddChild("architecture").Draw("kitchen/room").Enliven().AtOrder(Layers.Walls);
-        room["whisk"].Sways(5, 2.6f);
-        room["ladle"].Sways(4, 3.1f);
         room["garland-1"].Sways(2, 3.4f);
         room["garland-2"].Sways(2, 3.8f);
-        room.Numbered("steam").ForEach(puff => puff.Bobs(0.12f, 2.2f));
     }
 
     /// <summary>The card of variants, with a row for every food; each button shows its variant's order picture.</summary>

@@ -264,7 +264,7 @@ public static class AnsweringToys
     public static void FurnishHall(FloorSet room)
     {
         room.Put(Room("bicycle-bell", BicycleBell), 1.2f, -4.9f);
-        room.Put(Room("bag-of-blocks", BagOfBlocks), 15.6f, -4.9f);
+        room.Put(Room("bag-of-blocks", BagOfBlocks), -1.6f, -4.9f);
         room.Root["bedside-table"]["top"].Keep(Room("night-light", NightLight), 0.5f);
         room.Put(Carousel, 3.1f, -4.9f);
         var washer = room.Stand("catalogue/electrical/koala-washing-machine", 5.4f, -4.9f).Named("washing-machine");

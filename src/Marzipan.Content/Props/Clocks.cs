@@ -13,7 +13,7 @@ public static class Clocks
     /// <summary>The figures' height, in units, on a digital clock's screen.</summary>
     private const float Figures = 0.6f, AlarmFigures = 0.3f;
 
-    private static readonly Vector2 WallClock = new(1.5f, 4.3f), TalkingClock = new(12.2f, 3.55f), DigitalClock = new(10.8f, 2.95f);
+    private static readonly Vector2 WallClock = new(1.5f, 4.3f), TalkingClock = new(12.2f, 3.3f), DigitalClock = new(10.8f, 2.95f);
 
     /// <summary>A digital alarm clock that can be carried about.</summary>
     public static Template AlarmClock { get; } = new("Clocks/alarm-clock", AlarmClockToy);
@@ -29,7 +29,7 @@ public static class Clocks
                 Hang(room, "wall-clock", WallClock).Scaled(0.6f).Add<Floor_Clock>();
                 break;
             case SceneNameType.Floor4:
-                var owl = Hang(room, "talking-clock", TalkingClock).Scaled(0.6f);
+                var owl = Hang(room, "talking-clock", TalkingClock).Scaled(0.5f);
                 owl.Add<TellingTime>(clock => (clock.beak, clock.beakOpen) = (owl.Find("beak"), owl.Find("beak-open")));
                 owl.Add<Floor_Clock>();
                 MakeDigitalClock(Hang(room, "catalogue/electrical/digital-clock", DigitalClock).Named("digital-clock").Scaled(0.6f));

@@ -20,7 +20,7 @@ public static class Lamps
         (SceneNameType.Floor1, "cupcake-pendant", Site.Ceiling, 23.4f, Ceiling),
         (SceneNameType.Floor1, "lollipop-lamp", Site.Floor, 20.6f, -2.3f),
         (SceneNameType.Floor1, "candy-sconce", Site.Wall, 14.6f, 2.6f),
-        (SceneNameType.Floor2, "crown-lamp", Site.Floor, 14.3f, -4.7f),
+        (SceneNameType.Floor2, "crown-lamp", Site.Floor, 15.5f, -4.7f),
         (SceneNameType.Floor2, "star-sconce", Site.Wall, 9.6f, 4.3f),
         (SceneNameType.Floor2, "moon-nightlight", Site.Wall, 7.1f, 3.1f),
         (SceneNameType.Floor3, "pearl-sconce", Site.Wall, -4, 2.8f),
@@ -48,7 +48,7 @@ public static class Lamps
         .. Enumerable.Range(1, 4).Select(number => (SceneNameType.Floor6, $"sway-{number}")),
     ];
 
-    private static readonly Vector2 LanternRow = new(0, 3.55f), TulipLamp = new(18.3f, -4.9f), Chandelier = new(6, 6.2f);
+    private static readonly Vector2 LanternRow = new(0, 3.55f), TulipLamp = new(18.1f, -4.9f), Chandelier = new(6.55f, 6);
 
     /// <summary>The four clips of the tulip lamp: it opens, glows, closes and sleeps.</summary>
     public static readonly Clip[] TulipClips =
@@ -77,7 +77,7 @@ public static class Lamps
                 MakeTulip(room.Place("catalogue/electrical/tulip-lamp", TulipLamp.X, TulipLamp.Y).Named("tulip-lamp"), backwards: true);
                 break;
             case SceneNameType.Floor3:
-                MakeShow(Place(room, "show-chandelier", Site.Ceiling, Chandelier.X, Chandelier.Y), "lamp", ShowPatterns);
+                MakeShow(Place(room, "show-chandelier", Site.Ceiling, Chandelier.X, Chandelier.Y).Scaled(0.9f), "lamp", ShowPatterns);
                 break;
         }
     }

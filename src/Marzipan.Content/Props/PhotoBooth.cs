@@ -22,9 +22,9 @@ public static class PhotoBooth
         node.Add<PhotoPrint>();
     });
 
-    public static void Furnish(FloorSet room, float x, float y)
+    public static void Furnish(FloorSet room, float x, float y, float scale = 1)
     {
-        var booth = room.Stand(Art + "booth", x, y).Named("photo-booth");
+        var booth = room.Stand(Art + "booth", x, y).Named("photo-booth").Scaled(scale);
         booth["stand"].Reaching(0.6f, 1.6f, 1.1f).Holds<Vessel>(stand => (stand.maxCount, stand.onlyInclude) = (1, true));
         var lens = booth["camera"];
         lens.LocalZ = CameraDepth;

@@ -17,14 +17,15 @@ public static class ThimbleHall
         FurnishBedroom(room);
         CafeRewards.Furnish(room);
         AnsweringToys.FurnishHall(room);
-        DollsHouse.Build(room, 20, -2.4f);
+        DollsHouse.Build(room, 19.9f, -2.4f);
         room.Put(Animals.BlackCat, -18.7f, -2.7f);
-        room.Put(Animals.Rabbit, 16.8f, -4.9f);
-        room.Put(Animals.Owl, 21.6f, -5);
+        room.Put(Animals.Rabbit, -8, -4.9f);
+        room.Put(Animals.Owl, -5.9f, -5);
         DayAndNight.Furnish(room);
         // The stars that hang from the ceiling already sway; a tap makes them twinkle and bounce as well.
         foreach (var star in Enumerable.Range(3, 4)) room.Root[$"sway-{star}"].Bounces(SoundType.twinkle);
-        PhotoBooth.Furnish(room, 26.7f, -4.95f);
+        // The booth stands against the wall, clear of the slide's foot and above the characters' button.
+        PhotoBooth.Furnish(room, 26.86f, -2.5f, 0.94f);
     });
 
     private static void FurnishEntrance(FloorSet room)
@@ -50,7 +51,7 @@ public static class ThimbleHall
             "chef-mint", "sailor-pink", "pyjamas-blue", "astronaut-pink", "dinosaur-leaf", "football-berry", "jumper-blue");
         suits["shelf-2"].Stock(Toy("sewing/slippers"));
 
-        room.Put(Outfits.Mannequin("dress-form", "ball-gown-blue", dressesOnly: true), 10.8f, -5);
+        room.Put(Outfits.Mannequin("dress-form", "ball-gown-blue", dressesOnly: true), 11.9f, -5);
         room.Put(Outfits.Mannequin("knight", "knight-navy"), -28.3f, -2.7f);
         room.Put(Outfits.Mannequin("model", "prince-berry", takesHats: true), 9, -4.8f);
         room.Put(Toy("toys/sword"), -28.5f, -4.9f);
@@ -60,15 +61,15 @@ public static class ThimbleHall
     {
         room.Stand("bed-moon", 10.65f, -2.6f);
         room.Stand("bed-crown", 14.65f, -2.5f);
-        var bedside = room.Stand("bedside-table", 12.6f, -4.9f);
+        var bedside = room.Stand("bedside-table", 13.7f, -4.9f);
         bedside["top"].Stock(Clocks.AlarmClock);
         bedside["inside"].Stock(AnsweringToys.Book);
         var chest = room.Stand("chest-of-drawers", -1.6f, -2.7f);
         chest["top"].Stock(Toy("toys/teddy"), AnsweringToys.Room("music-box", AnsweringToys.MusicBox));
         foreach (var (drawer, outfit) in chest.Numbered("drawer").Zip(["pyjamas-navy", "dungarees-leaf", "dinosaur-lilac"]))
             drawer["inside"].Keep(Outfits.Loose).Require<UndressedClothes>().clothesName = outfit;
-        room.Stand("pincushion-pouffe", 20, -5);
-        room.Stand("bin", 23.2f, -5);
+        room.Stand("pincushion-pouffe", 20.6f, -5);
+        room.Stand("bin", 23, -5);
     }
 
     private static Node Hang(Node wardrobe, params string[] outfits)

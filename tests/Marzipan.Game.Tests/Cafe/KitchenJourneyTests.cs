@@ -52,6 +52,7 @@ public class KitchenJourneyTests
         var sprinkles = made.GetAllBelow<SpriteRenderer>().Count(look => look.Node.Parent?.Name == "par");
         Assert.True(sprinkles > 0 || !recipe.Steps.Any(step => step.Contains("Sprinkles")));
         var coins = served.Record.coin;
+        var foodRest = guest.tarChair.foodPos.LocalY;
         served.TapNext();
         served.Arrive(SceneNameType.Floor1);
 
@@ -59,6 +60,10 @@ public class KitchenJourneyTests
         Assert.Same(made, plate["food"]);
         Assert.Same(plate["food/freePutPoint"], decoration.Node.Parent);
         Assert.All(made.GetAllBelow<TouchItem>(includeInactive: true), item => Assert.False(item.CanTouch(), item.Node.Name));
+        // Come to rest on the table, the food stands below the guest's mouth: a child sees her face and her food.
+        served.Until(() => guest.statesType == Guest.StatesEnum.eating && guest.tarChair.foodPos.LocalY == foodRest, "the plate to land");
+        var (top, mouth) = (PictureOf(made).Max.Y, PictureOf(guest.Node.Search("mouth")!).Min.Y);
+        Assert.True(top <= mouth, $"The {food} reaches {top - mouth} over the guest's mouth.");
         served.WatchItEat(guest);
         Assert.Equal(coins + served.Cafe.foodCoinList[(int)food - 1], served.Record.coin);
         served.Check();
@@ -75,4 +80,7 @@ public class KitchenJourneyTests
         Assert.Null(player.Kitchen);
         player.Check();
     }
+
+    private static Bounds PictureOf(Node node) => node.GetAllBelow<SpriteRenderer>().Where(piece => piece.Sprite is not null)
+        .Select(piece => piece.Bounds).Aggregate((all, piece) => all.Union(piece));
 }

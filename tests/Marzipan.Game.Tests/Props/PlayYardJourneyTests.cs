@@ -190,14 +190,25 @@ public class PlayYardJourneyTests
     public void The_pole_ride_rises_under_a_rider_and_stops_where_it_is_when_she_gets_off()
     {
         var pole = player.Scene["pole-ride"].GetBelow<Floor_PoleVessel>()!;
+        var leg = Dale.Node["LLeg"];
         player.Bring(Dale, pole);
         Assert.Same(pole, Dale.parentVessel);
         player.Wait(1);
         Assert.True(pole.floatTf!.LocalY > pole.minY + 0.05f);
+        // She sits astride the unicorn, her far leg behind its body, and still does when her floor is shown again.
+        Assert.True(Dale.IsLapFolded);
+        Assert.False(leg.Active);
+        player.Revisit();
+        Assert.Same(pole, Dale.parentVessel);
+        Assert.True(Dale.IsLapFolded);
+        Assert.False(leg.Active);
+
         player.Bring(Dale, player.OpenFloor);
         var stopped = pole.floatTf.LocalY;
         player.Wait(1);
         Assert.Equal(stopped, pole.floatTf.LocalY);
+        Assert.True(leg.Active);
+        Assert.False(Dale.IsLapFolded);
     }
 
     [Fact]

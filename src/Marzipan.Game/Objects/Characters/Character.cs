@@ -123,7 +123,7 @@ public sealed partial class Character : Figure
         lArm_Hand.TurnArm(marker.LArm_Rotate, 0);
         rArm_Hand.TurnArm(marker.RArm_Rotate, 0);
         TurnLegs(marker.LLeg_Rotate, marker.RLeg_Rotate, 0);
-        isSeated = parentVessel is Chair or Chair_mini or CanInWater_Vessel { IsSeat: true };
+        isSeated = parentVessel is Chair or Chair_mini or CanInWater_Vessel { IsSeat: true } or Floor_PoleVessel;
         FoldLap(isSeated, 0);
         // Any other face lasts a moment only, and nothing would be left to end it.
         ChangeFace(marker.face == CharacterFace.shui ? marker.face : CharacterFace.moren);

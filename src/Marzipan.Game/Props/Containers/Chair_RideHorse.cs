@@ -3,7 +3,7 @@ namespace Marzipan.Game;
 /// <summary>A saddle: whoever rides has the far leg hidden behind the animal.</summary>
 public sealed class Chair_RideHorse : Chair, ICharaVessel_LoadScene
 {
-    public string hideLegName = "LLeg";
+    public string hideLegName = Astride.FarLeg;
 
     public void BackBan(Goods chara) => ShowLeg(chara, true);
 
@@ -16,8 +16,5 @@ public sealed class Chair_RideHorse : Chair, ICharaVessel_LoadScene
         onChildRemoved.Add(rider => ShowLeg(rider, true));
     }
 
-    private void ShowLeg(Goods rider, bool shown)
-    {
-        if (rider is IChara && FindHelper.FindChild(rider.Node, hideLegName) is { } leg) leg.Active = shown;
-    }
+    private void ShowLeg(Goods rider, bool shown) => Astride.ShowFarLeg(rider, shown, hideLegName);
 }

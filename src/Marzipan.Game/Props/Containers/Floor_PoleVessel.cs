@@ -1,7 +1,7 @@
 namespace Marzipan.Game;
 
-/// <summary>A ride on a pole: while someone is on it, it rises and falls.</summary>
-public sealed class Floor_PoleVessel : Vessel
+/// <summary>A ride on a pole: while someone is on it, it rises and falls. Its rider sits astride, as on a saddle.</summary>
+public sealed class Floor_PoleVessel : Vessel, ICharaVessel_LoadScene
 {
     public Node? floatTf;
     public float minY, maxY = 1, duration = 3;
@@ -13,9 +13,24 @@ public sealed class Floor_PoleVessel : Vessel
 
     protected override void OnStart()
     {
-        onChildAddedFin.Add(_ => Ride());
-        onChildRemoved.Add(_ => moveYTween?.Kill());
+        onChildAdded.Add(rider => (rider as IChara)?.SitDown());
+        onChildAddedFin.Add(rider =>
+        {
+            Astride.ShowFarLeg(rider, false);
+            Ride();
+        });
+        onChildRemoved.Add(rider =>
+        {
+            moveYTween?.Kill();
+            Astride.ShowFarLeg(rider, true);
+            (rider as IChara)?.ResetLimbsRotate();
+        });
     }
+
+    public void BackBan(Goods chara) => Astride.ShowFarLeg(chara, true);
+
+    /// <summary>She comes back seated, as she was left.</summary>
+    public void BackScene(Goods chara) => Astride.ShowFarLeg(chara, false);
 
     private void Ride()
     {
