@@ -202,10 +202,12 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
         coverage.NoteSought();
         if (World.MainCamera is null) return [];
         var found = new List<(GameComponent Part, Node Touch)>();
+        // Off the floors, on the way in, what has been met once is left alone: the map's signpost leads away from the map.
+        bool Wants(string kind) => player.Room.IsFloor ? coverage.Wants(kind) : coverage.TouchesOf(kind) == 0;
         foreach (var part in World.Live<GameComponent>())
         {
             if (part.IsDestroyed || !part.Node.IsShown || !Sought.Kinds.Contains(part.GetType().Name)
-                || !coverage.Wants(part.GetType().Name) || part.Node.GetAbove<Openable>() is { isOpened: false }) continue;
+                || !Wants(part.GetType().Name) || part.Node.GetAbove<Openable>() is { isOpened: false }) continue;
             if (Sought.IsTouchable(part.Node)) found.Add((part, part.Node));
             else if (part.Node.Tree(includeInactive: false).Where(node => node.IsShown && Sought.IsTouchable(node) && Drives(part.Node, node))
                 .ToList() is { Count: > 0 } parts)
@@ -216,7 +218,7 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
         // end of the room is swiped to as anything else out of view.
         foreach (var shut in World.Live<Openable>().Where(shut => !shut.isOpened && shut.Node.IsShown))
             if (shut.Node.GetAllBelow<GameComponent>(includeInactive: true).Where(part =>
-                    Sought.Kinds.Contains(part.GetType().Name) && coverage.Wants(part.GetType().Name))
+                    Sought.Kinds.Contains(part.GetType().Name) && Wants(part.GetType().Name))
                     .MinBy(part => coverage.TouchesOf(part.GetType().Name)) is { } inside
                 && shut.Node.Tree(includeInactive: false).Where(node => node.IsShown && node.Get<MyCollButton>() is not null)
                     .OrderBy(node => player.TryAim(node) is null).FirstOrDefault() is { } door)

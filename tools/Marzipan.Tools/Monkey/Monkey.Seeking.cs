@@ -210,7 +210,13 @@ internal sealed partial class Monkey
         return weights.Count > 0 ? weights[^1].Floor : null;
     }
 
-    /// <summary>The floors not yet seen, and those where a sought kind was seen that has not been touched enough.</summary>
-    private IEnumerable<SceneNameType> WantedFloors() => SceneNameType.Floors.Where(floor => !Coverage.Floors.Contains(floor)
-        || Coverage.SoughtOn.GetValueOrDefault(floor)?.Any(Coverage.Wants) == true);
+    /// <summary>
+    /// The floors not yet seen, and those where a sought kind was seen that has not been touched enough; but not, on the
+    /// map, a floor that the purse cannot buy, which only shows that the coins are too few.
+    /// </summary>
+    private IEnumerable<SceneNameType> WantedFloors() => SceneNameType.Floors.Where(floor => (!Coverage.Floors.Contains(floor)
+        || Coverage.SoughtOn.GetValueOrDefault(floor)?.Any(Coverage.Wants) == true) && !IsBeyondThePurse(floor));
+
+    private bool IsBeyondThePurse(SceneNameType floor) => player.World.Live<SR_FloorItem>().FirstOrDefault(window =>
+        window.sceneType == floor) is { lockType: FloorLockType.lockByCoin } locked && player.Record.coin < locked.price;
 }
