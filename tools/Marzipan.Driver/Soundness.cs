@@ -69,10 +69,10 @@ public sealed class Soundness(Player player)
 
     private IEnumerable<string> Lost()
     {
-        // A room is left only by a switch, which lets go of what is carried, so nothing handed out ever leaves its room.
+        // A room is left only by a switch, which lets go of what is carried, so nothing handed out ever leaves its room
+        // but in the hand of a character, who takes it through a door or the tray.
         foreach (var (goods, room) in dispensed)
-            if (!goods.IsDestroyed && goods.Node.Active && !goods.Node.IsWithin(room)
-                && goods.Node.GetAbove<Figure>() is not { IsInTray: true })
+            if (!goods.IsDestroyed && goods.Node.Active && !goods.Node.IsWithin(room) && goods.Node.GetAbove<Figure>() is null)
                 yield return $"{goods.Node.Path}, handed out in {room.Name}, is outside that room.";
         if (!player.Room.IsFloor || player.Castle is not { leftRange: { } left, rightDownRange: { } right } castle) yield break;
         var top = World.ScreenSize.Y / Sprite.PixelsPerUnit / 2;

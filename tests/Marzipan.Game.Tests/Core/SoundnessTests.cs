@@ -43,6 +43,12 @@ public class SoundnessTests
         tissue.Node.SetParent(player.Castle.allSceneObj[SceneNameType.SelectRoom]);
         Assert.Single(soundness.FaultsAtRest(), IsOutside);
 
+        // In the hand of a character who has gone through a door, it is where she is.
+        var child = player.Scene.GetAllBelow<Character>().First();
+        tissue.Node.SetParent(child.lArm_Hand.Node);
+        child.Node.SetParent(player.Castle.allSceneObj[SceneNameType.SelectRoom]);
+        Assert.DoesNotContain(soundness.FaultsAtRest(), IsOutside);
+
         static bool IsOutside(string fault) => fault.Contains("outside that room");
     }
 

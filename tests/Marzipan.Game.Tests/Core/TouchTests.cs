@@ -10,16 +10,22 @@ public class TouchTests
 
     private TouchFrame Dispatcher => TouchFrame.Instance(player.World);
 
+    /// <summary>
+    /// A tap on a button in front of an item is the button's alone, as a tap on a lamp before a door; the item behind is
+    /// only dragged. A button that is a part of the item, as a toy's switch, taps the item with it.
+    /// </summary>
     [Theory]
-    [InlineData(false, 0, "down up click")]
-    [InlineData(false, 20, "down up")]
-    [InlineData(true, 0, "press button click")]
-    [InlineData(true, 20, "press down button up")]
-    [InlineData(true, 40, "press down up")]
-    public void A_touch_is_a_tap_or_a_drag_and_a_button_in_front_has_the_first_say(bool underButton, float slip, string expected)
+    [InlineData(false, false, 0, "down up click")]
+    [InlineData(false, false, 20, "down up")]
+    [InlineData(true, false, 0, "press button")]
+    [InlineData(true, false, 20, "press down button up")]
+    [InlineData(true, false, 40, "press down up")]
+    [InlineData(true, true, 0, "press button click")]
+    public void A_touch_is_a_tap_or_a_drag_and_a_button_in_front_has_the_first_say(
+        bool underButton, bool buttonOfItem, float slip, string expected)
     {
-        AddItem();
-        if (underButton) AddButton();
+        var item = AddItem();
+        if (underButton) AddButton().Node.SetParent(buttonOfItem ? item.Node : null);
         player.Press(Middle);
         player.Move(Middle + new Vector2(slip, 0), World.FrameSeconds);
         player.Release();

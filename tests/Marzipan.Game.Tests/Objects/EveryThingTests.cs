@@ -30,6 +30,29 @@ public class EveryThingTests
         player.CheckCounts();
     }
 
+    /// <summary>
+    /// Each thing a floor starts with, behind every door and in every drawer, is counted by the container it stands in, or
+    /// takes none, as a block in a bag does until the bag lets it go. One that took the container around the piece or
+    /// the bag it stands inside was never counted there, so that taking it out counted out something else.
+    /// </summary>
+    [Theory, MemberData(nameof(FloorJourneyTests.Floors), MemberType = typeof(FloorJourneyTests))]
+    public void Every_thing_a_floor_starts_with_is_counted_by_what_it_stands_in(SceneNameType floor)
+    {
+        var player = Player.Returning(floor);
+        foreach (var shut in player.Scene.GetAllBelow<Openable>().Where(shut => !shut.isOpened && shut.Node.GetAbove<Goods>() is null))
+        {
+            player.PanTo(shut.Node.X);
+            player.Toggle(shut);
+        }
+        player.Wait(1);
+        var things = player.Scene.GetAllBelow<Goods>().Where(thing => thing.Node.Parent?.GetAbove<Character>() is null).ToList();
+        Assert.All(things, thing => Assert.True(thing.isInit, $"{thing.Node.Path} has not started."));
+        var faults = things.Where(thing => thing.parentVessel is { } vessel && !vessel.Contents.Contains(thing))
+            .Select(thing => $"{thing.Node.Path} takes {thing.parentVessel!.Node.Path} for its container").ToList();
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        player.CheckCounts();
+    }
+
     [Theory, MemberData(nameof(FloorJourneyTests.Floors), MemberType = typeof(FloorJourneyTests))]
     public void Every_table_shelf_and_drawer_takes_a_toy_and_gives_it_back(SceneNameType floor)
     {

@@ -82,6 +82,39 @@ public class AnsweringToyJourneyTests
         player.Check();
     }
 
+    /// <summary>
+    /// The toast slides down over the toaster's body as it pops, drawn in front of it: a finger on it takes the toast, at
+    /// any moment of the pop. It used to reach the toaster behind, so that a tap made a second toast and a drag carried
+    /// the toaster off.
+    /// </summary>
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(15, false)]
+    [InlineData(27, false)]
+    [InlineData(15, true)]
+    public void A_toast_taken_as_it_pops_is_the_toast_and_no_second_one_comes(int frames, bool tapped)
+    {
+        var player = Visiting(SceneNameType.Floor1);
+        var toaster = player.Scene.GetBelow<MianBaoToy>()!;
+        var stands = toaster.Node.XY;
+        Goods? toast = null;
+        toaster.onJustCreateSth += made => toast = made;
+        player.PanTo(toaster.Node.X);
+        player.Tap(toaster.Node);
+        player.Until(() => toast is not null, "the toast");
+        player.Step(frames);
+        var middle = player.Locate(toast!.Node);
+        if (tapped) player.Tap(middle);
+        else player.Drag(middle, middle + new Vector2(-300, 0));
+        player.Wait(toaster.time + 1);
+
+        Assert.Single(Handed(player, "toast"));
+        Errands.AssertNear(stands, toaster.Node.XY);
+        if (!tapped) Assert.True(toast.Node.X < stands.X - 1, $"The toast stayed at {toast.Node.XY}.");
+        Assert.NotNull(toast.parentVessel);
+        player.Check();
+    }
+
     [Fact]
     public void The_printer_slides_its_sheet_out_for_six_seconds_and_a_sheet_printed_while_away_waits_by_it()
     {

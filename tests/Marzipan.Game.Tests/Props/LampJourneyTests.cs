@@ -30,6 +30,33 @@ public class LampJourneyTests
         player.Check();
     }
 
+    /// <summary>
+    /// The gallery's ribbon lamp stands in front of the swing door: a tap there is the lamp's alone. The door used to take
+    /// every tap on the lamp as well, so that the first opened it and the second led through it to another floor.
+    /// </summary>
+    [Fact]
+    public void Taps_on_a_lamp_in_front_of_a_door_switch_the_lamp_and_leave_the_door_shut()
+    {
+        var player = Visiting(SceneNameType.Floor3);
+        var lamp = player.Visit("ribbon-lamp").Require<OpenLight>();
+        var door = player.Node("swing-door");
+        var box = lamp.Node.Require<Collider>().Bounds;
+        var point = Enumerable.Range(1, 9).SelectMany(row => Enumerable.Range(1, 9).Select(column => new Vector2(column, row) / 10))
+            .Select(share => player.ToScreen(box.Min + share * box.Size))
+            .First(at => player.World.Colliders.At(player.ToWorld(at)).Any(hit => hit.Node == door));
+
+        for (var tap = 1; tap <= 2; tap++)
+        {
+            player.Tap(point);
+            player.Wait(1.5f);
+            Assert.Equal(tap % 2 == 0, lamp.isLighting);
+        }
+        Assert.Equal(SceneNameType.Floor3, player.Room);
+        Assert.False(DontDestory.Instance(player.World).IsSwitching);
+        Assert.False(MessageManager.Instance(player.World).GameRunning);
+        player.Check();
+    }
+
     [Theory]
     [InlineData(false, SoundType.none, SoundType.none, SoundType.clickLight, SoundType.clickLight)]
     [InlineData(false, SoundType.lingdang, SoundType.zhong, SoundType.lingdang, SoundType.lingdang)]

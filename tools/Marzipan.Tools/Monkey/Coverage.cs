@@ -6,6 +6,9 @@ internal sealed class Coverage(Player player)
     /// <summary>How far above a pressed part a kind that drives it may sit: a frame's button, a jukebox's CD, a tray's pen.</summary>
     public const int DrivingLevels = 3;
 
+    /// <summary>How many touches of a sought kind a run looks for before it leaves that kind to chance.</summary>
+    public const int EnoughTouches = 3;
+
     public SortedSet<SceneNameType> Floors { get; } = [];
 
     /// <summary>How many presses and drops met each kind of component: a kind counts at most once a press.</summary>
@@ -52,7 +55,13 @@ internal sealed class Coverage(Player player)
 
     public void Did(string feat) => Feats[feat] = Feats.GetValueOrDefault(feat) + 1;
 
-    public bool HasTouched(string kind) => Touches.ContainsKey(kind);
+    public int TouchesOf(string kind) => Touches.GetValueOrDefault(kind);
+
+    /// <summary>
+    /// Whether a sought kind is still looked for: one touched only once may have been met by luck, and a small change to
+    /// the monkey's path would then leave it untouched, so a run goes on seeking it until it has been met a few times.
+    /// </summary>
+    public bool Wants(string kind) => TouchesOf(kind) < EnoughTouches;
 
     /// <summary>A finger goes down: what it meets counts afresh.</summary>
     public void NewPress() => pressed.Clear();

@@ -33,15 +33,31 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
     public Vector2? WayIn() => player.Room == SceneNameType.None ? Reachable<MyCollButton>(button => button.CanClick()) : null;
 
     /// <summary>
-    /// A catalogue entry whose piece holds a kind of thing that has not been met yet, or a sought kind not touched yet: a
-    /// plant that answers a tap, a carpet that flies.
+    /// A catalogue entry whose piece holds a sought kind not touched enough yet, the one met least first, or a kind of
+    /// thing that has not been met yet: a plant that answers a tap, a carpet that flies.
     /// </summary>
     public BanshiItem_Furniture? UnmetPiece() =>
-        InView<BanshiItem_Furniture>(HoldsUntouched).Take(Glances).FirstOrDefault(entry => player.TryAim(entry.Node) is not null)
+        InView<BanshiItem_Furniture>(HoldsWanted).OrderBy(LeastTouchesIn).Take(Glances)
+            .FirstOrDefault(entry => player.TryAim(entry.Node) is not null)
         ?? InView<BanshiItem_Furniture>(IsWanted).Take(Glances).FirstOrDefault(entry => player.TryAim(entry.Node) is not null);
 
-    /// <summary>Whether a piece of the catalogue seen so far holds a kind: a flying carpet that only the catalogue has.</summary>
-    public bool CatalogueHolds(string kind) => pieceKinds.Values.Any(parts => parts.Sought.Contains(kind));
+    /// <summary>
+    /// Whether a piece of the catalogue holds a kind: a flying carpet that only the catalogue has. A child who has leafed
+    /// through it once knows what is on its pages, so every piece is learnt at the first question.
+    /// </summary>
+    public bool CatalogueHolds(string kind) =>
+        BanFurn.Instance(World).FurnDataDic.Keys.Any(item => SoughtIn(item).Contains(kind));
+
+    /// <summary>The page of the open catalogue with a piece holding the sought kind met least of those still looked for.</summary>
+    public int? PageOfLeastMet()
+    {
+        if (Banshi_Furniture.Existing(World) is not { } panel) return null;
+        var (page, least) = panel.furnitureContent.Index()
+            .Select(page => (page.Index, Least: page.Item.Node.GetAllBelow<BanshiItem_Furniture>(includeInactive: true)
+                .Where(HoldsWanted).Select(LeastTouchesIn).DefaultIfEmpty(int.MaxValue).Min()))
+            .MinBy(page => page.Least);
+        return least == int.MaxValue ? null : page;
+    }
 
     /// <summary>A catalogue entry on screen whose thing a container would take: a catalogue cup for the milk dispenser.</summary>
     public Vector2? EntryFor(Vessel vessel) => Reachable<BanshiItem_Furniture>(entry => Fits(entry.furnitureType, vessel));
@@ -67,7 +83,7 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
     public Vector2? TowardsUnmetPiece() => World.Live<BanshiItem_Furniture>()
         .Where(entry => !entry.IsDestroyed && entry.Node.IsShown && IsWanted(entry))
         // A kind that a long run must touch comes before one that is only new to this run.
-        .OrderBy(entry => HoldsUntouched(entry) ? 0 : 1)
+        .OrderBy(entry => HoldsWanted(entry) ? LeastTouchesIn(entry) : int.MaxValue)
         .Select(entry => (Vector2?)(Middle(entry) - World.ScreenSize / 2)).FirstOrDefault();
 
     public Vector2? PanelButton() => Reachable<Button>(button => button == Banshi_Furniture.Existing(World)?.furniture_Btn);
@@ -86,7 +102,7 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
 
     /// <summary>An entry of the open catalogue's page that is on screen, most often one not pulled out before.</summary>
     public BanshiItem_Furniture? CatalogueEntry() =>
-        InView<BanshiItem_Furniture>(HoldsUntouched).Take(Glances).FirstOrDefault(entry => player.TryAim(entry.Node) is not null)
+        InView<BanshiItem_Furniture>(HoldsWanted).Take(Glances).FirstOrDefault(entry => player.TryAim(entry.Node) is not null)
         ?? InView<BanshiItem_Furniture>(entry => random.Next(4) == 0 || !coverage.Pulled.Contains(entry.furnitureType))
             .Take(Glances).FirstOrDefault(entry => player.TryAim(entry.Node) is not null);
 
@@ -97,7 +113,7 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
     public int? TowardsUnpulled()
     {
         var entries = World.Live<BanshiItem_Furniture>().Where(entry => !player.IsOnScreen(player.Locate(entry.Node))).ToList();
-        var wanted = entries.Where(HoldsUntouched).ToList();
+        var wanted = entries.Where(HoldsWanted).ToList();
         var ahead = (wanted.Count > 0 ? wanted : entries.Where(entry => !coverage.Pulled.Contains(entry.furnitureType)))
             .Select(entry => player.Locate(entry.Node).Y).ToList();
         // On down the page while anything waits further on, as a child reads it; then back up.
@@ -178,32 +194,41 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
             ? Reachable<Button>(button => button.Usable && button.Node.IsWithin(tray.Node)) : null;
 
     /// <summary>
-    /// The sought kinds in the room that the run has not touched yet, in random order, each with the node a finger would
-    /// press or let go over for it: its own, or for a kind that drives its parts, one of those.
+    /// The sought kinds in the room that the run has not touched enough yet, those met least first, each with the node a
+    /// finger would press or let go over for it: its own, or for a kind that drives its parts, one of those.
     /// </summary>
     public List<(GameComponent Part, Node Touch)> Unplayed()
     {
         coverage.NoteSought();
         if (World.MainCamera is null) return [];
         var found = new List<(GameComponent Part, Node Touch)>();
+        // Off the floors, on the way in, what has been met once is left alone: the map's signpost leads away from the map.
+        bool Wants(string kind) => player.Room.IsFloor ? coverage.Wants(kind) : coverage.TouchesOf(kind) == 0;
         foreach (var part in World.Live<GameComponent>())
         {
             if (part.IsDestroyed || !part.Node.IsShown || !Sought.Kinds.Contains(part.GetType().Name)
-                || coverage.HasTouched(part.GetType().Name) || part.Node.GetAbove<Openable>() is { isOpened: false }) continue;
+                || !Wants(part.GetType().Name) || part.Node.GetAbove<Openable>() is { isOpened: false }) continue;
             if (Sought.IsTouchable(part.Node)) found.Add((part, part.Node));
             else if (part.Node.Tree(includeInactive: false).Where(node => node.IsShown && Sought.IsTouchable(node) && Drives(part.Node, node))
                 .ToList() is { Count: > 0 } parts)
                 found.Add((part, parts[random.Next(parts.Count)]));
             else if (TouchableAbove(part.Node) is { } whole) found.Add((part, whole));
         }
-        // What is shut in a cupboard, a drawer or a chest is found by opening that.
+        // What is shut in a cupboard, a drawer or a chest is found by opening that, wherever it stands: a chest at the far
+        // end of the room is swiped to as anything else out of view.
         foreach (var shut in World.Live<Openable>().Where(shut => !shut.isOpened && shut.Node.IsShown))
-            if (shut.Node.GetAllBelow<GameComponent>(includeInactive: true).FirstOrDefault(part =>
-                    Sought.Kinds.Contains(part.GetType().Name) && !coverage.HasTouched(part.GetType().Name)) is { } inside
+            if (shut.Node.GetAllBelow<GameComponent>(includeInactive: true).Where(part =>
+                    Sought.Kinds.Contains(part.GetType().Name) && Wants(part.GetType().Name))
+                    .MinBy(part => coverage.TouchesOf(part.GetType().Name)) is { } inside
                 && shut.Node.Tree(includeInactive: false).Where(node => node.IsShown && node.Get<MyCollButton>() is not null)
-                    .FirstOrDefault(node => player.TryAim(node) is not null) is { } door)
+                    .OrderBy(node => player.TryAim(node) is null).FirstOrDefault() is { } door)
                 found.Add((inside, door));
-        return [.. found.OrderBy(_ => random.Next())];
+        // One of each kind, however many there are of it, the one nearest the middle of the screen; the kinds met least
+        // first, in random order among themselves.
+        var middle = World.ScreenSize / 2;
+        return [.. found.GroupBy(target => target.Part.GetType().Name)
+            .Select(kind => kind.MinBy(target => Vector2.Distance(player.Locate(target.Touch), middle)))
+            .OrderBy(target => coverage.TouchesOf(target.Part.GetType().Name)).ThenBy(_ => random.Next())];
     }
 
     /// <summary>The nearest node a little above a part that a finger can press: a gramophone over its turntable.</summary>
@@ -260,7 +285,7 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
     private bool Fits(furnitureType item, Vessel vessel) => PartsOf(item).Goes.Contains(vessel.Mytitle);
 
     private bool IsWanted(BanshiItem_Furniture entry) =>
-        KindsIn(entry.furnitureType).Any(kind => !coverage.Met.Contains(kind)) || HoldsUntouched(entry);
+        KindsIn(entry.furnitureType).Any(kind => !coverage.Met.Contains(kind)) || HoldsWanted(entry);
 
     private (string[] Touchable, string[] Sought, _MyTitleEnum[] Goes) PartsOf(furnitureType item)
     {
@@ -277,7 +302,11 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
         return pieceKinds[item];
     }
 
-    private bool HoldsUntouched(BanshiItem_Furniture entry) => SoughtIn(entry.furnitureType).Any(kind => !coverage.HasTouched(kind));
+    private bool HoldsWanted(BanshiItem_Furniture entry) => SoughtIn(entry.furnitureType).Any(coverage.Wants);
+
+    /// <summary>How often the run has met the least met of the sought kinds that an entry's piece holds.</summary>
+    private int LeastTouchesIn(BanshiItem_Furniture entry) =>
+        SoughtIn(entry.furnitureType).Select(coverage.TouchesOf).DefaultIfEmpty(int.MaxValue).Min();
 
     private bool IsUntried(Vessel vessel) =>
         !coverage.Takers.ContainsKey(vessel.GetType().Name) && !coverage.PassersOn.ContainsKey(vessel.GetType().Name);

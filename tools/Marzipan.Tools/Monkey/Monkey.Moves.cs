@@ -100,6 +100,13 @@ internal sealed partial class Monkey
             if (eyes.PanelButton() is { } button) Tap(button);
             else Swipe();
         }
+        // A child who wants the kennel turns to its page.
+        else if (eyes.PageOfLeastMet() is { } wanted && wanted != eyes.CataloguePage.Page && eyes.CatalogueTab(wanted) is { } tab
+                 && OneIn(2))
+        {
+            Coverage.Did("turned to the page of a kind met least");
+            Tap(tab);
+        }
         else if (eyes.TowardsUnmetPiece() is not null)
         {
             Coverage.Did("scrolled the catalogue towards a piece not met");

@@ -22,6 +22,14 @@ internal sealed partial class Monkey
             Coverage.Did("tried a button never pressed before");
             return;
         }
+        // A kind that a catalogue piece holds, met less often than anything waiting here, is fetched from the catalogue:
+        // a milk dispenser or a kennel is found nowhere else.
+        if (player.Room.IsFloor && !InASalonGame && LeastWantedInCatalogue < LeastTouchesOf(unplayed) && OneIn(2))
+        {
+            Coverage.Did("went to the catalogue for a kind met least");
+            FetchThePieceMetLeast();
+            return;
+        }
         if (unplayed.Count == 0)
         {
             // What this floor showed once, behind a button already pressed, a sketchbook's pad, shows again at a press.
@@ -37,7 +45,8 @@ internal sealed partial class Monkey
             .Select(target => (target.Part, target.Touch, Point: eyes.Reach(target.Touch)))
             .FirstOrDefault(target => target.Point is not null);
         if (inReach.Point is { } point) PlayWith(inReach.Part, inReach.Touch, point);
-        else PanTowards(unplayed[random.Next(unplayed.Count)].Touch);
+        else PanTowards(unplayed[random.Next(unplayed.Count(target => Coverage.TouchesOf(target.Part.GetType().Name)
+            == LeastTouchesOf(unplayed)))].Touch);
     }
 
     /// <summary>Plays with a thing as its kind is played with: carried, pushed, tapped, filled or drawn on.</summary>
@@ -129,11 +138,36 @@ internal sealed partial class Monkey
         Coverage.Did("brought a container something from the catalogue");
     }
 
-    /// <summary>Whether a sought kind seen on this floor, and not touched yet, is out of sight now.</summary>
-    private bool HasHiddenHere => Coverage.SoughtOn.GetValueOrDefault(player.Room)?.Any(kind => !Coverage.HasTouched(kind)) == true;
+    /// <summary>How often the run has met the kind met least among those waiting: the first, as they come least first.</summary>
+    private int LeastTouchesOf(List<(GameComponent Part, Node Touch)> unplayed) =>
+        unplayed.Count == 0 ? int.MaxValue : Coverage.TouchesOf(unplayed[0].Part.GetType().Name);
 
-    /// <summary>Whether a sought kind that has not been touched, seen on no floor, is held by a piece of the catalogue.</summary>
-    private bool HasUnseenKinds => Sought.Kinds.Any(kind => !Coverage.HasTouched(kind)
+    /// <summary>How often the run has met the least met of the kinds it still looks for that a catalogue piece holds.</summary>
+    private int LeastWantedInCatalogue => Sought.Kinds.Where(kind => Coverage.Wants(kind) && eyes.CatalogueHolds(kind))
+        .Select(Coverage.TouchesOf).DefaultIfEmpty(int.MaxValue).Min();
+
+    /// <summary>
+    /// Opens the catalogue, turns to the page with the piece that holds the kind met least, scrolls to it and pulls it out,
+    /// as a child who wants the kennel again goes straight to it.
+    /// </summary>
+    private void FetchThePieceMetLeast()
+    {
+        if (!IsCatalogueOpen)
+        {
+            Tap(eyes.PanelButton());
+            if (!IsCatalogueOpen) return;
+            hands.Pause(40);
+        }
+        if (eyes.PageOfLeastMet() is { } page && page != eyes.CataloguePage.Page && eyes.CatalogueTab(page) is { } tab) Tap(tab);
+        if (eyes.UnmetPiece() is null) ScrollTheCatalogue(eyes.TowardsUnmetPiece);
+        PullAPieceNotMet();
+    }
+
+    /// <summary>Whether a sought kind seen on this floor, and not touched enough yet, is out of sight now.</summary>
+    private bool HasHiddenHere => Coverage.SoughtOn.GetValueOrDefault(player.Room)?.Any(Coverage.Wants) == true;
+
+    /// <summary>Whether a sought kind not touched enough, seen on no floor, is held by a piece of the catalogue.</summary>
+    private bool HasUnseenKinds => Sought.Kinds.Any(kind => Coverage.Wants(kind)
         && !Coverage.SoughtOn.Values.Any(seen => seen.Contains(kind)) && eyes.CatalogueHolds(kind));
 
     /// <summary>Strokes about inside a surface that follows the finger: a board, a picture, a balance's beam.</summary>
@@ -162,19 +196,27 @@ internal sealed partial class Monkey
 
     /// <summary>
     /// A floor to make for, drawn with a floor not yet seen weighing as much as so many things waiting, and each other
-    /// floor by how many things wait on it; none when nothing waits anywhere.
+    /// floor by how many more touches the kinds waiting on it want; none when nothing waits anywhere.
     /// </summary>
     private SceneNameType? WantedFloor()
     {
         var weights = WantedFloors().Select(floor => (Floor: floor, Weight: Coverage.Floors.Contains(floor)
-            ? Coverage.SoughtOn.GetValueOrDefault(floor)?.Count(kind => !Coverage.HasTouched(kind)) ?? 0 : UnseenFloorWeight)).ToList();
+            ? Coverage.SoughtOn.GetValueOrDefault(floor)?.Where(Coverage.Wants)
+                .Sum(kind => Coverage.EnoughTouches - Coverage.TouchesOf(kind)) ?? 0
+            : UnseenFloorWeight * Coverage.EnoughTouches)).ToList();
         var draw = random.Next(weights.Sum(floor => floor.Weight) + 1);
         foreach (var (floor, weight) in weights)
             if ((draw -= weight) < 0) return floor;
         return weights.Count > 0 ? weights[^1].Floor : null;
     }
 
-    /// <summary>The floors not yet seen, and those where a sought kind was seen that has not been touched.</summary>
-    private IEnumerable<SceneNameType> WantedFloors() => SceneNameType.Floors.Where(floor => !Coverage.Floors.Contains(floor)
-        || Coverage.SoughtOn.GetValueOrDefault(floor)?.Any(kind => !Coverage.HasTouched(kind)) == true);
+    /// <summary>
+    /// The floors not yet seen, and those where a sought kind was seen that has not been touched enough; but not, on the
+    /// map, a floor that the purse cannot buy, which only shows that the coins are too few.
+    /// </summary>
+    private IEnumerable<SceneNameType> WantedFloors() => SceneNameType.Floors.Where(floor => (!Coverage.Floors.Contains(floor)
+        || Coverage.SoughtOn.GetValueOrDefault(floor)?.Any(Coverage.Wants) == true) && !IsBeyondThePurse(floor));
+
+    private bool IsBeyondThePurse(SceneNameType floor) => player.World.Live<SR_FloorItem>().FirstOrDefault(window =>
+        window.sceneType == floor) is { lockType: FloorLockType.lockByCoin } locked && player.Record.coin < locked.price;
 }

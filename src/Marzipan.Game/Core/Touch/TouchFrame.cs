@@ -24,6 +24,12 @@ public sealed class TouchFrame : MonoSingleton<TouchFrame>, IUpdatable
 
     private readonly List<TouchItem> handedToLiftedFingers = [];
 
+    /// <summary>
+    /// Items taken beneath a button that lies in front of them and is no part of them: the finger may yet drag such an
+    /// item, but a tap is the button's alone. A tap on a lamp used to open the door behind it as well.
+    /// </summary>
+    private readonly HashSet<TouchItem> behindButtons = [];
+
     // The outer eighth of the screen on each side, where a dragged item pushes the camera.
     public float centerX_S => MathF.Floor(World.ScreenSize.X / 2);
     public float left_Area_S => 0.25f * centerX_S;
@@ -71,6 +77,7 @@ public sealed class TouchFrame : MonoSingleton<TouchFrame>, IUpdatable
     /// <summary>Lets go of an item, without a click.</summary>
     public void RemoveTouchItem_Up(TouchItem hitTouchItem)
     {
+        behindButtons.Remove(hitTouchItem);
         if (!pressedTouchItems.Remove(hitTouchItem)) return;
         hitTouchItem.FingerID = Touchable.NoFinger;
         RaiseTouchUp(hitTouchItem);
@@ -108,12 +115,12 @@ public sealed class TouchFrame : MonoSingleton<TouchFrame>, IUpdatable
     /// <summary>Presses the first clickable button, and takes and returns the first free item.</summary>
     private TouchItem? PressWhatIsUnder(Touch touch)
     {
-        var buttonFound = false;
+        MyCollButton? buttonFound = null;
         foreach (var hit in World.Colliders.At(MainCam.ScreenToWorld(touch.Position)))
         {
-            if (!buttonFound && hit.Node.Get<MyCollButton>() is { } button && button.CanClick())
+            if (buttonFound is null && hit.Node.Get<MyCollButton>() is { } button && button.CanClick())
             {
-                buttonFound = true;
+                buttonFound = button;
                 if (!button.IsHitUI(touch.Position)) Press(button, touch);
             }
 
@@ -124,7 +131,8 @@ public sealed class TouchFrame : MonoSingleton<TouchFrame>, IUpdatable
             Hold(item, touch.FingerId, touch.Position);
             fingerCount++;
             // Under a button, the touch may yet turn out to be a tap on the button.
-            if (!buttonFound) RaiseTouchDown(item);
+            if (buttonFound is null) RaiseTouchDown(item);
+            else if (!buttonFound.Node.IsWithin(item.Node)) behindButtons.Add(item);
             return item;
         }
         return null;
@@ -202,13 +210,14 @@ public sealed class TouchFrame : MonoSingleton<TouchFrame>, IUpdatable
     {
         fingerCount--;
         pressedTouchItems.Remove(item);
+        var wasBehindAButton = behindButtons.Remove(item);
         item.FingerID = Touchable.NoFinger;
         if (item.touchOn)
         {
             RaiseTouchUp(item);
             if (!item.ignoreUI && item.hitUI) return;
         }
-        if (item.IsFingerStill && !item.IsDestroyed) item.MyOnTouchClick.Raise(item);
+        if (item.IsFingerStill && !item.IsDestroyed && !wasBehindAButton) item.MyOnTouchClick.Raise(item);
     }
 
     private void RaiseTouchDown(TouchItem item)

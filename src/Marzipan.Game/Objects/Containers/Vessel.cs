@@ -37,6 +37,9 @@ public class Vessel : MyTitle
     /// <summary>The node that the items hang from.</summary>
     protected virtual Node Holder => Node;
 
+    /// <summary>Whether an item hangs where its contents hang, and so would be counted among them once it is in.</summary>
+    public virtual bool HangsHere(Node item) => item.Parent == Holder;
+
     private protected HitSth Drops => HitSth.Instance(World);
 
     /// <summary>The item that has been inside longest.</summary>

@@ -67,7 +67,9 @@ public partial class Goods : TouchItem, ISortingOrder, IInWaterGoods
         if (Node.GetAbove<CharaVessel>() is null) LieDown();
         RecordStartPose();
         if (canInTrash) hitTitles.Insert(Math.Min(2, hitTitles.Count), _MyTitleEnum.trash);
-        parentVessel ??= Node.GetAbove<Vessel>();
+        // Only the container it hangs in is its own: one further up, around the bag or the piece it stands inside, would
+        // never count it, and taking it out of there would count out something else.
+        parentVessel ??= Node.GetAbove<Vessel>() is { } around && around.HangsHere(Node) ? around : null;
         if (parentVessel is not null) RememberVessel(parentVessel);
 
         MyOnTouchDown.Add(() => OutVessel());

@@ -13,6 +13,8 @@ public sealed class PointVessel : Vessel
         Node.Children.Concat(allpoint.SelectMany(hook => hook.Children)).Select(child => child.Get<Goods>()).OfType<Goods>()
             .Where(goods => goods.parentVessel == this);
 
+    public override bool HangsHere(Node item) => item.Parent == Node || allpoint.Contains(item.Parent!);
+
     public override void HowDoInVessel(Goods inGoods, Vector3 dropPos) { }
 
     protected override void Reset() => onlyInclude = true;

@@ -11,9 +11,6 @@ public sealed class SomeToys_F : Toys_F
             toy.Node.SetParent(room);
             toy.Node.LocalScale = toy.startScale;
             toy.canTouch = true;
-            // A block took the bag's container for its own when it was made, but was never counted in it: it forgets
-            // that container, and lands afresh wherever it falls.
-            toy.parentVessel = null;
             toy.OutVessel();
             toy.HitVessel();
         }

@@ -5,6 +5,9 @@ public sealed class MianBaoToy : ToyDispenser
 {
     private const float PopSeconds = 0.5f;
 
+    /// <summary>How far in front of the toaster the toast pops, so that a finger on it takes the toast.</summary>
+    private const float InFront = 0.01f;
+
     public Puppet? ani;
     public string playname = "", normalname = "";
     public bool isplaying, create;
@@ -49,6 +52,8 @@ public sealed class MianBaoToy : ToyDispenser
         create = false;
         Audio.PlaySound(SoundType.tusi);
         var toast = Dispense(mianbao, endpos.Position);
+        // It slides down over the toaster's body, drawn in front of it, and must be as near the finger as it looks.
+        toast.Node.Z = Node.Z - InFront;
         // A toast that nobody takes stays where it came to, on what the toaster stands on.
         toast.move_Tween = toast.Node.MoveTo(Node.XY, PopSeconds).Eased(Ease.Linear).OnComplete(() =>
         {
