@@ -731,6 +731,37 @@ public sealed class DrawingTests : WorldTest
         Assert.Same(first, still.Picture);
     }
 
+    [Fact]
+    public void ABranchQuickToSettleTakesBackALookItHadAtOnceButDrawsANewOneOnlyAfterHalfASecond()
+    {
+        var (food, _) = SprinkledFood();
+        var still = food.Require<StillBranch>();
+        still.Settling = 6;
+        void Watch(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                Step();
+                Shot(atlas: false);
+            }
+        }
+        Watch(StillBranch.SettlingFrames + 1);
+        var first = still.Picture;
+        Assert.NotNull(first);
+
+        var sprinkle = food["par"].Children[^1];
+        sprinkle.X += 0.2f;
+        Watch(still.Settling + 2);
+        Assert.Null(still.Picture);
+        Watch(StillBranch.SettlingFrames);
+        Assert.NotNull(still.Picture);
+        var moved = still.Picture;
+
+        sprinkle.X -= 0.2f;
+        Watch(still.Settling + 2);
+        Assert.Same(first, still.Picture);
+    }
+
     /// <summary>
     /// A food on a plate, under sixty thin sprinkles of many colours, turned every way, one half seen through, in a group
     /// of their own over the food's one cherry; and two bites on the plate, not yet taken.

@@ -74,8 +74,9 @@ public sealed class StillBranch : Renderer
 
     private bool Look()
     {
-        // With no change noted in the branch since it was last listed, it draws as it did then.
-        if (listedAt == 0 || restless || Node.BranchChangedSince(listedAt))
+        // With nothing in the branch changed or moved since it was last listed, it draws as it did then; the branch may
+        // have been carried or stretched as a whole meanwhile.
+        if (listedAt == 0 || restless || Node.BelowStirredSince(listedAt))
         {
             if (!Matrix3x2.Invert(Node.Matrix, out var fromWorld))
             {
@@ -95,13 +96,19 @@ public sealed class StillBranch : Renderer
                 return false;
             }
         }
-        if (picture is null && World.Frame - alikeSince >= Settling && !restless && CanBeOne(CollectionsMarshal.AsSpan(before)))
-            (picture, Order) = (PictureOf(CollectionsMarshal.AsSpan(before)), listed.LowestOrder);
+        if (picture is null && World.Frame - alikeSince >= Settling && !restless && CanBeOne(CollectionsMarshal.AsSpan(before))
+            && PictureOf(CollectionsMarshal.AsSpan(before), World.Frame - alikeSince >= SettlingFrames) is { } settled)
+            (picture, Order) = (settled, listed.LowestOrder);
         return picture is not null;
     }
 
-    /// <summary>A picture kept of the branch as it draws now, or a new one, kept in place of the one used longest ago.</summary>
-    private Sprite PictureOf(ReadOnlySpan<DrawItem> items)
+    /// <summary>
+    /// A picture kept of the branch as it draws now, or a new one, kept in place of the one used longest ago. A look it has
+    /// not had before must last half a second before it is drawn, however soon a kept one is taken up: a sleeper's slowly
+    /// snoring mouth would otherwise be drawn afresh each time it seemed to pause.
+    /// </summary>
+    /// <param name="mayDraw">Whether a new picture may be drawn, if none is kept.</param>
+    private Sprite? PictureOf(ReadOnlySpan<DrawItem> items, bool mayDraw)
     {
         for (var index = 0; index < kept.Count; index++)
         {
@@ -111,6 +118,7 @@ public sealed class StillBranch : Renderer
             kept.Add((keptItems, keptPicture));
             return keptPicture;
         }
+        if (!mayDraw) return null;
         if (kept.Count == PicturesKept) kept.RemoveAt(0);
         var drawn = items.ToArray();
         kept.Add((drawn, Flatten(Node.Name, drawn)));
