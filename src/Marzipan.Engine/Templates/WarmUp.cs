@@ -29,7 +29,8 @@ public sealed class WarmUp : IPending, IDisposable
     /// <param name="seenFirst">Where the branch is seen first, in the world's units, as laid out in its own parent.</param>
     public WarmUp(World world, Node branch, Bounds? seenFirst = null)
         : this(world, Seen(branch, seenFirst, inBox: true), reserve: false,
-            [Seen(branch, seenFirst, inBox: false), SpritesIn(branch, shown: false)]) { }
+            [Seen(branch, seenFirst, inBox: false), SpritesIn(branch, shown: false)])
+    { }
 
     private WarmUp(World world, IEnumerable<(Sprite Sprite, float Magnification)> sprites, bool reserve,
         IEnumerable<(Sprite Sprite, float Magnification)>[] ifRoom)
