@@ -61,17 +61,32 @@ internal static class Program
                 GiveBackMemory = NativeHeap.GiveBack,
             },
             options.AdsEnabled, options.Interstitials, options.Rewarded);
-        Run(world, window, () => logFile.Write(new(LogLevel.Info, "The first picture is up.")));
+        Run(world, window, () => logFile.Write(new(LogLevel.Info, "The first picture is up.")),
+            options.Verbose ? () => TellMemory(log, window) : null);
         return world.ExitCode ?? 0;
     }
 
-    private static void Run(World world, GameWindow window, Action onFirstPicture)
+    /// <summary>For measuring: what holds the memory as the game ends, before its world lets go of anything.</summary>
+    private static void TellMemory(Log log, GameWindow window)
+    {
+        const double megabyte = 1 << 20;
+        var heap = GC.GetGCMemoryInfo();
+        log.Info($"Memory held: managed heap {heap.HeapSizeBytes / megabyte:0} (committed {heap.TotalCommittedBytes / megabyte:0}), " +
+            $"tiles {PixelMemory.BytesHeld / megabyte:0}, atlas pages {window.AtlasBytes / megabyte:0}, " +
+            $"C heap {NativeHeap.Account()?.InUse / megabyte ?? 0:0} (held {NativeHeap.Account()?.Held / megabyte ?? 0:0}) MB.");
+    }
+
+    private static void Run(World world, GameWindow window, Action onFirstPicture, Action? onEnd)
     {
         void CloseInOrder(PosixSignalContext signal) => (signal.Cancel, window.IsClosing) = (true, true);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseInOrder);
-        try { new FrameLoop(world, window).Run(onFirstPicture); }
+        try
+        {
+            new FrameLoop(world, window).Run(onFirstPicture);
+            onEnd?.Invoke();
+        }
         finally { world.Quit(); }
     }
 }

@@ -9,7 +9,7 @@ internal static class Program
         ("sheet", "OUT.png FILE… [--markers]   a contact sheet of SVG files or templates", SheetCommand.Run),
         ("check", "  hold the content against the code, both ways", CheckCommand.Run),
         ("sounds", "[NAME…]   rebuild the clips, all or the named ones (\"time\": the talking clock's words)", SoundsCommand.Run),
-        ("bench", "[--frames | --growth | --rest | --cafe | --games | --mirror | --photos] [--night] [--beside GAME.dll]   frame, load, rest and memory figures, each against its bound; or the frames and memory, the growth, the rest, the café, the floors' games, the live mirror or thirty photos alone, the rest beside another build", BenchCommand.Run),
+        ("bench", "[--frames | --growth | --rest | --peak | --cafe | --games | --mirror | --photos] [--night] [--beside GAME.dll]   frame, load, rest and memory figures, each against its bound; or the frames and memory, the growth, the rest, the real program's peak of memory, the café, the floors' games, the live mirror or thirty photos alone, the rest and the peak beside another build", BenchCommand.Run),
         ("clothes", "  write the outfit table from the drawings", ClothesCommand.Run),
         ("monkey", "[--minutes M] [--seed N] [--seeds K] [--soak]   random play; a soak shows memory", MonkeyCommand.Run),
         ("plug", "[--kills N]   kill the real program while it is saving", PlugCommand.Run),

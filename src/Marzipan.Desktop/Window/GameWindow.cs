@@ -47,6 +47,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool UsesGl => presenter is GlPresenter;
 
+    /// <summary>What the tiles' atlas takes in the GL driver's memory; nothing on the CPU.</summary>
+    public long AtlasBytes => (presenter as GlPresenter)?.AtlasBytes ?? 0;
+
     /// <summary>Whether the window is handed only what changed in a frame, rather than all of it.</summary>
     public bool ShowsInPart => presenter is not GlPresenter { ShowsInPart: false };
 

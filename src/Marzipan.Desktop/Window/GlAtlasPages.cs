@@ -39,6 +39,9 @@ internal sealed unsafe class GlAtlasPages : IAtlasPages, IDisposable
         getError = (delegate* unmanaged<uint>)find("glGetError");
     }
 
+    /// <summary>What the pages made so far take, in the driver's memory.</summary>
+    public long BytesMade => (long)made.Count * TileAtlas.PageSide * TileAtlas.PageSide * 4;
+
     /// <summary>Null where GL lacks one of the calls it needs.</summary>
     public static GlAtlasPages? Open(GRContext skia)
     {

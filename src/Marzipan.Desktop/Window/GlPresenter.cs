@@ -57,6 +57,9 @@ internal sealed unsafe class GlPresenter : Presenter
         SDL_GL_SetSwapInterval(1);
     }
 
+    /// <summary>What the tiles' atlas takes in the driver's memory.</summary>
+    public long AtlasBytes => pages?.BytesMade ?? 0;
+
     /// <summary>Null on a machine without usable GL.</summary>
     public static GlPresenter? Open((int Width, int Height) size, SDL_WindowFlags flags)
     {

@@ -12,19 +12,20 @@ public sealed class TemplateLoad : IPending
     private readonly long startFrame;
     private readonly Task<(Node Instance, WarmUp Pixels)> building;
 
-    public TemplateLoad(World world, string path)
-        : this(world, () => world.Templates[path]) { }
+    /// <param name="seenFirst">Where the instance is seen first, from the instance: what it shows there is painted first.</param>
+    public TemplateLoad(World world, string path, Func<Node, Bounds>? seenFirst = null)
+        : this(world, () => world.Templates[path], seenFirst) { }
 
     public TemplateLoad(World world, Template template)
-        : this(world, () => template) { }
+        : this(world, () => template, null) { }
 
-    private TemplateLoad(World world, Func<Template> template)
+    private TemplateLoad(World world, Func<Template> template, Func<Node, Bounds>? seenFirst)
     {
         (this.world, startFrame) = (world, world.Frame);
         building = new(() =>
         {
             var instance = template().Build(world);
-            return (instance, new(world, instance));
+            return (instance, new(world, instance, seenFirst?.Invoke(instance)));
         });
         if (world.PixelScale is null) building.RunSynchronously();
         else building.Start();

@@ -100,6 +100,50 @@ public sealed class RasterBudgetTests
     }
 
     [Fact]
+    public void PixelsMadeAheadPushOutAtOnceWhatNoFrameHasDrawnForAFewFramesButKeepTheirOwn()
+    {
+        // The room being left was drawn a moment ago; what stays on the screen is drawn in every frame.
+        var (left, staying) = (Painted(idleFor: 400), Painted(idleFor: 0));
+        var cards = Enumerable.Range(0, 2).Select(_ => Sprite.Card(Vector2.One, 0, Color.White)).ToList();
+        sprites.AddRange(cards);
+        var first = cards[0].RasterAt(1);
+
+        budget.MakeAhead([.. cards.Select(card => card.RasterAt(1).Tiles[0])], threads: 1, () => first.LastUsed -= 400);
+
+        Assert.Equal([false, true, true, true], new[] { left, staying, first, cards[1].RasterAt(1) }.Select(raster => raster.Bytes > 0));
+    }
+
+    [Fact]
+    public void TilesMadeIfRoomPushOutOnlyWhatIsNotOnTheScreenAndStopAtTheBudget()
+    {
+        var (drawn, unseen) = (Painted(idleFor: 0), Painted(idleFor: 5000));
+        var cards = Enumerable.Range(0, 3).Select(_ => Sprite.Card(Vector2.One, 0, Color.White)).ToList();
+        sprites.AddRange(cards);
+
+        budget.MakeIfRoom([.. cards.Select(card => card.RasterAt(1).Tiles[0])], threads: 1, () => { }, new HashSet<Raster>());
+
+        Assert.Equal([true, false, true, false, false],
+            cards.Select(card => card.RasterAt(1)).Prepend(unseen).Prepend(drawn).Select(raster => raster.Bytes > 0));
+    }
+
+    [Fact]
+    public void AWarmUpOfABranchTellsWhatItShowsOnceShownFromWhatItHides()
+    {
+        var world = new World(new());
+        var (room, card) = (world.AddNode("room"), Sprite.Card(Vector2.One, 0, Color.White));
+        SpriteRenderer Part(string name) => room.AddChild(name).Add<SpriteRenderer>(renderer => renderer.Sprite = card);
+        var (_, closed, switchedOff) = (Part("shown"), Part("closed"), Part("switched-off"));
+        closed.Node.Active = false;
+        switchedOff.Enabled = false;
+        // A room is built, and entered again, while it is hidden itself.
+        room.Active = false;
+
+        Assert.Single(WarmUp.SpritesIn(room, shown: true));
+        Assert.Equal(2, WarmUp.SpritesIn(room, shown: false).Count());
+        Assert.Equal(3, WarmUp.SpritesIn(room).Count());
+    }
+
+    [Fact]
     public void ATileMadeAgainAfterItsRasterWasLetGoOfIsCountedAgain()
     {
         var rasters = Enumerable.Range(0, 3).Select(_ => Painted(idleFor: 5000)).ToList();

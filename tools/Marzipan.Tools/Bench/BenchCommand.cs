@@ -27,6 +27,7 @@ internal sealed class BenchCommand
         var framesOnly = arguments.Flag("--frames");
         var mirrorOnly = arguments.Flag("--mirror");
         var photosOnly = arguments.Flag("--photos");
+        var peakOnly = arguments.Flag("--peak");
         arguments.Rest();
         if (beside is not null && !File.Exists(beside)) throw new UsageException($"There is no program \"{beside}\".");
         var bench = new BenchCommand { night = night };
@@ -63,6 +64,11 @@ internal sealed class BenchCommand
             bench.MeasureOnCpu();
             return bench.report.Misses;
         }
+        if (peakOnly)
+        {
+            WindowPeak.Measure(bench.report, beside);
+            return bench.report.Misses;
+        }
         if (growthOnly || restOnly)
         {
             if (growthOnly) Growth.Measure(bench.report);
@@ -74,6 +80,7 @@ internal sealed class BenchCommand
         bench.MeasureOnCpu();
         // After the peak of memory is taken, since it plays a floor without a window, with pixels of its own.
         Rest.Measure(bench.report, beside, night);
+        WindowPeak.Measure(bench.report, beside);
         Growth.Measure(bench.report);
         return bench.report.Misses;
     }
@@ -127,7 +134,6 @@ internal sealed class BenchCommand
         MeasureMakeUpZoom(stage);
         MeasureFaceMask(stage, software: false);
         MeasureFloorGames(stage);
-        ReportPeakWithGames();
 
         // With six floors visited a pan draws the same quads and runs the same logic as with one, since the others are
         // hidden. What moved this figure was the load that other programs put on the machine, which slows GL from one
@@ -160,20 +166,6 @@ internal sealed class BenchCommand
         MeasurePanning(stage, "median frame with --software", 7);
         MeasureFaceMask(stage, software: true);
         LiveMirror.Measure(stage, report);
-    }
-
-    /// <summary>
-    /// The peak of memory once every floor, the kitchen and the salon's games have been seen, and what the memory in use
-    /// is held by: the managed heap, the tiles' pixels, and the largest kinds of mapping besides.
-    /// </summary>
-    private void ReportPeakWithGames()
-    {
-        var process = Process.GetCurrentProcess();
-        var (peak, now) = (process.PeakWorkingSet64 / Megabyte, process.WorkingSet64 / Megabyte);
-        var (managed, tiles) = (GC.GetGCMemoryInfo().HeapSizeBytes / Megabyte, PixelMemory.BytesHeld / Megabyte);
-        var mapped = string.Join(", ", MemoryMap.Resident().Take(4).Select(kind => $"{kind.Kind} {kind.Megabytes:0}"));
-        report.Add("peak memory, every floor, the kitchen and a salon game", peak, 500, "MB",
-            $"now {now:0} MB: managed heap {managed:0}, tiles {tiles:0}; resident by mapping: {mapped}", goal: 350);
     }
 
     /// <summary>The face mask painted on: its frames on GL or the CPU, and on GL also its work and its allocation.</summary>

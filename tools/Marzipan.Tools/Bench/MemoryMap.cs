@@ -9,9 +9,9 @@ internal static class MemoryMap
     private const double Megabyte = 1 << 20;
 
     /// <summary>Resident megabytes by kind of mapping, largest first; empty where the system gives no such list.</summary>
-    public static List<(string Kind, double Megabytes)> Resident()
+    /// <param name="list">The system's list of a process's mappings; this process's unless given.</param>
+    public static List<(string Kind, double Megabytes)> Resident(string list = "/proc/self/smaps")
     {
-        const string list = "/proc/self/smaps";
         if (!File.Exists(list)) return [];
         var kinds = new Dictionary<string, double>();
         var kind = "";

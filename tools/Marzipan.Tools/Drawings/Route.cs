@@ -27,28 +27,11 @@ internal sealed record Route(
         var player = new Player(new(Store: new(new(copy))));
         player.Start();
 
-        List<List<Vector2>> scrolls = [];
-        var window = player.Node($"{SceneNameType.Floor4}Window");
-        for (var stroke = 0; stroke < 8 && MathF.Abs(540 - player.Locate(window).Y) > 300; stroke++)
-        {
-            var by = Math.Clamp(540 - player.Locate(window).Y, -800, 800);
-            scrolls.Add(Drag(player, new(1850, 540 - by / 2), new(1850, 540 + by / 2)));
-        }
-        player.Wait(0.3f);
-        var knock = player.Aim(window);
-        // A floor that is for sale is bought with the first tap and entered with the second.
-        List<Vector2> knocks = window.Require<SR_FloorItem>().lockType == FloorLockType.lockByCoin ? [knock, knock] : [knock];
-        knocks.ForEach(player.Tap);
+        var (scrolls, knocks) = Knock(player, SceneNameType.Floor4);
         player.Arrive(SceneNameType.Floor4);
 
-        List<List<Vector2>> pans = [];
         var board = player.Node("shape-board").GetBelow<DR_Paint_LineRenderer>()!;
-        for (var stroke = 0; stroke < 10; stroke++)
-        {
-            var by = Math.Clamp((player.World.MainCamera!.Node.X - board.Node.X) * Sprite.PixelsPerUnit, -PanStroke, PanStroke);
-            if (MathF.Abs(by) < 20) break;
-            pans.Add(Drag(player, new(800 - by / 2, 8), new(800 + by / 2, 8)));
-        }
+        var pans = PansTo(player, board.Node.X, clamped: false);
         var box = board.Node.Require<Collider>().Bounds;
         var (corner, far) = (player.ToScreen(box.Min), player.ToScreen(box.Max));
         var area = new Bounds(Vector2.Min(corner, far), Vector2.Max(corner, far));
@@ -64,6 +47,38 @@ internal sealed record Route(
     {
         try { Directory.Delete(folder, recursive: true); }
         catch (IOException) { }
+    }
+
+    /// <summary>On the map: the drags that bring a floor's window into view, and the taps that go in, played as they are learnt.</summary>
+    public static (List<List<Vector2>> Scrolls, List<Vector2> Taps) Knock(Player player, SceneNameType floor)
+    {
+        List<List<Vector2>> scrolls = [];
+        var window = player.Node($"{floor}Window");
+        for (var stroke = 0; stroke < 8 && MathF.Abs(540 - player.Locate(window).Y) > 300; stroke++)
+        {
+            var by = Math.Clamp(540 - player.Locate(window).Y, -800, 800);
+            scrolls.Add(Drag(player, new(1850, 540 - by / 2), new(1850, 540 + by / 2)));
+        }
+        player.Wait(0.3f);
+        var knock = player.Aim(window);
+        // A floor that is for sale is bought with the first tap and entered with the second.
+        List<Vector2> taps = window.Require<SR_FloorItem>().lockType == FloorLockType.lockByCoin ? [knock, knock] : [knock];
+        taps.ForEach(player.Tap);
+        return (scrolls, taps);
+    }
+
+    /// <summary>The drags by the ceiling that pan the room until an x is in the middle, or as near as the camera goes.</summary>
+    public static List<List<Vector2>> PansTo(Player player, float x, bool clamped = true)
+    {
+        if (clamped && MoveCam.Instance(player.World).RestingRange is var (min, max)) x = Math.Clamp(x, min, max);
+        List<List<Vector2>> pans = [];
+        for (var stroke = 0; stroke < 10; stroke++)
+        {
+            var by = Math.Clamp((player.World.MainCamera!.Node.X - x) * Sprite.PixelsPerUnit, -PanStroke, PanStroke);
+            if (MathF.Abs(by) < 20) break;
+            pans.Add(Drag(player, new(800 - by / 2, 8), new(800 + by / 2, 8)));
+        }
+        return pans;
     }
 
     /// <summary>Drags as the real mouse will, and gives the pixels it goes through.</summary>

@@ -38,6 +38,9 @@ internal sealed class RunningGame : IDisposable
         process.BeginErrorReadLine();
     }
 
+    /// <summary>The process's id, by which the system tells of it.</summary>
+    public int Id => process.Id;
+
     /// <summary>Every line so far, of both streams.</summary>
     public IReadOnlyCollection<string> Printed => printed;
 

@@ -8,6 +8,9 @@ internal sealed class RasterBudget(long mostBytes = RasterBudget.MostBytes)
     public const long MostBytes = 120 << 20;
     private const long IdleMilliseconds = 1000;
 
+    /// <summary>A raster on the screen is drawn in every frame: one not drawn for so long is not shown.</summary>
+    private const long UnseenMilliseconds = 250;
+
     /// <summary>What share of the budget is made ahead between two looks at it: for the game's, 15 MB.</summary>
     private const int AheadShareBetweenTrims = 8;
 
@@ -47,13 +50,35 @@ internal sealed class RasterBudget(long mostBytes = RasterBudget.MostBytes)
     public void MakeAhead(IReadOnlyList<Tile> tiles, int threads, Action afterEach)
     {
         var (sinceTrim, step) = (0L, mostBytes / AheadShareBetweenTrims);
+        var making = tiles.Select(tile => tile.Raster).ToHashSet();
         Parallel.ForEach(tiles, new() { MaxDegreeOfParallelism = threads }, tile =>
         {
             var bytes = Make(tile).Image?.Info.BytesSize64 ?? 0;
-            if (Interlocked.Add(ref sinceTrim, bytes) >= step && Interlocked.Exchange(ref sinceTrim, 0) >= step) TrimToFit();
+            if (Interlocked.Add(ref sinceTrim, bytes) >= step && Interlocked.Exchange(ref sinceTrim, 0) >= step) TrimToFit(making);
             afterEach();
         });
-        Trim();
+        if (TrimToFit(making)) TrimSoon();
+    }
+
+    /// <summary>
+    /// Makes tiles ahead of time, several at a time, while the budget has room for them, and passes over the rest: they
+    /// are for what may be shown later, which must not push out what is shown now, nor take the budget over. To make room,
+    /// it lets go of what no frame has drawn for a few frames first.
+    /// </summary>
+    /// <param name="keep">Rasters that stay, such as those that the same work has just made.</param>
+    public void MakeIfRoom(IReadOnlyList<Tile> tiles, int threads, Action afterEach, IReadOnlySet<Raster> keep)
+    {
+        // At most its whole area with the rim of its neighbours' pixels, before it is cut to what it covers.
+        static long Most(Tile tile) => (tile.Area.Width + 2L) * (tile.Area.Height + 2) * 4;
+        TrimToFit([.. keep, .. tiles.Select(tile => tile.Raster)], room: tiles.Sum(Most));
+        var room = mostBytes - HeldBytes();
+        Parallel.ForEach(tiles, new() { MaxDegreeOfParallelism = threads }, tile =>
+        {
+            var most = Most(tile);
+            if (Interlocked.Add(ref room, -most) >= 0) Make(tile);
+            else Interlocked.Add(ref room, most);
+            afterEach();
+        });
     }
 
     /// <summary>
@@ -101,16 +126,29 @@ internal sealed class RasterBudget(long mostBytes = RasterBudget.MostBytes)
         if (TrimToFit()) TrimSoon();
     }
 
+    private long HeldBytes()
+    {
+        lock (held) return held.Sum(entry => entry.Key.Bytes);
+    }
+
     /// <returns>Whether the rest is still over the budget with rasters that were used too lately to let go of yet.</returns>
-    private bool TrimToFit()
+    /// <param name="making">
+    /// Rasters being made ahead, which stay. Other rasters that no frame has drawn for a few frames are not on the screen,
+    /// and make room for them at once: when a room was switched, the one left behind the loading screen kept its tiles for
+    /// a second after it was last drawn, beside all those of the next room.
+    /// </param>
+    /// <param name="room">So much is let go of besides, if it can be, for work that comes next.</param>
+    private bool TrimToFit(HashSet<Raster>? making = null, long room = 0)
     {
         lock (held)
         {
             var rasters = held.Select(entry => entry.Key).ToList();
-            var excess = rasters.Sum(raster => raster.Bytes) - mostBytes;
+            var excess = rasters.Sum(raster => raster.Bytes) - (mostBytes - Math.Min(room, mostBytes));
             if (excess <= 0) return false;
+            var now = Now;
             // What is reserved for showing soon goes last, so that reserving it keeps within the budget rather than exceeding it.
-            var idle = rasters.Where(raster => Now - raster.LastUsed > IdleMilliseconds)
+            var idle = rasters.Where(raster => now - raster.LastUsed > IdleMilliseconds
+                    || (making is not null && now - raster.LastUsed > UnseenMilliseconds && !making.Contains(raster)))
                 .OrderBy(raster => raster.IsReserved).ThenBy(raster => raster.LastUsed).ToList();
             foreach (var raster in idle)
             {

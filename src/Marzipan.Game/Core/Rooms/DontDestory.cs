@@ -101,7 +101,8 @@ public sealed partial class DontDestory : MonoSingleton<DontDestory>
     private void LeaveRoom()
     {
         TouchFrame.Instance(World).allTouchCanUse = false;
-        if (Castle.allSceneObj.TryGetValue(nextSceneName, out var root)) repainting = new(World, root);
+        if (Castle.allSceneObj.TryGetValue(nextSceneName, out var root))
+            repainting = new(World, root, Castle.SeenOnEntry(nextSceneName)(root));
         else World.StartCoroutine_z(LoadRoom(nextSceneName));
         Events._StartLoadingScene();
         Audio.StopAllSound();
@@ -110,7 +111,7 @@ public sealed partial class DontDestory : MonoSingleton<DontDestory>
 
     private IEnumerator<Wait> LoadRoom(SceneNameType room)
     {
-        roomLoad = new(World, TemplatePath(room));
+        roomLoad = new(World, TemplatePath(room), Castle.SeenOnEntry(room));
         yield return Wait.For(roomLoad);
         try
         {

@@ -20,6 +20,20 @@ public sealed partial class MyGlobal
 
     public void SaveCamPos() => sceneCamPos[ActiveScene_Enum] = MainCam.Node.X;
 
+    /// <summary>
+    /// Where a room will be seen as it is entered: the camera's view where <see cref="SetCamPos"/> will put it, and half a
+    /// view more on either side for the first pans. Read on the frame's thread, it tells from a room's root, made or not.
+    /// </summary>
+    public Func<Node, Bounds> SeenOnEntry(SceneNameType room)
+    {
+        var (half, known) = (MainCam.HalfView, sceneCamPos.TryGetValue(room, out var x) ? x : (float?)null);
+        return root =>
+        {
+            var middle = known ?? root.Find("Left")?.X + half.X ?? 0;
+            return new(new(middle - 2 * half.X, float.MinValue), new(middle + 2 * half.X, float.MaxValue));
+        };
+    }
+
     /// <summary>Has the room that is being entered open on a place, rather than where it was left.</summary>
     public void EnterLookingAt(float x)
     {
