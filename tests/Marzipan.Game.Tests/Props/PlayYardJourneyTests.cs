@@ -45,6 +45,19 @@ public class PlayYardJourneyTests
     }
 
     [Fact]
+    public void A_puppy_rides_the_broom_behind_which_the_broom_is_drawn()
+    {
+        var puppy = player.TakeOut("puppy");
+        var seat = Broom.BroomsVessel;
+        player.Bring(puppy, seat.Middle + new Vector2(0, 0.1f));
+        Assert.Same(seat, puppy.parentVessel);
+        Assert.Same(puppy.Node, seat.broomsTf!.Parent);
+        player.Wait(1);
+        player.Bring(puppy, player.OpenFloor);
+        Assert.Same(seat.Node, seat.broomsTf.Parent);
+    }
+
+    [Fact]
     public void A_rider_takes_the_broom_up_and_along_and_down_again()
     {
         var broom = Broom;

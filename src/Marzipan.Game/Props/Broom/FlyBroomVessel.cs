@@ -28,6 +28,8 @@ public sealed class FlyBroomVessel : Chair, ICharaVessel_LoadScene
 
     public static void ChangeCharaOrder(Node charaTf, bool isChange)
     {
+        // A pet has no far limbs: the broom is drawn behind all of it.
+        if (charaTf.Get<Character>() is null) return;
         foreach (var (path, riding, standing) in FarLimbs)
         {
             if (FindHelper.FindChild(charaTf, path) is { } limb) limb.SortingOrder = isChange ? riding : standing;
