@@ -126,15 +126,6 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
             && !coverage.PressedButtons.Contains(button.Node)) : null)
         ?? Reachable<MyCollButton>(button => IsRoomButton(button) && !coverage.PressedButtons.Contains(button.Node));
 
-    /// <summary>
-    /// A button of the room never pressed, out of view: a sketchbook at the floor's far end, whose pad shows nothing until
-    /// it is pressed.
-    /// </summary>
-    public Node? UntriedRoomButtonOutOfView() => World.MainCamera is null ? null
-        : World.Live<MyCollButton>().FirstOrDefault(button => !button.IsDestroyed && button.CanClick()
-            && button.Node.Get<DoorType>() is null && !coverage.PressedButtons.Contains(button.Node)
-            && !player.IsOnScreen(Middle(button)))?.Node;
-
     /// <summary>A button of the room that has been pressed before: what it opened may have been shut again since.</summary>
     public Vector2? PressedRoomButton() =>
         Reachable<MyCollButton>(button => IsRoomButton(button) && coverage.PressedButtons.Contains(button.Node));

@@ -22,14 +22,6 @@ internal sealed partial class Monkey
             Coverage.Did("tried a button never pressed before");
             return;
         }
-        // What is shut away behind a button out of view is swiped to, with nothing left to play with here.
-        if (unplayed.Count == 0 && player.Room.IsFloor && !InASalonGame && eyes.UntriedRoomButtonOutOfView() is { } far
-            && OneIn(2))
-        {
-            PanTowards(far);
-            Coverage.Did("swiped towards a button never pressed");
-            return;
-        }
         // A kind that a catalogue piece holds, met less often than anything waiting here, is fetched from the catalogue:
         // a milk dispenser or a kennel is found nowhere else.
         if (player.Room.IsFloor && !InASalonGame && LeastWantedInCatalogue < LeastTouchesOf(unplayed) && OneIn(2))
