@@ -50,6 +50,9 @@ public sealed partial class Node
     /// <summary>Whether the node or anything below it has changed other than by moving since then.</summary>
     internal bool BranchChangedSince(long since) => changedAt >= since || changedBelowAt >= since;
 
+    /// <summary>Whether anything below the node has changed or moved since then, the node itself aside.</summary>
+    internal bool StirredBelowSince(long since) => stirredBelowAt >= since;
+
     /// <summary>Whether anything below the node has changed or moved since then; the node's own place aside.</summary>
     internal bool BelowStirredSince(long since) => changedAt >= since || stirredBelowAt >= since;
 

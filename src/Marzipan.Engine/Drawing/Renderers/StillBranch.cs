@@ -33,6 +33,9 @@ public sealed class StillBranch : Renderer
     private long alikeSince;
     private long lastLooked = -1;
 
+    /// <summary>The drawing clock's reading when the branch was last looked at.</summary>
+    private long lookedAt;
+
     /// <summary>The drawing clock's reading when the branch was last listed; a change noted since may have changed it.</summary>
     private long listedAt;
 
@@ -74,6 +77,15 @@ public sealed class StillBranch : Renderer
 
     private bool Look()
     {
+        var sinceLook = lookedAt;
+        lookedAt = World.DrawClock;
+        // Drawn in pieces while something in it still moves, as a sleeper's mouth or a waving arm, it is not listed again
+        // until all of it has kept still since the last look: it could not settle before then.
+        if (picture is null && listedAt != 0 && !restless && Node.StirredBelowSince(sinceLook))
+        {
+            alikeSince = World.Frame;
+            return false;
+        }
         // With nothing in the branch changed or moved since it was last listed, it draws as it did then; the branch may
         // have been carried or stretched as a whole meanwhile.
         if (listedAt == 0 || restless || Node.BelowStirredSince(listedAt))
