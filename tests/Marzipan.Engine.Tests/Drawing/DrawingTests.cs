@@ -304,6 +304,42 @@ public sealed class DrawingTests : WorldTest
     }
 
     [Fact]
+    public void AnItemAddedTakenAwayOrMovedInTheOrderAmongManyRepaintsItselfAlone()
+    {
+        // A row of cards apart, each in front of the one before; whatever happens to one, the others stand alike.
+        var cards = Enumerable.Range(0, 6).Select(index => Card(room, Green)).ToList();
+        for (var index = 0; index < cards.Count; index++)
+        {
+            cards[index].Node.Scaled(0.1f).XY = new(-1.5f + 0.6f * index, 0);
+            cards[index].Order = index * 10;
+        }
+        using var frame = new Frame();
+        var window = new Vector2(Side);
+        frame.Capture(World, window);
+        frame.Capture(World, window);
+        Assert.True(frame.Damage.IsNone);
+        SkiaSharp.SKRectI BoxOf(SpriteRenderer card) => Damage.BoxOf(frame.List.Items.Single(item => item.Sprite == card.Sprite));
+        var (first, third) = (BoxOf(cards[0]), BoxOf(cards[2]));
+
+        // Taken away from the middle, so that every card after it stands one place earlier in the list.
+        cards[2].Enabled = false;
+        frame.Capture(World, window);
+        Assert.Equal([third], frame.Damage.Rects);
+
+        // Back, with the same look as another card in the list.
+        cards[2].Enabled = true;
+        frame.Capture(World, window);
+        Assert.Equal([third], frame.Damage.Rects);
+
+        // Moved from the front of the order to its back, touching nothing: itself alone.
+        cards[0].Order = 100;
+        frame.Capture(World, window);
+        Assert.Equal([first], frame.Damage.Rects);
+        frame.Capture(World, window);
+        Assert.True(frame.Damage.IsNone);
+    }
+
+    [Fact]
     public void PaintingOverTheKeptStillBottomsShowsWhatAWholeRepaintDoes()
     {
         // A wall, a picture on it, a shutter that hides the picture whole (the middle of a large card, seen through a

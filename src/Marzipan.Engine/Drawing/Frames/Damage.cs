@@ -108,16 +108,37 @@ public sealed class Damage
         rects.Clear();
         var old = CollectionsMarshal.AsSpan(before);
         var current = CollectionsMarshal.AsSpan(now);
-        Index(old);
-        MatchInOrder(current);
-        for (var index = 0; index < old.Length; index++)
+        Resize(kept, old.Length, false);
+        Resize(matched, current.Length, -1);
+        var (start, end) = MatchEnds(old, current);
+        Index(old[start..(old.Length - end)]);
+        MatchInOrder(current[start..(current.Length - end)], start);
+        for (var index = start; index < old.Length - end; index++)
             if (!kept[index]) Add(old[index]);
-        for (var index = 0; index < current.Length; index++)
+        for (var index = start; index < current.Length - end; index++)
             if (matched[index] < 0) Add(current[index]);
         foreach (var index in repainted) Add(current[index]);
         moving.Clear();
         moving.AddRange(rects);
         Merge();
+    }
+
+    /// <summary>
+    /// Matches the items that stand alike at the start of both lists, and at their ends: in a frame at rest nearly all do,
+    /// and an item added or taken away shifts only those after it.
+    /// </summary>
+    /// <returns>How many are matched at the start, and at the end.</returns>
+    private (int Start, int End) MatchEnds(ReadOnlySpan<DrawItem> old, ReadOnlySpan<DrawItem> current)
+    {
+        var shortest = Math.Min(old.Length, current.Length);
+        var start = 0;
+        while (start < shortest && old[start] == current[start]) start++;
+        var end = 0;
+        while (end < shortest - start && old[old.Length - 1 - end] == current[current.Length - 1 - end]) end++;
+        for (var index = 0; index < start; index++) (matched[index], kept[index]) = (index, true);
+        for (var index = 1; index <= end; index++)
+            (matched[current.Length - index], kept[old.Length - index]) = (old.Length - index, true);
+        return (start, end);
     }
 
     /// <summary>
@@ -178,11 +199,11 @@ public sealed class Damage
     }
 
     /// <summary>Chains the items of the frame before that are drawn alike, the earliest first.</summary>
+    /// <param name="old">The items not matched at the ends, which begin where the matched start ends.</param>
     private void Index(ReadOnlySpan<DrawItem> old)
     {
         earliest.Clear();
         Resize(sameAfter, old.Length, -1);
-        Resize(kept, old.Length, false);
         for (var index = old.Length - 1; index >= 0; index--)
         {
             sameAfter[index] = earliest.TryGetValue(old[index], out var later) ? later : -1;
@@ -194,13 +215,15 @@ public sealed class Damage
     /// Matches each item with the earliest one alike from the frame before, and keeps only the longest run of matches that
     /// are still in the same order; the others have moved in front of something, or behind it.
     /// </summary>
-    private void MatchInOrder(ReadOnlySpan<DrawItem> current)
+    /// <param name="current">The items not matched at the ends.</param>
+    /// <param name="start">Where they, and those they are matched with, begin in their lists.</param>
+    private void MatchInOrder(ReadOnlySpan<DrawItem> current, int start)
     {
-        Resize(matched, current.Length, -1);
+        var found = CollectionsMarshal.AsSpan(matched).Slice(start, current.Length);
         for (var index = 0; index < current.Length; index++)
         {
             if (!earliest.TryGetValue(current[index], out var before)) continue;
-            matched[index] = before;
+            found[index] = before;
             if (sameAfter[before] >= 0) earliest[current[index]] = sameAfter[before];
             else earliest.Remove(current[index]);
         }
@@ -211,20 +234,24 @@ public sealed class Damage
         Resize(cameFrom, current.Length, -1);
         for (var index = 0; index < current.Length; index++)
         {
-            if (matched[index] < 0) continue;
-            var place = rising.BinarySearch(matched[index]);
+            if (found[index] < 0) continue;
+            var place = rising.BinarySearch(found[index]);
             if (place < 0) place = ~place;
             cameFrom[index] = place > 0 ? risingAt[place - 1] : -1;
             if (place == rising.Count)
             {
-                rising.Add(matched[index]);
+                rising.Add(found[index]);
                 risingAt.Add(index);
             }
-            else (rising[place], risingAt[place]) = (matched[index], index);
+            else (rising[place], risingAt[place]) = (found[index], index);
         }
-        for (var index = risingAt.Count > 0 ? risingAt[^1] : -1; index >= 0; index = cameFrom[index]) kept[matched[index]] = true;
+        var keeps = CollectionsMarshal.AsSpan(kept)[start..];
+        for (var index = risingAt.Count > 0 ? risingAt[^1] : -1; index >= 0; index = cameFrom[index]) keeps[found[index]] = true;
         for (var index = 0; index < current.Length; index++)
-            if (matched[index] >= 0 && !kept[matched[index]]) matched[index] = -1;
+        {
+            if (found[index] < 0) continue;
+            found[index] = keeps[found[index]] ? found[index] + start : -1;
+        }
     }
 
     private void Add(in DrawItem item)
