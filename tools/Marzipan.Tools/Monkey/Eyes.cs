@@ -8,6 +8,9 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
 
     private readonly Dictionary<furnitureType, (string[] Touchable, string[] Sought, _MyTitleEnum[] Goes)> pieceKinds = [];
 
+    /// <summary>The nodes of the present room found by their paths, none where a path leads nowhere.</summary>
+    private (SceneNameType Room, Dictionary<string, Node?> Nodes) known = (SceneNameType.None, new(StringComparer.Ordinal));
+
     private World World => player.World;
 
     /// <summary>Where the catalogue's pieces are built to see what they are made of, apart from the game being played.</summary>
@@ -162,7 +165,9 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
         if (player.TryAim(node) is { } point) return point;
         if (node.Get<Touchable>() is not null || node.Get<Vessel>() is not { } vessel) return null;
         var spot = player.ToScreen(SpotFor(vessel));
-        return player.IsOnScreen(spot) ? spot : null;
+        // A panel over the whole screen, a sketch pad, keeps every finger from the room.
+        return player.IsOnScreen(spot) && World.Ui.Raycast(spot with { Y = World.ScreenSize.Y - spot.Y }).FirstOrDefault()
+            ?.GetAbove<Canvas>() is not { Overlay: true } ? spot : null;
     }
 
     /// <summary>Where in the world a held thing should be brought for a container to take it: a hand's point, a seat.</summary>
@@ -223,12 +228,36 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
                 && shut.Node.Tree(includeInactive: false).Where(node => node.IsShown && node.Get<MyCollButton>() is not null)
                     .OrderBy(node => player.TryAim(node) is null).FirstOrDefault() is { } door)
                 found.Add((inside, door));
+        // What a button brought into view once, a sketchbook its pad, it brings again at a tap, wherever it stands.
+        foreach (var (button, part) in Openers(Wants))
+            if (button.IsShown && !part.Node.IsShown) found.Add((part, button));
         // One of each kind, however many there are of it, the one nearest the middle of the screen; the kinds met least
         // first, in random order among themselves.
         var middle = World.ScreenSize / 2;
         return [.. found.GroupBy(target => target.Part.GetType().Name)
             .Select(kind => kind.MinBy(target => Vector2.Distance(player.Locate(target.Touch), middle)))
             .OrderBy(target => coverage.TouchesOf(target.Part.GetType().Name)).ThenBy(_ => random.Next())];
+    }
+
+    /// <summary>The buttons of this room known to bring a kind still wanted into view, each with a part of that kind.</summary>
+    private IEnumerable<(Node Button, GameComponent Part)> Openers(Func<string, bool> wants)
+    {
+        foreach (var ((room, path), shown) in coverage.Opens)
+        {
+            if (room != player.Room || !shown.Any(part => wants(part.Kind)) || Known(path) is not { } button) continue;
+            foreach (var (partPath, kind) in shown.Where(part => wants(part.Kind)))
+                if (Known(partPath)?.Components.FirstOrDefault(part => part.GetType().Name == kind) is GameComponent part)
+                    yield return (button, part);
+        }
+    }
+
+    /// <summary>A node of the room by its path, looked for once while the room lasts.</summary>
+    private Node? Known(string path)
+    {
+        if (known.Room != player.Room || known.Nodes.Values.Any(node => node?.IsDestroyed == true))
+            known = (player.Room, new(StringComparer.Ordinal));
+        if (!known.Nodes.TryGetValue(path, out var node)) known.Nodes[path] = node = World.FindNode(path, includeInactive: true);
+        return node;
     }
 
     /// <summary>The nearest node a little above a part that a finger can press: a gramophone over its turntable.</summary>
