@@ -6,6 +6,9 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
     /// <summary>Aiming is costly, so only this many candidates are tried.</summary>
     public const int Glances = 6;
 
+    /// <summary>How far inside what a container catches a thing is let go, as a share of its size from each side.</summary>
+    private const float WellInside = 0.15f;
+
     private readonly Dictionary<furnitureType, (string[] Touchable, string[] Sought, _MyTitleEnum[] Goes)> pieceKinds = [];
 
     /// <summary>The nodes of the present room found by their paths, none where a path leads nowhere.</summary>
@@ -175,8 +178,12 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
     {
         if (vessel is CharaVessel hand) return hand.HitPointTf.XY;
         var surface = vessel.SurfacePoints;
-        return surface.Count > 0 ? surface[random.Next(surface.Count)] + new Vector2(0, 0.15f)
-            : vessel.Node.Get<Collider>()?.Bounds.Center ?? vessel.Node.XY;
+        var reach = vessel.Node.Get<Collider>()?.Bounds;
+        if (surface.Count == 0) return reach?.Center ?? vessel.Node.XY;
+        var spot = surface[random.Next(surface.Count)] + new Vector2(0, 0.15f);
+        // A surface's end points lie on the edge of what it catches, or outside it, as a slide's foot where things come
+        // down: a child lets go well inside the container.
+        return reach is { } box ? Vector2.Clamp(spot, box.Min + box.Size * WellInside, box.Max - box.Size * WellInside) : spot;
     }
 
     /// <summary>Where on the screen the part of a held thing is that must come to that spot: its middle, its ring, its foot.</summary>

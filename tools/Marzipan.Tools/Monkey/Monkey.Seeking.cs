@@ -12,6 +12,12 @@ internal sealed partial class Monkey
     /// <summary>How much a floor not seen yet draws the monkey, as against one thing waiting on a floor it has seen.</summary>
     private const int UnseenFloorWeight = 5;
 
+    /// <summary>How often a child carrying a thing to a container looks again and puts the aim right.</summary>
+    private const int MostLooks = 5;
+
+    /// <summary>How near, in screen pixels, a thing must come to where it is let go for the aim to be right.</summary>
+    private const float CloseEnough = 6;
+
     private void SeekSomethingUnplayed()
     {
         var unplayed = eyes.Unplayed();
@@ -103,10 +109,15 @@ internal sealed partial class Monkey
             if (hands.Down.ContainsKey(finger)) hands.Lift(finger);
             return;
         }
-        // As a child watches the thing rather than the finger, the aim is put right once the thing is near.
+        // As a child watches the thing rather than the finger, the aim is put right once the thing is near, and again
+        // while the room scrolls on under a thing held near a side of the screen.
         var spot = eyes.SpotFor(vessel);
-        for (var look = 0; look < 2 && hands.Down.ContainsKey(finger) && !thing.IsDestroyed; look++)
-            hands.Move(finger, hands.Down[finger] + player.ToScreen(spot) - eyes.GripFor(thing, vessel), look == 0 ? Between(0.2f, 0.6f) : 0.1f);
+        for (var look = 0; look < MostLooks && hands.Down.ContainsKey(finger) && !thing.IsDestroyed; look++)
+        {
+            var off = player.ToScreen(spot) - eyes.GripFor(thing, vessel);
+            if (look > 0 && off.Length() < CloseEnough) break;
+            hands.Move(finger, hands.Down[finger] + off, look == 0 ? Between(0.2f, 0.6f) : 0.1f);
+        }
         if (OneIn(2)) hands.Pause(random.Next(1, 50));
         if (hands.Down.ContainsKey(finger)) hands.Lift(finger);
     }
