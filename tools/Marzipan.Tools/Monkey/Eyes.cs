@@ -193,6 +193,22 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
     /// <summary>A thing in view that the container would take.</summary>
     public Vector2? FittingThingFor(Vessel vessel) => Reachable<Goods>(goods => !vessel.Node.IsWithin(goods.Node) && Fits(goods, vessel));
 
+    /// <summary>
+    /// A thing elsewhere in the room, beside the screen, that the container would take, the nearest to it first: not one
+    /// in the container, shut away, in the tray or held.
+    /// </summary>
+    public Goods? FittingThingAfar(Vessel vessel) => World.Live<Goods>()
+        .Where(goods => !goods.IsDestroyed && goods.Node.IsShown && goods.CanTouch() && !goods.touchOn && Fits(goods, vessel)
+            && !vessel.Node.IsWithin(goods.Node) && !goods.Node.IsWithin(vessel.Node)
+            && goods.Node.GetAbove<Openable>() is not { isOpened: false } && !IsInTray(goods)
+            && IsToOneSide(player.Locate(goods.Node)))
+        .MinBy(goods => MathF.Abs(goods.Node.X - vessel.Node.X));
+
+    /// <summary>Whether a point of the screen lies beside it, where a swipe of the room brings it into view.</summary>
+    private bool IsToOneSide(Vector2 point) => point.Y >= 0 && point.Y <= World.ScreenSize.Y && !player.IsOnScreen(point);
+
+    private bool IsInTray(Goods goods) => BanShi.Existing(World) is { } tray && goods.Node.IsWithin(tray.Node);
+
     /// <summary>A thing in view that the container would take, or failing that, any thing in view.</summary>
     public Vector2? ThingFor(Vessel vessel) => FittingThingFor(vessel) ?? Reachable<Goods>(goods => !vessel.Node.IsWithin(goods.Node));
 
