@@ -83,7 +83,7 @@ internal sealed class Coverage(Player player)
     }
 
     /// <summary>
-    /// Whether the present floor hides a sought kind still wanted that no cupboard holds and no known button shows: a
+    /// Whether the present floor hides a sought kind never met yet that no cupboard holds and no known button shows: a
     /// child who has been told of a sketch pad tries the buttons until one opens it.
     /// </summary>
     public bool HidesWanted { get; private set; }
@@ -92,7 +92,7 @@ internal sealed class Coverage(Player player)
     {
         var shown = Opens.Where(opener => opener.Key.Room == player.Room).SelectMany(opener => opener.Value)
             .Select(part => part.Kind).ToHashSet(StringComparer.Ordinal);
-        HidesWanted = player.Room.IsFloor && HiddenSought().Any(part => Wants(part.GetType().Name)
+        HidesWanted = player.Room.IsFloor && HiddenSought().Any(part => TouchesOf(part.GetType().Name) == 0
             && !shown.Contains(part.GetType().Name) && part.Node.GetAbove<Openable>() is null);
         Met.UnionWith(player.World.Live<Touchable>().Concat<Component>(player.World.Live<Vessel>())
             .Concat(player.World.Live<IPointerListener>().OfType<Component>())

@@ -138,6 +138,19 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
 
     public Vector2? AnyUiButton() => Reachable<Button>(button => button.Usable);
 
+    /// <summary>
+    /// With a panel over the whole screen in which nothing sought is wanted, one of its buttons that is no sought kind
+    /// itself: its close or its clear, not a pen.
+    /// </summary>
+    public Vector2? PanelDoneWith()
+    {
+        if (World.Ui.Raycast(World.ScreenSize / 2).FirstOrDefault()?.GetAbove<Canvas>() is not { Overlay: true } panel
+            || panel.Node.GetAllBelow<GameComponent>().Any(part => Sought.Kinds.Contains(part.GetType().Name)
+                && coverage.Wants(part.GetType().Name))) return null;
+        return Reachable<Button>(button => button.Usable && button.Node.IsWithin(panel.Node)
+            && !button.Node.Components.Any(part => Sought.Kinds.Contains(part.GetType().Name)));
+    }
+
     public Vector2? DeleteTool() => InView<FurnitureDel>(null).FirstOrDefault() is { } tool ? Middle(tool) : null;
 
     /// <summary>Where to bring the finger so that what it holds is over a container, most often one that would take it.</summary>

@@ -60,6 +60,8 @@ internal sealed partial class Monkey
             .Select(target => (target.Part, target.Touch, Point: eyes.Reach(target.Touch)))
             .FirstOrDefault(target => target.Point is not null);
         if (inReach.Point is { } point) PlayWith(inReach.Part, inReach.Touch, point);
+        // A panel over the room that holds nothing wanted any more is shut, as a child done with the pad closes it.
+        else if (eyes.PanelDoneWith() is { } shut) Tap(shut);
         else PanTowards(unplayed[random.Next(unplayed.Count(target => Coverage.TouchesOf(target.Part.GetType().Name)
             == LeastTouchesOf(unplayed)))].Touch);
     }
