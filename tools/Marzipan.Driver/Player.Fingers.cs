@@ -107,6 +107,8 @@ public sealed partial class Player
         if (node.Get<Touchable>() is { } touchable)
             return TouchFrame.Instance(World).allTouchCanUse && TouchableAt(point, touchable is TouchItem)?.Node == node;
         if (node.Get<Button>() is { } button) return button.Usable && front?.IsWithin(node) == true;
+        // A panel's picture that follows the pointer itself, a sketch pad's page, is reached where the panel shows it.
+        if (node.Get<IPointerListener>() is not null && node.Get<Image>() is not null) return front?.IsWithin(node) == true;
         if (node.Get<IPointerListener>() is not null)
             return front is null && World.Colliders.SeenAt(Flip(point)).FirstOrDefault(hit => hit.Node.Get<IPointerListener>() is not null)?.Node == node;
         return front is null || front.GetAbove<Canvas>() == node.GetAbove<Canvas>();

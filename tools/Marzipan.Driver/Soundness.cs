@@ -19,6 +19,12 @@ public sealed class Soundness(Player player)
 
     private readonly HashSet<ToyDispenser> dispensers = [];
 
+    /// <summary>
+    /// What a toy standing in no room, in the hand of a character in the tray, made while the rooms switched: it belongs
+    /// to the room shown once they have.
+    /// </summary>
+    private readonly HashSet<Goods> madeWhileSwitching = [];
+
     private World World => player.World;
 
     /// <summary>What holds in every frame.</summary>
@@ -83,12 +89,33 @@ public sealed class Soundness(Player player)
             yield return $"{goods.Node.Path} is lost at {goods.Node.XY}.";
     }
 
-    /// <summary>Notes, from each toy that hands things out, what it makes and in which room its maker stands.</summary>
+    /// <summary>
+    /// Notes, from each toy that hands things out, what it makes and in which room its maker stands; a toy in the tray
+    /// makes its things in the room shown.
+    /// </summary>
     private void WatchDispensers()
     {
         foreach (var toy in World.Live<ToyDispenser>())
             if (dispensers.Add(toy))
-                toy.onJustCreateSth += goods => dispensed[goods] = player.Castle.RoomOf(toy.Node) ?? player.Castle.Node;
+                toy.onJustCreateSth += goods =>
+                {
+                    if (RoomStoodIn(toy.Node) is { } room) dispensed[goods] = room;
+                    else if (IsSwitching) madeWhileSwitching.Add(goods);
+                    else dispensed[goods] = player.Castle.ActiveScene_Tf ?? player.Castle.Node;
+                };
+        if (IsSwitching) return;
+        foreach (var goods in madeWhileSwitching) dispensed[goods] = player.Castle.ActiveScene_Tf ?? player.Castle.Node;
+        madeWhileSwitching.Clear();
+    }
+
+    private bool IsSwitching => DontDestory.Existing(World)?.IsSwitching == true;
+
+    /// <summary>The room a node stands in, if any: none for what is in the tray, which goes from room to room.</summary>
+    private Node? RoomStoodIn(Node node)
+    {
+        for (var above = node.Parent; above is not null; above = above.Parent)
+            if (player.Castle.allSceneObj.ContainsValue(above)) return above;
+        return null;
     }
 
     /// <summary>

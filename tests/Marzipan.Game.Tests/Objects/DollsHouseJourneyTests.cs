@@ -31,6 +31,26 @@ public class DollsHouseJourneyTests
     }
 
     [Fact]
+    public void A_tiny_food_held_while_another_finger_starts_a_salon_game_is_let_go_without_an_error()
+    {
+        var (salon, spawner) = SalonStage.OnFloor(SceneNameType.Floor2);
+        SalonStage.Seated(salon, spawner);
+        salon.PanTo(salon.Scene["doll-house"].X);
+        var apple = salon.Thing("tiny-apple");
+        var grip = salon.Aim(apple.Node);
+        salon.Press(grip);
+        salon.Move(grip + new Vector2(40, -40), 0.2f);
+        salon.Press(salon.Aim(salon.Castle.randomGame!.Node), finger: 1);
+        salon.Release(finger: 1);
+        Assert.True(MessageManager.Instance(salon.World).GameRunning);
+        // The game hides the floor while the first finger still drags the apple about.
+        salon.Move(grip + new Vector2(200, -40), 0.3f);
+        salon.Release();
+        salon.Wait(1);
+        Assert.True(apple.parentVessel is MiniPlayVessel, $"{apple.Node.Name} is in {apple.Node.Parent!.Path}");
+    }
+
+    [Fact]
     public void A_doll_sits_on_every_chair_and_eats_a_cake_that_grows_again()
     {
         var (doll, cake) = (player.Thing("doll-princess"), player.Thing("tiny-cake"));

@@ -129,7 +129,9 @@ public class PaintJourneyTests
         player.Tap("sketchbook");
         var pad = player.Node("pad").GetBelow<Paint>()!;
         var page = pad.Node;
-        var middle = player.ToScreen(page.Position.XY, page);
+        // The page follows the pointer itself, with no collider, and a finger still reaches it where the pad shows it.
+        var middle = player.Aim(page);
+        Assert.Equal(player.ToScreen(page.Position.XY, page), middle);
         player.Press(middle - new Vector2(200, 0));
         player.Move(middle + new Vector2(200, 0));
         player.Release();

@@ -24,8 +24,14 @@ internal sealed class Coverage(Player player)
 
     public void NoteFrame() => FramesIn[player.Room] = FramesIn.GetValueOrDefault(player.Room) + 1;
 
-    /// <summary>The buttons pressed so far, each one itself: a curious child tries every button once.</summary>
+    /// <summary>The buttons tapped so far, each one itself: a curious child tries every button once.</summary>
     public HashSet<Node> PressedButtons { get; } = [];
+
+    /// <summary>
+    /// What a button of a room was seen to bring into view at its last tap, by the button's path, with a node of each sought
+    /// kind that showed: a child remembers that the sketchbook opens the pad, and goes back to it for the pens.
+    /// </summary>
+    public Dictionary<(SceneNameType Room, string Button), List<(string Path, string Kind)>> Opens { get; } = [];
 
     /// <summary>The catalogue's entries pulled out so far.</summary>
     public HashSet<furnitureType> Pulled { get; } = [];
@@ -76,8 +82,18 @@ internal sealed class Coverage(Player player)
         return [.. dispatcher.pressedTouchItems.OfType<Goods>()];
     }
 
+    /// <summary>
+    /// Whether the present floor hides a sought kind never met yet that no cupboard holds and no known button shows: a
+    /// child who has been told of a sketch pad tries the buttons until one opens it.
+    /// </summary>
+    public bool HidesWanted { get; private set; }
+
     public void LookAround()
     {
+        var shown = Opens.Where(opener => opener.Key.Room == player.Room).SelectMany(opener => opener.Value)
+            .Select(part => part.Kind).ToHashSet(StringComparer.Ordinal);
+        HidesWanted = player.Room.IsFloor && HiddenSought().Any(part => TouchesOf(part.GetType().Name) == 0
+            && !shown.Contains(part.GetType().Name) && part.Node.GetAbove<Openable>() is null);
         Met.UnionWith(player.World.Live<Touchable>().Concat<Component>(player.World.Live<Vessel>())
             .Concat(player.World.Live<IPointerListener>().OfType<Component>())
             .Select(part => part.GetType().Name));
@@ -162,8 +178,25 @@ internal sealed class Coverage(Player player)
         for (var level = 0; level < DrivingLevels && above is not null; level++, above = above.Parent) CountDriver(above);
         // Only a thing pressed, not a container that took a drop, is met through what hangs below it.
         if (node.Get<TouchItem>() is not null) NoteDriversBelow(node, DrivingLevels);
-        if (node.Get<MyCollButton>() is not null || node.GetAbove<Button>() is not null)
-            PressedButtons.Add(node.Get<MyCollButton>()?.Node ?? node.GetAbove<Button>()!.Node);
+    }
+
+    /// <summary>The sought parts that are out of sight now, shut away or folded up: what a tap may bring into view.</summary>
+    public List<GameComponent> HiddenSought() =>
+    [
+        .. player.World.Roots.SelectMany(root => root.Tree(includeInactive: true)).Where(node => !node.IsShown)
+            .SelectMany(node => node.Components.OfType<GameComponent>()).Where(part => Sought.Kinds.Contains(part.GetType().Name)),
+    ];
+
+    /// <summary>
+    /// After a tap on a button, remembers the sought kinds among those hidden before it that it brought into view, or
+    /// forgets what the button was thought to show when it showed nothing.
+    /// </summary>
+    public void NoteOpened(Node button, List<GameComponent> hidden)
+    {
+        var shown = hidden.Where(part => !part.IsDestroyed && part.Node.IsShown).DistinctBy(part => part.GetType().Name)
+            .Select(part => (part.Node.Path, part.GetType().Name)).ToList();
+        if (shown.Count > 0) Opens[(player.Room, button.Path)] = shown;
+        else Opens.Remove((player.Room, button.Path));
     }
 
     /// <summary>The sought kinds on parts below a node that take no touch of their own: a gramophone's turntable.</summary>

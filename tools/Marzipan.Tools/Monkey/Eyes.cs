@@ -6,7 +6,13 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
     /// <summary>Aiming is costly, so only this many candidates are tried.</summary>
     public const int Glances = 6;
 
+    /// <summary>How far inside what a container catches a thing is let go, as a share of its size from each side.</summary>
+    private const float WellInside = 0.15f;
+
     private readonly Dictionary<furnitureType, (string[] Touchable, string[] Sought, _MyTitleEnum[] Goes)> pieceKinds = [];
+
+    /// <summary>The nodes of the present room found by their paths, none where a path leads nowhere.</summary>
+    private (SceneNameType Room, Dictionary<string, Node?> Nodes) known = (SceneNameType.None, new(StringComparer.Ordinal));
 
     private World World => player.World;
 
@@ -132,6 +138,19 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
 
     public Vector2? AnyUiButton() => Reachable<Button>(button => button.Usable);
 
+    /// <summary>
+    /// With a panel over the whole screen in which nothing sought is wanted, one of its buttons that is no sought kind
+    /// itself: its close or its clear, not a pen.
+    /// </summary>
+    public Vector2? PanelDoneWith()
+    {
+        if (World.Ui.Raycast(World.ScreenSize / 2).FirstOrDefault()?.GetAbove<Canvas>() is not { Overlay: true } panel
+            || panel.Node.GetAllBelow<GameComponent>().Any(part => Sought.Kinds.Contains(part.GetType().Name)
+                && coverage.Wants(part.GetType().Name))) return null;
+        return Reachable<Button>(button => button.Usable && button.Node.IsWithin(panel.Node)
+            && !button.Node.Components.Any(part => Sought.Kinds.Contains(part.GetType().Name)));
+    }
+
     public Vector2? DeleteTool() => InView<FurnitureDel>(null).FirstOrDefault() is { } tool ? Middle(tool) : null;
 
     /// <summary>Where to bring the finger so that what it holds is over a container, most often one that would take it.</summary>
@@ -162,7 +181,9 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
         if (player.TryAim(node) is { } point) return point;
         if (node.Get<Touchable>() is not null || node.Get<Vessel>() is not { } vessel) return null;
         var spot = player.ToScreen(SpotFor(vessel));
-        return player.IsOnScreen(spot) ? spot : null;
+        // A panel over the whole screen, a sketch pad, keeps every finger from the room.
+        return player.IsOnScreen(spot) && World.Ui.Raycast(spot with { Y = World.ScreenSize.Y - spot.Y }).FirstOrDefault()
+            ?.GetAbove<Canvas>() is not { Overlay: true } ? spot : null;
     }
 
     /// <summary>Where in the world a held thing should be brought for a container to take it: a hand's point, a seat.</summary>
@@ -170,8 +191,12 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
     {
         if (vessel is CharaVessel hand) return hand.HitPointTf.XY;
         var surface = vessel.SurfacePoints;
-        return surface.Count > 0 ? surface[random.Next(surface.Count)] + new Vector2(0, 0.15f)
-            : vessel.Node.Get<Collider>()?.Bounds.Center ?? vessel.Node.XY;
+        var reach = vessel.Node.Get<Collider>()?.Bounds;
+        if (surface.Count == 0) return reach?.Center ?? vessel.Node.XY;
+        var spot = surface[random.Next(surface.Count)] + new Vector2(0, 0.15f);
+        // A surface's end points lie on the edge of what it catches, or outside it, as a slide's foot where things come
+        // down: a child lets go well inside the container.
+        return reach is { } box ? Vector2.Clamp(spot, box.Min + box.Size * WellInside, box.Max - box.Size * WellInside) : spot;
     }
 
     /// <summary>Where on the screen the part of a held thing is that must come to that spot: its middle, its ring, its foot.</summary>
@@ -180,6 +205,22 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
 
     /// <summary>A thing in view that the container would take.</summary>
     public Vector2? FittingThingFor(Vessel vessel) => Reachable<Goods>(goods => !vessel.Node.IsWithin(goods.Node) && Fits(goods, vessel));
+
+    /// <summary>
+    /// A thing elsewhere in the room, beside the screen, that the container would take, the nearest to it first: not one
+    /// in the container, shut away, in the tray or held.
+    /// </summary>
+    public Goods? FittingThingAfar(Vessel vessel) => World.Live<Goods>()
+        .Where(goods => !goods.IsDestroyed && goods.Node.IsShown && goods.CanTouch() && !goods.touchOn && Fits(goods, vessel)
+            && !vessel.Node.IsWithin(goods.Node) && !goods.Node.IsWithin(vessel.Node)
+            && goods.Node.GetAbove<Openable>() is not { isOpened: false } && !IsInTray(goods)
+            && IsToOneSide(player.Locate(goods.Node)))
+        .MinBy(goods => MathF.Abs(goods.Node.X - vessel.Node.X));
+
+    /// <summary>Whether a point of the screen lies beside it, where a swipe of the room brings it into view.</summary>
+    private bool IsToOneSide(Vector2 point) => point.Y >= 0 && point.Y <= World.ScreenSize.Y && !player.IsOnScreen(point);
+
+    private bool IsInTray(Goods goods) => BanShi.Existing(World) is { } tray && goods.Node.IsWithin(tray.Node);
 
     /// <summary>A thing in view that the container would take, or failing that, any thing in view.</summary>
     public Vector2? ThingFor(Vessel vessel) => FittingThingFor(vessel) ?? Reachable<Goods>(goods => !vessel.Node.IsWithin(goods.Node));
@@ -223,12 +264,36 @@ internal sealed class Eyes(Player player, Random random, Coverage coverage)
                 && shut.Node.Tree(includeInactive: false).Where(node => node.IsShown && node.Get<MyCollButton>() is not null)
                     .OrderBy(node => player.TryAim(node) is null).FirstOrDefault() is { } door)
                 found.Add((inside, door));
+        // What a button brought into view once, a sketchbook its pad, it brings again at a tap, wherever it stands.
+        foreach (var (button, part) in Openers(Wants))
+            if (button.IsShown && !part.Node.IsShown) found.Add((part, button));
         // One of each kind, however many there are of it, the one nearest the middle of the screen; the kinds met least
         // first, in random order among themselves.
         var middle = World.ScreenSize / 2;
         return [.. found.GroupBy(target => target.Part.GetType().Name)
             .Select(kind => kind.MinBy(target => Vector2.Distance(player.Locate(target.Touch), middle)))
             .OrderBy(target => coverage.TouchesOf(target.Part.GetType().Name)).ThenBy(_ => random.Next())];
+    }
+
+    /// <summary>The buttons of this room known to bring a kind still wanted into view, each with a part of that kind.</summary>
+    private IEnumerable<(Node Button, GameComponent Part)> Openers(Func<string, bool> wants)
+    {
+        foreach (var ((room, path), shown) in coverage.Opens)
+        {
+            if (room != player.Room || !shown.Any(part => wants(part.Kind)) || Known(path) is not { } button) continue;
+            foreach (var (partPath, kind) in shown.Where(part => wants(part.Kind)))
+                if (Known(partPath)?.Components.FirstOrDefault(part => part.GetType().Name == kind) is GameComponent part)
+                    yield return (button, part);
+        }
+    }
+
+    /// <summary>A node of the room by its path, looked for once while the room lasts.</summary>
+    private Node? Known(string path)
+    {
+        if (known.Room != player.Room || known.Nodes.Values.Any(node => node?.IsDestroyed == true))
+            known = (player.Room, new(StringComparer.Ordinal));
+        if (!known.Nodes.TryGetValue(path, out var node)) known.Nodes[path] = node = World.FindNode(path, includeInactive: true);
+        return node;
     }
 
     /// <summary>The nearest node a little above a part that a finger can press: a gramophone over its turntable.</summary>

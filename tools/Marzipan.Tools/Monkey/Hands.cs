@@ -76,7 +76,20 @@ internal sealed class Hands(Player player, Coverage coverage)
         foreach (var finger in down.Keys.Order().ToList()) Lift(finger);
     }
 
-    public void Tap(Vector2 point) => Lift(Press(point));
+    /// <summary>
+    /// Taps. A button tapped for the first time, or one that brought something into view before, is watched for what it
+    /// brings into view; a press that went on into a drag has not tried its button.
+    /// </summary>
+    public void Tap(Vector2 point)
+    {
+        var button = ButtonAt(point);
+        var hidden = button is not null && (!coverage.PressedButtons.Contains(button) || coverage.Opens.ContainsKey((player.Room, button.Path)))
+            ? coverage.HiddenSought() : null;
+        Lift(Press(point));
+        if (button is null) return;
+        coverage.PressedButtons.Add(button);
+        if (hidden is not null && !button.IsDestroyed) coverage.NoteOpened(button, hidden);
+    }
 
     public void Relaunch()
     {
@@ -84,6 +97,14 @@ internal sealed class Hands(Player player, Coverage coverage)
         touchIds.Clear();
         Do($"relaunch");
         coverage.Did("relaunch");
+    }
+
+    /// <summary>The button that a finger at a point would press: one of a panel, or one of the room where no panel is.</summary>
+    private Node? ButtonAt(Vector2 point)
+    {
+        if (player.World.Ui.Raycast(point with { Y = player.World.ScreenSize.Y - point.Y }).FirstOrDefault() is { } front)
+            return front.GetAbove<Button>()?.Node;
+        return player.World.MainCamera is null ? null : (player.TouchableAt(point) as MyCollButton)?.Node;
     }
 
     private bool IsSwitching => DontDestory.Existing(player.World)?.IsSwitching == true;

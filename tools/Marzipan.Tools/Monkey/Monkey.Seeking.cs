@@ -12,11 +12,26 @@ internal sealed partial class Monkey
     /// <summary>How much a floor not seen yet draws the monkey, as against one thing waiting on a floor it has seen.</summary>
     private const int UnseenFloorWeight = 5;
 
+    /// <summary>How often a child carrying a thing to a container looks again and puts the aim right.</summary>
+    private const int MostLooks = 5;
+
+    /// <summary>How near, in screen pixels, a thing must come to where it is let go for the aim to be right.</summary>
+    private const float CloseEnough = 6;
+
+    /// <summary>How far from the middle of the screen a held thing is taken, in screen widths, for the room to scroll.</summary>
+    private const float ScrollingShare = 0.47f;
+
+    /// <summary>How long, in frames, a thing is held at a side of the screen before the child looks whether the container is in view.</summary>
+    private const int ScrollGlance = 10;
+
+    /// <summary>How many such glances a carry across the room takes at most: a long floor is several screens wide.</summary>
+    private const int MostScrollGlances = 40;
+
     private void SeekSomethingUnplayed()
     {
         var unplayed = eyes.Unplayed();
         // What is shut away or folded up shows only once something is pressed: a cupboard's door, a sketchbook.
-        if ((unplayed.Count == 0 || OneIn(4)) && eyes.UntriedButton() is { } untried)
+        if ((unplayed.Count == 0 || OneIn(Coverage.HidesWanted ? 2 : 4)) && eyes.UntriedButton() is { } untried)
         {
             Tap(untried);
             Coverage.Did("tried a button never pressed before");
@@ -45,6 +60,8 @@ internal sealed partial class Monkey
             .Select(target => (target.Part, target.Touch, Point: eyes.Reach(target.Touch)))
             .FirstOrDefault(target => target.Point is not null);
         if (inReach.Point is { } point) PlayWith(inReach.Part, inReach.Touch, point);
+        // A panel over the room that holds nothing wanted any more is shut, as a child done with the pad closes it.
+        else if (eyes.PanelDoneWith() is { } shut) Tap(shut);
         else PanTowards(unplayed[random.Next(unplayed.Count(target => Coverage.TouchesOf(target.Part.GetType().Name)
             == LeastTouchesOf(unplayed)))].Touch);
     }
@@ -86,6 +103,11 @@ internal sealed partial class Monkey
             Coverage.Did("opened the tray for a seat");
             return;
         }
+        if (eyes.FittingThingFor(vessel) is null && eyes.FittingThingAfar(vessel) is { } far && OneIn(2))
+        {
+            FetchFromAfar(far, vessel);
+            return;
+        }
         if (eyes.FittingThingFor(vessel) is null && player.Room.IsFloor && !InASalonGame && OneIn(2))
         {
             BringFromTheCatalogue(vessel);
@@ -103,10 +125,53 @@ internal sealed partial class Monkey
             if (hands.Down.ContainsKey(finger)) hands.Lift(finger);
             return;
         }
-        // As a child watches the thing rather than the finger, the aim is put right once the thing is near.
+        LetGoOver(vessel, finger, thing);
+    }
+
+    /// <summary>
+    /// Fetches a thing that the container would take from elsewhere in the room, as a child who wants to hang up the broom
+    /// goes for it: swipes to it, picks it up, and carries it over, holding it at a side of the screen while the room
+    /// scrolls under it.
+    /// </summary>
+    private void FetchFromAfar(Goods thing, Vessel vessel)
+    {
+        Coverage.Did("fetched a thing from afar for a container");
+        for (var swipes = 0; swipes < 3 && !thing.IsDestroyed && player.TryAim(thing.Node) is null; swipes++) PanTowards(thing.Node);
+        if (thing.IsDestroyed || player.TryAim(thing.Node) is not { } from) return;
+        var finger = hands.Press(from);
+        hands.Move(finger, from + Pull, 0.1f);
+        if (hands.Holding(finger) != thing)
+        {
+            if (hands.Down.ContainsKey(finger)) hands.Lift(finger);
+            return;
+        }
+        var screen = player.World.ScreenSize;
+        for (var glance = 0; glance < MostScrollGlances && hands.Down.ContainsKey(finger) && !vessel.IsDestroyed; glance++)
+        {
+            var offBy = player.Locate(vessel.Node).X - screen.X / 2;
+            if (MathF.Abs(offBy) < screen.X * 0.3f) break;
+            var side = new Vector2(screen.X / 2 + MathF.Sign(offBy) * screen.X * ScrollingShare, screen.Y * 0.4f);
+            if (Vector2.Distance(hands.Down[finger], side) > 1) hands.Move(finger, side, 0.15f);
+            else hands.Pause(ScrollGlance);
+        }
+        // Back from the side, or the room scrolls on past the container.
+        if (hands.Down.ContainsKey(finger)) hands.Move(finger, screen / 2, 0.1f);
+        if (!vessel.IsDestroyed && !thing.IsDestroyed) LetGoOver(vessel, finger, thing);
+        else if (hands.Down.ContainsKey(finger)) hands.Lift(finger);
+    }
+
+    /// <summary>Brings a held thing over a container and lets it go there.</summary>
+    private void LetGoOver(Vessel vessel, int finger, Goods thing)
+    {
+        // As a child watches the thing rather than the finger, the aim is put right once the thing is near, and again
+        // while the room scrolls on under a thing held near a side of the screen.
         var spot = eyes.SpotFor(vessel);
-        for (var look = 0; look < 2 && hands.Down.ContainsKey(finger) && !thing.IsDestroyed; look++)
-            hands.Move(finger, hands.Down[finger] + player.ToScreen(spot) - eyes.GripFor(thing, vessel), look == 0 ? Between(0.2f, 0.6f) : 0.1f);
+        for (var look = 0; look < MostLooks && hands.Down.ContainsKey(finger) && !thing.IsDestroyed; look++)
+        {
+            var off = player.ToScreen(spot) - eyes.GripFor(thing, vessel);
+            if (look > 0 && off.Length() < CloseEnough) break;
+            hands.Move(finger, hands.Down[finger] + off, look == 0 ? Between(0.2f, 0.6f) : 0.1f);
+        }
         if (OneIn(2)) hands.Pause(random.Next(1, 50));
         if (hands.Down.ContainsKey(finger)) hands.Lift(finger);
     }

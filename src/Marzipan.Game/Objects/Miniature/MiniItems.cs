@@ -16,20 +16,24 @@ internal sealed class MiniTether
         item.MyOnTouchDown.Add(() => lastInVessel = item.parentVessel ?? lastInVessel);
     }
 
-    private ScenePlayItem Room => ScenePlayItem.Instance(item.World)!;
+    /// <summary>That of the room being shown: none while a salon game, started by another finger, hides the floor.</summary>
+    private ScenePlayItem? Room => ScenePlayItem.Instance(item.World);
 
     public void Lift()
     {
-        item.Node.SetParent(Room.dragInMiniPar);
-        item.ThisSortingOrder = Room.dragInMiniSorting;
-        Locate(item.Node.XY);
+        if (Room is not { } room) return;
+        item.Node.SetParent(room.dragInMiniPar);
+        item.ThisSortingOrder = room.dragInMiniSorting;
+        Locate(room, item.Node.XY);
     }
 
+    /// <summary>Follows the finger inside the house; with the floor hidden it waits where it is until it is let go.</summary>
     public void MoveTo(Vector2 point)
     {
-        Locate(point);
+        if (Room is not { } room) return;
+        Locate(room, point);
         if (p0Index < 0) item.World.Log.Error("无法确定须限制在哪个范围里");
-        else item.Node.Position = Room.KeepInside(p0Index, point).WithZ(0);
+        else item.Node.Position = room.KeepInside(p0Index, point).WithZ(0);
     }
 
     public void GoBack()
@@ -39,7 +43,7 @@ internal sealed class MiniTether
         lastInVessel?.InVessel(item);
     }
 
-    private void Locate(Vector2 point) => p0Index = Room.AreaAt(point) is >= 0 and var area ? area : p0Index;
+    private void Locate(ScenePlayItem room, Vector2 point) => p0Index = room.AreaAt(point) is >= 0 and var area ? area : p0Index;
 }
 
 /// <summary>A doll.</summary>
