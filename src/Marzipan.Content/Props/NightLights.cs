@@ -68,7 +68,7 @@ public static class NightLights
             {
                 var fixture = room.Root[name];
                 var at = fixtures.Lift is { } lift ? Bottom(fixture, lift) : Centre(fixture);
-                var glow = Glow("glow", at, fixtures.Tint, fixtures.Size);
+                var glow = NightLights.Glow(Carrier(fixture, glows, weather), pictures, "glow", at, fixtures.Tint, fixtures.Size);
                 if (Lamps.Drawn.Contains((room.Floor, name))) Follow(fixture.Children[0], glow);
             }
         if (room.Root.Search("lantern-row") is { } row)
@@ -88,6 +88,18 @@ public static class NightLights
             pictures[(art, size)] = sized = Sprite.Flatten($"{art}-{size}", [(picture.Sprite!, Matrix3x2.CreateScale(size))]);
         (picture.Sprite, picture.Color, glow.XY) = (sized, tint, at);
         return glow;
+    }
+
+    /// <summary>
+    /// Where a fixture's glow hangs: with the others, or, for a light that swings, in the swinging part itself, in a
+    /// branch of its own that comes and goes with the night as the others do, so that the glow swings with its lamp.
+    /// </summary>
+    private static Node Carrier(Node fixture, Node glows, ChangeWeather weather)
+    {
+        if (fixture.Get<Ambient>() is null) return glows;
+        var hung = fixture.AddChild("night-glow").Hidden();
+        weather.night_Fades = [.. weather.night_Fades, hung];
+        return hung;
     }
 
     private static void Follow(Node light, Node glow) => light.GetOrAdd<LitGlow>().glows.Add(glow);

@@ -86,6 +86,38 @@ public class NightLightsJourneyTests
         player.Check();
     }
 
+    [Fact]
+    public void A_swinging_lamps_glow_swings_with_it_and_comes_and_goes_with_the_night()
+    {
+        var player = Visiting(SceneNameType.Floor6);
+        var lamp = player.Castle.ActiveScene_Tf!["sway-3"];
+        var hung = lamp["night-glow"];
+        var glow = hung.Children.Single();
+        Assert.False(hung.Active);
+        player.Tap(player.Node("sun"));
+        player.Wait(2.5f);
+        Assert.True(glow.IsShown);
+        Assert.True(glow.Require<SortingGroup>().Order > DuskOrder);
+
+        // Wherever the lamp has swung to, its glow is at the same place on it.
+        var onLamp = lamp.ToLocal(glow.XY);
+        var angles = new HashSet<float>();
+        for (var beat = 0; beat < 6; beat++)
+        {
+            player.Wait(0.3f);
+            angles.Add(MathF.Round(lamp.LocalAngle, 1));
+            Assert.Equal(onLamp.X, lamp.ToLocal(glow.XY).X, 0.001f);
+            Assert.Equal(onLamp.Y, lamp.ToLocal(glow.XY).Y, 0.001f);
+        }
+        Assert.True(angles.Count > 2);
+
+        player.PanTo(float.MinValue);
+        player.Tap("sun");
+        player.Wait(2.5f);
+        Assert.False(hung.Active);
+        player.Check();
+    }
+
     /// <summary>The dusk's order: a glow must lie over it.</summary>
     private const int DuskOrder = 20;
 
