@@ -15,6 +15,7 @@ public sealed class Script(Player player, TextWriter output)
         size WxH            (the window takes this shape, and the screen follows it)
         kitchen FOOD        make FOOD|ordered VARIANT            next                serve VARIANT
         answer              (reads the grown-ups' question and taps its answer)      escape
+        night               day                 (the floor in view turns, or the next one entered is so)
         """;
 
     public void Run(IEnumerable<string> lines)
@@ -70,6 +71,8 @@ public sealed class Script(Player player, TextWriter output)
             case ["rest"]: player.Rest(); break;
             case ["answer"]: player.Answer(); break;
             case ["escape"]: player.Escape(); break;
+            case ["night"]: Daylight(false); break;
+            case ["day"]: Daylight(true); break;
             case ["presents", .. var presents]:
                 player.Record.getRewardStuffs = [.. presents.Select(present => (int)Number(present))];
                 player.Record.justRewardStuff = [.. player.Record.getRewardStuffs.TakeLast(1)];
@@ -95,6 +98,19 @@ public sealed class Script(Player player, TextWriter output)
     private Vector2 Place(string target) =>
         Point(target) ?? (player.Locate(player.Node(target)) is var point && player.IsOnScreen(point)
             ? point : throw new PlayException($"{target} is off screen."));
+
+    /// <summary>Turns the floor in view to day or night as its sun would, and waits until the change has ended.</summary>
+    private void Daylight(bool day)
+    {
+        var rooms = DontDestory.Instance(player.World);
+        if (rooms.isDay == day) return;
+        if (player.Castle.ActiveScene_Tf?.Get<ChangeWeather>() is { } weather)
+        {
+            weather.ChangeDay();
+            player.Until(() => weather.isFinished && rooms.isDay == day, day ? "the day" : "the night");
+        }
+        else rooms.isDay = day;
+    }
 
     private void UseFinger(int finger, string[] action)
     {

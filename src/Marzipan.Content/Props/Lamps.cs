@@ -9,7 +9,7 @@ public static class Lamps
 {
     private const string Art = "props/lights/";
 
-    /// <summary>The top of a pendant's cord, above the top of a wide screen.</summary>
+    /// <summary>Where a pendant is hung: its cord comes down from a cap at the ceiling, just above a wide screen's top.</summary>
     private const float Ceiling = 6.9f;
 
     public enum Site { Floor, Wall, Ceiling }

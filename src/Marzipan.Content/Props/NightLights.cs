@@ -68,8 +68,12 @@ public static class NightLights
             {
                 var fixture = room.Root[name];
                 var at = fixtures.Lift is { } lift ? Bottom(fixture, lift) : Centre(fixture);
-                var glow = Glow("glow", at, fixtures.Tint, fixtures.Size);
-                if (Lamps.Drawn.Contains((room.Floor, name))) Follow(fixture.Children[0], glow);
+                Node[] lit = fixture.Get<Ambient>() is null
+                    ? [Glow("glow", at, fixtures.Tint, fixtures.Size)]
+                    : [Glow("halo", at, fixtures.Tint, fixtures.Size),
+                        NightLights.Glow(Swinging(fixture, weather), pictures, "core", at, fixtures.Tint, fixtures.Size)];
+                if (Lamps.Drawn.Contains((room.Floor, name)))
+                    foreach (var glow in lit) Follow(fixture.Children[0], glow);
             }
         if (room.Root.Search("lantern-row") is { } row)
             foreach (var lantern in row.Numbered("light")) Follow(lantern, Glow("glow", Centre(lantern), Warm, LanternSize));
@@ -88,6 +92,18 @@ public static class NightLights
             pictures[(art, size)] = sized = Sprite.Flatten($"{art}-{size}", [(picture.Sprite!, Matrix3x2.CreateScale(size))]);
         (picture.Sprite, picture.Color, glow.XY) = (sized, tint, at);
         return glow;
+    }
+
+    /// <summary>
+    /// A light that swings carries the bright core of its glow in the swinging part, in a branch of its own that comes and
+    /// goes with the night as the others do; the wide soft halo, where a swing of a few degrees does not show, stays
+    /// still, so that by night only the small core is painted afresh as the lamp swings.
+    /// </summary>
+    private static Node Swinging(Node fixture, ChangeWeather weather)
+    {
+        var hung = fixture.AddChild("night-glow").Hidden();
+        weather.night_Fades = [.. weather.night_Fades, hung];
+        return hung;
     }
 
     private static void Follow(Node light, Node glow) => light.GetOrAdd<LitGlow>().glows.Add(glow);

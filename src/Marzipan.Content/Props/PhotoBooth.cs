@@ -15,6 +15,9 @@ public static class PhotoBooth
     /// <summary>The camera stands well in front of the booth, so that it sees whoever stands in it.</summary>
     private const float CameraDepth = -60;
 
+    /// <summary>How far the booth's opening reaches above its floor, and to either side of its middle short of the photo's slot.</summary>
+    private const float OpeningAbove = 3.2f, OpeningHalfWidth = 1.1f;
+
     public static Template Photo { get; } = Template.FromArt("photo", Art + "photo", node =>
     {
         // Thrown away, a photo is gone; the booth prints another.
@@ -25,7 +28,8 @@ public static class PhotoBooth
     public static void Furnish(FloorSet room, float x, float y, float scale = 1)
     {
         var booth = room.Stand(Art + "booth", x, y).Named("photo-booth").Scaled(scale);
-        booth["stand"].Reaching(0.6f, 1.6f, 1.1f).Holds<Vessel>(stand => (stand.maxCount, stand.onlyInclude) = (1, true));
+        // Whoever is let go anywhere over the opening steps into it, rather than onto the floor before the booth.
+        booth["stand"].Reaching(0.6f, OpeningAbove, OpeningHalfWidth).Holds<Vessel>(stand => (stand.maxCount, stand.onlyInclude) = (1, true));
         var lens = booth["camera"];
         lens.LocalZ = CameraDepth;
         var camera = lens.Add<Camera>(view =>

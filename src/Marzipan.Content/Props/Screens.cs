@@ -20,14 +20,14 @@ public static class Screens
     /// </summary>
     private static readonly (SceneNameType Floor, string Set, float X, float Y, float Size, bool Timed, int Blank)[] Monitors =
     [
-        (SceneNameType.Floor1, "fruit", 4.5f, 3.45f, 1, true, 0),
+        (SceneNameType.Floor1, "fruit", 4.5f, 2.9f, 0.85f, true, 0),
         (SceneNameType.Floor2, "pets", 24.7f, 3.6f, 0.7f, false, 0),
         (SceneNameType.Floor4, "shapes", 16.5f, 4, 0.7f, false, 0),
         (SceneNameType.Floor5, "sea", 5, 2.6f, 0.85f, false, 2),
         (SceneNameType.Floor5, "weather", -5.6f, 2.9f, 0.8f, true, 0),
     ];
 
-    private static readonly Vector2 Television = new(-1.4f, 3.75f), Sign = new(9.4f, 3.25f), Board = new(3.3f, 2.5f), Frame = new(-3.9f, 2.6f);
+    private static readonly Vector2 Television = new(-1.4f, 3.75f), Sign = new(9.4f, 2.95f), Board = new(3.3f, 2.5f), Frame = new(-3.9f, 2.6f);
 
     public static void Furnish(FloorSet room)
     {

@@ -86,6 +86,41 @@ public class NightLightsJourneyTests
         player.Check();
     }
 
+    [Fact]
+    public void A_swinging_lamp_carries_its_glows_core_while_the_wide_halo_stays_and_both_come_and_go_with_the_night()
+    {
+        var player = Visiting(SceneNameType.Floor6);
+        var lamp = player.Castle.ActiveScene_Tf!["sway-3"];
+        var hung = lamp["night-glow"];
+        var core = hung.Children.Single();
+        var halo = lamp.Children[0].Require<LitGlow>().glows.Single(glow => glow != core);
+        Assert.False(hung.Active);
+        player.Tap(player.Node("sun"));
+        player.Wait(2.5f);
+        Assert.True(core.IsShown && halo.IsShown);
+        Assert.All([core, halo], glow => Assert.True(glow.Require<SortingGroup>().Order > DuskOrder));
+
+        // Wherever the lamp has swung to, the core is at the same place on it; the halo does not move.
+        var (onLamp, still) = (lamp.ToLocal(core.XY), halo.XY);
+        var angles = new HashSet<float>();
+        for (var beat = 0; beat < 6; beat++)
+        {
+            player.Wait(0.3f);
+            angles.Add(MathF.Round(lamp.LocalAngle, 1));
+            Assert.Equal(onLamp.X, lamp.ToLocal(core.XY).X, 0.001f);
+            Assert.Equal(onLamp.Y, lamp.ToLocal(core.XY).Y, 0.001f);
+            Assert.Equal(still, halo.XY);
+        }
+        Assert.True(angles.Count > 2);
+
+        player.PanTo(float.MinValue);
+        player.Tap("sun");
+        player.Wait(2.5f);
+        Assert.False(hung.Active);
+        Assert.False(halo.IsShown);
+        player.Check();
+    }
+
     /// <summary>The dusk's order: a glow must lie over it.</summary>
     private const int DuskOrder = 20;
 

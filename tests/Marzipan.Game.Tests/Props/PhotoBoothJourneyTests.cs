@@ -22,6 +22,21 @@ public class PhotoBoothJourneyTests
         player.Check();
     }
 
+    /// <summary>Her feet let go at the opening's lower corners, its middle and high up in it, in the booth's drawing.</summary>
+    [Theory]
+    [InlineData(-1, 0.7f), InlineData(1, 0.7f), InlineData(0, 2), InlineData(0.9f, 3.4f)]
+    public void A_character_let_go_anywhere_over_the_opening_stands_in_the_booth(float x, float y)
+    {
+        var player = Visiting(SceneNameType.Floor2);
+        var booth = player.Booth();
+        var stand = booth.Node["stand"].Require<Vessel>();
+        var leah = player.Child("leah");
+        player.Bring(leah, booth.Node.ToWorld(new(x, y)));
+        Assert.Same(stand, leah.parentVessel);
+        Assert.Equal(stand.Node.Children[0].XY, leah.Node.XY);
+        player.Check();
+    }
+
     [Fact]
     public void The_shutter_flashes_and_prints_one_photo_of_her_on_the_background_to_carry_to_a_hand()
     {

@@ -76,7 +76,7 @@ public static class ClothesGame
         var first = node.AddChild("first");
         var cloth = first.AddChild("cloth", ClothAt.X, ClothAt.Y);
         cloth.AddSprite("table", art.Sprite(Art + "cloth", "table")).Order = Table;
-        cloth.AddSprite("spool", art.Sprite(Art + "cloth", "spool")).Order = Cloth + 1;
+        cloth.AddSprite("pins", art.Sprite(Art + "cloth", "pins")).Order = Cloth + 1;
         var baibu = cloth.AddSprite("baibu", art.Sprite(Art + "cloth", "baibu"));
         baibu.Order = Cloth;
         var uncut = cloth.AddChild("uncut");
