@@ -11,6 +11,10 @@ public interface IAtlasPages
     /// <summary>Copies pixels into a page, their top left corner at a point.</summary>
     /// <returns>Whether they could be copied.</returns>
     bool Upload(int page, SKPointI at, SKImage pixels);
+
+    /// <summary>Copies pixels out of a page, from their top left corner at a point, as many as the target holds.</summary>
+    /// <returns>Whether they could be copied.</returns>
+    bool Download(int page, SKPointI at, SKPixmap into);
 }
 
 /// <summary>
@@ -20,6 +24,9 @@ public interface IAtlasPages
 /// square of cells as large as the largest tile; a cell is split in halves, across and then down, and those again, for
 /// smaller tiles and for the flat ones that a sprite's edge is cut into. A tile keeps its one pixel border in its slot,
 /// and is drawn from within it, so no neighbour's pixels show.
+/// A tile painted from its sprite lets go of its own image once it is copied in, and is drawn from its slot alone: the
+/// pages of software GL lie in the process's memory too, and every tile on them was held twice. When its slot is given
+/// to another, its pixels are copied back out of the page, rather than painted again in the frame.
 /// </summary>
 /// <remarks>
 /// Only the thread that draws uses it, one frame at a time (<see cref="Frame.PaintChanges(SKCanvas, TileAtlas?)"/>), and each frame
@@ -71,24 +78,41 @@ public sealed class TileAtlas(IAtlasPages pages, int mostPages)
         }
     }
 
+    /// <summary>
+    /// Its pages are about to go: pixels that only they hold are lost, and their tiles are painted again if they are
+    /// drawn after.
+    /// </summary>
+    public void Forget()
+    {
+        for (var use = held.First; use is not null; use = use.Next)
+        {
+            if (use.Value.Holder.TryGetTarget(out var pixels) && pixels.IsOnAtlasOnly) pixels.TakeBack(null);
+        }
+    }
+
     /// <summary>Puts pixels that this frame shows in a slot, unless they are there already.</summary>
     /// <returns>False if they do not fit, or every slot that could hold them is drawn from in this frame.</returns>
     internal bool Place(TilePixels pixels)
     {
-        if (pixels.Image is not { } image) return false;
         if (SlotOf(pixels) is { } slot)
         {
             Touch(slot);
             return true;
         }
-        if (LevelFor(image.Info.Size) is not { } level || Take(level) is not { } taken) return false;
+        // Pixels that only the atlas held were given back their image when their slot went.
+        if (pixels.Image is not { } image || LevelFor(image.Info.Size) is not { } level || Take(level) is not { } taken)
+            return false;
 
         taken.Holder.SetTarget(pixels);
         taken.Key = pixels.Id;
         placed[taken.Key] = taken;
         held.AddLast(taken.Use);
         taken.Drawn = frame;
-        if (pages.Upload(taken.Page, taken.At, image)) return true;
+        if (pages.Upload(taken.Page, taken.At, image))
+        {
+            pixels.LeaveToAtlas();
+            return true;
+        }
         Free(taken);
         return false;
     }
@@ -167,13 +191,31 @@ public sealed class TileAtlas(IAtlasPages pages, int mostPages)
     /// <summary>Frees every slot that holds a tile within this one, walking its halves as they were before any was freed.</summary>
     private void FreeAllWithin(Slot slot)
     {
-        if (slot.IsHeld) Free(slot);
+        if (slot.IsHeld)
+        {
+            GiveBack(slot);
+            Free(slot);
+        }
         else if (slot.Halves is [var first, var second])
         {
             FreeAllWithin(first);
             FreeAllWithin(second);
         }
     }
+
+    /// <summary>Copies pixels that only this slot holds back into an image of their own, before the slot goes to another.</summary>
+    private void GiveBack(Slot slot)
+    {
+        if (slot.Holder.TryGetTarget(out var pixels) && !pixels.IsReleased && pixels.IsOnAtlasOnly)
+            pixels.TakeBack(ReadBack(pixels.Info, slot.Page, slot.At));
+    }
+
+    private SKImage? ReadBack(SKImageInfo info, int page, SKPointI at) => PixelMemory.Fill(info, target =>
+    {
+        // The pages are premultiplied; pixels that are all opaque read back alike, and keep their kind.
+        using var premultiplied = target.WithAlphaType(SKAlphaType.Premul);
+        return pages.Download(page, at, premultiplied);
+    });
 
     private void Free(Slot slot)
     {
