@@ -190,6 +190,24 @@ public sealed class TileAtlasTests
     }
 
     [Fact]
+    public void AFrameCopiesBackOnlySoMuchAndTheRestIsPaintedAgainWhenDrawnAgain()
+    {
+        using var onPages = new RasterPages();
+        var atlas = new TileAtlas(onPages, 1);
+        // A page of tiles of a whole cell each is 9 MB, twice what one frame copies back.
+        var tiles = Enumerable.Range(0, 2 * Cells)
+            .Select(_ => new Raster(Sprite.Card(new(3.6f, 3.6f), 0.4f, Color.White), 1).Tiles.Single()).ToList();
+        var first = tiles[..Cells].Select(tile => tile.Make()).ToList();
+        Draw(atlas, first);
+
+        Draw(atlas, [.. tiles[Cells..].Select(tile => tile.Make())]);
+        var copied = first.Count(pixels => pixels.Image is not null);
+        Assert.InRange(copied, 1, 7);
+        Assert.Equal(Cells - copied, tiles[..Cells].Count(tile => tile.Pixels is null));
+        Assert.All(tiles[..Cells], tile => Assert.NotNull(tile.Make().Image));
+    }
+
+    [Fact]
     public void PixelsThatOnlyTheAtlasHoldsArePaintedAgainToBeDrawnWithoutItOrOnceItIsGone()
     {
         using var onPages = new RasterPages();

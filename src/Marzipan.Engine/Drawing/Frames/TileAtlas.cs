@@ -41,6 +41,13 @@ public sealed class TileAtlas(IAtlasPages pages, int mostPages)
     public const int CellsAcross = 4;
     public const int PageSide = CellSide * CellsAcross;
 
+    /// <summary>
+    /// So much is copied back out of the pages in one frame, a few milliseconds' work, and what else only they held is let
+    /// go of, to be painted again if it is drawn again. A zoom that changed the scale of everything at once copied back
+    /// every tile of the old scale in one frame, and that frame took twice as long.
+    /// </summary>
+    private const long ReadBackBytesEachFrame = 4 << 20;
+
     /// <summary>A cell's slots are 388, 194, 97, 48 and 24 pixels square, and half as tall as each but the last.</summary>
     private const int Levels = 9;
 
@@ -58,6 +65,9 @@ public sealed class TileAtlas(IAtlasPages pages, int mostPages)
 
     private long frame;
 
+    /// <summary>What may still be copied back out of the pages in this frame.</summary>
+    private long readBackRoom;
+
     internal int PagesMade => made.Count;
 
     /// <summary>
@@ -70,6 +80,7 @@ public sealed class TileAtlas(IAtlasPages pages, int mostPages)
     internal void BeginFrame()
     {
         frame++;
+        readBackRoom = ReadBackBytesEachFrame;
         for (var use = held.First; use is not null;)
         {
             var next = use.Next;
@@ -203,11 +214,15 @@ public sealed class TileAtlas(IAtlasPages pages, int mostPages)
         }
     }
 
-    /// <summary>Copies pixels that only this slot holds back into an image of their own, before the slot goes to another.</summary>
+    /// <summary>
+    /// Copies pixels that only this slot holds back into an image of their own, before the slot goes to another, while the
+    /// frame has room for it; else they are lost.
+    /// </summary>
     private void GiveBack(Slot slot)
     {
-        if (slot.Holder.TryGetTarget(out var pixels) && !pixels.IsReleased && pixels.IsOnAtlasOnly)
-            pixels.TakeBack(ReadBack(pixels.Info, slot.Page, slot.At));
+        if (!slot.Holder.TryGetTarget(out var pixels) || pixels.IsReleased || !pixels.IsOnAtlasOnly) return;
+        readBackRoom -= pixels.Bytes;
+        pixels.TakeBack(readBackRoom >= 0 ? ReadBack(pixels.Info, slot.Page, slot.At) : null);
     }
 
     private SKImage? ReadBack(SKImageInfo info, int page, SKPointI at) => PixelMemory.Fill(info, target =>
