@@ -36,7 +36,6 @@ public sealed unsafe class GameWindow : IDisposable
                     | (options.Fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
         presenter = (options.Software ? null : GlPresenter.Open(size, flags)) ?? (Presenter)new CpuPresenter(size, flags);
         frame.WidensOverSmoothed = presenter is CpuPresenter;
-        frame.DrawsFromAtlas = presenter is GlPresenter { DrawsFromAtlas: true };
         SDL_SetWindowMinimumSize(presenter.Window, 320, 180);
     }
 

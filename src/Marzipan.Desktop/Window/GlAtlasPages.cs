@@ -99,9 +99,6 @@ internal sealed unsafe class GlAtlasPages : IAtlasPages, IDisposable
         return true;
     }
 
-    /// <summary>Reads through Skia, which knows how GL reads a texture back.</summary>
-    public bool Download(int page, SKPointI at, SKPixmap into) => made[page].Image.ReadPixels(into, at.X, at.Y);
-
     public void Dispose()
     {
         reading.Dispose();

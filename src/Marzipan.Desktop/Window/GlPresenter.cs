@@ -57,9 +57,6 @@ internal sealed unsafe class GlPresenter : Presenter
         SDL_GL_SetSwapInterval(1);
     }
 
-    /// <summary>Whether the tiles are drawn from an atlas, where GL has the calls that it needs.</summary>
-    public bool DrawsFromAtlas => atlas is not null;
-
     /// <summary>What the tiles' atlas takes in the driver's memory.</summary>
     public long AtlasBytes => pages?.BytesMade ?? 0;
 
@@ -122,7 +119,6 @@ internal sealed unsafe class GlPresenter : Presenter
         screen?.Dispose();
         bottoms?.Dispose();
         copy.Dispose();
-        atlas?.Forget();
         pages?.Dispose();
         skia.Dispose();
         SDL_GL_DestroyContext(context);

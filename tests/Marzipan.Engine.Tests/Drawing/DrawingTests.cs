@@ -910,9 +910,6 @@ internal sealed class RasterPages : IAtlasPages, IDisposable
         return true;
     }
 
-    public bool Download(int page, SkiaSharp.SKPointI at, SkiaSharp.SKPixmap into) =>
-        pages[page].Bitmap.PeekPixels().ReadPixels(into, at.X, at.Y);
-
     public void Dispose()
     {
         foreach (var (bitmap, image) in pages)

@@ -145,89 +145,16 @@ public sealed class TileAtlasTests
         var atlas = new TileAtlas(pages, 1);
         var tile = new Raster(Sprite.Card(Vector2.One, 0, Color.White), 1).Tiles.Single();
         var before = tile.Make();
-        var (imageBefore, _) = (before.Image, Draw(atlas, [before]));
+        Draw(atlas, [before]);
         var slot = atlas.Find(before)!.Value.At;
 
         tile.Release();
         var after = tile.Make();
-        var (imageAfter, _) = (after.Image, Draw(atlas, [after]));
+        Draw(atlas, [after]);
 
         Assert.Null(atlas.Find(before));
         Assert.Equal(slot, atlas.Find(after)!.Value.At);
-        Assert.Equal([imageBefore, imageAfter], pages.Uploads.Select(upload => upload.Pixels));
-    }
-
-    /// <summary>A large card's soft corner, and a tile within it that is opaque all over, come back as they went in.</summary>
-    [Theory]
-    [InlineData(0, false)]
-    [InlineData(5, true)]
-    public void APaintedTileIsHeldOnlyInItsSlotAndCopiedBackOutWhenTheSlotGoes(int index, bool opaque)
-    {
-        using var onPages = new RasterPages();
-        var atlas = new TileAtlas(onPages, 1);
-        var tile = new Raster(Sprite.Card(new(6, 6), 0.4f, new(0.9f, 0.4f, 0.2f)), 1).Tiles[index];
-        var pixels = tile.Make();
-        var painted = Bytes(pixels.Image!);
-        Assert.Equal(opaque, pixels.Opaque);
-
-        Draw(atlas, [pixels]);
-        Assert.True(pixels.IsOnAtlasOnly);
-        Assert.Same(pixels, tile.Pixels);
-        // Still counted at its size, so that letting go of it makes no room for more.
-        Assert.Equal(painted.Length, tile.Raster.Bytes);
-        Assert.Same(pixels, tile.Make());
-
-        // The other tiles of a page full of them, drawn in the next frame, take its slot.
-        Draw(atlas, [.. Repeat(388, Cells).Select(Square)]);
-        Assert.Null(atlas.Find(pixels));
-        Assert.Same(pixels, tile.Pixels);
-        Assert.Equal(painted, Bytes(pixels.Image!));
-        Assert.Equal(opaque ? SKAlphaType.Opaque : SKAlphaType.Premul, pixels.Image!.AlphaType);
-
-        // Drawn again, it is copied in again and let go of again.
-        Draw(atlas, [pixels]);
-        Assert.True(pixels.IsOnAtlasOnly);
-    }
-
-    [Fact]
-    public void AFrameCopiesBackOnlySoMuchAndTheRestIsPaintedAgainWhenDrawnAgain()
-    {
-        using var onPages = new RasterPages();
-        var atlas = new TileAtlas(onPages, 1);
-        // A page of tiles of a whole cell each is 9 MB, twice what one frame copies back.
-        var tiles = Enumerable.Range(0, 2 * Cells)
-            .Select(_ => new Raster(Sprite.Card(new(3.6f, 3.6f), 0.4f, Color.White), 1).Tiles.Single()).ToList();
-        var first = tiles[..Cells].Select(tile => tile.Make()).ToList();
-        Draw(atlas, first);
-
-        Draw(atlas, [.. tiles[Cells..].Select(tile => tile.Make())]);
-        var copied = first.Count(pixels => pixels.Image is not null);
-        Assert.InRange(copied, 1, 7);
-        Assert.Equal(Cells - copied, tiles[..Cells].Count(tile => tile.Pixels is null));
-        Assert.All(tiles[..Cells], tile => Assert.NotNull(tile.Make().Image));
-    }
-
-    [Fact]
-    public void PixelsThatOnlyTheAtlasHoldsArePaintedAgainToBeDrawnWithoutItOrOnceItIsGone()
-    {
-        using var onPages = new RasterPages();
-        var atlas = new TileAtlas(onPages, 1);
-        var tile = new Raster(Sprite.Card(new(2, 1), 0.3f, Color.White), 1).Tiles.Single();
-        var placed = tile.Make();
-        var painted = Bytes(placed.Image!);
-        Draw(atlas, [placed]);
-
-        // As a photograph is painted on the CPU.
-        var again = tile.Make(anAtlasWillDo: false);
-        Assert.NotSame(placed, again);
-        Assert.Equal(painted, Bytes(again.Image!));
-        Draw(atlas, []);
-        Assert.Null(atlas.Find(placed));
-
-        Draw(atlas, [again]);
-        atlas.Forget();
-        Assert.Null(tile.Pixels);
-        Assert.Equal(painted, Bytes(tile.Make().Image!));
+        Assert.Equal([before.Image, after.Image], pages.Uploads.Select(upload => upload.Pixels));
     }
 
     /// <summary>
@@ -267,12 +194,6 @@ public sealed class TileAtlasTests
         var cells = Repeat(388, Cells - 1).Select(Square).ToList();
         Draw(atlas, [.. quarters, .. cells]);
         return (atlas, quarters, cells);
-    }
-
-    private static byte[] Bytes(SKImage image)
-    {
-        using var pixels = image.PeekPixels();
-        return pixels.GetPixelSpan().ToArray();
     }
 
     private static T[] Repeat<T>(T value, int count) => [.. Enumerable.Repeat(value, count)];
@@ -323,7 +244,5 @@ public sealed class TileAtlasTests
             Uploads.Add((page, at, pixels));
             return true;
         }
-
-        public bool Download(int page, SKPointI at, SKPixmap into) => false;
     }
 }

@@ -106,12 +106,6 @@ public sealed class Frame : IDisposable
     /// </summary>
     public bool WidensOverSmoothed { get; set; } = true;
 
-    /// <summary>
-    /// Whether it is painted with a <see cref="TileAtlas"/>, so that tiles whose pixels only the atlas holds need not be
-    /// painted again.
-    /// </summary>
-    public bool DrawsFromAtlas { get; set; }
-
     /// <summary>What changed since the frame captured before, in the window's pixels.</summary>
     public Damage Damage { get; } = new();
 
@@ -216,7 +210,7 @@ public sealed class Frame : IDisposable
         Unhidden.Clear();
         covered.SetRect(SKRectI.Empty);
         foreach (var (item, tile, matrix, exact) in candidates)
-            AddUnlessHidden(item, tile is null ? null : Usable(tile) ?? world.Art.Rasters.Make(tile, DrawsFromAtlas), matrix, exact);
+            AddUnlessHidden(item, tile is null ? null : tile.Pixels ?? world.Art.Rasters.Make(tile), matrix, exact);
         FillsWindow = covered.Contains(SKRectI.Create((int)letterbox.Window.X, (int)letterbox.Window.Y));
     }
 
@@ -409,7 +403,7 @@ public sealed class Frame : IDisposable
     {
         try
         {
-            world.Art.Rasters.Make(missing, Environment.ProcessorCount, DrawsFromAtlas);
+            world.Art.Rasters.Make(missing, Environment.ProcessorCount);
             world.Art.Rasters.TrimSoon();
         }
         catch (AggregateException exception)
@@ -452,22 +446,18 @@ public sealed class Frame : IDisposable
         foreach (var tile in raster.Tiles)
         {
             if (!Map(tile.Area, matrix).IntersectsWith(item.Clip)) continue;
-            var pixels = Usable(tile);
-            if (hidden && pixels is null)
+            if (hidden && tile.Pixels is null)
             {
                 // Not made while hidden. The still bottoms would lack its pixels once what covers it has gone.
                 clipSafe[index] = false;
                 continue;
             }
             candidates.Add((index, tile, matrix.ToSkia(), exact));
-            if (pixels is null) missing.Add(tile);
-            else if (opaque && !hidden && pixels is { IsClear: false, Opaque: true })
+            if (tile.Pixels is null) missing.Add(tile);
+            else if (opaque && !hidden && tile.Pixels is { Image: not null, Opaque: true } pixels)
                 Cover(SKRect.Intersect(matrix.ToSkia().MapRect(pixels.Area), item.Clip), window);
         }
     }
-
-    /// <summary>A tile's pixels, if they can be drawn as this frame is painted.</summary>
-    private TilePixels? Usable(Tile tile) => tile.Pixels is { } pixels && (DrawsFromAtlas || !pixels.IsOnAtlasOnly) ? pixels : null;
 
     /// <summary>Adds what an opaque tile or fill covers, front to back, as <see cref="AddUnlessHidden"/> reckons it.</summary>
     private void Cover(SKRect box, SKRectI window)
@@ -501,7 +491,7 @@ public sealed class Frame : IDisposable
 
     private void AddUnlessHidden(int index, TilePixels? pixels, SKMatrix matrix, bool exact)
     {
-        if (pixels is { IsClear: true }) return;
+        if (pixels is { Image: null }) return;
         ref var item = ref CollectionsMarshal.AsSpan(List.Items)[index];
         var box = matrix.MapRect(pixels?.Area ?? item.Sprite.PixelRect);
         var visible = SKRectI.Ceiling(SKRect.Intersect(box, item.Clip), outwards: true);

@@ -275,7 +275,7 @@ internal sealed class Painter : IDisposable
     private void Draw(SKCanvas canvas, in Quad quad, Color color, Color water)
     {
         paint.BlendMode = quad.Opaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
-        if (quad.Pixels is not { IsClear: false, Area: var area } pixels)
+        if (quad.Pixels is not { Image: { } image, Area: var area })
         {
             (paint.Color, paint.ColorFilter) = (color.ToSkia(), Filter(SKColors.White, water.ToSkia()));
             canvas.DrawRect(quad.Box, paint);
@@ -284,18 +284,14 @@ internal sealed class Painter : IDisposable
         (paint.Color, paint.ColorFilter) =
             (Color.White.WithAlpha(color.A).ToSkia(), Filter(color.WithAlpha(1).ToSkia(), water.ToSkia()));
         // What did not fit in the atlas is drawn from its own image, as on the CPU.
-        // Pixels that only the atlas held, and that could not be copied back as their slot went, are painted again for the
-        // next frame.
-        var found = atlas?.Find(pixels);
-        if (found is null && pixels.Image is null) return;
-        var (source, at) = found ?? (pixels.Image!, SKPointI.Empty);
+        var (source, at) = atlas?.Find(quad.Pixels) ?? (image, SKPointI.Empty);
         canvas.Concat(quad.Matrix);
-        if (quad.Exact && found is null)
+        if (quad.Exact && source == image)
         {
             // Placed whole on whole pixels and cut to its area, its rows are copied as they are, rather than each pixel
             // looked up through the matrix: the CPU painted a floor at rest a sixth faster.
             canvas.ClipRect(area);
-            canvas.DrawImage(source, area.Left - 1, area.Top - 1, Sharp, paint);
+            canvas.DrawImage(image, area.Left - 1, area.Top - 1, Sharp, paint);
             return;
         }
         canvas.DrawImage(

@@ -11,10 +11,6 @@ public interface IAtlasPages
     /// <summary>Copies pixels into a page, their top left corner at a point.</summary>
     /// <returns>Whether they could be copied.</returns>
     bool Upload(int page, SKPointI at, SKImage pixels);
-
-    /// <summary>Copies pixels out of a page, from their top left corner at a point, as many as the target holds.</summary>
-    /// <returns>Whether they could be copied.</returns>
-    bool Download(int page, SKPointI at, SKPixmap into);
 }
 
 /// <summary>
@@ -24,9 +20,6 @@ public interface IAtlasPages
 /// square of cells as large as the largest tile; a cell is split in halves, across and then down, and those again, for
 /// smaller tiles and for the flat ones that a sprite's edge is cut into. A tile keeps its one pixel border in its slot,
 /// and is drawn from within it, so no neighbour's pixels show.
-/// A tile painted from its sprite lets go of its own image once it is copied in, and is drawn from its slot alone: the
-/// pages of software GL lie in the process's memory too, and every tile on them was held twice. When its slot is given
-/// to another, its pixels are copied back out of the page, rather than painted again in the frame.
 /// </summary>
 /// <remarks>
 /// Only the thread that draws uses it, one frame at a time (<see cref="Frame.PaintChanges(SKCanvas, TileAtlas?)"/>), and each frame
@@ -40,13 +33,6 @@ public sealed class TileAtlas(IAtlasPages pages, int mostPages)
 
     public const int CellsAcross = 4;
     public const int PageSide = CellSide * CellsAcross;
-
-    /// <summary>
-    /// So much is copied back out of the pages in one frame, a few milliseconds' work, and what else only they held is let
-    /// go of, to be painted again if it is drawn again. A zoom that changed the scale of everything at once copied back
-    /// every tile of the old scale in one frame, and that frame took twice as long.
-    /// </summary>
-    private const long ReadBackBytesEachFrame = 4 << 20;
 
     /// <summary>A cell's slots are 388, 194, 97, 48 and 24 pixels square, and half as tall as each but the last.</summary>
     private const int Levels = 9;
@@ -65,9 +51,6 @@ public sealed class TileAtlas(IAtlasPages pages, int mostPages)
 
     private long frame;
 
-    /// <summary>What may still be copied back out of the pages in this frame.</summary>
-    private long readBackRoom;
-
     internal int PagesMade => made.Count;
 
     /// <summary>
@@ -80,7 +63,6 @@ public sealed class TileAtlas(IAtlasPages pages, int mostPages)
     internal void BeginFrame()
     {
         frame++;
-        readBackRoom = ReadBackBytesEachFrame;
         for (var use = held.First; use is not null;)
         {
             var next = use.Next;
@@ -89,41 +71,24 @@ public sealed class TileAtlas(IAtlasPages pages, int mostPages)
         }
     }
 
-    /// <summary>
-    /// Its pages are about to go: pixels that only they hold are lost, and their tiles are painted again if they are
-    /// drawn after.
-    /// </summary>
-    public void Forget()
-    {
-        for (var use = held.First; use is not null; use = use.Next)
-        {
-            if (use.Value.Holder.TryGetTarget(out var pixels) && pixels.IsOnAtlasOnly) pixels.TakeBack(null);
-        }
-    }
-
     /// <summary>Puts pixels that this frame shows in a slot, unless they are there already.</summary>
     /// <returns>False if they do not fit, or every slot that could hold them is drawn from in this frame.</returns>
     internal bool Place(TilePixels pixels)
     {
+        if (pixels.Image is not { } image) return false;
         if (SlotOf(pixels) is { } slot)
         {
             Touch(slot);
             return true;
         }
-        // Pixels that only the atlas held were given back their image when their slot went.
-        if (pixels.Image is not { } image || LevelFor(image.Info.Size) is not { } level || Take(level) is not { } taken)
-            return false;
+        if (LevelFor(image.Info.Size) is not { } level || Take(level) is not { } taken) return false;
 
         taken.Holder.SetTarget(pixels);
         taken.Key = pixels.Id;
         placed[taken.Key] = taken;
         held.AddLast(taken.Use);
         taken.Drawn = frame;
-        if (pages.Upload(taken.Page, taken.At, image))
-        {
-            pixels.LeaveToAtlas();
-            return true;
-        }
+        if (pages.Upload(taken.Page, taken.At, image)) return true;
         Free(taken);
         return false;
     }
@@ -202,35 +167,13 @@ public sealed class TileAtlas(IAtlasPages pages, int mostPages)
     /// <summary>Frees every slot that holds a tile within this one, walking its halves as they were before any was freed.</summary>
     private void FreeAllWithin(Slot slot)
     {
-        if (slot.IsHeld)
-        {
-            GiveBack(slot);
-            Free(slot);
-        }
+        if (slot.IsHeld) Free(slot);
         else if (slot.Halves is [var first, var second])
         {
             FreeAllWithin(first);
             FreeAllWithin(second);
         }
     }
-
-    /// <summary>
-    /// Copies pixels that only this slot holds back into an image of their own, before the slot goes to another, while the
-    /// frame has room for it; else they are lost.
-    /// </summary>
-    private void GiveBack(Slot slot)
-    {
-        if (!slot.Holder.TryGetTarget(out var pixels) || pixels.IsReleased || !pixels.IsOnAtlasOnly) return;
-        readBackRoom -= pixels.Bytes;
-        pixels.TakeBack(readBackRoom >= 0 ? ReadBack(pixels.Info, slot.Page, slot.At) : null);
-    }
-
-    private SKImage? ReadBack(SKImageInfo info, int page, SKPointI at) => PixelMemory.Fill(info, target =>
-    {
-        // The pages are premultiplied; pixels that are all opaque read back alike, and keep their kind.
-        using var premultiplied = target.WithAlphaType(SKAlphaType.Premul);
-        return pages.Download(page, at, premultiplied);
-    });
 
     private void Free(Slot slot)
     {

@@ -22,19 +22,14 @@ public static unsafe class PixelMemory
     public static long BytesHeld => Interlocked.Read(ref bytesHeld);
 
     /// <summary>A copy of the pixels as an image that owns its memory.</summary>
-    internal static SKImage? Copy(SKPixmap pixels) =>
-        Fill(pixels.Info, pixels.ReadPixels) ?? SKImage.FromPixelCopy(pixels);
-
-    /// <summary>An image that owns its memory, whose pixels are written by <paramref name="fill"/>.</summary>
-    /// <returns>Null if there is no memory for it, or <paramref name="fill"/> could not write them.</returns>
-    internal static SKImage? Fill(SKImageInfo info, Func<SKPixmap, bool> fill)
+    internal static SKImage? Copy(SKPixmap pixels)
     {
-        var bytes = (nuint)info.BytesSize64;
+        var bytes = (nuint)pixels.Info.BytesSize64;
         var memory = System is { } pages ? pages.Take(bytes) : NativeMemory.Alloc(bytes);
-        if (memory is null) return null;
+        if (memory is null) return SKImage.FromPixelCopy(pixels);
         Interlocked.Add(ref bytesHeld, (long)bytes);
-        using var target = new SKPixmap(info, (nint)memory, info.RowBytes);
-        if (!fill(target))
+        using var target = new SKPixmap(pixels.Info, (nint)memory, pixels.Info.RowBytes);
+        if (!pixels.ReadPixels(target))
         {
             Give(memory, bytes);
             return null;

@@ -41,8 +41,7 @@ internal sealed class Raster
     /// <summary>When it was last drawn or prepared, by the clock of the <see cref="RasterBudget"/>.</summary>
     public long LastUsed { get; set; }
 
-    /// <summary>What its tiles' pixels take, in this process or only on an atlas.</summary>
-    public long Bytes => Tiles.Sum(tile => tile.Pixels?.Bytes ?? 0);
+    public long Bytes => Tiles.Sum(tile => (long)(tile.Pixels?.Image?.Info.BytesSize ?? 0));
 
     /// <summary>Something that is about to be shown asks the budget to let go of others first.</summary>
     public bool IsReserved => Volatile.Read(ref reservations) > 0;
@@ -70,44 +69,28 @@ internal sealed class Tile(Raster raster, SKRectI area)
 {
     private readonly Lock making = new();
 
-    private TilePixels? pixels;
-
     public Raster Raster => raster;
     public SKRectI Area => area;
-
-    /// <summary>Its pixels, unless it has none: not made yet, let go of, or lost with the atlas that alone held them.</summary>
-    public TilePixels? Pixels => pixels is { IsReleased: true } ? null : pixels;
+    public TilePixels? Pixels { get; private set; }
 
     public void Release()
     {
-        var old = pixels;
-        pixels = null;
-        old?.Release();
+        var pixels = Pixels;
+        Pixels = null;
+        pixels?.Release();
     }
 
     /// <summary>Shows new pixels of a live raster; the old ones are let go of.</summary>
-    public void Show(TilePixels shown)
+    public void Show(TilePixels pixels)
     {
-        var old = pixels;
-        pixels = shown;
+        var old = Pixels;
+        Pixels = pixels;
         old?.Release();
     }
 
-    /// <summary>Its pixels, painted unless it has them.</summary>
-    /// <param name="anAtlasWillDo">
-    /// They are drawn from a <see cref="TileAtlas"/>, so pixels that only the atlas holds will do; otherwise such pixels
-    /// are painted again, to be drawn from an image of their own.
-    /// </param>
-    public TilePixels Make(bool anAtlasWillDo = true)
+    public TilePixels Make()
     {
-        lock (making)
-        {
-            if (Pixels is { } made && (anAtlasWillDo || !made.IsOnAtlasOnly)) return made;
-            var old = pixels;
-            pixels = Paint();
-            old?.Release();
-            return pixels;
-        }
+        lock (making) return Pixels ??= Paint();
     }
 
     private TilePixels Paint()
@@ -131,7 +114,7 @@ internal sealed class Tile(Raster raster, SKRectI area)
         using var part = whole.ExtractSubset(kept)!;
         using var typed = part.WithAlphaType(opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         kept.Offset(padded.Left, padded.Top);
-        return new(PixelMemory.Copy(typed), SKRectI.Inflate(kept, -1, -1), opaque, mayLeaveToAtlas: true);
+        return new(PixelMemory.Copy(typed), SKRectI.Inflate(kept, -1, -1), opaque);
     }
 
     /// <summary>The box of the pixels that are not clear, and whether all are opaque.</summary>
@@ -150,33 +133,11 @@ internal sealed class Tile(Raster raster, SKRectI area)
     }
 }
 
-/// <summary>What a tile shows: nothing, or an image that covers <paramref name="area"/> and one pixel more all round.</summary>
-/// <param name="mayLeaveToAtlas">
-/// The image owns its memory and is painted from the sprite, so it may be let go of while an atlas holds a copy of it.
-/// </param>
-internal sealed class TilePixels(SKImage? image, SKRectI area, bool opaque, bool mayLeaveToAtlas = false)
+/// <summary>What a tile shows: nothing, or an image that covers <paramref name="Area"/> and one pixel more all round.</summary>
+internal sealed record TilePixels(SKImage? Image, SKRectI Area, bool Opaque)
 {
     private static long made;
     private volatile bool released;
-    private volatile SKImage? image = image;
-
-    /// <summary>Its pixels in this process; null if it shows nothing, or while only an atlas holds them.</summary>
-    public SKImage? Image => image;
-
-    public SKRectI Area => area;
-    public bool Opaque => opaque;
-
-    /// <summary>Its image's size and kind, kept while only an atlas holds its pixels.</summary>
-    public SKImageInfo Info { get; } = image?.Info ?? SKImageInfo.Empty;
-
-    /// <summary>What its pixels take, wherever they are held, so that a budget counts them alike.</summary>
-    public long Bytes => Info.BytesSize64;
-
-    /// <summary>It shows nothing.</summary>
-    public bool IsClear => Info.IsEmpty;
-
-    /// <summary>Its image was let go of, as a <see cref="TileAtlas"/> holds a copy to draw from.</summary>
-    public bool IsOnAtlasOnly => !IsClear && image is null;
 
     /// <summary>Tells these pixels from all others, also from others of the same image, without holding them.</summary>
     public long Id { get; } = Interlocked.Increment(ref made);
@@ -185,24 +146,4 @@ internal sealed class TilePixels(SKImage? image, SKRectI area, bool opaque, bool
     public bool IsReleased => released;
 
     internal void Release() => released = true;
-
-    /// <summary>
-    /// Lets go of its image, once an atlas holds a copy, on the thread that draws from the atlas. Only that thread and
-    /// those that it waits for, such as a photograph's painters, draw the image itself.
-    /// </summary>
-    /// <returns>Whether it was let go of.</returns>
-    internal bool LeaveToAtlas()
-    {
-        if (!mayLeaveToAtlas || image is not { } own) return false;
-        image = null;
-        own.Dispose();
-        return true;
-    }
-
-    /// <summary>Takes back its pixels as the atlas gives up its copy: read back from it, or lost if they could not be.</summary>
-    internal void TakeBack(SKImage? readBack)
-    {
-        if (readBack is null) Release();
-        else image = readBack;
-    }
 }

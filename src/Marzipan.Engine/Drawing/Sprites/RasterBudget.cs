@@ -39,9 +39,8 @@ internal sealed class RasterBudget(long mostBytes = RasterBudget.MostBytes)
     public static long Now => Environment.TickCount64;
 
     /// <summary>Makes tiles, several at a time, and counts their rasters in.</summary>
-    /// <param name="anAtlasWillDo">See <see cref="Tile.Make(bool)"/>.</param>
-    public void Make(IReadOnlyList<Tile> tiles, int threads, bool anAtlasWillDo = true) =>
-        Parallel.ForEach(tiles, new() { MaxDegreeOfParallelism = threads }, tile => Make(tile, anAtlasWillDo));
+    public void Make(IReadOnlyList<Tile> tiles, int threads) =>
+        Parallel.ForEach(tiles, new() { MaxDegreeOfParallelism = threads }, tile => Make(tile));
 
     /// <summary>
     /// Makes tiles ahead of time, several at a time, and lets go of others that have lain unused as it goes. Trimmed only
@@ -54,7 +53,7 @@ internal sealed class RasterBudget(long mostBytes = RasterBudget.MostBytes)
         var making = tiles.Select(tile => tile.Raster).ToHashSet();
         Parallel.ForEach(tiles, new() { MaxDegreeOfParallelism = threads }, tile =>
         {
-            var bytes = Make(tile).Bytes;
+            var bytes = Make(tile).Image?.Info.BytesSize64 ?? 0;
             if (Interlocked.Add(ref sinceTrim, bytes) >= step && Interlocked.Exchange(ref sinceTrim, 0) >= step) TrimToFit(making);
             afterEach();
         });
@@ -86,10 +85,9 @@ internal sealed class RasterBudget(long mostBytes = RasterBudget.MostBytes)
     /// A tile's pixels, made if it has none, with its raster counted in. Every tile is made through here: one that was
     /// made elsewhere would keep its pixels, uncounted, for as long as its sprite lives.
     /// </summary>
-    /// <param name="anAtlasWillDo">See <see cref="Tile.Make(bool)"/>.</param>
-    public TilePixels Make(Tile tile, bool anAtlasWillDo = true)
+    public TilePixels Make(Tile tile)
     {
-        var pixels = tile.Make(anAtlasWillDo);
+        var pixels = tile.Make();
         tile.Raster.LastUsed = Now;
         held.TryAdd(tile.Raster, null);
         return pixels;
